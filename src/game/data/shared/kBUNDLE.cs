@@ -1,0 +1,35 @@
+namespace BloomDrop.Game;
+
+/// <summary>The content bundles; a bundle is named by its member in lower case.</summary>
+public enum kBUNDLE
+{
+    Atlas = 0,
+    Album = 1,
+    Ball = 2,
+    Costume = 3,
+    Challenge = 4,
+    Decorate = 5,
+    MessageBox = 6,
+    Illust = 7,
+    Package = 8,
+    ProfileFrame = 9,
+    ScreenEffect = 10,
+    Store = 11,
+    Season = 12,
+    Obstacle = 13,
+    Scripts = 14,
+    Data = 15,
+    BGM = 16,
+    SFX = 17,
+    CutScene = 18,
+    CollectionDoll = 19,
+    InventoryDoll = 20,
+    Doll = 21,
+    Standing = 22,
+    Stage = 23,
+    Building = 24,
+    Texture = 25,
+    Tutorial = 26,
+    Spine = 27,
+    InGameBG = 28,
+}
