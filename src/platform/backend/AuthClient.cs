@@ -1,0 +1,125 @@
+using System.Net;
+using System.Text.Json;
+
+namespace BloomDrop.Platform;
+
+/// <summary>Signs the player in and keeps them signed in across runs. Its tasks never fault.</summary>
+/// <remarks>
+/// A provider is an identity held on this device: nothing asks for a real account's password or contacts anyone.
+/// </remarks>
+public sealed class AuthClient
+{
+    private readonly BackendConnection _connection;
+    private readonly Keychain _keychain;
+    private volatile Session? _session;
+
+    internal AuthClient(BackendConnection connection, Keychain keychain)
+    {
+        _connection = connection;
+        _keychain = keychain;
+        _session = keychain.LoadSession();
+    }
+
+    /// <summary>Raised, on any thread, with the token of a session that the backend accepted or with null.</summary>
+    internal event Action<string?>? Confirmed;
+
+    /// <summary>The signed-in player's id; empty when nobody is signed in.</summary>
+    public string Uuid => _session?.Uuid ?? "";
+
+    internal string? Token => _session?.Token;
+
+    /// <summary>Asks whether the kept session still holds, and forgets it if the backend says that it does not.</summary>
+    public Task<AuthResult> ReloadAsync() => Run(ReloadSessionAsync);
+
+    /// <summary>Makes a new guest, unless a session is kept: that one is the only key to its player, so it stays.</summary>
+    public Task<AuthResult> SignInAsGuestAsync() => Run(async cancel =>
+        await ReloadSessionAsync(cancel) == AuthResult.Success
+            ? AuthResult.Success
+            : await OpenSessionAsync(Wire.GuestPath, [], cancel));
+
+    /// <summary>Signs in to the player linked to this device's identity with the provider, or to a new one.</summary>
+    public Task<AuthResult> SignInAsync(AccountType provider) =>
+        Run(cancel => OpenSessionAsync(Wire.ProviderPath, Credential(provider), cancel));
+
+    public Task<AuthResult> SignInWithEmailAsync(string email, string password) =>
+        Run(cancel => OpenSessionAsync(Wire.EmailSignInPath, Credential(email, password), cancel));
+
+    public Task<AuthResult> SignUpWithEmailAsync(string email, string password) =>
+        Run(cancel => OpenSessionAsync(Wire.EmailSignUpPath, Credential(email, password), cancel));
+
+    /// <summary>Ties the signed-in player to a provider. Refused when that identity has another player.</summary>
+    public Task<AuthResult> LinkAsync(AccountType provider) => Run(async cancel =>
+    {
+        await _connection.PostAsync(Wire.LinkPath, Credential(provider), Token, cancel);
+        return AuthResult.Success;
+    });
+
+    /// <summary>Forgets the session at once; the task tells whether the backend revoked its token too.</summary>
+    public Task<AuthResult> SignOutAsync()
+    {
+        var token = Token;
+        Keep(null);
+        return Run(async cancel =>
+        {
+            await _connection.PostAsync(Wire.SignOutPath, [], token, cancel);
+            return AuthResult.Success;
+        });
+    }
+
+    private Task<AuthResult> Run(Func<CancellationToken, Task<AuthResult>> step) => _connection.Run(
+        deadline => step(deadline.Token),
+        failure => IsRefusal(failure) ? AuthResult.Refused : AuthResult.Unreachable);
+
+    private static bool IsRefusal(Exception failure) => failure is HttpRequestException
+    {
+        StatusCode: HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized or HttpStatusCode.Conflict,
+    };
+
+    private async Task<AuthResult> ReloadSessionAsync(CancellationToken cancel)
+    {
+        if (Token is not { } token)
+            return AuthResult.Refused;
+        try
+        {
+            await _connection.PostAsync(Wire.ReloadPath, [], token, cancel);
+            Confirmed?.Invoke(Token);
+            return AuthResult.Success;
+        }
+        catch (HttpRequestException failure) when (BackendConnection.IsUnauthorized(failure))
+        {
+            Keep(null);
+            return AuthResult.Refused;
+        }
+    }
+
+    private async Task<AuthResult> OpenSessionAsync(
+        string path, Dictionary<string, string> credential, CancellationToken cancel)
+    {
+        var text = await _connection.PostAsync(path, credential, token: null, cancel);
+        var answer = JsonSerializer.Deserialize<Dictionary<string, string?>>(text);
+        if (answer?.GetValueOrDefault(Wire.UuidKey) is not { } uuid
+            || answer.GetValueOrDefault(Wire.TokenKey) is not { } token)
+            return AuthResult.Unreachable;
+        Keep(new Session(uuid, token));
+        return AuthResult.Success;
+    }
+
+    private void Keep(Session? session)
+    {
+        _keychain.SaveSession(session);
+        _session = session;
+        Confirmed?.Invoke(session?.Token);
+    }
+
+    private Dictionary<string, string> Credential(AccountType provider) => new()
+    {
+        [Wire.ProviderKey] = provider.ToString(),
+        [Wire.SecretKey] = _keychain.IdentityOf(provider),
+    };
+
+    private static Dictionary<string, string> Credential(string email, string password) => new()
+    {
+        [Wire.EmailKey] = email,
+        [Wire.PasswordKey] = password,
+    };
+}

@@ -1,0 +1,46 @@
+namespace BloomDrop.Platform;
+
+/// <summary>Fetches bundles and notice pictures. A path that could leave the content's root fails.</summary>
+public sealed class ContentClient
+{
+    private const int ChunkSize = 64 * 1024;
+
+    private readonly BackendConnection _connection;
+
+    internal ContentClient(BackendConnection connection, string localFolder)
+    {
+        _connection = connection;
+        LocalFolder = localFolder;
+    }
+
+    /// <summary>The built content that ships with the program.</summary>
+    public string LocalFolder { get; }
+
+    /// <summary>From the backend: "AOS/1/BundleData.json", "Notice/welcome.png".</summary>
+    public Download FromServer(string path) => Start(path, async (deadline, report) =>
+    {
+        using var response = await _connection.GetAsync(Wire.ContentPath + path, token: null, deadline.Token);
+        await using var body = await response.Content.ReadAsStreamAsync(deadline.Token);
+        using var file = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        while (await body.ReadAsync(chunk, deadline.Token) is > 0 and var count)
+        {
+            file.Write(chunk, 0, count);
+            if (response.Content.Headers.ContentLength is { } total)
+                report((float)file.Length / total);
+
+            // A slow download is not a failed one: only silence times out.
+            deadline.CancelAfter(BackendConnection.Patience);
+        }
+        return file.ToArray();
+    });
+
+    /// <summary>From <see cref="LocalFolder"/>: "AOS/BundleData.json".</summary>
+    public Download FromLocal(string path) =>
+        Start(path, async (deadline, _) => await File.ReadAllBytesAsync(Path.Combine(LocalFolder, path), deadline.Token));
+
+    private Download Start(string path, Func<CancellationTokenSource, Action<float>, Task<byte[]?>> fetch) =>
+        new(report => path.Split('/').All(PlainName.IsValid)
+            ? _connection.Run(deadline => fetch(deadline, report), _ => null)
+            : Task.FromResult<byte[]?>(null));
+}
