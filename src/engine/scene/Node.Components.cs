@@ -1,0 +1,43 @@
+namespace BloomDrop.Engine;
+
+public sealed partial class Node
+{
+    private readonly List<Component> _components = [];
+
+    public IReadOnlyList<Component> Components => _components;
+
+    public T Add<T>() where T : Component => (T)Add(typeof(T));
+
+    public Component Add(Type type)
+    {
+        var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
+        _components.Add(component);
+        component.Attach(this);
+        return component;
+    }
+
+    /// <summary>The first component on this node that is a T: its class, a base class or an interface.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                return match;
+        }
+
+        return null;
+    }
+
+    public T GetOrAdd<T>() where T : Component => Get<T>() ?? Add<T>();
+
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>The first T on this node or below it.</summary>
+    public T? GetInChildren<T>(bool includeInactive = true) where T : class =>
+        Walk(includeInactive).Select(node => node.Get<T>()).FirstOrDefault(found => found is not null);
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = true) =>
+        [.. Walk(includeInactive).SelectMany(node => node._components).OfType<T>()];
+
+    internal void Remove(Component component) => _components.Remove(component);
+}

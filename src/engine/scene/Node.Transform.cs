@@ -1,0 +1,122 @@
+namespace BloomDrop.Engine;
+
+public sealed partial class Node
+{
+    private Vector2 _localPosition;
+    private Vector2 _localScale = Vector2.One;
+    private float _localRotation;
+    private Matrix3x2 _toWorld;
+    private bool _hasMoved = true;
+
+    /// <summary>In canvas pixels, y upward.</summary>
+    public Vector2 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            MarkMoved();
+        }
+    }
+
+    public float X
+    {
+        get => _localPosition.X;
+        set => LocalPosition = _localPosition with { X = value };
+    }
+
+    public float Y
+    {
+        get => _localPosition.Y;
+        set => LocalPosition = _localPosition with { Y = value };
+    }
+
+    public Vector2 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            MarkMoved();
+        }
+    }
+
+    /// <summary>In degrees, counter-clockwise.</summary>
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            MarkMoved();
+        }
+    }
+
+    /// <summary>The position in the world.</summary>
+    public Vector2 Position
+    {
+        get => ToWorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public float Rotation
+    {
+        get => _localRotation + (Parent?.Rotation ?? 0);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    /// <summary>The product of the scales from the root down.</summary>
+    public Vector2 Scale
+    {
+        get => _localScale * (Parent?.Scale ?? Vector2.One);
+        set
+        {
+            var above = Parent?.Scale ?? Vector2.One;
+            if (above.X != 0 && above.Y != 0)
+                LocalScale = value / above;
+        }
+    }
+
+    public Matrix3x2 ToWorldMatrix
+    {
+        get
+        {
+            if (_hasMoved)
+            {
+                _toWorld = Parent is null ? ToParentMatrix : ToParentMatrix * Parent.ToWorldMatrix;
+                _hasMoved = false;
+            }
+
+            return _toWorld;
+        }
+    }
+
+    internal Matrix3x2 ToParentMatrix
+    {
+        get
+        {
+            var matrix = Matrix3x2.CreateScale(_localScale);
+            if (_localRotation != 0)
+                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(_localRotation));
+            matrix.Translation = _localPosition;
+            return matrix;
+        }
+    }
+
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, ToWorldMatrix);
+
+    /// <summary>A node that is scaled to nothing maps every point to its origin.</summary>
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(ToWorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+
+    // Below a node that is already marked, all are.
+    private void MarkMoved()
+    {
+        if (_hasMoved)
+            return;
+
+        _hasMoved = true;
+        foreach (var child in _children)
+            child.MarkMoved();
+    }
+}

@@ -1,0 +1,169 @@
+namespace BloomDrop.Engine;
+
+/// <summary>An object of the scene: a place in the tree, a 2D transform and the components that give it life.</summary>
+public sealed partial class Node
+{
+    private readonly List<Node> _children = [];
+
+    public Node(string name = "", Node? parent = null, bool isActive = true)
+    {
+        Name = name;
+        Parent = parent;
+        IsActive = isActive;
+        IsActiveInScene = isActive && (parent?.IsActiveInScene ?? true);
+        Siblings.Add(this);
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "";
+
+    /// <summary>Which cameras see this node. Until it is set, a node is on its parent's layer.</summary>
+    public int Layer
+    {
+        get => OwnLayer ?? Parent?.Layer ?? 0;
+        set => OwnLayer = value;
+    }
+
+    /// <summary>Opacity of this node and all below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Multiplies the colours of this node and all below it.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Lifts this node and all below it within their panel. Equal orders draw in tree order.</summary>
+    public int Order { get; set; }
+
+    public Node? Parent { get; private set; }
+    public IReadOnlyList<Node> Children => _children;
+
+    /// <summary>The node's own switch; see <see cref="IsActiveInScene"/> for whether it really runs.</summary>
+    public bool IsActive { get; private set; }
+    public bool IsActiveInScene { get; private set; }
+    public bool IsDestroyed { get; private set; }
+
+    public int SiblingIndex
+    {
+        get => Siblings.IndexOf(this);
+        set
+        {
+            if (Siblings.Remove(this))
+                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+        }
+    }
+
+    internal int? OwnLayer { get; private set; }
+    internal List<Node> ChildList => _children;
+
+    private List<Node> Siblings => Parent?._children ?? Scene.RootList;
+
+    public void SetActive(bool isActive)
+    {
+        if (IsActive == isActive || IsDestroyed)
+            return;
+
+        IsActive = isActive;
+        RefreshActivity();
+    }
+
+    /// <summary>Makes this node the last child of another, or a root.</summary>
+    public void SetParent(Node? parent, bool keepWorldPlace = false)
+    {
+        if (parent == Parent || IsDestroyed)
+            return;
+        if (parent is not null && parent.IsInside(this))
+            throw new InvalidOperationException($"'{Name}' cannot become its own descendant.");
+
+        var (position, rotation, scale) = (Position, Rotation, Scale);
+        Siblings.Remove(this);
+        Parent = parent;
+        Siblings.Add(this);
+        MarkMoved();
+        if (keepWorldPlace)
+            (Position, Rotation, Scale) = (position, rotation, scale);
+        RefreshActivity();
+    }
+
+    /// <summary>Whether this node is the given one or lies below it.</summary>
+    public bool IsInside(Node ancestor) => this == ancestor || (Parent?.IsInside(ancestor) ?? false);
+
+    /// <summary>The first node below this one with that name, active or not. "A/B" is a B below an A.</summary>
+    public Node? Find(string path)
+    {
+        Node? node = this;
+        foreach (var name in path.Split('/'))
+            node = node?.FindBelow(name);
+        return node;
+    }
+
+    /// <summary>This node and all below it, parents first.</summary>
+    public List<Node> Walk(bool includeInactive = true)
+    {
+        var nodes = new List<Node>();
+        Walk(nodes, includeInactive);
+        return nodes;
+    }
+
+    /// <summary>Destroys the node when the frame ends.</summary>
+    public void Destroy() => Scene.Doomed.Enqueue(this);
+
+    public void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+
+        var nodes = Walk();
+        SetActive(false);
+        Siblings.Remove(this);
+        foreach (var node in nodes)
+            node.IsDestroyed = true;
+        foreach (var node in nodes)
+        {
+            foreach (var component in node._components.ToArray())
+                component.Retire();
+        }
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    private Node? FindBelow(string name)
+    {
+        if (_children.Find(child => child.Name == name) is { } direct)
+            return direct;
+
+        return _children.Select(child => child.FindBelow(name)).FirstOrDefault(found => found is not null);
+    }
+
+    private void Walk(List<Node> nodes, bool includeInactive)
+    {
+        nodes.Add(this);
+        foreach (var child in _children)
+        {
+            if (includeInactive || child.IsActive)
+                child.Walk(nodes, includeInactive);
+        }
+    }
+
+    // Every flag is right before any script hears of it, and scripts may change the tree as they hear.
+    private void RefreshActivity()
+    {
+        var waiting = Scene.Switching;
+        var first = waiting.Count;
+        SpreadActivity(waiting);
+        var end = waiting.Count;
+        for (var i = first; i < end; i++)
+            waiting[i].Refresh();
+        waiting.RemoveRange(first, end - first);
+    }
+
+    private void SpreadActivity(List<Component> changed)
+    {
+        var isActive = IsActive && (Parent?.IsActiveInScene ?? true);
+        if (isActive == IsActiveInScene)
+            return;
+
+        IsActiveInScene = isActive;
+        changed.AddRange(_components);
+        foreach (var child in _children)
+            child.SpreadActivity(changed);
+    }
+}

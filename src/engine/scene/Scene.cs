@@ -1,0 +1,43 @@
+namespace BloomDrop.Engine;
+
+/// <summary>The one tree of nodes. The searches walk all of it: keep what they find.</summary>
+public static class Scene
+{
+    internal static readonly List<Node> RootList = [];
+    internal static readonly Queue<Node> Doomed = [];
+
+    /// <summary>A stack of the components that are being told of a change of activity.</summary>
+    internal static readonly List<Component> Switching = [];
+
+    public static IReadOnlyList<Node> Roots => RootList;
+
+    public static IEnumerable<Node> Walk(bool includeInactive = false) =>
+        RootList.Where(root => includeInactive || root.IsActive).SelectMany(root => root.Walk(includeInactive));
+
+    /// <summary>The first active node with that tag.</summary>
+    public static Node? FindByTag(string tag) => Walk().FirstOrDefault(node => node.Tag == tag);
+
+    public static List<Node> FindAllByTag(string tag) => [.. Walk().Where(node => node.Tag == tag)];
+
+    public static Node? FindByName(string name) => Walk().FirstOrDefault(node => node.Name == name);
+
+    public static T? Find<T>(bool includeInactive = false) where T : class =>
+        Walk(includeInactive).Select(node => node.Get<T>()).FirstOrDefault(found => found is not null);
+
+    public static List<T> FindAll<T>(bool includeInactive = false) =>
+        [.. Walk(includeInactive).SelectMany(node => node.Components).OfType<T>()];
+
+    internal static void DestroyDoomed()
+    {
+        while (Doomed.TryDequeue(out var node))
+            node.DestroyNow();
+    }
+
+    internal static void Reset()
+    {
+        // Newest first, since later objects lean on earlier ones.
+        while (RootList.Count > 0)
+            RootList[^1].DestroyNow();
+        Doomed.Clear();
+    }
+}
