@@ -1,0 +1,11 @@
+namespace BloomDrop.Game;
+
+/// <summary>The result of one challenge season.</summary>
+public class UserChallengeData
+{
+    public int SEASON;
+    public int HIGH_SCORE;
+    public int RANK;
+    public int TOTAL;
+    public int PLAY_COUNT;
+}

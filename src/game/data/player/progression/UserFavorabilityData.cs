@@ -1,0 +1,8 @@
+namespace BloomDrop.Game;
+
+/// <summary>How fond a character is of the player.</summary>
+public class UserFavorabilityData
+{
+    public kCHARACTER CHARACTER;
+    public int FAVORABILITY;
+}

@@ -1,0 +1,15 @@
+namespace BloomDrop.Game;
+
+/// <summary>A mail with its gifts.</summary>
+public class UserMailData
+{
+    public long MAIL_ID;
+    public long OPEN_DT;
+
+    /// <summary>On the UTC+9 scale.</summary>
+    public long EXPIRE_DT;
+
+    public List<ItemData> REWARD = [];
+    public int MESSAGE_CODE;
+    public LanguageStringData MESSAGE = new();
+}

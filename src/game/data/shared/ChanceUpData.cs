@@ -1,0 +1,9 @@
+namespace BloomDrop.Game;
+
+/// <summary>A temporary rate of a gacha or craft prize, with its window on the UTC+9 scale.</summary>
+public class ChanceUpData
+{
+    public int RATE;
+    public long STDT;
+    public long EDDT;
+}

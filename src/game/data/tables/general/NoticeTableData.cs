@@ -1,0 +1,11 @@
+namespace BloomDrop.Game;
+
+/// <summary>A picture notice with its window on the device's local clock.</summary>
+public class NoticeTableData
+{
+    public int SORT;
+    public string IMAGE_NAME = "";
+    public long STDT;
+    public long EDDT;
+    public string OPEN_URL = "";
+}

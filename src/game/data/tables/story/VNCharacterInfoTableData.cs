@@ -1,0 +1,17 @@
+namespace BloomDrop.Game;
+
+/// <summary>How a speaker of the visual novel is drawn.</summary>
+public class VNCharacterInfoTableData
+{
+    public int CHARACTER;
+    public int IMAGE_INDEX;
+    public bool LIVE2D;
+
+    /// <summary>The item code of the doll that plays the part; 0 for none.</summary>
+    public int DOLL;
+
+    public string RGB = "";
+    public PositionData TORSO = new();
+    public PositionData BODY = new();
+    public PositionData FACE = new();
+}
