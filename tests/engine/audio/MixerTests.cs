@@ -81,6 +81,30 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_source_waits_for_the_focus_and_falls_silent_with_its_clip_or_its_node()
+    {
+        using var host = new HeadlessHost().Start();
+        var source = new Node("Radio").Add<AudioSource>();
+        source.Clip = Clip("second", new float[Second]);
+        source.Play();
+        Runtime.SetFocus(false);
+        host.StepSeconds(2);
+        Runtime.SetFocus(true);
+        Assert.True(source.IsPlaying);
+        host.StepSeconds(1.1f);
+        Assert.False(source.IsPlaying);
+
+        source.Play();
+        source.Clip = Clip("other", new float[Second]);
+        Assert.False(source.IsPlaying);
+
+        source.Play();
+        source.Node.SetActive(false);
+        source.PlayOneShot(source.Clip);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void Damaged_files_are_refused_by_name()
     {
         byte[][] files = [[], [.. "OggS, but no more"u8], Wav([0.5f, 0.5f])[..^1], Wav([0.5f], rate: 8000)];

@@ -31,6 +31,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameLength);
+            Mixer.Advance(FrameLength.TotalSeconds);
             if (Runtime.HasFocus)
                 Runtime.Step();
         }

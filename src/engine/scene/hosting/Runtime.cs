@@ -33,6 +33,7 @@ public static class Runtime
         Scene.Reset();
         Dispatcher.Reset();
         Scheduler.Reset();
+        Mixer.Reset();
         foreach (var reset in Resets.ToArray())
             reset();
 
@@ -51,6 +52,7 @@ public static class Runtime
             return;
 
         HasFocus = hasFocus;
+        Mixer.Paused = !hasFocus;
         if (!hasFocus)
             Input.ReleaseAll();
         OnFrameLoop(static () => Dispatcher.Run(Phase.Focus));
