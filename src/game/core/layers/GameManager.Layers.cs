@@ -1,0 +1,121 @@
+namespace BloomDrop.Game;
+
+public sealed partial class GameManager
+{
+    private readonly Dictionary<Type, QMLayer> m_Layers = [];
+    private QMLayer? m_TopLayer;
+    private bool m_IsClearing;
+
+    /// <summary>Every open layer, shown or hidden.</summary>
+    public IReadOnlyCollection<QMLayer> OpenLayers => m_Layers.Values;
+
+    /// <summary>Opens a layer from its template. Null when one of that type is open or none can be made.</summary>
+    public T? AddLayer<T>(string path, Action? disposeCallback = null) where T : QMLayer
+    {
+        if (m_IsClearing || IsLayer<T>())
+            return null;
+
+        var copy = Prefab.Load(path)?.Copy(UIRoot);
+        if (copy?.Get<T>() is not { } layer)
+        {
+            copy?.DestroyNow();
+            return null;
+        }
+
+        m_Layers.Add(typeof(T), layer);
+        layer.Initialization();
+        layer.SetDisposeCallback(disposeCallback);
+        CheckTopLayer();
+        return layer;
+    }
+
+    /// <summary>The callback gets null when nothing was made; <see cref="Layers.Open{T}"/> spares that test.</summary>
+    public T? AddLayer<T>(string path, Action<T?>? createCallback, Action? disposeCallback) where T : QMLayer
+    {
+        var layer = AddLayer<T>(path, disposeCallback);
+        createCallback?.Invoke(layer);
+        return layer;
+    }
+
+    public void DestroyLayer<T>(bool isExcuseDisposeCallback) where T : QMLayer =>
+        DestroyLayer(typeof(T), isExcuseDisposeCallback);
+
+    public void DestroyLayer(Type? type, bool isExcuseDisposeCallback = false)
+    {
+        if (type is null || !m_Layers.Remove(type, out var layer))
+            return;
+
+        if (isExcuseDisposeCallback)
+            layer.ExcuseDisposeCallback();
+        layer.DisposeObject();
+        layer.Node.Destroy();
+        if (!m_IsClearing)
+            CheckTopLayer();
+    }
+
+    public void DestroyTopLayer() => DestroyLayer(GetTopLayer(false)?.GetType());
+
+    /// <summary>Closes every layer without its opener's callback. None can be opened meanwhile.</summary>
+    public void Clear(Action callback)
+    {
+        m_IsClearing = true;
+        foreach (var type in m_Layers.Keys.ToArray())
+            Log.Guard(key => DestroyLayer(key), type);
+        m_IsClearing = false;
+        callback();
+    }
+
+    public T? GetLayer<T>() where T : QMLayer => (T?)GetLayer(typeof(T));
+
+    public QMLayer? GetLayer(Type type) => m_Layers.GetValueOrDefault(type);
+
+    public bool IsLayer<T>() where T : QMLayer => IsLayer(typeof(T));
+
+    public bool IsLayer(Type type) => m_Layers.ContainsKey(type);
+
+    public bool IsActive<T>() where T : QMLayer => GetLayer<T>() is { Node.IsActive: true };
+
+    public bool IsTop<T>(bool isActiveOnly) where T : QMLayer => GetTopLayer(isActiveOnly)?.GetType() == typeof(T);
+
+    /// <summary>The deepest layer that is top-checkable; of equals, the one met first.</summary>
+    public QMLayer? GetTopLayer(bool isActiveOnly)
+    {
+        QMLayer? top = null;
+        foreach (var layer in m_Layers.Values)
+        {
+            var isCandidate = layer.IsTopCheckable && (layer.Node.IsActive || !isActiveOnly);
+            if (isCandidate && (top is null || layer.Depth > top.Depth))
+                top = layer;
+        }
+        return top;
+    }
+
+    /// <summary>Elects the top layer again, hidden layers included, and announces a change.</summary>
+    public void CheckTopLayer()
+    {
+        var top = GetTopLayer(false);
+        if (top == m_TopLayer)
+            return;
+
+        m_TopLayer = top;
+        OnChangeTopLayer?.Invoke(top);
+    }
+
+    public void Show<T>() where T : QMLayer => GetLayer<T>()?.Show();
+
+    public void Hide<T>() where T : QMLayer => GetLayer<T>()?.Hide();
+
+    public void HideAll()
+    {
+        foreach (var layer in m_Layers.Values.ToArray())
+            layer.Hide();
+    }
+
+    public void Notify<T>(Enum value) where T : QMLayer => GetLayer<T>()?.Notify(value);
+
+    public void SendObject<T>(Enum value, QMObject obj) where T : QMLayer => GetLayer<T>()?.ReceiveObject(value, obj);
+
+    public bool CheckResult<T>(Enum value) where T : QMLayer => GetLayer<T>()?.CheckResult(value) ?? false;
+
+    public void EscapeLayer<T>() where T : QMLayer => GetLayer<T>()?.OnEscapeEvent();
+}
