@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>The way to the dolls, their book and the craft hub.</summary>
+public sealed class UIDollCollectionDoor : QMLayer
+{
+}

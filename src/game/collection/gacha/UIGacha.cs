@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>The gacha.</summary>
+public sealed class UIGacha : QMLayer
+{
+}

@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>The tooltip of an item.</summary>
+public sealed class UIItemInfo : QMObject
+{
+}

@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>One item of the reward popup.</summary>
+public sealed class UIItemRewardSlot : ItemLongTouch
+{
+}

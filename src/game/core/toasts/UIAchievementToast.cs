@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>Tells of a reward to claim.</summary>
+public sealed class UIAchievementToast : QMObject
+{
+}

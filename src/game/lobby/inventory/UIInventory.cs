@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>The inventory of decorations and dolls.</summary>
+public sealed class UIInventory : QMLayer
+{
+}

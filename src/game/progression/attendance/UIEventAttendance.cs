@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>The attendance calendar of an event.</summary>
+public sealed class UIEventAttendance : QMLayer
+{
+}

@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>The monthly attendance calendar.</summary>
+public sealed class UIMonthlyAttendance : QMLayer
+{
+}

@@ -1,0 +1,13 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>The tutorial overlay.</summary>
+public sealed class UITutorial : QMLayer
+{
+    public enum kNOTIFY
+    {
+        NextTutorial,
+    }
+
+    public void StartTutorial(int tutoriIndex) { }
+}

@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>A round ball.</summary>
+public sealed class UIInGameCircleBall : UIBaseInGameBall
+{
+}

@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>One currency counter of the store.</summary>
+public sealed class UIStoreAssetSlot : QMObject
+{
+}

@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>The settings.</summary>
+public sealed class UISetting : QMLayer
+{
+}

@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>The ending credits.</summary>
+public sealed class UIEndingCredit : QMLayer
+{
+}

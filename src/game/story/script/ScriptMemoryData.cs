@@ -1,0 +1,10 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>An earlier choice that a line recalls.</summary>
+public sealed class ScriptMemoryData
+{
+    public string STORY = "";
+
+    public int GROUP;
+}

@@ -1,0 +1,15 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>One step of a story.</summary>
+public sealed class VNStoryData
+{
+    public enum kSTORY_MODE
+    {
+        None,
+        Story,
+        Chatting,
+        PuppetTheater,
+        Season,
+    }
+}
