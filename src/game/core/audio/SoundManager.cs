@@ -81,7 +81,10 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
 
     public void Resume(kAUDIO audioType)
     {
-        if (GetSoundData(audioType)?.AUDIO_SOURCE is { IsPlaying: false, Clip: not null } source)
+        var source = GetSoundData(audioType)?.AUDIO_SOURCE;
+        if (source is { IsPaused: true })
+            source.Resume();
+        else if (source is { IsPlaying: false })
             source.Play();
     }
 
@@ -142,7 +145,6 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
         if (source.Clip is not null)
             data.PREV_FILE_NAME = data.FILE_NAME;
         data.FILE_NAME = fileName;
-        source.Stop();
         source.Clip = clip;
         source.Play();
         return clip.Length;

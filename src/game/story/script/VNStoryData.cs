@@ -7,9 +7,7 @@ public sealed class VNStoryData
     public enum kSTORY_MODE
     {
         None,
-        Story,
         Chatting,
-        PuppetTheater,
-        Season,
+        Script,
     }
 }
