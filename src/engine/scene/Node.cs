@@ -77,6 +77,7 @@ public sealed partial class Node
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        Scene.ParentChanges++;
         MarkMoved();
         if (keepWorldPlace)
             (Position, Rotation, Scale) = (position, rotation, scale);

@@ -11,6 +11,9 @@ public static class Scene
 
     public static IReadOnlyList<Node> Roots => RootList;
 
+    /// <summary>Goes up whenever a node changes its parent.</summary>
+    internal static int ParentChanges { get; set; }
+
     public static IEnumerable<Node> Walk(bool includeInactive = false) =>
         RootList.Where(root => includeInactive || root.IsActive).SelectMany(root => root.Walk(includeInactive));
 

@@ -1,0 +1,200 @@
+using Solver = nkast.Aether.Physics2D.Dynamics;
+
+namespace BloomDrop.Engine;
+
+/// <summary>Keeps one rigid object of the solver in step with a body, or with a collider that has none.</summary>
+internal sealed class Actor
+{
+    /// <summary>Units a step. A slower body cannot skip through a wall.</summary>
+    private const float SweepDistance = 0.1f;
+
+    private readonly Node _node;
+    private readonly Solver.Body _solid = new() { SleepingAllowed = false, IgnoreGravity = true };
+    private Pose? _pose;
+    private float _spreadMass = float.NaN;
+    private Vector2 _lastMove;
+    private (Vector2 True, Vector2 Shown)? _smoothing;
+
+    public Actor(PhysicsWorld world, Node node, Body? body)
+    {
+        World = world;
+        Body = body;
+        _node = node;
+        world.Simulation.Actors.Add(this);
+        world.Simulation.Solver.Add(_solid);
+    }
+
+    public PhysicsWorld World { get; }
+    public Body? Body { get; }
+    public List<Collider> Colliders { get; } = [];
+
+    public bool IsFast { get; private set; }
+    public bool IsStatic => _solid.BodyType == Solver.BodyType.Static;
+    public bool IsDynamic => _solid.BodyType == Solver.BodyType.Dynamic;
+
+    /// <summary>The velocity that gravity adds in one step.</summary>
+    public Vector2 Pull => IsDynamic ? World.Gravity * Body!.GravityScale * World.Step : Vector2.Zero;
+
+    public void Attach(Collider collider)
+    {
+        Colliders.Add(collider);
+        collider.Actor = this;
+    }
+
+    public void Detach(Collider collider)
+    {
+        RemoveFixtures(collider);
+        Colliders.Remove(collider);
+        collider.Actor = null;
+        if (Body is null)
+            Leave();
+    }
+
+    public void Leave()
+    {
+        while (Colliders.Count > 0)
+            Detach(Colliders[^1]);
+        Body?.Actor = null;
+        World.Simulation.Actors.Remove(this);
+        World.Simulation.Solver.Remove(_solid);
+    }
+
+    /// <summary>Tells the solver everything that scripts changed since the last step.</summary>
+    public void BeforeStep()
+    {
+        var pose = Pose.Of(_node, World.Node);
+
+        // A change of type drops the solver's contacts; placing the body again finds them at once.
+        if (ApplyType() || pose != _pose)
+        {
+            var position = pose.Matrix.Translation / World.PixelsPerUnit;
+            _solid.SetTransform(position.ToSolver(), float.DegreesToRadians(pose.Degrees));
+        }
+
+        _pose = pose;
+        foreach (var collider in Colliders)
+            ApplyShape(collider, pose.Scale / World.PixelsPerUnit);
+        if (Body is not null)
+            ApplyMotion(Body);
+    }
+
+    public void AfterStep()
+    {
+        _lastMove = Vector2.Zero;
+        if (Body is null || IsStatic || Body.IsFrozen)
+            return;
+
+        Body.Velocity = _solid.LinearVelocity.ToEngine();
+        Body.AngularVelocity = float.RadiansToDegrees(_solid.AngularVelocity);
+        var above = Pose.Of(_node.Parent, World.Node);
+        if (_node == World.Node || !Matrix3x2.Invert(above.Matrix, out var toParent))
+            return;
+
+        var position = Vector2.Transform(_solid.Position.ToEngine() * World.PixelsPerUnit, toParent);
+        _lastMove = position - _node.LocalPosition;
+        _node.LocalPosition = position;
+        _node.LocalRotation = (float.RadiansToDegrees(_solid.Rotation) - above.Degrees) * above.Handedness;
+        _pose = Pose.Of(_node, World.Node);
+    }
+
+    /// <summary>Moves the node back by a share of its last step, until <see cref="ShowTruePlace"/>.</summary>
+    public void ShowEarlierPlace(float share)
+    {
+        if (_lastMove == Vector2.Zero)
+            return;
+
+        var shown = _node.LocalPosition - _lastMove * share;
+        _smoothing = (_node.LocalPosition, shown);
+        _node.LocalPosition = shown;
+    }
+
+    public void ShowTruePlace()
+    {
+        if (_smoothing is { } smoothing && _node.LocalPosition == smoothing.Shown)
+            _node.LocalPosition = smoothing.True;
+        _smoothing = null;
+    }
+
+    private bool ApplyType()
+    {
+        var type = Body switch
+        {
+            null or { Type: BodyType.Static } => Solver.BodyType.Static,
+            { Type: BodyType.Kinematic } or { IsFrozen: true } => Solver.BodyType.Kinematic,
+            _ => Solver.BodyType.Dynamic,
+        };
+        if (type == _solid.BodyType)
+            return false;
+
+        _solid.BodyType = type;
+        _spreadMass = float.NaN;
+        return true;
+    }
+
+    private void ApplyShape(Collider collider, Vector2 scale)
+    {
+        var toBody = Matrix3x2.CreateTranslation(collider.Offset)
+            * Pose.Of(collider.Node, _node).Matrix
+            * Matrix3x2.CreateScale(scale);
+        if (collider.BuiltWith == toBody)
+            return;
+
+        RemoveFixtures(collider);
+        collider.BuiltWith = toBody;
+        foreach (var shape in collider.CreateShapes(toBody))
+        {
+            // The solver never sees a trigger touch anything: the sensing pass does.
+            shape.Density = collider.IsTrigger ? 0 : 1;
+            var fixture = new Solver.Fixture(shape) { Tag = collider };
+            _solid.Add(fixture);
+            if (collider.IsTrigger)
+                fixture.CollidesWith = Solver.Category.None;
+            collider.Fixtures.Add(fixture);
+        }
+    }
+
+    private void RemoveFixtures(Collider collider)
+    {
+        foreach (var fixture in collider.Fixtures)
+            _solid.Remove(fixture);
+        collider.Fixtures.Clear();
+        collider.BuiltWith = null;
+        _spreadMass = float.NaN;
+    }
+
+    private void ApplyMotion(Body body)
+    {
+        IsFast = false;
+        if (IsStatic || body.IsFrozen)
+            body.Halt();
+        if (IsStatic)
+            return;
+
+        if (IsDynamic)
+        {
+            ApplyMass(body);
+            _solid.LinearDamping = body.Drag;
+            _solid.AngularDamping = body.AngularDrag;
+            _solid.ApplyForce((body.Force + World.Gravity * body.GravityScale * body.Mass).ToSolver());
+        }
+
+        _solid.LinearVelocity = body.Velocity.ToSolver();
+        _solid.AngularVelocity = body.FreezeRotation ? 0 : float.DegreesToRadians(body.AngularVelocity);
+        var nextVelocity = body.Velocity + body.Force / body.Mass * World.Step;
+        IsFast = IsDynamic && nextVelocity.Length() * World.Step > SweepDistance;
+        body.Force = Vector2.Zero;
+    }
+
+    private void ApplyMass(Body body)
+    {
+        if (_spreadMass == body.Mass && _solid.FixedRotation == body.FreezeRotation)
+            return;
+
+        _spreadMass = body.Mass;
+        _solid.FixedRotation = body.FreezeRotation;
+        _solid.ResetMassData();
+        var inertia = _solid.Inertia * body.Mass / _solid.Mass;
+        _solid.Mass = body.Mass;
+        _solid.Inertia = inertia;
+    }
+}

@@ -1,0 +1,89 @@
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+
+namespace BloomDrop.Engine;
+
+/// <summary>One world's solver. No script runs while it is at work: what touched is noted and told afterwards.</summary>
+internal sealed class Simulation
+{
+    private readonly PhysicsWorld _world;
+    private readonly TouchTable _touches = new();
+    private readonly Sensing _sensing;
+    private readonly Seams _seams;
+
+    // Enough for a pile of a hundred to come to rest.
+    private SolverIterations _iterations = new()
+    {
+        VelocityIterations = 16,
+        PositionIterations = 6,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+        AutoClearForces = true,
+    };
+
+    public Simulation(PhysicsWorld world)
+    {
+        _world = world;
+        _sensing = new Sensing(world, Solver, _touches);
+        _seams = new Seams(world, Solver);
+        Solver.ContactManager.PreSolve = PrepareContact;
+    }
+
+    public World Solver { get; } = new(Vector2.Zero.ToSolver());
+    public List<Actor> Actors { get; } = [];
+
+    public void Step()
+    {
+        if (Actors.Exists(static actor => actor.Body is not null))
+        {
+            foreach (var actor in Actors)
+                actor.BeforeStep();
+
+            // Sweeping for walls is the one part of the solver that allocates.
+            Settings.ContinuousPhysics = Actors.Exists(static actor => actor.IsFast);
+            Solver.Step(_world.Step, ref _iterations);
+            foreach (var actor in Actors)
+            {
+                actor.AfterStep();
+                _sensing.LookAround(actor);
+            }
+        }
+
+        _touches.Deliver();
+    }
+
+    public void ShowEarlierPlaces(float share)
+    {
+        foreach (var actor in Actors)
+            actor.ShowEarlierPlace(share);
+    }
+
+    public void ShowTruePlaces()
+    {
+        foreach (var actor in Actors)
+            actor.ShowTruePlace();
+    }
+
+    private void PrepareContact(SolverContact contact, ref Manifold previous)
+    {
+        if (contact.Manifold.PointCount == 0)
+            return;
+
+        var meeting = Meeting.Of(contact.FixtureA, contact.FixtureB, contact.Manifold);
+        var (first, second) = (meeting.First, meeting.Second);
+        if (_world.Ignores(first, second) || _seams.IsInSeam(meeting))
+        {
+            contact.Enabled = false;
+            return;
+        }
+
+        // Under strong gravity one step's pull alone would pass the threshold, and nothing bouncy would ever rest.
+        var pull = MathF.Max(first.Actor!.Pull.Length(), second.Actor!.Pull.Length());
+        var bounces = -Vector2.Dot(meeting.Velocity, meeting.Normal) > PhysicsWorld.BounceThreshold + pull;
+        contact.Restitution = bounces ? MathF.Max(first.SurfaceBounciness, second.SurfaceBounciness) : 0;
+        contact.Friction = MathF.Sqrt(first.SurfaceFriction * second.SurfaceFriction);
+        _touches.Note(meeting.ToContact(_world), isTrigger: false);
+    }
+}
