@@ -111,7 +111,7 @@ public sealed class BodyTests : PhysicsFixture
         var ball = Ball(0, 420);
         (ball.GravityScale, ball.Material) = (7, new PhysicsMaterial(Bounciness: 0.8f));
         Host.Step(40);
-        Assert.InRange(Heights(60).Max(), 240, 300);
+        Assert.InRange(Heights(60).Max(), 230, 280);
         Host.Step(600);
         Assert.All(Heights(30), height => Assert.Equal(20, height, 0.5));
 

@@ -66,6 +66,18 @@ internal sealed class Simulation
             actor.ShowTruePlace();
     }
 
+    private static float Restitution(in Meeting meeting)
+    {
+        var (first, second) = (meeting.First, meeting.Second);
+        var approach = -Vector2.Dot(meeting.Velocity, meeting.Normal);
+        var pull = MathF.Abs(Vector2.Dot(first.Actor!.Pull - second.Actor!.Pull, meeting.Normal));
+        if (approach <= PhysicsWorld.BounceThreshold + pull)
+            return 0;
+
+        // The solver reflects this step's gravity too, which would keep a ball hopping for ever.
+        return MathF.Max(first.SurfaceBounciness, second.SurfaceBounciness) * approach / (approach + pull);
+    }
+
     private void PrepareContact(SolverContact contact, ref Manifold previous)
     {
         if (contact.Manifold.PointCount == 0)
@@ -79,10 +91,7 @@ internal sealed class Simulation
             return;
         }
 
-        // Under strong gravity one step's pull alone would pass the threshold, and nothing bouncy would ever rest.
-        var pull = MathF.Max(first.Actor!.Pull.Length(), second.Actor!.Pull.Length());
-        var bounces = -Vector2.Dot(meeting.Velocity, meeting.Normal) > PhysicsWorld.BounceThreshold + pull;
-        contact.Restitution = bounces ? MathF.Max(first.SurfaceBounciness, second.SurfaceBounciness) : 0;
+        contact.Restitution = Restitution(meeting);
         contact.Friction = MathF.Sqrt(first.SurfaceFriction * second.SurfaceFriction);
         _touches.Note(meeting.ToContact(_world), isTrigger: false);
     }
