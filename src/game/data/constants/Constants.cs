@@ -8,7 +8,7 @@ public static partial class Constants
     /// <summary>Stands for the player in story scripts and, as digits, in the texts of the tables.</summary>
     public const int kPLAYER_NAME_CODE = 1000;
 
-    public const int kMAX_NICKNAME_LENGTH = 8;
+    public const int kMAX_NICKNAME_LENGTH = Nickname.MaxLength;
 
     /// <summary>Achievement points for each completed achievement.</summary>
     public const int kACHIEVEMENT_EXP = 10;

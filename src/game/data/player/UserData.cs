@@ -56,6 +56,8 @@ public partial class UserData
     public bool INSTALLED_PIGGY_BANK;
     public UserAttendanceData ATTENDANCE = new();
 
+    private static TableManager Tables => TableManager.Instance;
+
     public static bool IsDoll(UserItemData.kTYPE type) =>
         type is >= UserItemData.kTYPE.SewingDoll and <= UserItemData.kTYPE.SpecialDoll;
 

@@ -9,4 +9,10 @@ public class MaintenanceData
     public DateTimeData DATE = new();
     public LanguageStringData MESSAGE = new();
     public UrlData URL = new();
+
+    /// <summary>Whether the backend is closed now. Never without a bound, nor for the build under review.</summary>
+    public bool IsMaintenance() =>
+        !DataManager.Instance.IsReviewVersion()
+        && (DATE.STDT != 0 || DATE.EDDT != 0)
+        && DATE.IsValid(NetworkManager.Instance.GetCurrentKoreaTime());
 }

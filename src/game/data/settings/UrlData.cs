@@ -5,4 +5,12 @@ public class UrlData
 {
     public LanguageStringData AOS = new();
     public LanguageStringData IOS = new();
+
+    public bool IsEmpty() => AOS.GetOriginString().Length == 0;
+
+    public void ShowURL()
+    {
+        if (!IsEmpty())
+            UtilManager.Instance.OpenURL(AOS.GetOriginString());
+    }
 }

@@ -6,4 +6,8 @@ public class ChanceUpData
     public int RATE;
     public long STDT;
     public long EDDT;
+
+    /// <summary>Whether it runs now. Without any bound it never does.</summary>
+    public bool IsValid() =>
+        (STDT != 0 || EDDT != 0) && GameCalendar.IsWithin(NetworkManager.Instance.GetCurrentKoreaTime(), STDT, EDDT);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace BloomDrop.Game;
 
 /// <summary>A time window in epoch milliseconds on the UTC+9 scale. Both bounds count; a bound of 0 is open.</summary>
@@ -9,9 +11,9 @@ public class DateTimeData
     /// <summary>The pattern in which the end is shown.</summary>
     public string FORMAT = "";
 
-    public bool IsValid(long dt) => Contains(STDT, EDDT, dt);
+    public bool IsValid(long dt) => GameCalendar.IsWithin(dt, STDT, EDDT);
 
-    /// <summary>The window test for records that carry their two bounds themselves.</summary>
-    public static bool Contains(long stdt, long eddt, long dt) =>
-        (stdt == 0 || stdt <= dt) && (eddt == 0 || dt <= eddt);
+    /// <summary>The end of the window in the device's time zone.</summary>
+    public string GetFormatStringByEDDT() =>
+        TimeExtension.ParseToUtcTime(GameCalendar.FromKoreaScale(EDDT)).ToString(FORMAT, CultureInfo.InvariantCulture);
 }

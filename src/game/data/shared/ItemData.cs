@@ -26,4 +26,20 @@ public class ItemData
     public bool IsDoll() => UserData.IsDoll(TYPE);
 
     public bool IsDecorate() => UserData.IsDecorateItem(TYPE);
+
+    /// <summary>The name in the current language; empty when the item's table has no row for it.</summary>
+    public string GetItemName()
+    {
+        var tables = TableManager.Instance;
+        return TYPE switch
+        {
+            UserItemData.kTYPE.Title => tables.GetProfileTitle(ITEM_CODE),
+            UserItemData.kTYPE.Frame => tables.GetProfileFrameName(ITEM_CODE),
+            UserItemData.kTYPE.BallSkin or (>= UserItemData.kTYPE.Face and <= UserItemData.kTYPE.Neck) =>
+                tables.GetCostume(ITEM_CODE)?.EXPLAIN.GetString(),
+            _ when IsDecorate() => tables.GetDecorateData(ITEM_CODE)?.ITEM_NAME.GetString(),
+            _ when IsDoll() => tables.GetDollData(ITEM_CODE)?.NAME.GetString(),
+            _ => TextManager.Instance.GetBundleText(ITEM_CODE),
+        } ?? "";
+    }
 }

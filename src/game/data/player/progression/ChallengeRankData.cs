@@ -9,4 +9,6 @@ public class ChallengeRankData
     public int TITLE_INDEX;
     public int SCORE;
     public int RANK;
+
+    public string GetNickname() => PlayerText.Decode(NICKNAME);
 }

@@ -3,6 +3,10 @@ namespace BloomDrop.Game;
 /// <summary>Another player as the friend lists show them; the nickname and the message are Base64.</summary>
 public class UserFriendData
 {
+    private const int kTEXT_DAYS_AGO = 10720;
+    private const int kTEXT_HOURS_AGO = 10721;
+    private const int kTEXT_MINUTES_AGO = 10722;
+
     public enum kTYPE
     {
         Nothing = 0,
@@ -24,4 +28,23 @@ public class UserFriendData
     public int FRIEND_COUNT;
     public string MESSAGE = "";
     public string UUID = "";
+
+    public string GetNickname() => PlayerText.Decode(NICKNAME);
+
+    public string GetMessage() => PlayerText.Decode(MESSAGE);
+
+    /// <summary>How long ago they last signed in, in the largest unit that fits.</summary>
+    public string GetLastDayString()
+    {
+        // A push can bring a sign-in that is later than the last clock value.
+        var away = TimeSpan.FromMilliseconds(Math.Max(0, DataManager.Instance.ServerData.DT - DT));
+        var (code, number) = away switch
+        {
+            { Days: > 0 } => (kTEXT_DAYS_AGO, away.Days),
+            { Hours: > 0 } => (kTEXT_HOURS_AGO, away.Hours),
+            _ => (kTEXT_MINUTES_AGO, away.Minutes),
+        };
+        var text = TextManager.Instance.GetBundleTextFormat(code, number);
+        return text.Length > 0 ? text : number.ToString();
+    }
 }

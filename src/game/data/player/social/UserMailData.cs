@@ -12,4 +12,10 @@ public class UserMailData
     public List<ItemData> REWARD = [];
     public int MESSAGE_CODE;
     public LanguageStringData MESSAGE = new();
+
+    public string GetText() =>
+        MESSAGE_CODE != 0 ? TextManager.Instance.GetBundleText(MESSAGE_CODE) : MESSAGE.GetString();
+
+    /// <summary>Whether it is unopened or has not yet expired.</summary>
+    public bool IsValid() => OPEN_DT == 0 || EXPIRE_DT >= NetworkManager.Instance.GetCurrentKoreaTime();
 }

@@ -21,4 +21,7 @@ public class CostumeTableData
         TYPE = type;
         ITEM_CODE = itemCode;
     }
+
+    /// <summary>Whether the player's level has opened it.</summary>
+    public bool IsValid() => DataManager.Instance.UserData.PROFILE.LEVEL >= LEVEL;
 }

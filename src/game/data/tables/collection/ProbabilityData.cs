@@ -8,4 +8,8 @@ public class ProbabilityData : ItemData
 
     public int RATE;
     public ChanceUpData CHANCE_UP = new();
+
+    public int GetRate() => CHANCE_UP.IsValid() ? CHANCE_UP.RATE : RATE;
+
+    public bool IsChanceUp() => RATE < GetRate();
 }

@@ -8,4 +8,8 @@ public class NoticeTableData
     public long STDT;
     public long EDDT;
     public string OPEN_URL = "";
+
+    /// <summary>Whether it is shown now. A notice that lacks either bound always is.</summary>
+    public bool IsValidTime() =>
+        STDT == 0 || EDDT == 0 || GameCalendar.IsWithin(NetworkManager.Instance.GetCurrentLocalTime(), STDT, EDDT);
 }

@@ -9,4 +9,15 @@ public class AchievementBonusTableData
     public LanguageStringData EXPLAIN = new();
     public List<ItemData> REWARD = [];
     public ItemData RANDOM_REWARD = new();
+
+    public bool IsRewardable()
+    {
+        var user = DataManager.Instance.UserData;
+        return user.GetAchievementCompleteCount(TYPE) >= COUNT && TYPE switch
+        {
+            AchievementTableData.kTYPE.Daily => !user.HasObtainedDailyAchievementBonus(INDEX),
+            AchievementTableData.kTYPE.Weekly => !user.HasObtainedWeeklyAchievementBonus(INDEX),
+            _ => false,
+        };
+    }
 }

@@ -62,4 +62,19 @@ public class AchievementTableData
     public int EXP;
     public List<ItemData> REWARD = [];
     public bool CUMULATIVE;
+
+    /// <summary>Whether the condition is met and the reward still waits.</summary>
+    public bool IsRewardableAchievement()
+    {
+        var user = DataManager.Instance.UserData;
+        if (user.IsRewardedAchievement(this))
+            return false;
+
+        return CONDITION.TYPE switch
+        {
+            AchievementConditionData.kTYPE.None => user.GetAchievementData(this)?.COUNT >= COUNT,
+            AchievementConditionData.kTYPE.Stage => user.IsClearStage(EPISODE, CONDITION.VALUE),
+            _ => user.GetAchievementProgressCount(this) >= COUNT,
+        };
+    }
 }

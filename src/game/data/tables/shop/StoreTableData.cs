@@ -3,6 +3,8 @@ namespace BloomDrop.Game;
 /// <summary>A product of the store.</summary>
 public class StoreTableData
 {
+    private const int kTEXT_QUANTITY = 11211;
+
     public enum kTYPE
     {
         None = 0,
@@ -61,4 +63,65 @@ public class StoreTableData
 
     public StoreLive2DData LIVE2D = new();
     public PositionData TITLE_POSITION = new();
+
+    private static UserData User => DataManager.Instance.UserData;
+
+    public bool IsValidTime() => DATE.IsValid(NetworkManager.Instance.GetCurrentKoreaTime());
+
+    /// <summary>Whether the player can buy it now: level, sale window, price and purchase limit.</summary>
+    public bool IsValid()
+    {
+        if (User.PROFILE.LEVEL < LEVEL || !IsValidTime())
+            return false;
+        if (PAY.ITEM_CODE != 0 && !DataManager.Instance.HasItemQty(PAY, isToast: false))
+            return false;
+        if (LIMITED_TYPE == kLIMITED_TYPE.EpisodeLimited)
+            return User.GetPurchaseCount(INDEX) < User.GetOpenEpisodeCount();
+
+        var limit = GetLimitedValue();
+        return limit == 0 || User.GetPurchaseCount(INDEX) < limit;
+    }
+
+    /// <summary>The purchase limit; that of the two energy products follows the VIP level.</summary>
+    public int GetLimitedValue()
+    {
+        var isEnergy = INDEX is Constants.kSTORE_INDEX_CAT_CHIP_TO_ENERGY or Constants.kSTORE_INDEX_ACME_TO_ENERGY;
+        if (LIMITED_VALUE == 0 || !isEnergy)
+            return LIMITED_VALUE;
+
+        return TableManager.Instance.GetVIPTableData(User.VIP.LEVEL)?.MAX_PURCHASE_AP_COUNT ?? LIMITED_VALUE;
+    }
+
+    /// <summary>The purchases left in this period; always 1 for a product without a kind of limit.</summary>
+    public int GetPurchaseable() =>
+        LIMITED_TYPE == kLIMITED_TYPE.None ? 1 : GetLimitedValue() - User.GetPurchaseCount(INDEX);
+
+    /// <summary>Whether the next purchase is the first since the privilege began.</summary>
+    public bool IsPrivilege()
+    {
+        if (FIRST_PRIVILEGE == 0 || NetworkManager.Instance.GetCurrentKoreaTime() < FIRST_PRIVILEGE)
+            return false;
+
+        var lastPurchase = User.GetLastPurchaseDT(INDEX);
+        return lastPurchase == 0 || GameCalendar.ToKoreaScale(lastPurchase) < FIRST_PRIVILEGE;
+    }
+
+    /// <summary>The description: "100+50" while something extra is paid, else the row's text or its quantity.</summary>
+    public string GetExplain()
+    {
+        var rewards = TableManager.Instance.GetStoreRewardItemDatas(INDEX);
+        var baseQty = rewards.Find(row => !row.PRIVILEGE && !row.BONUS)?.REWARD.QTY;
+        if (IsPrivilege())
+            return WithExtra(row => row.PRIVILEGE);
+        if (BONUS != 0)
+            return WithExtra(row => row.BONUS);
+
+        var explain = EXPLAIN.GetString();
+        return explain.Length == 0 && baseQty is { } qty ? Quantity(qty) : explain;
+
+        string WithExtra(Predicate<StoreRewardTableData> isExtra) =>
+            Quantity($"{baseQty ?? 0}+{rewards.Find(isExtra)?.REWARD.QTY ?? 0}");
+    }
+
+    private static string Quantity(object amount) => TextManager.Instance.GetBundleTextFormat(kTEXT_QUANTITY, amount);
 }

@@ -14,4 +14,7 @@ public class VNCharacterInfoTableData
     public PositionData TORSO = new();
     public PositionData BODY = new();
     public PositionData FACE = new();
+
+    /// <summary>The colour of the speaker's name; white when RGB does not read as one.</summary>
+    public Color GetColor() => Color.TryParse(RGB, out var color) ? color with { A = 1 } : Color.White;
 }

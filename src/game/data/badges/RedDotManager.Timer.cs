@@ -1,0 +1,70 @@
+namespace BloomDrop.Game;
+
+// The badges that time alone turns on.
+public sealed partial class RedDotManager
+{
+    /// <summary>The seconds between two checks.</summary>
+    private const int kINTERVAL = 5;
+
+    private const long kSUBSCRIPTION_WARNING_SECONDS = 3 * TimeSpan.SecondsPerDay;
+
+    private static readonly (kTYPE Badge, StoreTableData.kLIMITED_TYPE Limit)[] kREPURCHASE_BADGES =
+    [
+        (kTYPE.RepurchasableDailyProduct, StoreTableData.kLIMITED_TYPE.DailyLimited),
+        (kTYPE.RepurchasableWeeklyProduct, StoreTableData.kLIMITED_TYPE.WeeklyLimited),
+        (kTYPE.RepurchasableMonthlyProduct, StoreTableData.kLIMITED_TYPE.MonthlyLimited),
+    ];
+
+    private float m_Tick;
+
+    /// <summary>Checks at once, without waiting for the timer.</summary>
+    public void Initialization()
+    {
+        UpdateAdDT();
+        UpdateRepurchaseDT();
+    }
+
+    protected override void OnUpdate()
+    {
+        m_Tick += Time.Delta;
+        if (m_Tick < kINTERVAL)
+            return;
+
+        m_Tick -= kINTERVAL;
+        var isBusy = GameManager.Instance.IsLayer<UIInGame>() || StoryManager.Instance.IsPlaying();
+        if (DataManager.Instance.HasUserData && !isBusy)
+            Initialization();
+    }
+
+    private static bool IsSubscriptionEnding(StoreTableData product) =>
+        product is { LIMITED_TYPE: StoreTableData.kLIMITED_TYPE.Subscribe, MAX_REWARD_COUNT: not 0 }
+        && !product.IsValid()
+        && User.GetRePurchasableTime(product) < kSUBSCRIPTION_WARNING_SECONDS;
+
+    private void UpdateAdDT()
+    {
+        if (IsActive(kTYPE.ShowableAd, kON))
+            return;
+
+        var seconds = (NetworkManager.Instance.GetCurrentTime() - User.AD.DT) / GameCalendar.Second;
+        if (seconds > Tables.GetValue(Constants.kVALUE_AD_REPLAY_DELAY))
+            Active(kTYPE.ShowableAd, kON);
+    }
+
+    private void UpdateRepurchaseDT()
+    {
+        if (!IsActive(kTYPE.StoreDailyDT))
+            return;
+
+        foreach (var (badge, limit) in kREPURCHASE_BADGES)
+            RaiseIfAny(badge, row => row.LIMITED_TYPE == limit && User.GetPurchaseCount(row.INDEX) == 0 && row.IsValid());
+
+        RaiseIfAny(kTYPE.CloseToRepurchaseTime, IsSubscriptionEnding);
+    }
+
+    private void RaiseIfAny(kTYPE badge, Predicate<StoreTableData> isDue)
+    {
+        if (!IsActive(badge) && Tables.GetStoreDatas().Exists(isDue))
+            Active(badge, kON);
+    }
+}

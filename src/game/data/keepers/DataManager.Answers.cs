@@ -1,0 +1,85 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace BloomDrop.Game;
+
+// Answers of the backend: sections are cut out and merged one by one; what is left names plain fields.
+public sealed partial class DataManager
+{
+    /// <summary>Builds a new player from the sign-in answer, silently, and remembers how they signed in.</summary>
+    /// <exception cref="JsonException">A value is unreadable; the player is then incomplete.</exception>
+    public void SetUserData(JsonNode? node, kACCOUNT_TYPE accountType)
+    {
+        m_UserData = new UserData();
+        MergeSections(node, isInit: true, isShowToast: false);
+        Records.Overwrite(node, UserData);
+
+        SettingData.ACCOUNT_TYPE = accountType;
+        SaveSettingData();
+    }
+
+    /// <summary>Merges any later answer, with the toasts, badges and screen refreshes that its changes raise.</summary>
+    /// <exception cref="JsonException">A value is unreadable; the sections before it stay merged.</exception>
+    public void MergeAnswer(JsonNode? answer, bool isShowObtainToast)
+    {
+        if (answer.Cut("SERVER_DT").Integer() is { } serverTime)
+        {
+            ServerData.DT = serverTime;
+            GameManager.Instance.ClearTick();
+        }
+
+        MergeSections(answer, isInit: false, isShowObtainToast);
+        ParseToFriendList(answer.Cut("FRIEND_RECOMMAND"), UserData.FRIEND_RECOMMEND);
+
+        var profile = UserData.PROFILE;
+        var before = (profile.LEVEL, profile.EXP);
+        Records.Overwrite(answer, UserData);
+        EnergyManager.Instance.Initialization();
+        if (before != (profile.LEVEL, profile.EXP))
+            GameManager.Instance.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateThumbnail);
+    }
+
+    /// <summary>The rows of a ranking; null when the answer has no such part.</summary>
+    public List<ChallengeRankData>? ParseToChallengeRank(JsonNode? node) =>
+        node == null ? null : Records.ReadList<ChallengeRankData>(node);
+
+    // The order decides which toast comes first and what a refreshed screen already sees.
+    private void MergeSections(JsonNode? answer, bool isInit, bool isShowToast)
+    {
+        ParseToAchievementCount(answer.Cut("ACHIEVEMENT_COUNT"), isInit);
+        ParseToAchievement(answer.Cut("ACHIEVEMENT_CHALLENGE"), AchievementTableData.kTYPE.Challenge, isInit);
+        ParseToAchievement(answer.Cut("ACHIEVEMENT_EPISODE"), AchievementTableData.kTYPE.Episode, isInit);
+        ParseToAchievement(answer.Cut("ACHIEVEMENT_DAILY"), AchievementTableData.kTYPE.Daily, isInit);
+        ParseToAchievement(answer.Cut("ACHIEVEMENT_WEEKLY"), AchievementTableData.kTYPE.Weekly, isInit);
+        ParseToAchievement(answer.Cut("ACHIEVEMENT_SEASON"), AchievementTableData.kTYPE.Season, isInit);
+        ParseToAchievementBonus(answer.Cut("ACHIEVEMENT_DAILY_BONUS"), UserData.ACHIEVEMENT_DAILY_BONUS);
+        ParseToAchievementBonus(answer.Cut("ACHIEVEMENT_WEEKLY_BONUS"), UserData.ACHIEVEMENT_WEEKLY_BONUS);
+        ParseToAcquisition(answer.Cut("FIRST_ACQUISITION"), isInit);
+        ParseToAlbum(answer.Cut("ALBUM"));
+        ParseToBallSkin(answer.Cut("BALL_SKIN"));
+        ParseToBuilding(answer.Cut("BUILDING"), UserData.BUILDING);
+        ParseToChallenge(answer.Cut("CHALLENGE"));
+        ParseToCostume(answer.Cut("COSTUME"));
+        ParseToCoupon(answer.Cut("COUPON"));
+        ParseToEnergyDrink(answer.Cut("ENERGY_DRINK"), isShowToast);
+        ParseToFavorability(answer.Cut("FAVORABILITY"));
+        ParseToItem(answer.Cut("ITEM"), UserData.ITEM, isInit, isShowToast);
+        ParseToSeasonPass(answer.Cut("SEASON_PASS"), isInit);
+        ParseToEpisode(answer.Cut("EPISODE"));
+        ParseToPurchase(answer.Cut("PURCHASE"));
+        ParseToProvidePurchase(answer.Cut("PROVIDE_PURCHASE"));
+        ParseToMail(answer.Cut("MAIL"));
+        ParseToMessage(answer.Cut("MESSAGE"));
+        ParseToMap(answer.Cut("MAP"), UserData.TILE, isTileReset: true);
+        ParseToMapArea(answer.Cut("MAP_AREA"), UserData.MAP_AREA);
+        ParseToPuppetTheater(answer.Cut("PUPPET_THEATER"));
+        ParseToFriendList(answer.Cut("FRIEND"), UserData.FRIEND);
+        ParseToFriendList(answer.Cut("FRIEND_REQUEST"), UserData.FRIEND_REQUEST);
+        ParseToFriendList(answer.Cut("FRIEND_RESPONSE"), UserData.FRIEND_RESPONSE);
+        ParseToTutorial(answer.Cut("TUTORIAL"));
+        ParseToGift(answer.Cut("GIFT"));
+        ParseToVip(answer.Cut("VIP"), isInit);
+        ParseToPiggyBank(answer.Cut("PIGGY_BANK"));
+        ParseToAttendance(answer.Cut("ATTENDANCE"));
+    }
+}
