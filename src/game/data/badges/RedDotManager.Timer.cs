@@ -31,10 +31,13 @@ public sealed partial class RedDotManager
             return;
 
         m_Tick -= kINTERVAL;
-        var isBusy = GameManager.Instance.IsLayer<UIInGame>() || StoryManager.Instance.IsPlaying();
+        var isBusy = Layers.IsOpen<UIInGame>() || StoryManager.Existing is { IsPlaying: true };
         if (DataManager.Instance.HasUserData && !isBusy)
             Initialization();
     }
+
+    private static bool IsUntouchedOffer(StoreTableData product) =>
+        User.GetPurchaseCount(product.INDEX) == 0 && product.IsValid();
 
     private static bool IsSubscriptionEnding(StoreTableData product) =>
         product is { LIMITED_TYPE: StoreTableData.kLIMITED_TYPE.Subscribe, MAX_REWARD_COUNT: not 0 }
@@ -57,7 +60,7 @@ public sealed partial class RedDotManager
             return;
 
         foreach (var (badge, limit) in kREPURCHASE_BADGES)
-            RaiseIfAny(badge, row => row.LIMITED_TYPE == limit && User.GetPurchaseCount(row.INDEX) == 0 && row.IsValid());
+            RaiseIfAny(badge, product => product.LIMITED_TYPE == limit && IsUntouchedOffer(product));
 
         RaiseIfAny(kTYPE.CloseToRepurchaseTime, IsSubscriptionEnding);
     }

@@ -69,12 +69,12 @@ public sealed partial class RedDotManager : SingletonGameObject<RedDotManager>
 
     public string GetKey(kTYPE type) => $"{IdentityManager.Instance.GetUUID()}_{type}";
 
-    private static void RedrawHud() => GameManager.Instance.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+    private static void RedrawHud() => Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
 
     private static void RedrawAll()
     {
         RedrawHud();
-        GameManager.Instance.Notify<UIMenuPopup>(UIMenuPopup.kNOTIFY.UpdateAlert);
+        Layers.Notify<UIMenuPopup>(UIMenuPopup.kNOTIFY.UpdateAlert);
     }
 
     private void SaveLong(kTYPE type, long value) =>

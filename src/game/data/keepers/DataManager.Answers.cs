@@ -36,7 +36,7 @@ public sealed partial class DataManager
         Records.Overwrite(answer, UserData);
         EnergyManager.Instance.Initialization();
         if (before != (profile.LEVEL, profile.EXP))
-            GameManager.Instance.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateThumbnail);
+            Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateThumbnail);
     }
 
     /// <summary>The rows of a ranking; null when the answer has no such part.</summary>

@@ -25,7 +25,7 @@ public sealed partial class DataManager
             if (isShowToast && item.QTY > previousQty)
                 AddObtained(obtained, new ItemData(item.ITEM_CODE, item.QTY - previousQty, item.TYPE));
             if (item.IsDoll())
-                GameManager.Instance.Notify<UIDollCollection>(UIDollCollection.kNOTIFY.RefreshSlot);
+                Layers.Notify<UIDollCollection>(UIDollCollection.kNOTIFY.RefreshSlot);
         }
 
         if (!isInit)
@@ -66,7 +66,9 @@ public sealed partial class DataManager
     {
         foreach (var (ball, value) in node.Entries<int>())
         {
-            var skin = UserData.BALL_SKIN.FindOrAdd(known => known.BALL_INDEX == ball, () => new() { BALL_INDEX = ball });
+            var skin = UserData.BALL_SKIN.FindOrAdd(
+                known => known.BALL_INDEX == ball,
+                () => new() { BALL_INDEX = ball });
             skin.SKIN_INDEX = Section.Read<int>(value.Compact());
         }
     }
@@ -100,12 +102,11 @@ public sealed partial class DataManager
 
     private static void RefreshAssetScreens()
     {
-        var game = GameManager.Instance;
-        game.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAP);
-        game.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAcme);
-        game.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
-        game.Notify<UIChallenge>(UIChallenge.kNOTIFY.UpdateAsset);
-        game.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
-        game.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAP);
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAcme);
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+        Layers.Notify<UIChallenge>(UIChallenge.kNOTIFY.UpdateAsset);
+        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
+        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
     }
 }

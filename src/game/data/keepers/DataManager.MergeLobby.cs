@@ -18,7 +18,7 @@ public sealed partial class DataManager
 
     public void ParseToMapArea(JsonNode? node, List<int> list) => node.AddKeysTo(list);
 
-    /// <summary>With <paramref name="isTileReset"/>, an item that is replaced also frees the cells it covered.</summary>
+    /// <summary>With <paramref name="isTileReset"/>, a replaced item also frees the cells it covered.</summary>
     public void ParseToMap(JsonNode? node, List<UserTileData> list, bool isTileReset)
     {
         foreach (var (buildingType, tiles) in node.Entries<int>())
@@ -64,7 +64,7 @@ public sealed partial class DataManager
     {
         var item = tile.GetItemData(type) ?? new UserTileItemData();
         if (isTileReset && item.UID != 0)
-            TileManager.Instance.ResetSizeTile(type, item.UID);
+            TileManager.Existing?.ResetSizeTile(type, item.UID);
 
         item.UID = Section.Read<long>(entry.Member(uidKey).Text());
         item.DIRECTION = (UserTileData.kDIRECTION)Section.Read<int>(entry.Member("DIRECTION").Text());
@@ -75,6 +75,6 @@ public sealed partial class DataManager
     private void RefreshDollMessage(long uid)
     {
         if (UserData.GetInstalledTileData(uid) is { } tile)
-            TileManager.Instance.GetPosTile(tile.MATRIX)?.m_LobbyDoll?.UpdateMessage();
+            TileManager.Existing?.GetPosTile(tile.MATRIX)?.m_LobbyDoll?.UpdateMessage();
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class DataManager
         foreach (var (key, value) in node.Entries<int>())
         {
             var type = (AchievementConditionData.kTYPE)key;
-            var counter = UserData.ACHIEVEMENT_COUNT.FindOrAdd(known => known.TYPE == type, () => new() { TYPE = type });
+            var counter = UserData.ACHIEVEMENT_COUNT.FindOrAdd(
+                known => known.TYPE == type,
+                () => new() { TYPE = type });
             var rewardable = UserData.GetRewardableAchievementCount();
             Records.Overwrite(value, counter);
             if (!isInit && UserData.GetRewardableAchievementCount() != rewardable)
@@ -72,7 +74,9 @@ public sealed partial class DataManager
         foreach (var (key, value) in node.Entries<int>())
         {
             var who = (kCHARACTER)key;
-            var record = UserData.FAVORABILITY.FindOrAdd(known => known.CHARACTER == who, () => new() { CHARACTER = who });
+            var record = UserData.FAVORABILITY.FindOrAdd(
+                known => known.CHARACTER == who,
+                () => new() { CHARACTER = who });
             record.FAVORABILITY = (int)(value.Integer() ?? 0);
         }
     }
@@ -88,7 +92,9 @@ public sealed partial class DataManager
         node.Cut("ROYAL_REWARD").AddKeysTo(pass.ROYAL_REWARD);
         foreach (var (file, value) in node.Cut("STORY").Members().Where(entry => entry.Value.Has("DIRECTION_FILE")))
         {
-            var story = pass.STORY.FindOrAdd(known => known.DIRECTION_FILE == file, () => new() { DIRECTION_FILE = file });
+            var story = pass.STORY.FindOrAdd(
+                known => known.DIRECTION_FILE == file,
+                () => new() { DIRECTION_FILE = file });
             ParseToSelect(value.Cut("SELECT"), story.SELECT);
             Records.Overwrite(value, story);
         }
@@ -97,8 +103,9 @@ public sealed partial class DataManager
         Records.Overwrite(node, pass);
         if (!isInit && pass.LEVEL != previousLevel)
         {
-            GameManager.Instance.AddLayer<UISeasonPassLevelupPopup>(Constants.kPREFAB_UI_SEASON_PASS_LEVEL_UP_POPUP)
-                ?.UpdateUI(previousLevel, pass.LEVEL);
+            Layers.Open<UISeasonPassLevelupPopup>(
+                Constants.kPREFAB_UI_SEASON_PASS_LEVEL_UP_POPUP,
+                popup => popup.UpdateUI(previousLevel, pass.LEVEL));
         }
     }
 
@@ -116,11 +123,13 @@ public sealed partial class DataManager
         if (node == null)
             return;
 
-        var rewards = node.Member("MONTHLY").Cut("CONSECUTIVE_REWARD").Entries<int>();
         Records.Overwrite(node, UserData.ATTENDANCE);
-        UserData.ATTENDANCE.MONTHLY.CONSECUTIVE_REWARD = rewards
-            .Select(entry => new UserConsecutiveRewardData(entry.Key, long.TryParse(entry.Value.Text(), out var dt) ? dt : 0))
-            .ToList();
+
+        // Every attendance section lists all of these rewards, so none named means none taken.
+        var rewards = UserData.ATTENDANCE.MONTHLY.CONSECUTIVE_REWARD;
+        rewards.Clear();
+        foreach (var (day, value) in node.Member("MONTHLY").Member("CONSECUTIVE_REWARD").Entries<int>())
+            rewards.Add(new UserConsecutiveRewardData(day, long.TryParse(value.Text(), out var dt) ? dt : 0));
     }
 
     private static void ParseToStage(UserEpisodeData episode, JsonNode? node)

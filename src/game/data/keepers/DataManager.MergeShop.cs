@@ -19,8 +19,9 @@ public sealed partial class DataManager
             {
                 var dt = Section.Read<long>(key);
                 var id = value.Text();
+                var isIdUnique = product.PID.Length > 0;
                 UserData.PURCHASE.FindOrAdd(
-                    known => known.INDEX == index && (known.DT == dt || (product.PID != "" && known.TRANSACTION_ID == id)),
+                    known => known.INDEX == index && (known.DT == dt || (isIdUnique && known.TRANSACTION_ID == id)),
                     () => new() { INDEX = index, TRANSACTION_ID = id, DT = dt });
             }
         }
@@ -45,8 +46,7 @@ public sealed partial class DataManager
             return;
 
         vip.IS_LEVEL_UP_NOTI = false;
-        var text = TextManager.Instance.GetBundleTextFormat(kTEXT_VIP_LEVEL_REACHABLE, vip.LEVEL + 1);
-        ToastManager.Instance.ShowVadivoruToast(text);
+        ToastManager.Instance.ShowVadivoruToast(Texts.Format(kTEXT_VIP_LEVEL_REACHABLE, vip.LEVEL + 1));
     }
 
     public void ParseToPiggyBank(JsonNode? node)

@@ -18,7 +18,7 @@ public sealed partial class DataManager
                 UserData.MAIL.Merge(value, known => known.MAIL_ID == id, () => new()).MAIL_ID = id;
         }
 
-        GameManager.Instance.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
     }
 
     public void ParseToFriendList(JsonNode? node, List<UserFriendData> list)
@@ -40,7 +40,7 @@ public sealed partial class DataManager
         ParseToGiftNode(node.Cut("SEND"), UserData.GIFT.SEND);
         ParseToGiftNode(node.Cut("RECEIVE"), UserData.GIFT.RECEIVE);
         Records.Overwrite(node, UserData.GIFT);
-        GameManager.Instance.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
+        Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
     }
 
     public void ParseToCoupon(JsonNode? node) => node.AddKeysTo(UserData.COUPON);

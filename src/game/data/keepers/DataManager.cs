@@ -43,7 +43,7 @@ public sealed partial class DataManager : SingletonObject<DataManager>
             ServerData.NOTICE = Records.ReadList<NoticeData>(node);
     }
 
-    /// <summary>Whether this build is the one under a store's review, which sees no maintenance and no notices.</summary>
+    /// <summary>Whether this build is under a store's review, and so sees no maintenance and no notices.</summary>
     public bool IsReviewVersion() => ServerData.VERSION.REVIEW_CLIENT_VERSION == Constants.kVERSION;
 
     /// <summary>Keeps the entry for this client; the keys beside the list override its fields.</summary>

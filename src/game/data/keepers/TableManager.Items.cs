@@ -5,7 +5,7 @@ public sealed partial class TableManager
 {
     private const int kTEXT_BALL_SKIN_NAME = 10910;
 
-    /// <summary>The text codes of the balls' names, by ball and skin. A ball with one name keeps it in any skin.</summary>
+    /// <summary>The codes of the balls' names, by ball and skin. A ball with one name keeps it in any skin.</summary>
     private static readonly int[][] kBALL_NAME_TEXTS =
     [
         [901, 902, 903, 918],
@@ -41,7 +41,7 @@ public sealed partial class TableManager
     {
         var names = kBALL_NAME_TEXTS.ElementAtOrDefault(ballIndex) ?? [];
         var code = names is [var only] ? only : names.ElementAtOrDefault(skinIndex);
-        return TextManager.Instance.GetBundleTextFormat(kTEXT_BALL_SKIN_NAME, TextManager.Instance.GetBundleText(code));
+        return Texts.Format(kTEXT_BALL_SKIN_NAME, Texts.Get(code));
     }
 
     public CraftTableData? GetCraftData(int itemCode, CraftTableData.kCATEGORY category) =>

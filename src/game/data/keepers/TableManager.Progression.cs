@@ -14,7 +14,8 @@ public sealed partial class TableManager
 
     public List<AchievementTableData> GetAchievementList(AchievementTableData.kTYPE type) => GetAchievementDatas(type);
 
-    public AchievementTableData? GetAchievementData(AchievementTableData.kTYPE type, AchievementTableData.kINDEX index) =>
+    public AchievementTableData? GetAchievementData(
+        AchievementTableData.kTYPE type, AchievementTableData.kINDEX index) =>
         GetAchievementDatas(type).Find(row => row.INDEX == index);
 
     public List<AchievementBonusTableData> GetAchievementBonusDatas(AchievementTableData.kTYPE type) =>

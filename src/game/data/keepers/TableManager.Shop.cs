@@ -28,9 +28,10 @@ public sealed partial class TableManager
 
     /// <summary>The products other than packages, on sale or not; a change raises the store's badge.</summary>
     public int GetSaleProductCount() =>
-        m_ListOfStoreData.Count(row => row.TYPE is not (StoreTableData.kTYPE.Package or StoreTableData.kTYPE.BallPackage));
+        m_ListOfStoreData.Count(row =>
+            row.TYPE is not (StoreTableData.kTYPE.Package or StoreTableData.kTYPE.BallPackage));
 
-    /// <summary>Whether a monthly card can be bought; false for the rest of a day on which the store was seen.</summary>
+    /// <summary>Whether a monthly card can be bought; false for the rest of the day after a store visit.</summary>
     public bool IsPurchasableMonthlyProduct() =>
         RedDotManager.Instance.IsActive(RedDotManager.kTYPE.StoreDailyDT)
         && m_ListOfStoreData.Exists(row =>

@@ -141,7 +141,7 @@ public sealed partial class TableManager : SingletonGameObject<TableManager>
     /// <summary>A tunable number by its kVALUE_ key; 0 when the table lacks the key.</summary>
     public int GetValue(int index) => m_ListOfValueData.Find(row => row.INDEX == index)?.VALUE ?? 0;
 
-    public bool IsEnableLanguage(SystemLanguage language) =>
+    public bool IsEnableLanguage(kLANGUAGE language) =>
         m_ListOfLanguageData.Exists(row => row.ENABLE && row.LANGUAGE == language.ToString());
 
     public List<NoticeTableData> GetNoticeDatas() => m_ListOfNoticeData.FindAll(row => row.IsValidTime());

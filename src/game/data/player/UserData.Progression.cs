@@ -64,7 +64,7 @@ public partial class UserData
         if (!Tables.IsLevelUpPossible(PROFILE.LEVEL, PROFILE.EXP))
             return false;
 
-        GameManager.Instance.AddLayer<UILevelUp>(Constants.kPREFAB_UI_LEVEL_UP);
+        Layers.Open<UILevelUp>(Constants.kPREFAB_UI_LEVEL_UP);
         return true;
     }
 }

@@ -15,5 +15,5 @@ public class DateTimeData
 
     /// <summary>The end of the window in the device's time zone.</summary>
     public string GetFormatStringByEDDT() =>
-        TimeExtension.ParseToUtcTime(GameCalendar.FromKoreaScale(EDDT)).ToString(FORMAT, CultureInfo.InvariantCulture);
+        GameCalendar.FromKoreaScale(EDDT).ParseToUtcTime().ToString(FORMAT, CultureInfo.InvariantCulture);
 }

@@ -39,7 +39,7 @@ public class ItemData
                 tables.GetCostume(ITEM_CODE)?.EXPLAIN.GetString(),
             _ when IsDecorate() => tables.GetDecorateData(ITEM_CODE)?.ITEM_NAME.GetString(),
             _ when IsDoll() => tables.GetDollData(ITEM_CODE)?.NAME.GetString(),
-            _ => TextManager.Instance.GetBundleText(ITEM_CODE),
+            _ => Texts.Get(ITEM_CODE),
         } ?? "";
     }
 }

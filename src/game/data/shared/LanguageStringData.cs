@@ -13,11 +13,11 @@ public class LanguageStringData
     /// <summary>The text in the current language, or in English when it has not been translated.</summary>
     public string GetOriginString()
     {
-        var text = LocalizationSettings.GetCurrentLanguage() switch
+        var text = LocalizationSettings.Instance.GetCurrentLanguage() switch
         {
-            SystemLanguage.Korean => KOREAN,
-            SystemLanguage.Spanish => SPANISH,
-            SystemLanguage.Japanese => JAPANESE,
+            kLANGUAGE.Korean => KOREAN,
+            kLANGUAGE.Spanish => SPANISH,
+            kLANGUAGE.Japanese => JAPANESE,
             _ => ENGLISH,
         };
         return text.Length > 0 ? text : ENGLISH;

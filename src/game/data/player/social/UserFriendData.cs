@@ -44,7 +44,7 @@ public class UserFriendData
             { Hours: > 0 } => (kTEXT_HOURS_AGO, away.Hours),
             _ => (kTEXT_MINUTES_AGO, away.Minutes),
         };
-        var text = TextManager.Instance.GetBundleTextFormat(code, number);
+        var text = Texts.Format(code, number);
         return text.Length > 0 ? text : number.ToString();
     }
 }

@@ -14,7 +14,7 @@ public class UserMailData
     public LanguageStringData MESSAGE = new();
 
     public string GetText() =>
-        MESSAGE_CODE != 0 ? TextManager.Instance.GetBundleText(MESSAGE_CODE) : MESSAGE.GetString();
+        MESSAGE_CODE != 0 ? Texts.Get(MESSAGE_CODE) : MESSAGE.GetString();
 
     /// <summary>Whether it is unopened or has not yet expired.</summary>
     public bool IsValid() => OPEN_DT == 0 || EXPIRE_DT >= NetworkManager.Instance.GetCurrentKoreaTime();

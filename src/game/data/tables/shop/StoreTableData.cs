@@ -123,5 +123,5 @@ public class StoreTableData
             Quantity($"{baseQty ?? 0}+{rewards.Find(isExtra)?.REWARD.QTY ?? 0}");
     }
 
-    private static string Quantity(object amount) => TextManager.Instance.GetBundleTextFormat(kTEXT_QUANTITY, amount);
+    private static string Quantity(object amount) => Texts.Format(kTEXT_QUANTITY, amount);
 }

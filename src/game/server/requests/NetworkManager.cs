@@ -1,0 +1,7 @@
+namespace BloomDrop.Game;
+
+// Shell.
+/// <summary>Sends requests.</summary>
+public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
+{
+}
