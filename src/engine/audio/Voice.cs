@@ -7,8 +7,10 @@ internal sealed class Voice(MixerChannel channel, AudioClip clip, bool isOneShot
     private const float GainStep = 100f / Mixer.SampleRate;
 
     private IClipReader? _reader;
-    private float _gain = channel.Volume;
     private double _secondsSkipped;
+
+    // A loop begins in the middle of a wave, so it glides in as well.
+    private float _gain = channel.Loop && !isOneShot ? 0 : channel.Volume;
 
     public MixerChannel Channel => channel;
 

@@ -30,6 +30,7 @@ public sealed class MixerTests : IDisposable
     {
         _channel.Loop = true;
         _channel.Play(Clip("loop", 0.1f, 0.2f));
+        Assert.InRange(Pull(Second)[0], 0, 0.01f);
         _channel.PlayOneShot(Clip("pop", 0.4f));
 
         Assert.Equal([0.5f, 0.2f, 0.1f, 0.2f, 0.1f], Pull(5));
