@@ -54,6 +54,19 @@ public sealed class AuthClient
         return AuthResult.Success;
     });
 
+    /// <summary>This device's identity with a provider, made on first use; null when it cannot be kept.</summary>
+    public string? FindIdentity(AccountType provider)
+    {
+        try
+        {
+            return _keychain.IdentityOf(provider);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Forgets the session at once; the task tells whether the backend revoked its token too.</summary>
     public Task<AuthResult> SignOutAsync()
     {

@@ -40,7 +40,7 @@ public sealed class ContentClient
         Start(path, async (deadline, _) => await File.ReadAllBytesAsync(Path.Combine(LocalFolder, path), deadline.Token));
 
     private Download Start(string path, Func<CancellationTokenSource, Action<float>, Task<byte[]?>> fetch) =>
-        new(report => path.Split('/').All(PlainName.IsValid)
-            ? _connection.Run(deadline => fetch(deadline, report), _ => null)
+        new(download => path.Split('/').All(PlainName.IsValid)
+            ? _connection.Run(deadline => fetch(deadline, download.Report), download.Fail)
             : Task.FromResult<byte[]?>(null));
 }

@@ -5,7 +5,7 @@ public sealed class Download
 {
     private volatile float _progress;
 
-    internal Download(Func<Action<float>, Task<byte[]?>> start) => Completion = start(part => _progress = part);
+    internal Download(Func<Download, Task<byte[]?>> start) => Completion = start(this);
 
     /// <summary>Never faults: it gives null when the file could not be had.</summary>
     public Task<byte[]?> Completion { get; }
@@ -17,4 +17,15 @@ public sealed class Download
 
     /// <summary>The file; null until it is done, and after a failure.</summary>
     public byte[]? Bytes => IsDone ? Completion.Result : null;
+
+    /// <summary>Whether it failed without an answer from the host, so that another try may succeed.</summary>
+    public bool IsConnectionError { get; private set; }
+
+    internal void Report(float progress) => _progress = progress;
+
+    internal byte[]? Fail(Exception failure)
+    {
+        IsConnectionError = failure is not HttpRequestException { StatusCode: not null };
+        return null;
+    }
 }

@@ -1,7 +1,120 @@
+using System.Text.Json.Nodes;
+
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>Sends requests.</summary>
+/// <summary>
+/// The one road to the backend. A request returns at once and its callback runs on a later frame, after the answer
+/// has been merged. After a refusal the callback never runs; after a lost call, only if the player retries.
+/// </summary>
 public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
 {
+    private const int kTEXT_RETRY = 99999;
+
+    private int m_OpenRequests;
+
+    /// <summary>Whether any request still waits for its answer.</summary>
+    public bool IsWaiting => m_OpenRequests > 0;
+
+    private static UserData UserData => DataManager.Instance.UserData;
+
+    public void Initialization() => GameManager.OnApplicationFocusEvent += OnApplicationFocusEventHandler;
+
+    /// <summary>Drops the answers still on their way: the screens that asked for them are gone.</summary>
+    public void AbandonRequests()
+    {
+        StopRoutines();
+        m_OpenRequests = 0;
+    }
+
+    /// <summary>Goes back to the title screen and through all its checks.</summary>
+    public static void RestartFromTitle() =>
+        UtilManager.Instance.FindObject<Initialization>(kTAG.Initialization)?.Restart(UITitle.kNOTIFY.CheckBundle);
+
+    private NetworkPacket GetDefaultAPINode(string function, string type) => new NetworkPacket(function)
+        .AddAPINode("UUID", IdentityManager.Instance.GetUUID())
+        .AddAPINode("LOCAL_DT", GetCurrentLocalTime())
+        .AddAPINode("SERVER_VERSION", DataManager.Instance.ServerData.VERSION.SERVER_VERSION)
+        .AddAPINode("API_TYPE", type)
+        .AddAPINode("TOKEN", PushManager.Instance.Token);
+
+    private void RequestAPI(NetworkPacket packet, Action? end) =>
+        RequestAnswer(packet, answer => ResUpdateUserData(answer, callback: end));
+
+    private void RequestAPIWithToast(NetworkPacket packet, Action? end) =>
+        RequestAnswer(packet, answer => ResUpdateUserData(answer, isShowObtainToast: true, callback: end));
+
+    private void RequestAPIWithPopup(NetworkPacket packet, Action? end) =>
+        RequestAnswer(packet, answer => ResUpdateUserData(answer, isShowObtainPopup: true, callback: end));
+
+    /// <summary>Sends a request whose answer the caller takes apart itself.</summary>
+    /// <param name="failed">Runs after each failed attempt, with the dialog already open.</param>
+    /// <param name="declined">Runs when the player says no to a retry.</param>
+    private void RequestAnswer(
+        NetworkPacket packet, Action<JsonNode> handler, Action? failed = null, Action? declined = null)
+    {
+        Send(packet, answer =>
+        {
+            if (answer is null)
+            {
+                OfferRetry(() => RequestAnswer(packet, handler, failed, declined), declined);
+                failed?.Invoke();
+            }
+            else if (IsError(answer))
+            {
+                failed?.Invoke();
+            }
+            else
+            {
+                handler(answer);
+            }
+        });
+    }
+
+    /// <summary>One attempt. The handler gets null when no readable answer came.</summary>
+    private void Send(NetworkPacket packet, Action<JsonNode?> handler)
+    {
+        GameManager.Instance.Show<UIBasedNetworkProgress>();
+        StartRoutine(RequestFunctions(packet, handler));
+    }
+
+    private IEnumerator RequestFunctions(NetworkPacket packet, Action<JsonNode?> handler)
+    {
+        var call = Boot.Services.Functions.CallAsync(packet.Function, packet.Params, packet.IdempotencyKey);
+        m_OpenRequests++;
+        yield return Wait.Until(() => call.IsCompleted);
+        m_OpenRequests--;
+
+        GameManager.Instance.Hide<UIBasedNetworkProgress>();
+        if (call.Result.IsError)
+            Log.Warning($"The call of \"{packet.Function}\" failed: {call.Result.Failure}");
+        handler(Json.Parse(call.Result.Text));
+    }
+
+    private static void OfferRetry(Action retry, Action? declined)
+    {
+        // The very first request goes out before the bundles, and with them the server texts, have been loaded.
+        var question = TextManager.Instance.GetBundleText(kTEXT_RETRY);
+        if (question == "")
+            question = TextManager.Instance.GetLocalText(kTEXT_RETRY);
+        PopupManager.Instance.ShowCatYesNo(question, retry, declined);
+    }
+
+    /// <summary>Whether the backend refused; if so, tells the player why.</summary>
+    /// <param name="dismissed">Runs when the dialog closes, unless the refusal ends or restarts the game.</param>
+    private static bool IsError(JsonNode answer, Action? dismissed = null)
+    {
+        var code = (int)(answer.Member("ERROR_CODE").Integer() ?? Constants.kERROR_NONE);
+        if (code == Constants.kERROR_NONE)
+            return false;
+
+        var text = TextManager.Instance.GetBundleText(code);
+        var consequence = (kSERVER_RESTART_TYPE)(answer.Member("RESTART").Integer() ?? 0) switch
+        {
+            kSERVER_RESTART_TYPE.KillApp => UtilManager.Instance.KillApp,
+            kSERVER_RESTART_TYPE.Restart => RestartFromTitle,
+            _ => dismissed,
+        };
+        PopupManager.Instance.ShowCatConfirm(text == "" ? $"[{code}]" : text, consequence);
+        return true;
+    }
 }

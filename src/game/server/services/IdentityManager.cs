@@ -1,8 +1,94 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>Signs the player in.</summary>
+/// <summary>Signs the player in and out, and links a guest to a provider. Results come on the frame loop.</summary>
 public sealed class IdentityManager : SingletonGameObject<IdentityManager>
 {
-    public string GetUUID() => "";
+    private AuthClient? m_AuthInstance;
+
+    static IdentityManager() => Runtime.OnReset(() => OnConnect = null);
+
+    /// <summary>True when a step with the backend starts, false when it ends.</summary>
+    public static event Action<bool>? OnConnect;
+
+    private AuthClient Auth => m_AuthInstance ?? throw new InvalidOperationException("Initialization has not run.");
+
+    public void Initialization() => m_AuthInstance = Boot.Services.Auth;
+
+    /// <summary>Reports on the next frame whether signing in is possible.</summary>
+    public void CheckAndFixDependenciesAsync(Action<bool> callback) =>
+        Delay(0, () => callback(m_AuthInstance is not null));
+
+    /// <summary>The signed-in player's id; empty when nobody is signed in.</summary>
+    public string GetUUID() => m_AuthInstance?.Uuid ?? "";
+
+    public void SignInGuest(Action<kAUTH_STATE> callback) =>
+        SignIn(callback, () => Connect(Auth.SignInAsGuestAsync(), callback));
+
+    public void SignInWithGoogle(Action<kAUTH_STATE> callback) =>
+        SignIn(callback, () => Connect(Auth.SignInAsync(AccountType.Google), callback));
+
+    public void SignInWithApple(Action<kAUTH_STATE> callback) =>
+        SignIn(callback, () => Connect(Auth.SignInAsync(AccountType.Apple), callback));
+
+    public void SignInWithFacebook(Action<kAUTH_STATE> callback) =>
+        SignIn(callback, () => WithFacebook(Auth.SignInAsync, callback));
+
+    public void SignInWithEmail(string email, string password, Action<kAUTH_STATE> callback) =>
+        SignIn(callback, () => Connect(Auth.SignInWithEmailAsync(email, password), callback));
+
+    public void SignUpWithEmail(string email, string password, Action<kAUTH_STATE> callback) =>
+        Connect(Auth.SignUpWithEmailAsync(email, password), callback);
+
+    public void LinkWithGoogle(Action<bool> callback) => Connect(Auth.LinkAsync(AccountType.Google), AsFlag(callback));
+
+    public void LinkWithApple(Action<bool> callback) => Connect(Auth.LinkAsync(AccountType.Apple), AsFlag(callback));
+
+    public void LinkWithFacebook(Action<bool> callback) => WithFacebook(Auth.LinkAsync, AsFlag(callback));
+
+    /// <summary>Takes effect on this device at once, whether or not the backend can be reached.</summary>
+    public void SignOut() => Auth.SignOutAsync();
+
+    /// <summary>Whoever is still signed in stays so, whichever provider was asked for.</summary>
+    private void SignIn(Action<kAUTH_STATE> callback, Action providerStep)
+    {
+        if (GetUUID() == "")
+        {
+            providerStep();
+            return;
+        }
+
+        StartRoutine(Await(Auth.ReloadAsync(), result =>
+        {
+            // An unreachable backend says nothing about the session; a new sign-in could cost a guest their garden.
+            if (result == AuthResult.Refused)
+                providerStep();
+            else
+                callback(ToState(result));
+        }));
+    }
+
+    private void WithFacebook(Func<AccountType, Task<AuthResult>> step, Action<kAUTH_STATE> callback) =>
+        FacebookManager.Instance.Authenticate(token =>
+        {
+            if (token == "")
+                callback(kAUTH_STATE.Cancel);
+            else
+                Connect(step(AccountType.Facebook), callback);
+        });
+
+    private void Connect(Task<AuthResult> step, Action<kAUTH_STATE> callback) =>
+        StartRoutine(Await(step, result => callback(ToState(result))));
+
+    private static IEnumerator Await(Task<AuthResult> step, Action<AuthResult> callback)
+    {
+        OnConnect?.Invoke(true);
+        yield return Wait.Until(() => step.IsCompleted);
+        OnConnect?.Invoke(false);
+        callback(step.Result);
+    }
+
+    private static kAUTH_STATE ToState(AuthResult result) =>
+        result == AuthResult.Success ? kAUTH_STATE.Success : kAUTH_STATE.Failure;
+
+    private static Action<kAUTH_STATE> AsFlag(Action<bool> callback) => state => callback(state == kAUTH_STATE.Success);
 }

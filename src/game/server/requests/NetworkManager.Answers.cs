@@ -1,0 +1,97 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace BloomDrop.Game;
+
+// What becomes of an answer: the merge into the player's state, and the items that it hands out.
+public sealed partial class NetworkManager
+{
+    private const string kOBTAIN_ITEM = "OBTAIN_ITEM";
+    private const int kTEXT_UNREADABLE_ANSWER = 101000;
+
+    /// <summary>Merges an answer, shows what was obtained if asked to, and calls back without waiting for that.</summary>
+    public void ResUpdateUserData(
+        JsonNode answer, bool isShowObtainToast = false, bool isShowObtainPopup = false, Action? callback = null)
+    {
+        if (IsError(answer) || !TryMerge(answer, isShowObtainToast, out var obtained))
+            return;
+
+        if (isShowObtainPopup)
+            PopupManager.Instance.ShowRewardPopup(obtained, UIItemRewardPopup.kAD_TYPE.None, null);
+        callback?.Invoke();
+    }
+
+    /// <summary>Sends a request whose caller shows the obtained items itself.</summary>
+    private void RequestItems(NetworkPacket packet, Action<List<ItemData>>? callback) => RequestAnswer(packet, answer =>
+    {
+        if (TryMerge(answer, isShowObtainToast: false, out var obtained))
+            callback?.Invoke(obtained);
+    });
+
+    private static bool TryMerge(JsonNode answer, bool isShowObtainToast, out List<ItemData> obtained)
+    {
+        List<ItemData> items = [];
+        var isRead = TryRead(() =>
+        {
+            var section = answer.Cut(kOBTAIN_ITEM);
+            DataManager.Instance.MergeAnswer(answer, isShowObtainToast);
+            items = ParseToObtainItemList(section);
+        });
+        obtained = items;
+        return isRead;
+    }
+
+    /// <summary>An answer that is read only half way leaves a state that nobody has, so the game starts over.</summary>
+    private static bool TryRead(Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or FormatException or OverflowException)
+        {
+            Log.Warning($"An answer could not be read: {failure.Message}");
+            var text = TextManager.Instance.GetLocalText(kTEXT_UNREADABLE_ANSWER);
+            PopupManager.Instance.ShowCatConfirm(text, RestartFromTitle);
+            return false;
+        }
+    }
+
+    private static List<ItemData> ParseToObtainItemList(JsonNode? section)
+    {
+        List<ItemData> items = [];
+        foreach (var (key, value) in section.Members())
+        {
+            if (key == "DT" || value is null)
+                continue;
+
+            var item = Records.Read<UserItemData>(value);
+            if (item.IsDecorate())
+                RedDotManager.Instance.Active(RedDotManager.kTYPE.AcquireNewDecorate, item.ITEM_CODE);
+            if (item.QTY != 0)
+                items.Add(item);
+        }
+        return items;
+    }
+
+    /// <summary>Reads a single obtained item and sets the badge of its kind.</summary>
+    private static UserItemData? ParseToObtainItem(JsonNode? node)
+    {
+        if (node is null)
+            return null;
+
+        var item = Records.Read<UserItemData>(node);
+        RedDotManager.kTYPE? badge = item.TYPE switch
+        {
+            UserItemData.kTYPE.Title => RedDotManager.kTYPE.AcquireNewTitle,
+            UserItemData.kTYPE.Photo => RedDotManager.kTYPE.AcquireNewPhoto,
+            UserItemData.kTYPE.Frame => RedDotManager.kTYPE.AcquireNewFrame,
+            _ when item.IsDecorate() => RedDotManager.kTYPE.AcquireNewDecorate,
+            _ => null,
+        };
+        if (badge is { } type)
+            RedDotManager.Instance.Active(type, item.ITEM_CODE);
+        return item;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Text.Json.Nodes;
+using static BloomDrop.Protocol.Api;
+
+namespace BloomDrop.Game;
+
+// Friends, their gifts and their lobbies.
+public sealed partial class NetworkManager
+{
+    private const int kTEXT_FRIEND_NOT_FOUND = 10716;
+
+    /// <summary>When nobody has that name the player is told so, and the callback does not run.</summary>
+    public void ReqSearchNickname(string nickname, Action<UserFriendData>? callback) =>
+        RequestAnswer(Friend(kAPI_TYPE_FRIEND_SEARCH).AddAPINode("NICKNAME", Encode(nickname)), answer =>
+        {
+            if (answer is JsonObject { Count: > 0 })
+                callback?.Invoke(Records.Read<UserFriendData>(answer));
+            else
+                ToastManager.Instance.ShowVadivoruToast(TextManager.Instance.GetBundleText(kTEXT_FRIEND_NOT_FOUND));
+        });
+
+    public void ReqRequestFriend(string friendUuid, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_REQUEST, friendUuid), end);
+
+    public void ReqAcceptFriend(string friendUuid, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_ACCEPT, friendUuid), end);
+
+    public void ReqDeleteFriend(string friendUuid, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_DELETE, friendUuid), end);
+
+    /// <summary>Withdraws a request that the player sent.</summary>
+    public void ReqDiscardFriend(string friendUuid, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_DISCARD, friendUuid), end);
+
+    /// <summary>Turns down a request that the player received.</summary>
+    public void ReqRequestRejectFriend(string friendUuid, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_REQUEST_REJECT, friendUuid), end);
+
+    public void ReqRecommendFriend(Action? end) => RequestAPI(Friend(kAPI_TYPE_FRIEND_RECOMMEND), end);
+
+    public void ReqGiftSendFriend(string friendUuid, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_GIFT_SEND, friendUuid), end);
+
+    public void ReqGiftAllSendFriend(Action? end) => RequestAPI(Friend(kAPI_TYPE_FRIEND_GIFT_SEND), end);
+
+    public void ReqGiftReceiveFriend(string friendUuid, Action? end) =>
+        RequestAPIWithPopup(Friend(kAPI_TYPE_FRIEND_GIFT_RECEIVE, friendUuid), end);
+
+    public void ReqGiftAllReceiveFriend(Action? end) => RequestAPIWithPopup(Friend(kAPI_TYPE_FRIEND_GIFT_RECEIVE), end);
+
+    /// <summary>Opens the friend's lobby.</summary>
+    public void ReqVisitFriend(string friendUuid) => RequestAnswer(Friend(kAPI_TYPE_FRIEND_VISIT, friendUuid), answer =>
+    {
+        // These sections are the friend's, and must not be merged into the player's own lobby.
+        var building = answer.Cut("BUILDING");
+        var item = answer.Cut("ITEM");
+        var map = answer.Cut("MAP");
+        var mapArea = answer.Cut("MAP_AREA");
+        ResUpdateUserData(answer, callback: () => GameManager.Instance
+            .AddLayer<UIFriendLobby>(Constants.kPREFAB_UI_FRIEND_LOBBY)
+            ?.UpdateUI(building, item, map, mapArea));
+    });
+
+    private NetworkPacket Friend(string type) => GetDefaultAPINode(kAPI_NAME_FRIEND, type);
+
+    private NetworkPacket Friend(string type, string friendUuid) => Friend(type).AddAPINode("FRIEND_UUID", friendUuid);
+}

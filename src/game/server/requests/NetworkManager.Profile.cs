@@ -1,0 +1,44 @@
+using static BloomDrop.Protocol.Api;
+
+namespace BloomDrop.Game;
+
+// The profile and the mailbox.
+public sealed partial class NetworkManager
+{
+    /// <summary>Whether a name may be taken or searched for; the player's own may not.</summary>
+    public bool IsValidNickname(string? text) => Nickname.IsValid(text) && text != UserData.PROFILE.GetNickname();
+
+    public void ReqEditProfilePhoto(int photoIndex, Action? end)
+    {
+        var packet = Profile(kAPI_TYPE_PROFILE_EDIT_PHOTO).AddAPINode("PHOTO_INDEX", photoIndex);
+        if (TableManager.Instance.GetProfilePhotoData(photoIndex) is { } photo)
+            packet.AddAPINode("DOLL_UID", UserData.ITEM.Find(item => item.ITEM_CODE == photo.DOLL)?.UID ?? 0);
+        RequestAPI(packet, end);
+    }
+
+    public void ReqEditNickname(string nickname, Action? end) =>
+        RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_NICKNAME).AddAPINode("NICKNAME", Encode(nickname)), end);
+
+    public void ReqEditMessage(string message, Action? end) =>
+        RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_MESSAGE).AddAPINode("MESSAGE", Encode(message)), end);
+
+    public void ReqEditTitle(int titleIndex, Action? end) =>
+        RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_TITLE).AddAPINode("TITLE_INDEX", titleIndex), end);
+
+    public void ReqLevelUp(bool isDoubleEnergy, Action? end) =>
+        RequestAPI(Profile(kAPI_TYPE_PROFILE_LEVEL_UP).AddAPINode("SHOW_AD", isDoubleEnergy), end);
+
+    public void ReqEditProfileFrame(int frameIndex, Action? end) =>
+        RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_FRAME).AddAPINode("FRAME_INDEX", frameIndex), end);
+
+    public void ReqGetMail(Action? end) => RequestAPI(Mail(kAPI_TYPE_MAIL_GET), end);
+
+    public void ReqCollectMail(long mailId, Action? end) =>
+        RequestAPIWithToast(Mail(kAPI_TYPE_MAIL_COLLECT).AddAPINode("MAIL_ID", mailId), end);
+
+    private static string Encode(string playerText) => EncryptManager.Instance.EncryptBase64(playerText);
+
+    private NetworkPacket Profile(string type) => GetDefaultAPINode(kAPI_NAME_PROFILE, type);
+
+    private NetworkPacket Mail(string type) => GetDefaultAPINode(kAPI_NAME_MAIL, type);
+}

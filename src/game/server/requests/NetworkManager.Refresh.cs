@@ -1,0 +1,54 @@
+namespace BloomDrop.Game;
+
+// Asks for the player's state again when the day turns and when the window regains the focus.
+public sealed partial class NetworkManager
+{
+    private const float kTICK_DELAY = 0.7f;
+
+    /// <summary>How long a failed daily refresh leaves the player in peace.</summary>
+    private const float kREFRESH_RETRY_SECONDS = 60;
+
+    private float m_Tick;
+
+    // Single precision would lose minutes over a day of small steps.
+    private double m_TimeLeftUntilTomorrow;
+
+    /// <summary>Whether a game is running or the player is already waiting for the backend.</summary>
+    private bool IsOccupied =>
+        IsWaiting || GameManager.Instance.IsActive<UIInGame>() || GameManager.Instance.IsActive<UIBasedNetworkProgress>();
+
+    protected override void OnUpdate()
+    {
+        var data = DataManager.Instance;
+        if (!data.HasUserData || !data.HasServerData || !data.ServerData.TIME_CHECKER)
+            return;
+
+        m_Tick += Time.Delta;
+        if (m_Tick < kTICK_DELAY)
+            return;
+
+        m_Tick -= kTICK_DELAY;
+        m_TimeLeftUntilTomorrow -= kTICK_DELAY;
+        if (m_TimeLeftUntilTomorrow > 0 || IsOccupied || GameManager.Instance.IsPopup())
+            return;
+
+        m_TimeLeftUntilTomorrow = kREFRESH_RETRY_SECONDS;
+        ReqRefreshUserData(BeginNewDay);
+    }
+
+    private void BeginNewDay()
+    {
+        m_TimeLeftUntilTomorrow = GetTimeLeftUntilTomorrowForKoreanTime();
+        UILobby.ResetAttendance();
+        UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE = false;
+    }
+
+    private void OnApplicationFocusEventHandler(bool hasFocus)
+    {
+        if (!hasFocus || !DataManager.Instance.HasUserData || !GameManager.Instance.IsLayer<UILobby>())
+            return;
+
+        if (!IsOccupied && !GameManager.Instance.IsPopup() && !StoryManager.Instance.IsPlaying())
+            ReqRefreshUserData(null);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace BloomDrop.Game;
+
+/// <summary>One request. It keeps its values and its key when it is sent again, so it is applied only once.</summary>
+public sealed class NetworkPacket(string function)
+{
+    public string Function => function;
+    public OrderedDictionary<string, string> Params { get; } = [];
+    public string IdempotencyKey { get; } = FunctionsClient.NewIdempotencyKey();
+
+    public NetworkPacket AddAPINode(string key, string value)
+    {
+        Params.Add(key, value);
+        return this;
+    }
+
+    public NetworkPacket AddAPINode(string key, long value) =>
+        AddAPINode(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public NetworkPacket AddAPINode(string key, float value) =>
+        AddAPINode(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public NetworkPacket AddAPINode(string key, bool value) => AddAPINode(key, value ? "1" : "0");
+
+    public NetworkPacket AddAPINode(string key, Enum value) => AddAPINode(key, value.ToString("D"));
+
+    /// <summary>Adds an array of the uids as texts; no key at all for null.</summary>
+    public NetworkPacket AddUids(string key, IEnumerable<long>? uids) =>
+        uids is null ? this : AddAPINode(key, new JsonArray([.. uids.Select(uid => (JsonNode)$"{uid}")]).Compact());
+
+    /// <summary>Adds an array; no key at all when it would be empty.</summary>
+    public NetworkPacket AddArray(string key, IEnumerable<JsonNode>? elements)
+    {
+        var array = new JsonArray([.. elements ?? []]);
+        return array.Count == 0 ? this : AddAPINode(key, array.Compact());
+    }
+
+    /// <summary>Adds an object whose keys are numbers; no key at all when it would be empty.</summary>
+    public NetworkPacket AddMap(string key, IEnumerable<(long Key, JsonNode Value)>? members)
+    {
+        var map = new JsonObject();
+        foreach (var member in members ?? [])
+            map[$"{member.Key}"] = member.Value;
+        return map.Count == 0 ? this : AddAPINode(key, map.Compact());
+    }
+}

@@ -1,0 +1,100 @@
+namespace BloomDrop.Game;
+
+/// <summary>Acts on the messages that the backend sends unasked, and reminds an absent player of full energy.</summary>
+public sealed class PushManager : SingletonGameObject<PushManager>
+{
+    /// <summary>The fixed topics, named by their members. Each language is a topic too.</summary>
+    public enum kTYPE
+    {
+        Default = 0,
+        Update = 1,
+        Notice = 2,
+    }
+
+    private const int kLOCAL_NOTI_ID_CHARGE_ENERGY = 7777;
+    private const int kTEXT_ENERGY_FULL = 21500;
+    private const int kTEXT_SIGNED_IN_ELSEWHERE = 90000;
+    private const int kTEXT_MAINTENANCE = 99998;
+
+    /// <summary>Names this running copy of the game; empty until the title screen has opened.</summary>
+    public string Token { get; private set; } = "";
+
+    public void Initialization()
+    {
+        Token = Boot.Services.Push.Token;
+        Subscribe(kTYPE.Default, true);
+        foreach (var language in LocalizationSettings.GetLanguages())
+            Subscribe($"{language}", false);
+        Subscribe(LocalizationSettings.GetCurrentLanguageToString(), true);
+        Subscribe(kTYPE.Notice, DataManager.Instance.SettingData.NOTICE_ALARM);
+        Subscribe(kTYPE.Update, DataManager.Instance.SettingData.UPDATE_ALARM);
+        GameManager.OnApplicationFocusEvent += OnApplicationFocusEventHandler;
+    }
+
+    public override void DisposeObject()
+    {
+        GameManager.OnApplicationFocusEvent -= OnApplicationFocusEventHandler;
+        base.DisposeObject();
+    }
+
+    public void Subscribe(kTYPE type, bool isSubscribe) => Subscribe($"{type}", isSubscribe);
+
+    public void Subscribe(string key, bool isSubscribe) => Boot.Services.Push.Subscribe(key, isSubscribe);
+
+    protected override void OnUpdate()
+    {
+        while (Token != "" && !IsDestroyed && Boot.Services.Push.TryReceive(out var message))
+            OnMessageReceived(message);
+    }
+
+    private void OnMessageReceived(IReadOnlyDictionary<string, string> message)
+    {
+        var type = int.TryParse(message.GetValueOrDefault("TYPE"), out var number) ? (PushType)number : PushType.None;
+        if (type == PushType.None || !DataManager.Instance.HasUserData)
+            return;
+
+        var json = message.GetValueOrDefault("JSON");
+        if (string.IsNullOrEmpty(json))
+            Delay(Time.Step, () => ExecuteType(type));
+        else if (GameManager.Instance.IsLayer<UILobbyHUD>() && Json.Parse(json) is { } answer)
+            NetworkManager.Instance.ResUpdateUserData(answer, callback: () => ExecuteType(type));
+    }
+
+    private static void ExecuteType(PushType type)
+    {
+        switch (type)
+        {
+            case PushType.Mail:
+                GameManager.Instance.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+                break;
+            case PushType.Friend:
+                GameManager.Instance.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+                GameManager.Instance.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
+                break;
+            case PushType.Ban or PushType.Restart:
+                NetworkManager.RestartFromTitle();
+                break;
+            case PushType.Maintenance:
+                PopupManager.Instance.ShowCatConfirm(kTEXT_MAINTENANCE, UtilManager.Instance.KillApp);
+                break;
+            case PushType.Duplicate:
+                var text = TextManager.Instance.GetLocalText(kTEXT_SIGNED_IN_ELSEWHERE);
+                PopupManager.Instance.ShowCatConfirm(text, UtilManager.Instance.KillApp);
+                break;
+        }
+    }
+
+    private static void OnApplicationFocusEventHandler(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            LocalNotificationManager.Instance.Cancel(kLOCAL_NOTI_ID_CHARGE_ENERGY);
+        }
+        else if (DataManager.Instance is { HasUserData: true, SettingData.CHARGE_ITEM_ALARM: true }
+            && EnergyManager.Instance.GetSecondsUntilFull() is >= 0 and var seconds)
+        {
+            var title = TextManager.Instance.GetBundleText(kTEXT_ENERGY_FULL);
+            LocalNotificationManager.Instance.Schedule(kLOCAL_NOTI_ID_CHARGE_ENERGY, title, "", seconds);
+        }
+    }
+}
