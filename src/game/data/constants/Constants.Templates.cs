@@ -248,6 +248,7 @@ public static partial class Constants
     public const string kPREFAB_UI_INGAME_TUTORIAL_SELECT_SLOT = "Prefabs/UI/Tutorial/UIInGameTutorialSelectSlot";
 
     public const string kPREFAB_UI_VALID_CLIENT = "Prefabs/UI/ValidClient/UIValidClient";
+    public const string kPREFAB_UI_REWARDED_VIDEO = "Prefabs/UI/Ad/UIRewardedVideo";
 
     public const string kPREFAB_UI_VIP = "Prefabs/UI/VIP/UIVip";
     public const string kPREFAB_UI_VIP_SLOT = "Prefabs/UI/VIP/UIVipSlot";

@@ -26,7 +26,7 @@ public sealed class ResourceManager : SingletonGameObject<ResourceManager>
     public string? LoadResourceJson(string path) => GetSheetOverride(path) ?? LoadResource<string>(path + kJSON);
 
     public string GetGoogleSheetData(string path) =>
-        GoogleSheetManager.Instance.GetJson(path[(path.LastIndexOf('/') + 1)..]);
+        GoogleSheetManager.Instance.GetJson(path.LastOfSlashString());
 
     /// <summary>Reads a file of the program's content folder; a missing one gives the empty text.</summary>
     public void LoadStreamingAssetsToString(string path, Action<string> callback)

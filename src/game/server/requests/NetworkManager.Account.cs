@@ -45,7 +45,7 @@ public sealed partial class NetworkManager
         IdentityManager.Instance.SignOut();
         DataManager.Instance.SettingData.ACCOUNT_TYPE = kACCOUNT_TYPE.None;
         DataManager.Instance.SaveSettingData();
-        RestartFromTitle();
+        Game.Initialization.RestartFromTitle();
     });
 
     public void ReqUseCoupon(string coupon, Action? end) =>
@@ -68,7 +68,7 @@ public sealed partial class NetworkManager
 
     private void ReqGetAll(kAUTH_STATE result)
     {
-        GameManager.Instance.DestroyLayer<UISignInPopup>(true);
+        Layers.Close<UISignInPopup>();
         if (result != kAUTH_STATE.Success)
         {
             FailSignIn();
@@ -78,7 +78,7 @@ public sealed partial class NetworkManager
         var packet = User(kAPI_TYPE_USER_GET)
             .AddAPINode("ACCOUNT_TYPE", m_AccountType)
             .AddAPINode("CLIENT_VERSION", Constants.kVERSION)
-            .AddAPINode("LANGUAGE", LocalizationSettings.GetCurrentLanguageToString())
+            .AddAPINode("LANGUAGE", LocalizationSettings.Instance.GetCurrentLanguageToString())
             .AddAPINode("PLATFORM", "AOS");
         Send(packet, answer =>
         {
@@ -90,12 +90,12 @@ public sealed partial class NetworkManager
                 && TryRead(() => DataManager.Instance.SetUserData(answer, m_AccountType)))
             {
                 m_TimeLeftUntilTomorrow = GetTimeLeftUntilTomorrowForKoreanTime();
-                GameManager.Instance.Notify<UITitle>(UITitle.kNOTIFY.SuccessSignIn);
+                Layers.Notify<UITitle>(UITitle.kNOTIFY.SuccessSignIn);
             }
         });
     }
 
-    private static void FailSignIn() => GameManager.Instance.Notify<UITitle>(UITitle.kNOTIFY.FailureSignIn);
+    private static void FailSignIn() => Layers.Notify<UITitle>(UITitle.kNOTIFY.FailureSignIn);
 
     private NetworkPacket User(string type) => GetDefaultAPINode(kAPI_NAME_USER, type);
 }

@@ -52,8 +52,8 @@ public sealed partial class NetworkManager
         catch (Exception failure) when (failure is JsonException or FormatException or OverflowException)
         {
             Log.Warning($"An answer could not be read: {failure.Message}");
-            var text = TextManager.Instance.GetLocalText(kTEXT_UNREADABLE_ANSWER);
-            PopupManager.Instance.ShowCatConfirm(text, RestartFromTitle);
+            var text = Texts.Local(kTEXT_UNREADABLE_ANSWER);
+            PopupManager.Instance.ShowCatConfirm(text, Game.Initialization.RestartFromTitle);
             return false;
         }
     }

@@ -8,8 +8,8 @@ public sealed partial class NetworkManager
     public void ReqEnterTheater(int index, string storyFile, Action? end) =>
         RequestAPI(Theater(kAPI_TYPE_COLLECTION_ENTER_THEATER, index, storyFile), () =>
         {
-            GameManager.Instance.Hide<UILobby>();
-            GameManager.Instance.Hide<UIDollCollection>();
+            Layers.Hide<UILobby>();
+            Layers.Hide<UIDollCollection>();
             end?.Invoke();
         });
 

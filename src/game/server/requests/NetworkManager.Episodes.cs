@@ -85,14 +85,15 @@ public sealed partial class NetworkManager
 
     private static void ShowVictory(StageListTableData data, Action shown)
     {
-        GameManager.Instance.Notify<UIStage>(UIStage.kNOTIFY.UpdateState);
+        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateState);
         if (data.TYPE is StageListTableData.kTYPE.OrchardBlade
             or StageListTableData.kTYPE.Trickery
             or StageListTableData.kTYPE.MagicalEraser)
         {
-            GameManager.Instance
-                .AddLayer<UIMiniGameResultPopup>(Constants.kPREFAB_UI_MINIGAME_RESULT_POPUP, shown)
-                ?.Notify(UIMiniGameResultPopup.kNOTIFY.Victory);
+            Layers.Open<UIMiniGameResultPopup>(
+                Constants.kPREFAB_UI_MINIGAME_RESULT_POPUP,
+                onOpened: popup => popup.Notify(UIMiniGameResultPopup.kNOTIFY.Victory),
+                onClosed: shown);
         }
         else
         {

@@ -15,7 +15,7 @@ public sealed partial class NetworkManager
             if (answer is JsonObject { Count: > 0 })
                 callback?.Invoke(Records.Read<UserFriendData>(answer));
             else
-                ToastManager.Instance.ShowVadivoruToast(TextManager.Instance.GetBundleText(kTEXT_FRIEND_NOT_FOUND));
+                ToastManager.Instance.ShowVadivoruToast(kTEXT_FRIEND_NOT_FOUND);
         });
 
     public void ReqRequestFriend(string friendUuid, Action? end) =>
@@ -55,9 +55,8 @@ public sealed partial class NetworkManager
         var item = answer.Cut("ITEM");
         var map = answer.Cut("MAP");
         var mapArea = answer.Cut("MAP_AREA");
-        ResUpdateUserData(answer, callback: () => GameManager.Instance
-            .AddLayer<UIFriendLobby>(Constants.kPREFAB_UI_FRIEND_LOBBY)
-            ?.UpdateUI(building, item, map, mapArea));
+        ResUpdateUserData(answer, callback: () => Layers.Open<UIFriendLobby>(
+            Constants.kPREFAB_UI_FRIEND_LOBBY, lobby => lobby.UpdateUI(building, item, map, mapArea)));
     });
 
     private NetworkPacket Friend(string type) => GetDefaultAPINode(kAPI_NAME_FRIEND, type);

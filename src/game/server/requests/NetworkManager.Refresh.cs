@@ -15,7 +15,7 @@ public sealed partial class NetworkManager
 
     /// <summary>Whether a game is running or the player is already waiting for the backend.</summary>
     private bool IsOccupied =>
-        IsWaiting || GameManager.Instance.IsActive<UIInGame>() || GameManager.Instance.IsActive<UIBasedNetworkProgress>();
+        IsWaiting || Layers.IsActive<UIInGame>() || Layers.IsActive<UIBasedNetworkProgress>();
 
     protected override void OnUpdate()
     {
@@ -45,10 +45,10 @@ public sealed partial class NetworkManager
 
     private void OnApplicationFocusEventHandler(bool hasFocus)
     {
-        if (!hasFocus || !DataManager.Instance.HasUserData || !GameManager.Instance.IsLayer<UILobby>())
+        if (!hasFocus || !DataManager.Instance.HasUserData || !Layers.IsOpen<UILobby>())
             return;
 
-        if (!IsOccupied && !GameManager.Instance.IsPopup() && !StoryManager.Instance.IsPlaying())
+        if (!IsOccupied && !GameManager.Instance.IsPopup() && !StoryManager.Instance.IsPlaying)
             ReqRefreshUserData(null);
     }
 }

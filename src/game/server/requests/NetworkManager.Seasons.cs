@@ -30,7 +30,7 @@ public sealed partial class NetworkManager
         RequestRanks(Challenge(kAPI_TYPE_CHALLENGE_LEADERBOARD), (top, aroundMe, _) =>
         {
             // A failed attempt closes the screen, so the answer to a retry may find nobody waiting.
-            if (GameManager.Instance.IsLayer<UIChallenge>())
+            if (Layers.IsOpen<UIChallenge>())
                 callback(top, aroundMe);
         });
 
@@ -76,7 +76,7 @@ public sealed partial class NetworkManager
                 if (TryMerge(answer, isShowObtainToast: false, out var rewards))
                     callback?.Invoke(data.ParseToChallengeRank(top), data.ParseToChallengeRank(aroundMe), rewards);
             },
-            failed: () => GameManager.Instance.DestroyLayer<UIChallenge>(true));
+            failed: () => Layers.Close<UIChallenge>());
 
     private static NetworkPacket AddResult(NetworkPacket packet, string stageDigest, bool isGiveUp, float playTime) =>
         packet

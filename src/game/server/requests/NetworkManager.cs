@@ -26,10 +26,6 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         m_OpenRequests = 0;
     }
 
-    /// <summary>Goes back to the title screen and through all its checks.</summary>
-    public static void RestartFromTitle() =>
-        UtilManager.Instance.FindObject<Initialization>(kTAG.Initialization)?.Restart(UITitle.kNOTIFY.CheckBundle);
-
     private NetworkPacket GetDefaultAPINode(string function, string type) => new NetworkPacket(function)
         .AddAPINode("UUID", IdentityManager.Instance.GetUUID())
         .AddAPINode("LOCAL_DT", GetCurrentLocalTime())
@@ -73,7 +69,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     /// <summary>One attempt. The handler gets null when no readable answer came.</summary>
     private void Send(NetworkPacket packet, Action<JsonNode?> handler)
     {
-        GameManager.Instance.Show<UIBasedNetworkProgress>();
+        Layers.Show<UIBasedNetworkProgress>();
         StartRoutine(RequestFunctions(packet, handler));
     }
 
@@ -84,7 +80,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         yield return Wait.Until(() => call.IsCompleted);
         m_OpenRequests--;
 
-        GameManager.Instance.Hide<UIBasedNetworkProgress>();
+        Layers.Hide<UIBasedNetworkProgress>();
         if (call.Result.IsError)
             Log.Warning($"The call of \"{packet.Function}\" failed: {call.Result.Failure}");
         handler(Json.Parse(call.Result.Text));
@@ -93,9 +89,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     private static void OfferRetry(Action retry, Action? declined)
     {
         // The very first request goes out before the bundles, and with them the server texts, have been loaded.
-        var question = TextManager.Instance.GetBundleText(kTEXT_RETRY);
+        var question = Texts.Get(kTEXT_RETRY);
         if (question == "")
-            question = TextManager.Instance.GetLocalText(kTEXT_RETRY);
+            question = Texts.Local(kTEXT_RETRY);
         PopupManager.Instance.ShowCatYesNo(question, retry, declined);
     }
 
@@ -107,11 +103,11 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         if (code == Constants.kERROR_NONE)
             return false;
 
-        var text = TextManager.Instance.GetBundleText(code);
+        var text = Texts.Get(code);
         var consequence = (kSERVER_RESTART_TYPE)(answer.Member("RESTART").Integer() ?? 0) switch
         {
             kSERVER_RESTART_TYPE.KillApp => UtilManager.Instance.KillApp,
-            kSERVER_RESTART_TYPE.Restart => RestartFromTitle,
+            kSERVER_RESTART_TYPE.Restart => Game.Initialization.RestartFromTitle,
             _ => dismissed,
         };
         PopupManager.Instance.ShowCatConfirm(text == "" ? $"[{code}]" : text, consequence);

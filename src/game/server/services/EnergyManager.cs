@@ -69,7 +69,7 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
 
     private void ChargeEnergy()
     {
-        if (GameManager.Instance.IsActive<UIInGame>() || StoryManager.Instance.IsPlaying())
+        if (Layers.IsActive<UIInGame>() || StoryManager.Instance.IsPlaying)
         {
             m_RemainTime = kPOSTPONED;
             return;
@@ -77,6 +77,6 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
 
         m_IsChargeRequested = true;
         NetworkManager.Instance.ReqChargeEnergy(
-            () => GameManager.Instance.Notify<UIEnergyPopupStore>(UIEnergyPopupStore.kNOTIFY.Refresh));
+            () => Layers.Notify<UIEnergyPopupStore>(UIEnergyPopupStore.kNOTIFY.Refresh));
     }
 }

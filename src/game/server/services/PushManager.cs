@@ -23,9 +23,9 @@ public sealed class PushManager : SingletonGameObject<PushManager>
     {
         Token = Boot.Services.Push.Token;
         Subscribe(kTYPE.Default, true);
-        foreach (var language in LocalizationSettings.GetLanguages())
+        foreach (var language in LocalizationSettings.Instance.GetLanguages())
             Subscribe($"{language}", false);
-        Subscribe(LocalizationSettings.GetCurrentLanguageToString(), true);
+        Subscribe(LocalizationSettings.Instance.GetCurrentLanguageToString(), true);
         Subscribe(kTYPE.Notice, DataManager.Instance.SettingData.NOTICE_ALARM);
         Subscribe(kTYPE.Update, DataManager.Instance.SettingData.UPDATE_ALARM);
         GameManager.OnApplicationFocusEvent += OnApplicationFocusEventHandler;
@@ -56,7 +56,7 @@ public sealed class PushManager : SingletonGameObject<PushManager>
         var json = message.GetValueOrDefault("JSON");
         if (string.IsNullOrEmpty(json))
             Delay(Time.Step, () => ExecuteType(type));
-        else if (GameManager.Instance.IsLayer<UILobbyHUD>() && Json.Parse(json) is { } answer)
+        else if (Layers.IsOpen<UILobbyHUD>() && Json.Parse(json) is { } answer)
             NetworkManager.Instance.ResUpdateUserData(answer, callback: () => ExecuteType(type));
     }
 
@@ -65,20 +65,20 @@ public sealed class PushManager : SingletonGameObject<PushManager>
         switch (type)
         {
             case PushType.Mail:
-                GameManager.Instance.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+                Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
                 break;
             case PushType.Friend:
-                GameManager.Instance.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
-                GameManager.Instance.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
+                Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+                Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
                 break;
             case PushType.Ban or PushType.Restart:
-                NetworkManager.RestartFromTitle();
+                Game.Initialization.RestartFromTitle();
                 break;
             case PushType.Maintenance:
                 PopupManager.Instance.ShowCatConfirm(kTEXT_MAINTENANCE, UtilManager.Instance.KillApp);
                 break;
             case PushType.Duplicate:
-                var text = TextManager.Instance.GetLocalText(kTEXT_SIGNED_IN_ELSEWHERE);
+                var text = Texts.Local(kTEXT_SIGNED_IN_ELSEWHERE);
                 PopupManager.Instance.ShowCatConfirm(text, UtilManager.Instance.KillApp);
                 break;
         }
@@ -93,7 +93,7 @@ public sealed class PushManager : SingletonGameObject<PushManager>
         else if (DataManager.Instance is { HasUserData: true, SettingData.CHARGE_ITEM_ALARM: true }
             && EnergyManager.Instance.GetSecondsUntilFull() is >= 0 and var seconds)
         {
-            var title = TextManager.Instance.GetBundleText(kTEXT_ENERGY_FULL);
+            var title = Texts.Get(kTEXT_ENERGY_FULL);
             LocalNotificationManager.Instance.Schedule(kLOCAL_NOTI_ID_CHARGE_ENERGY, title, "", seconds);
         }
     }

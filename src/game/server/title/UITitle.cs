@@ -1,14 +1,163 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>The title screen.</summary>
+/// <summary>The first screen of every run and restart: content check, sign-in, and a tap to start.</summary>
 public sealed class UITitle : QMLayer
 {
     public enum kNOTIFY
     {
-        SuccessSignIn,
-        FailureSignIn,
-        BundleCheckCompelte,
-        CheckBundle,
+        SuccessSignIn = 0,
+        FailureSignIn = 1,
+        BundleCheckCompelte = 2,
+        CheckBundle = 3,
+    }
+
+    private const string kSERVER_TEXTS = "Scripts/STRING_SERVER";
+    private const int kTEXT_QUIT = 1104;
+    private const int kTEXT_GUEST_LOST = 1105;
+    private const int kTEXT_PLAY_AS_GUEST = 11150;
+    private const float kSTART_SECONDS = 0.5f;
+
+    private Node m_RootOfButtons = null!;
+    private Node m_RootOfTapToStart = null!;
+    private bool m_IsPressed;
+    private bool m_IsStarting;
+
+    private static kACCOUNT_TYPE StoredAccountType => DataManager.Instance.SettingData.ACCOUNT_TYPE;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+
+        // Whoever played before a restart is left alone until somebody has signed in again.
+        NetworkManager.Instance.AbandonRequests();
+        DataManager.Instance.ClearUserData();
+        PushManager.Instance.Initialization();
+        ShowOnly(null);
+    }
+
+    public override void Notify(Enum value)
+    {
+        switch (value.Parse<kNOTIFY>())
+        {
+            case kNOTIFY.CheckBundle:
+                CheckBundle();
+                break;
+            case kNOTIFY.BundleCheckCompelte:
+                BundleCheckCompelte();
+                break;
+            case kNOTIFY.SuccessSignIn:
+                ShowOnly(m_RootOfTapToStart);
+                break;
+            case kNOTIFY.FailureSignIn:
+                FailureSignIn();
+                break;
+        }
+    }
+
+    public override void OnEscapeEvent()
+    {
+        if (!m_IsStarting)
+            PopupManager.Instance.ShowCatYesNo(Texts.Local(kTEXT_QUIT), UtilManager.Instance.KillApp);
+    }
+
+    public void OnTouchSignIn()
+    {
+        Sfx.PlayPackaged(kSOUND_SFX.ClickButton);
+        ShowOnly(null);
+        Layers.Open<UISignInPopup>(Constants.kPREFAB_UI_TITLE_SIGN_IN_POPUP);
+    }
+
+    public void OnTouchGuest()
+    {
+        Sfx.PlayPackaged(kSOUND_SFX.ClickButton);
+        PopupManager.Instance.ShowCatYesNo(kTEXT_PLAY_AS_GUEST, () =>
+        {
+            ShowOnly(null);
+            NetworkManager.Instance.ReqSignIn(kACCOUNT_TYPE.Guest);
+        });
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        // The press must count too, or the tap that closes a dialog would also start the game.
+        var isWaiting = m_RootOfTapToStart.IsActive && !m_IsStarting && !GameManager.Instance.IsPopup();
+        if (Input.Pointer.WasPressed)
+            m_IsPressed = isWaiting;
+        if (Input.Pointer.WasReleased && m_IsPressed && isWaiting)
+            StartRoutine(FlashPrompt());
+    }
+
+    private void CheckBundle()
+    {
+        ShowOnly(null);
+        Layers.Open<UIValidClient>(Constants.kPREFAB_UI_VALID_CLIENT);
+    }
+
+    private void BundleCheckCompelte()
+    {
+        TableManager.Instance.LoadBundleResource();
+        CheckEnableLanguage();
+        TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, kSERVER_TEXTS);
+        StoryManager.Instance.Initialization();
+
+        if (StoredAccountType == kACCOUNT_TYPE.None)
+            ShowOnly(m_RootOfButtons);
+        else
+            NetworkManager.Instance.ReqSignIn(StoredAccountType);
+    }
+
+    private static void CheckEnableLanguage()
+    {
+        var languages = LocalizationSettings.Instance;
+        if (!TableManager.Instance.IsEnableLanguage(languages.GetCurrentLanguage()))
+            languages.SetLanguage(languages.GetDefaultLanguage());
+    }
+
+    private void FailureSignIn()
+    {
+        if (StoredAccountType == kACCOUNT_TYPE.Guest)
+            PopupManager.Instance.ShowCatYesNo(Texts.Local(kTEXT_GUEST_LOST), SupportMail.Open, UtilManager.Instance.KillApp);
+        else
+            ShowOnly(m_RootOfButtons);
+    }
+
+    private IEnumerator FlashPrompt()
+    {
+        m_IsStarting = true;
+        Sfx.Play(kSOUND_SFX.TapToStart);
+        for (var elapsed = 0f; elapsed < kSTART_SECONDS; elapsed += Time.Delta)
+        {
+            m_RootOfTapToStart.Alpha = elapsed / kSTART_SECONDS;
+            yield return null;
+        }
+        OnTouchStart();
+    }
+
+    private void OnTouchStart()
+    {
+        ShowOnly(null);
+        AttributionManager.Instance.Initialization();
+        EnergyManager.Instance.Initialization();
+        Pools.Create<UIAchievementToast>(Constants.kPREFAB_UI_TOAST_ACHIEVEMENT);
+        Pools.Create<UIStoreAssetSlot>(Constants.kPREFAB_UI_STORE_ASSET_SLOT);
+        Pools.Create<UIStoreSlot>(Constants.kPREFAB_UI_STORE_SLOT);
+        PopupManager.Instance.InitializationBundle();
+
+        if (DataManager.Instance.UserData.PROFILE.NICKNAME == "")
+        {
+            Layers.Open<UIProfileNicknameEditor>(Constants.kPREFAB_UI_PROFILE_NICKNAME_EDITOR);
+            Layers.Close<UITitle>();
+        }
+        else
+        {
+            // The lobby closes the title itself, once it has been built.
+            Layers.Open<UILobby>(Constants.kPREFAB_UI_LOBBY);
+        }
+    }
+
+    private void ShowOnly(Node? root)
+    {
+        m_RootOfButtons.SetActive(root == m_RootOfButtons);
+        m_RootOfTapToStart.SetActive(root == m_RootOfTapToStart);
     }
 }
