@@ -16,6 +16,8 @@ public sealed class StoryManager : SingletonGameObject<StoryManager>
 
     public void PlayStory(string storyFile) { }
 
+    public void Initialization() { }
+
     public void DisposeStory() { }
 
     public VNSelectData? GetSelectData(string storyFile, int selectIndex) => null;

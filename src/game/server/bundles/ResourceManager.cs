@@ -40,7 +40,7 @@ public sealed class ResourceManager : SingletonGameObject<ResourceManager>
         }
     }
 
-    private string? GetSheetOverride(string path) => GoogleSheetSetting.Instance.m_DeviceStatus switch
+    private string? GetSheetOverride(string path) => GoogleSheetSetting.Instance.GetStatus() switch
     {
         GoogleSheetSetting.kSTATUS.Always => GetGoogleSheetData(path),
         GoogleSheetSetting.kSTATUS.Possible when GetGoogleSheetData(path) is { Length: > 0 } sheet => sheet,

@@ -68,7 +68,7 @@ public sealed partial class NetworkManager
         end);
 
     private static IEnumerable<JsonNode> GetObjects(UserTileData tile) =>
-        from uid in new[] { tile.DECO_UID, tile.DOLL_UID }
+        from uid in new[] { tile.DECORATE?.UID ?? 0, tile.DOLL?.UID ?? 0 }
         where uid != 0
         select new JsonObject { ["UID"] = $"{uid}", ["ROW"] = tile.MATRIX.ROW, ["COL"] = tile.MATRIX.COL };
 

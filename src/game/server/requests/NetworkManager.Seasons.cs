@@ -72,11 +72,13 @@ public sealed partial class NetworkManager
             {
                 var top = answer.Cut("TOP_RANK");
                 var aroundMe = answer.Cut("AROUND_ME");
-                var data = DataManager.Instance;
                 if (TryMerge(answer, isShowObtainToast: false, out var rewards))
-                    callback?.Invoke(data.ParseToChallengeRank(top), data.ParseToChallengeRank(aroundMe), rewards);
+                    callback?.Invoke(ReadRanks(top), ReadRanks(aroundMe), rewards);
             },
             failed: () => Layers.Close<UIChallenge>());
+
+    private static List<ChallengeRankData> ReadRanks(JsonNode? node) =>
+        DataManager.Instance.ParseToChallengeRank(node) ?? [];
 
     private static NetworkPacket AddResult(NetworkPacket packet, string stageDigest, bool isGiveUp, float playTime) =>
         packet
