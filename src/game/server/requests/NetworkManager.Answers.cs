@@ -9,7 +9,7 @@ public sealed partial class NetworkManager
     private const string kOBTAIN_ITEM = "OBTAIN_ITEM";
     private const int kTEXT_UNREADABLE_ANSWER = 101000;
 
-    /// <summary>Merges an answer, shows what was obtained if asked to, and calls back without waiting for that.</summary>
+    /// <summary>Merges an answer, shows what was obtained if asked to, and calls back without waiting.</summary>
     public void ResUpdateUserData(
         JsonNode answer, bool isShowObtainToast = false, bool isShowObtainPopup = false, Action? callback = null)
     {

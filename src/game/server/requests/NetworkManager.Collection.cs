@@ -51,7 +51,8 @@ public sealed partial class NetworkManager
         if (materials.Any(uid => UserData.IsInstalledItem(uid)))
             return;
 
-        RequestAPI(Craft(kAPI_TYPE_CRAFT_COMPOSE).AddAPINode("ITEM_CODE", itemCode).AddUids("MATERIALS", materials), end);
+        var packet = Craft(kAPI_TYPE_CRAFT_COMPOSE).AddAPINode("ITEM_CODE", itemCode).AddUids("MATERIALS", materials);
+        RequestAPI(packet, end);
     }
 
     public void ReqWoolCraft(int continuation, Action<List<ItemData>>? callback) =>

@@ -26,8 +26,10 @@ public sealed partial class NetworkManager
     /// <summary>Sends nothing, and does not call back, for an empty list.</summary>
     public void ReqChargeEnergyByDrink(List<long> uids, Action? end)
     {
-        if (uids.Count > 0)
-            RequestAPI(Energy(kAPI_TYPE_ENERGY_BY_DRINK).AddMap("UID_LIST", uids.Select(uid => (uid, (JsonNode)1))), end);
+        if (uids.Count == 0)
+            return;
+
+        RequestAPI(Energy(kAPI_TYPE_ENERGY_BY_DRINK).AddMap("UID_LIST", uids.Select(uid => (uid, (JsonNode)1))), end);
     }
 
     public void ReqPiggyBankItemInput(

@@ -42,7 +42,7 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
 
         var perCharge = TableManager.Instance.GetValue(Constants.kVALUE_ENERGY_CHARGE_QUANTITY);
         var charges = perCharge == 0 ? 0 : missing / perCharge;
-        return (int)(charges * ChargeMilliseconds / GameCalendar.Second - MillisecondsSinceCharge / GameCalendar.Second);
+        return (int)((charges * ChargeMilliseconds - MillisecondsSinceCharge) / GameCalendar.Second);
     }
 
     protected override void OnUpdate()

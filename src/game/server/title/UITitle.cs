@@ -115,10 +115,14 @@ public sealed class UITitle : QMLayer
 
     private void FailureSignIn()
     {
-        if (StoredAccountType == kACCOUNT_TYPE.Guest)
-            PopupManager.Instance.ShowCatYesNo(Texts.Local(kTEXT_GUEST_LOST), SupportMail.Open, UtilManager.Instance.KillApp);
-        else
+        if (StoredAccountType != kACCOUNT_TYPE.Guest)
+        {
             ShowOnly(m_RootOfButtons);
+            return;
+        }
+
+        var question = Texts.Local(kTEXT_GUEST_LOST);
+        PopupManager.Instance.ShowCatYesNo(question, SupportMail.Open, UtilManager.Instance.KillApp);
     }
 
     private IEnumerator FlashPrompt()

@@ -95,7 +95,8 @@ public sealed class UIValidClient : QMLayer
         switch (result)
         {
             case kRESULT_TYPE.NeedToAll or kRESULT_TYPE.NeedToPart:
-                Ask(Texts.Local(kTEXT_DOWNLOAD).Replace("{0}", BundleManager.Instance.GetDownloadSizeToString()), DownloadBundle);
+                var size = BundleManager.Instance.GetDownloadSizeToString();
+                Ask(Texts.Local(kTEXT_DOWNLOAD).Replace("{0}", size), DownloadBundle);
                 break;
             case kRESULT_TYPE.None:
                 LoadBundle();
