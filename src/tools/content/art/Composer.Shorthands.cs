@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace BloomDrop.Content;
 
@@ -7,7 +9,7 @@ internal sealed partial class Composer
 {
     private const string OutlineColour = "plum";
 
-    private static readonly NamePattern Paints = new("fill", "stroke", "stop-color", "flood-color");
+    private static readonly string[] Paints = ["fill", "stroke", "stop-color", "flood-color"];
     private static readonly NamePattern GroupAttributes = new(
         "fill*", "stroke*", "opacity", "transform", "clip-path", "mask", "filter", "id");
 
@@ -39,8 +41,8 @@ internal sealed partial class Composer
         _ when !Expression.IsTrue(value) => element,
         "outline" => new XElement("g", Silhouette(element, Numbers.Parse(value)), element),
         "clip" => Group("clip-path", _definitions.Clip(value), element),
-        "grey" => Group("filter", _definitions.Grey(Numbers.Parse(value)), element),
-        "tint" => Group("filter", Tint(value.Split(' ')), element),
+        "grey" => Recolour(element, colour => colour.Grey(Numbers.Parse(value))),
+        "tint" => Tint(element, value.Split(' ')),
         "blur" => Group("filter", _definitions.Blur(Numbers.Parse(value)), element),
         "flip" => Group("transform", "scale(-1 1)", element),
         "rotate" => Group("transform", $"rotate({value})", element),
@@ -48,8 +50,22 @@ internal sealed partial class Composer
         _ => new XElement("g", element, Group("transform", "scale(-1 1)", new XElement(element))),
     };
 
-    private string Tint(string[] words) =>
-        _definitions.Tint(Colour(words[0]), words.Length > 1 ? Numbers.Parse(words[1]) : 1);
+    private XElement Tint(XElement element, string[] words)
+    {
+        var wash = Colours.Parse(Colour(words[0]));
+        var amount = words.Length > 1 ? Numbers.Parse(words[1]) : 1;
+        return Recolour(element, colour => colour.Mix(wash, amount));
+    }
+
+    private static XElement Recolour(XElement element, Func<SKColor, SKColor> change)
+    {
+        foreach (var paint in PaintsOf(element))
+            paint.Value = HexColour().Replace(paint.Value, hex => change(Colours.Parse(hex.Value)).Hex());
+        return element;
+    }
+
+    private static IEnumerable<XAttribute> PaintsOf(XElement element) =>
+        element.DescendantsAndSelf().Attributes().Where(attribute => Paints.Contains(attribute.Name.LocalName));
 
     /// <summary>A copy to lie behind shapes, whose thick strokes show as one line round all of them.</summary>
     private XElement Silhouette(XElement element, double width)
@@ -75,7 +91,10 @@ internal sealed partial class Composer
     }
 
     private void SetAttribute(XElement element, string name, string value) =>
-        element.SetAttributeValue(name, Paints.Matches(name) ? _definitions.Paint(Colour(value)) : value);
+        element.SetAttributeValue(name, Paints.Contains(name) ? Colour(value) : value);
 
     private string Colour(string value) => _library.Palette.GetValueOrDefault(value, value);
+
+    [GeneratedRegex(@"(?<!url\()#[0-9a-fA-F]+")]
+    private static partial Regex HexColour();
 }

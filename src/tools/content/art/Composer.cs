@@ -21,7 +21,11 @@ internal sealed partial class Composer
     public static string Compose(Drawing drawing, ArtLibrary library)
     {
         var composer = new Composer(library);
-        var body = composer.Draw(drawing).ToString(SaveOptions.DisableFormatting);
+        var drawn = composer.Draw(drawing);
+        foreach (var paint in PaintsOf(drawn))
+            paint.Value = composer._definitions.Paint(paint.Value);
+
+        var body = drawn.ToString(SaveOptions.DisableFormatting);
         var definitions = composer._definitions.Element.ToString(SaveOptions.DisableFormatting);
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{drawing.Info.Width}" height="{drawing.Info.Height}"

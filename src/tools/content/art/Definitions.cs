@@ -1,16 +1,11 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
-using SkiaSharp;
 
 namespace BloomDrop.Content;
 
 /// <summary>The gradients, clips and filters that one picture's shorthands need, each defined once.</summary>
 internal sealed partial class Definitions
 {
-    private const string FilterArea = """x="-100%" y="-100%" width="300%" height="300%" """;
-    private const string LockedWash = "#cfc6cf";
-    private const double LockedWashStrength = 0.3;
-
     private readonly Dictionary<string, string> _references = [];
 
     public XElement Element { get; } = new("defs");
@@ -47,22 +42,9 @@ internal sealed partial class Definitions
         return Define($"<clipPath>{outline}</clipPath>");
     }
 
-    public string Blur(double radius) =>
-        Define($"""<filter {FilterArea}><feGaussianBlur stdDeviation="{Numbers.Text(radius)}"/></filter>""");
-
-    public string Grey(double amount) =>
-        Recolour($"""<feColorMatrix type="saturate" values="{Numbers.Text(1 - amount)}" result="under"/>""",
-            LockedWash, LockedWashStrength * amount);
-
-    public string Tint(string colour, double amount) =>
-        SKColor.TryParse(colour, out _)
-            ? Recolour("""<feOffset result="under"/>""", colour, amount)
-            : throw new FormatException($"\"{colour}\" is no colour");
-
-    private string Recolour(string under, string wash, double strength) => Define($"""
-        <filter {FilterArea} color-interpolation-filters="sRGB">{under}
-          <feFlood flood-color="{wash}" flood-opacity="{Numbers.Text(strength)}"/>
-          <feComposite in2="under" operator="atop"/>
+    public string Blur(double radius) => Define($"""
+        <filter x="-100%" y="-100%" width="300%" height="300%" color-interpolation-filters="sRGB">
+          <feGaussianBlur stdDeviation="{Numbers.Text(radius)}"/>
         </filter>
         """);
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SkiaSharp;
 
 namespace BloomDrop.Content;
@@ -5,26 +6,19 @@ namespace BloomDrop.Content;
 /// <summary>The functions that an <see cref="Expression"/> can call. Angles are in degrees.</summary>
 internal static class Functions
 {
-    // Shadows lean towards the outline's plum, since mixing in black makes colours muddy.
-    private const string Shade = "#4a3347";
-    private const string Light = "#ffffff";
-
     public static string Call(string name, List<string> arguments, IReadOnlyDictionary<string, string> values)
     {
-        SKColor Colour(string text) =>
-            SKColor.TryParse(values.GetValueOrDefault(text, text), out var colour)
-                ? colour
-                : throw new FormatException($"\"{text}\" is no colour");
+        SKColor Colour(string text) => Colours.Parse(values.GetValueOrDefault(text, text));
 
         return (name, arguments) switch
         {
-            ("lighten", [var colour, var amount]) => Mix(Colour(colour), Colour(Light), Numbers.Parse(amount)),
-            ("darken", [var colour, var amount]) => Mix(Colour(colour), Colour(Shade), Numbers.Parse(amount)),
-            ("mix", [var from, var to, var amount]) => Mix(Colour(from), Colour(to), Numbers.Parse(amount)),
-            ("hue", [var colour, var degrees]) => TurnHue(Colour(colour), Numbers.Parse(degrees)),
-            ("shaded", [var colour]) => Gradient("shaded", Tones(Colour(colour))),
-            ("linear" or "across" or "radial", [_, _, ..]) => Gradient(name, arguments.Select(text => Hex(Colour(text)))),
-            ("glow", [var colour]) => Gradient(name, [Hex(Colour(colour)), Hex(Colour(colour))]),
+            ("lighten", [var colour, var amount]) => Colour(colour).Lighten(Numbers.Parse(amount)).Hex(),
+            ("darken", [var colour, var amount]) => Colour(colour).Darken(Numbers.Parse(amount)).Hex(),
+            ("mix", [var from, var to, var amount]) => Colour(from).Mix(Colour(to), Numbers.Parse(amount)).Hex(),
+            ("hue", [var colour, var degrees]) => Colour(colour).TurnHue(Numbers.Parse(degrees)).Hex(),
+            ("shaded", [var colour]) => Gradient(name, Tones(Colour(colour))),
+            ("linear" or "across" or "radial", [_, _, ..]) => Gradient(name, arguments.Select(Colour)),
+            ("glow", [var colour]) => Gradient(name, [Colour(colour), Colour(colour)]),
             ("pick", [var index, _, ..]) => arguments[1 + (int)Math.Abs(Numbers.Parse(index)) % (arguments.Count - 1)],
             _ => Numbers.Text(Calculate(name, arguments.ConvertAll(Numbers.Parse))),
         };
@@ -47,27 +41,13 @@ internal static class Functions
     /// <summary>A number from 0 to 1 that looks random and is the same on every machine.</summary>
     private static double Scatter(double seed)
     {
-        var hash = System.Security.Cryptography.MD5.HashData(BitConverter.GetBytes(seed));
+        var hash = MD5.HashData(BitConverter.GetBytes(seed));
         return BitConverter.ToUInt16(hash) / (double)ushort.MaxValue;
     }
 
-    // A gradient stays a plain value until an element is painted with it; Definitions then makes it.
-    private static string Gradient(string kind, IEnumerable<string> colours) => $"{kind}({string.Join(' ', colours)})";
+    // A gradient stays a plain value that can be passed on and recoloured; Definitions makes it at the end.
+    private static string Gradient(string kind, IEnumerable<SKColor> colours) =>
+        $"{kind}({string.Join(' ', colours.Select(Colours.Hex))})";
 
-    private static string[] Tones(SKColor colour) =>
-        [Mix(colour, SKColor.Parse(Light), 0.45), Hex(colour), Mix(colour, SKColor.Parse(Shade), 0.18)];
-
-    private static string TurnHue(SKColor colour, double degrees)
-    {
-        colour.ToHsl(out var hue, out var saturation, out var lightness);
-        return Hex(SKColor.FromHsl((float)((hue + degrees) % 360 + 360) % 360, saturation, lightness));
-    }
-
-    private static string Mix(SKColor from, SKColor to, double amount)
-    {
-        byte Channel(byte a, byte b) => (byte)Math.Clamp(Math.Round(a + (b - a) * amount), 0, 255);
-        return Hex(new SKColor(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue)));
-    }
-
-    private static string Hex(SKColor colour) => $"#{colour.Red:x2}{colour.Green:x2}{colour.Blue:x2}";
+    private static SKColor[] Tones(SKColor colour) => [colour.Lighten(0.45), colour, colour.Darken(0.18)];
 }

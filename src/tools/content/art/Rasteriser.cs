@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Svg.Skia;
+using Model = ShimSkiaSharp;
 
 namespace BloomDrop.Content;
 
@@ -7,7 +8,7 @@ namespace BloomDrop.Content;
 internal static class Rasteriser
 {
     /// <summary>Raise this whenever the same SVG should give other bytes.</summary>
-    private const int Version = 1;
+    private const int Version = 2;
 
     /// <summary>From this many canvas pixels on, a picture is a background: it is drawn at its own size.</summary>
     private const int BackgroundArea = 700 * 700;
@@ -37,7 +38,10 @@ internal static class Rasteriser
     private static SKBitmap Draw(Drawing drawing, string svg, double density)
     {
         using var document = new SKSvg();
-        var picture = document.FromSvg(svg) ?? throw new ContentException(drawing.Where, "the SVG cannot be drawn");
+        document.FromSvg(svg);
+        var model = document.Model ?? throw new ContentException(drawing.Where, "the SVG cannot be drawn");
+        BlurWhatIsDrawn(model);
+        using var picture = document.SkiaModel.ToSKPicture(model);
         var width = (int)Math.Ceiling(drawing.Info.Width * density);
         var height = (int)Math.Ceiling(drawing.Info.Height * density);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -46,5 +50,18 @@ internal static class Rasteriser
         canvas.Scale((float)width / drawing.Info.Width, (float)height / drawing.Info.Height);
         canvas.DrawPicture(picture);
         return bitmap;
+    }
+
+    // The library feeds a filter with a copy of the shapes that has lost their opacity and clips. Without that input,
+    // a blur works on the layer as it was really drawn.
+    private static void BlurWhatIsDrawn(Model.SKPicture picture)
+    {
+        foreach (var command in picture.Commands ?? [])
+        {
+            if (command is Model.DrawPictureCanvasCommand { Picture: { } inner })
+                BlurWhatIsDrawn(inner);
+            else if (command is Model.SaveLayerCanvasCommand { Paint: { ImageFilter: Model.BlurImageFilter blur } paint })
+                paint.ImageFilter = blur.Input is Model.PictureImageFilter ? blur with { Input = null } : blur;
+        }
     }
 }
