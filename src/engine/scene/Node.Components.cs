@@ -6,12 +6,18 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
+    // Drawing asks every node for these in every frame.
+    internal Widget? Widget { get; private set; }
+    internal TouchArea? TouchArea { get; private set; }
+    internal Panel? Panel { get; private set; }
+
     public T Add<T>() where T : Component => (T)Add(typeof(T));
 
     public Component Add(Type type)
     {
         var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
         _components.Add(component);
+        NoteComponents();
         component.Attach(this);
         return component;
     }
@@ -39,5 +45,11 @@ public sealed partial class Node
     public List<T> GetAllInChildren<T>(bool includeInactive = true) =>
         [.. Walk(includeInactive).SelectMany(node => node._components).OfType<T>()];
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        NoteComponents();
+    }
+
+    private void NoteComponents() => (Widget, TouchArea, Panel) = (Get<Widget>(), Get<TouchArea>(), Get<Panel>());
 }

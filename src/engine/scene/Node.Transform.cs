@@ -5,6 +5,7 @@ public sealed partial class Node
     private Vector2 _localPosition;
     private Vector2 _localScale = Vector2.One;
     private float _localRotation;
+    private float _squash = 1;
     private Matrix3x2 _toWorld;
     private bool _hasMoved = true;
 
@@ -91,11 +92,22 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>A pressed button's scale, kept apart so that it never fights a script or a clip.</summary>
+    internal float Squash
+    {
+        get => _squash;
+        set
+        {
+            _squash = value;
+            MarkMoved();
+        }
+    }
+
     internal Matrix3x2 ToParentMatrix
     {
         get
         {
-            var matrix = Matrix3x2.CreateScale(_localScale);
+            var matrix = Matrix3x2.CreateScale(_localScale * _squash);
             if (_localRotation != 0)
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(_localRotation));
             matrix.Translation = _localPosition;

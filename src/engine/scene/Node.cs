@@ -51,6 +51,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>A button's tint, kept apart so that it never fights a script or a clip.</summary>
+    internal Color StateTint { get; set; } = Color.White;
+
     internal int? OwnLayer { get; private set; }
     internal List<Node> ChildList => _children;
 

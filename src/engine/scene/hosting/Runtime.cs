@@ -78,6 +78,7 @@ public static class Runtime
         Time.Advance();
         Input.BeginFrame();
         Dispatcher.StartNewcomers();
+        TouchRouter.Route();
         RunFixedSteps();
         Dispatcher.Run(Phase.Update);
         _context.RunPosted();

@@ -1,0 +1,8 @@
+namespace BloomDrop.Engine;
+
+public enum TweenStyle
+{
+    Once,
+    Loop,
+    PingPong,
+}

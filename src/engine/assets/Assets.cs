@@ -1,0 +1,49 @@
+namespace BloomDrop.Engine;
+
+/// <summary>The bundles in which templates and sprites find what they name.</summary>
+public static class Assets
+{
+    private static readonly List<Bundle> Mounted = [];
+    private static Bundle? _packaged;
+
+    static Assets() => Runtime.OnReset(() =>
+    {
+        foreach (var bundle in Mounted.ToArray())
+            bundle.Dispose();
+    });
+
+    /// <summary>What ships with the program: "packaged.bundle" in the content folder, unless another is set.</summary>
+    public static Bundle Packaged
+    {
+        get => _packaged ?? (Packaged = Bundle.Open(Path.Combine(Runtime.Host.ContentFolder, "packaged.bundle")));
+        set
+        {
+            _packaged?.Dispose();
+            Mount(_packaged = value);
+        }
+    }
+
+    public static void Mount(Bundle bundle) => Mounted.Add(bundle);
+
+    public static void Unmount(Bundle bundle)
+    {
+        Mounted.Remove(bundle);
+        if (bundle == _packaged)
+            _packaged = null;
+    }
+
+    /// <summary>The asset of that name, extension included, in whichever bundle has it.</summary>
+    public static T? Find<T>(string name) where T : class
+    {
+        var asset = Packaged.Load<T>(name);
+        for (var i = 0; asset is null && i < Mounted.Count; i++)
+            asset = Mounted[i].Load<T>(name);
+        return asset;
+    }
+
+    /// <param name="path">Without extension, such as "Ball/0_0" or "Atlas/Item/1002".</param>
+    public static Picture? FindPicture(string path) => Find<Picture>(path + ".png");
+
+    /// <summary>Frees the pixels of pictures that are not on the screen; they are decoded again when needed.</summary>
+    public static void UnloadUnused() => Mounted.ForEach(static bundle => bundle.Trim(Time.Frame - 1));
+}

@@ -1,0 +1,161 @@
+using System.Runtime.InteropServices;
+
+namespace BloomDrop.Engine;
+
+/// <summary>
+/// Puts what a camera shows in order, back to front: by panel depth, then by node order, then as the tree lies.
+/// Drawing and touching use the same order, so what looks on top is on top.
+/// </summary>
+internal sealed class DrawList
+{
+    private const float Invisible = 0.004f;
+
+    private readonly List<DrawItem> _items = [];
+    private Camera _camera = null!;
+    private Vector2? _touch;
+    private int _panels;
+
+    /// <summary>The visible widgets. The span is valid until the next call.</summary>
+    public ReadOnlySpan<DrawItem> Widgets(Camera camera) => Collect(camera, touch: null);
+
+    /// <summary>The touch areas that hold a world point. The span is valid until the next call.</summary>
+    public ReadOnlySpan<DrawItem> TouchAreas(Camera camera, Vector2 point) => Collect(camera, point);
+
+    public void Draw(Camera camera, Painter painter)
+    {
+        var canvas = painter.Canvas;
+        var toPixels = camera.ToScreen * painter.Base;
+        var saved = canvas.Save();
+        painter.Enter(painter.Base);
+        canvas.ClipRect(Painter.Flip(camera.Frame));
+        if (camera.Background.A > 0)
+            canvas.DrawPaint(Painter.Fill(camera.Background));
+
+        foreach (ref readonly var item in Widgets(camera))
+        {
+            if (item.Component is not Figure)
+            {
+                DrawWidget(painter, item, toPixels);
+            }
+            else if (item.EndsFigure)
+            {
+                canvas.Restore();
+            }
+            else
+            {
+                painter.Enter(toPixels);
+                painter.BeginGroup(item.Tint, Painter.Flip(item.Clip));
+            }
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private static void DrawWidget(Painter painter, in DrawItem item, Matrix3x2 toPixels)
+    {
+        var widget = (Widget)item.Component;
+        var reach = widget.WorldReach;
+        var isCut = item.Clip.Union(reach) != item.Clip;
+        if (isCut)
+        {
+            painter.Canvas.Save();
+            painter.Enter(toPixels);
+            painter.Canvas.ClipRect(Painter.Flip(item.Clip));
+        }
+
+        painter.Enter(widget.IsInWorldSpace ? toPixels : widget.Node.ToWorldMatrix * toPixels);
+        painter.Inherited = item.Tint;
+        widget.Draw(painter, item.Tint * widget.Color);
+        if (isCut)
+            painter.Canvas.Restore();
+    }
+
+    private ReadOnlySpan<DrawItem> Collect(Camera camera, Vector2? touch)
+    {
+        (_camera, _touch, _panels) = (camera, touch, 0);
+        _items.Clear();
+        var top = new DrawItem { Tint = Color.White, Clip = camera.View };
+        foreach (var root in Scene.RootList)
+            Visit(root, top);
+
+        var items = CollectionsMarshal.AsSpan(_items);
+        items.Sort();
+        return items;
+    }
+
+    private void Visit(Node node, in DrawItem above)
+    {
+        // A faded area still takes touches, or a popup would let them through while it fades in.
+        if (!node.IsActive || (node.Alpha < Invisible && _touch is null))
+            return;
+        if (node.ChildList.Count == 0 && node.Widget is null && node.TouchArea is null)
+            return;
+
+        var item = Inherit(node, above);
+        if (_camera.Sees(item.Layer))
+            AddOwn(node, item);
+
+        var inside = item;
+        if (node.Panel is { IsClipping: true, Enabled: true } panel)
+            inside.Clip = item.Clip.Intersect(panel.ClipRect.Transform(node.ToWorldMatrix));
+        if (inside.Clip.IsEmpty)
+            return;
+
+        // A fading figure is flattened first, so that its layers do not show through one another.
+        var isGroup = node.Widget is Figure && _touch is null && item.Tint.A < 1 && _camera.Sees(item.Layer);
+        inside.IsInFigure |= node.Widget is Figure;
+        if (isGroup)
+        {
+            Add(node.Widget!, item);
+            inside.Tint = Color.White;
+        }
+
+        foreach (var child in node.ChildList)
+            Visit(child, inside);
+        if (isGroup)
+            Add(node.Widget!, item with { EndsFigure = true });
+    }
+
+    private DrawItem Inherit(Node node, in DrawItem above)
+    {
+        var item = above;
+        item.Layer = node.OwnLayer ?? above.Layer;
+        item.Tint = (above.Tint * node.Tint * node.StateTint).Fade(node.Alpha);
+        if (above.IsInFigure)
+            return item;
+
+        if (node.Panel is { IsSorted: true } panel)
+        {
+            item.Depth = ((long)panel.SortingOrder << 32) + panel.Depth;
+            item.Panel = ++_panels;
+            item.Order = 0;
+            item.Clip = _camera.View;
+        }
+        else if (above.Panel == 0)
+        {
+            item.Depth += node.Order;
+        }
+        else
+        {
+            item.Order += node.Order;
+        }
+
+        return item;
+    }
+
+    private void AddOwn(Node node, in DrawItem item)
+    {
+        if (_touch is { } point)
+        {
+            if (node.TouchArea is { Enabled: true } area && item.Clip.Contains(point) && area.Holds(point))
+                Add(area, item);
+        }
+        else if (node.Widget is { Enabled: true, IsBlank: false } widget && widget.WorldReach.Overlaps(item.Clip))
+        {
+            Add(widget, item);
+        }
+    }
+
+    private void Add(Component component, in DrawItem item) =>
+        _items.Add(item with { Component = component, Sequence = _items.Count });
+}

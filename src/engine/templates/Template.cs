@@ -1,0 +1,46 @@
+namespace BloomDrop.Engine;
+
+/// <summary>A tree of nodes written as YAML, from which any number of copies can be made. See docs/engine.md.</summary>
+public sealed class Template(string assetName, string yaml)
+{
+    private Data? _written;
+    private Data? _expanded;
+
+    public string Name { get; } = Path.GetFileNameWithoutExtension(assetName);
+
+    /// <summary>The source file, from the templates folder.</summary>
+    public string File { get; } = Path.ChangeExtension(assetName.Replace("Prefabs/", ""), "yaml");
+
+    internal Data Written => _written ??= Data.Parse(File, yaml);
+
+    private Data Expanded => _expanded ??= new Expander().ExpandFile(Written, []).With("name", Written.WithText(Name));
+
+    /// <summary>Makes a copy, wires it, and activates it unless it was saved inactive. Mistakes are logged.</summary>
+    public Node Copy(Node? parent = null)
+    {
+        var builder = new Builder(Log.Exception);
+        var root = builder.Build(Expanded, parent);
+        builder.Finish();
+        return root;
+    }
+
+    /// <summary>Makes a copy that never comes alive, and returns every mistake that it shows.</summary>
+    /// <param name="inspect">Sees each wired component, with the place of each value that it was given.</param>
+    public List<TemplateException> Check(Action<Component, Func<string, Source>>? inspect = null)
+    {
+        var mistakes = new List<TemplateException>();
+        try
+        {
+            var builder = new Builder(mistakes.Add);
+            var root = builder.Build(Expanded, parent: null);
+            builder.Inspect(inspect, isComplete: Written["params"] is null);
+            root.DestroyNow();
+        }
+        catch (TemplateException mistake)
+        {
+            mistakes.Add(mistake);
+        }
+
+        return mistakes;
+    }
+}

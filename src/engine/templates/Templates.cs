@@ -1,0 +1,38 @@
+using System.Reflection;
+
+namespace BloomDrop.Engine;
+
+/// <summary>What templates can name: other templates, component classes, and the theme's colours and depths.</summary>
+public static class Templates
+{
+    private const string ThemePath = "Kit/Theme";
+
+    private static readonly Dictionary<string, Type> Components = [];
+    private static readonly HashSet<Assembly> Registered = [];
+
+    static Templates() => Register(typeof(Templates).Assembly);
+
+    /// <summary>Lets templates use an assembly's components by their class names.</summary>
+    public static void Register(Assembly assembly)
+    {
+        if (!Registered.Add(assembly))
+            return;
+
+        foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract))
+            Components[type.Name] = type;
+    }
+
+    /// <param name="path">The file's place under the templates folder, such as "UI/Title/UITitle".</param>
+    public static Template? Find(string path) =>
+        Assets.Packaged.Load<Template>($"Prefabs/{path}.prefab")
+        ?? Assets.Find<Template>($"{path}.prefab")
+        ?? Assets.Find<Template>($"{path}.asset");
+
+    /// <summary>A colour of the theme, for scripts that switch between looks.</summary>
+    public static Color ColorNamed(string name) => Values.ToColor(new Data(new Source(ThemePath, 1)) { Text = name });
+
+    internal static Type ComponentNamed(string name, Data user) =>
+        Components.GetValueOrDefault(name) ?? throw user.Error($"there is no script or component '{name}'");
+
+    internal static Data? Themed(string table, string name) => Find(ThemePath)?.Written[table]?[name];
+}

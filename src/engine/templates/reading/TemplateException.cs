@@ -1,0 +1,8 @@
+namespace BloomDrop.Engine;
+
+/// <summary>A mistake in a template, and where it stands.</summary>
+public sealed class TemplateException(Source at, string problem) : Exception($"{at}: {problem}")
+{
+    public Source At => at;
+    public string Problem => problem;
+}

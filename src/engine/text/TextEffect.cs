@@ -1,0 +1,8 @@
+namespace BloomDrop.Engine;
+
+public enum TextEffect
+{
+    None,
+    Shadow,
+    Outline,
+}

@@ -1,0 +1,91 @@
+namespace BloomDrop.Engine;
+
+/// <summary>Breaks letters into lines: at spaces, after hyphens, and almost anywhere in Japanese.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeightPerSize = 1.25f;
+    private const string NeverStartLine = "、。，．・：；？！ー～…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)♪";
+    private const string NeverEndLine = "（「『【(";
+
+    public List<Letter> Letters { get; } = [];
+    public List<(int Start, int End, float Width)> Lines { get; } = [];
+
+    public float FontSize { get; private set; }
+    public Vector2 Spacing { get; private set; }
+
+    /// <summary>A word was wider than a whole line and had to be cut.</summary>
+    public bool HasCutWord { get; private set; }
+    public Vector2 Size { get; private set; }
+
+    public float LineHeight => FontSize * LineHeightPerSize;
+    public float LinePitch => LineHeight + Spacing.Y;
+
+    public float AdvanceOf(int index) => Letters[index].Glyph.Advance * FontSize + Spacing.X;
+
+    public void Break(float fontSize, Vector2 spacing, float maxWidth)
+    {
+        (FontSize, Spacing, HasCutWord) = (fontSize, spacing, false);
+        Lines.Clear();
+        var widest = 0f;
+        var start = 0;
+        do
+        {
+            var end = EndOfLine(start, maxWidth);
+            var isForced = end < Letters.Count && Letters[end].IsLineBreak;
+            var printedEnd = end;
+            while (end < Letters.Count && printedEnd > start && Letters[printedEnd - 1].IsSpace)
+                printedEnd--;
+
+            Lines.Add((start, printedEnd, WidthOf(start, printedEnd)));
+            widest = MathF.Max(widest, Lines[^1].Width);
+            start = isForced || end == Letters.Count ? end + 1 : end;
+        }
+        while (start <= Letters.Count);
+
+        Size = new Vector2(MathF.Ceiling(widest), MathF.Ceiling(Lines.Count * LinePitch - spacing.Y));
+    }
+
+    public float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += AdvanceOf(i);
+        return width;
+    }
+
+    private static bool IsJapanese(Letter letter) => letter.Rune.Value is (>= 0x3000 and <= 0x30ff)
+        or (>= 0x3400 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
+
+    private static bool IsOneOf(Letter letter, string set) => letter.Rune.IsBmp && set.Contains((char)letter.Rune.Value);
+
+    private int EndOfLine(int start, float maxWidth)
+    {
+        var width = 0f;
+        var lastChance = start;
+        for (var i = start; i < Letters.Count; i++)
+        {
+            if (Letters[i].IsLineBreak)
+                return i;
+            if (i > start && MayBreakBefore(i))
+                lastChance = i;
+
+            width += AdvanceOf(i);
+            if (width <= maxWidth || i == start || Letters[i].IsSpace)
+                continue;
+
+            HasCutWord |= lastChance == start;
+            return lastChance == start ? i : lastChance;
+        }
+
+        return Letters.Count;
+    }
+
+    private bool MayBreakBefore(int index)
+    {
+        var (before, after) = (Letters[index - 1], Letters[index]);
+        if (after.IsSpace || IsOneOf(after, NeverStartLine) || IsOneOf(before, NeverEndLine))
+            return false;
+
+        return before.IsSpace || before.Rune.Value == '-' || IsJapanese(before) || IsJapanese(after);
+    }
+}

@@ -1,0 +1,19 @@
+namespace BloomDrop.Engine;
+
+/// <summary>A plain rectangle, rounded and outlined if wanted: scrims, flashes, plates and rules.</summary>
+public sealed class Box : Widget
+{
+    public float Radius { get; set; }
+    public Color Outline { get; set; } = Color.Clear;
+    public float OutlineWidth { get; set; } = 4;
+
+    internal override Rect WorldReach => Bounds.Grow(OutlineWidth).Transform(Node.ToWorldMatrix);
+
+    internal override void Draw(Painter painter, Color color)
+    {
+        var box = Painter.Flip(Bounds);
+        painter.Canvas.DrawRoundRect(box, Radius, Radius, Painter.Fill(color));
+        if (Outline.A > 0)
+            painter.Canvas.DrawRoundRect(box, Radius, Radius, Painter.Stroke(Outline * painter.Inherited, OutlineWidth));
+    }
+}

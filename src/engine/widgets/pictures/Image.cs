@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace BloomDrop.Engine;
+
+/// <summary>A widget that shows a picture: whole, nine-sliced if it has borders, flipped or partly filled.</summary>
+public abstract class Image : Widget
+{
+    private Vector2? _size;
+
+    /// <summary>The picture's own size until another is set.</summary>
+    public override Vector2 Size
+    {
+        get => _size ?? Shown?.Size ?? Vector2.Zero;
+        set => _size = value;
+    }
+
+    /// <summary>When set, the picture is drawn as large as fits this box, whatever size a script gives it.</summary>
+    public Vector2 Fit { get; set; }
+
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+
+    /// <summary>Repeats the picture at its own size instead of stretching it.</summary>
+    public bool Tiled { get; set; }
+
+    /// <summary>The share that is drawn. A half from the left or right gives that half of the picture.</summary>
+    public float Fill { get; set; } = 1;
+    public FillKind FillKind { get; set; }
+
+    public override Rect Bounds
+    {
+        get
+        {
+            var size = Size;
+            var isFitted = Fit != Vector2.Zero && size.X > 0 && size.Y > 0;
+            return BoxOf(isFitted ? size * MathF.Min(Fit.X / size.X, Fit.Y / size.Y) : size);
+        }
+    }
+
+    internal override bool IsBlank => Fill <= 0 || Shown is null;
+
+    private protected abstract Picture? Shown { get; }
+
+    /// <summary>Takes the picture's size. A nine-sliced picture is meant to be stretched and keeps its box.</summary>
+    public void SizeToPicture()
+    {
+        if (Shown is not { Info.HasBorders: true })
+            _size = null;
+    }
+
+    internal override void Draw(Painter painter, Color color)
+    {
+        var canvas = painter.Canvas;
+        var box = Painter.Flip(Bounds);
+        if (box.Width <= 0 || box.Height <= 0)
+            return;
+
+        var isCut = Fill < 1 || Tiled;
+        if (isCut)
+        {
+            canvas.Save();
+            ClipToFill(canvas, box);
+        }
+
+        if (FlipX || FlipY)
+            canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1, box.MidX, box.MidY);
+        if (Tiled)
+            DrawTiles(painter, Shown!, box, color);
+        else
+            Shown!.Draw(painter, box, color);
+        if (isCut)
+            canvas.Restore();
+    }
+
+    private static void DrawTiles(Painter painter, Picture picture, SKRect box, Color color)
+    {
+        var visible = SKRect.Intersect(box, painter.Canvas.LocalClipBounds);
+        var left = visible.Left - (visible.Left - box.Left) % picture.Width;
+        var top = visible.Top - (visible.Top - box.Top) % picture.Height;
+        for (var y = top; y < visible.Bottom; y += picture.Height)
+        {
+            for (var x = left; x < visible.Right; x += picture.Width)
+                picture.Draw(painter, SKRect.Create(x, y, picture.Width, picture.Height), color);
+        }
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect box)
+    {
+        if (FillKind == FillKind.Clockwise && Fill < 1)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(box.MidX, box.MidY);
+            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * Fill, forceMoveTo: false);
+            using var wedge = builder.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+            return;
+        }
+
+        var (width, height) = (box.Width * Fill, box.Height * Fill);
+        canvas.ClipRect(FillKind switch
+        {
+            FillKind.FromRight => box with { Left = box.Right - width },
+            FillKind.FromBottom => box with { Top = box.Bottom - height },
+            FillKind.FromTop => box with { Bottom = box.Top + height },
+            _ => box with { Right = box.Left + width },
+        });
+    }
+}

@@ -1,0 +1,9 @@
+namespace BloomDrop.Engine;
+
+/// <summary>An image that is handed its picture.</summary>
+public sealed class Texture : Image
+{
+    public Picture? Picture { get; set; }
+
+    private protected override Picture? Shown => Picture;
+}

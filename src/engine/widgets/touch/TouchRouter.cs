@@ -1,0 +1,45 @@
+namespace BloomDrop.Engine;
+
+/// <summary>Hands the pointers' presses, drags and hovering to the touch areas, before the frame's updates.</summary>
+internal static class TouchRouter
+{
+    private static readonly Gesture?[] Gestures = new Gesture?[Input.MaxPointers];
+    private static TouchArea? _hovered;
+
+    static TouchRouter() => Runtime.OnReset(() =>
+    {
+        Array.Clear(Gestures);
+        _hovered = null;
+    });
+
+    public static void Route()
+    {
+        for (var id = 0; id < Gestures.Length; id++)
+        {
+            var pointer = Input.Pointers[id];
+            if (pointer.WasPressed)
+                Gestures[id] = Gesture.Begin(pointer);
+            else if (Gestures[id]?.Continue() == false)
+                Gestures[id] = null;
+        }
+
+        var mouse = Input.Pointer;
+        if (mouse.WasReleased || (!mouse.IsDown && mouse.Delta != Vector2.Zero))
+            Hover(TouchArea.At(mouse.Position));
+        if (Input.WasPressed(Key.MouseRight))
+            TouchArea.At(mouse.Position)?.OnRightClick.Raise();
+        if (Input.Wheel != 0)
+            TouchArea.At(mouse.Position)?.Node.GetInParents<ScrollView>()?.Roll(Input.Wheel);
+    }
+
+    private static void Hover(TouchArea? area)
+    {
+        if (area == _hovered)
+            return;
+
+        if (_hovered is { IsDestroyed: false })
+            _hovered.Hover(false);
+        _hovered = area;
+        area?.Hover(true);
+    }
+}
