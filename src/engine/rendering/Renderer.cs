@@ -43,7 +43,7 @@ public static class Renderer
         }
 
         Draw(_windowPainter!);
-        _gl.Flush();
+        _gl!.Flush();
         return true;
     }
 

@@ -26,7 +26,7 @@ internal sealed record Data(Source At)
         {
             var parser = new Parser(new StringReader(yaml));
             parser.Consume<StreamStart>();
-            return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file) : new Data(new(file, 1)) { Map = [] };
+            return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file) : new Data(new Source(file, 1)) { Map = [] };
         }
         catch (YamlException exception)
         {

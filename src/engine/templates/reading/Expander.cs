@@ -14,8 +14,26 @@ internal sealed class Expander
         var scope = new Scope(_screen);
         foreach (var (name, fallback) in root["params"]?.AsMap ?? [])
             scope.Set(name, arguments.Remove(name, out var given) ? given : scope.Fill(fallback));
-        return Expand(root.With("params", null), scope);
+
+        // The parameters of the template that this one builds on are this one's too.
+        var handedOn = new OrderedDictionary<string, Data>();
+        var below = root;
+        for (var i = 0; i < MaxNesting && below["use"] is { } use; i++)
+        {
+            below = FindUsed(scope.Fill(use)).Written;
+            foreach (var name in (below["params"]?.AsMap ?? []).Keys)
+            {
+                if (arguments.Remove(name, out var given))
+                    handedOn[name] = given;
+            }
+        }
+
+        return Expand(root.With("params", null), scope, handedOn);
     }
+
+    private static Template FindUsed(Data use) =>
+        Templates.Find(use.AsText.Contains('/') ? use.AsText : $"Kit/{use.Text}")
+        ?? throw use.Error($"there is no template '{use.Text}'");
 
     private static Data Merge(Data below, Data above)
     {
@@ -68,7 +86,7 @@ internal sealed class Expander
         condition?.Text is not { } text
         || (text.StartsWith("not ") ? !scope.Fill(condition.WithText(text[4..])).IsTrue : scope.Fill(condition).IsTrue);
 
-    private Data Expand(Data node, Scope scope)
+    private Data Expand(Data node, Scope scope, OrderedDictionary<string, Data>? handedOn = null)
     {
         var own = new OrderedDictionary<string, Data>();
         foreach (var (key, value) in node.AsMap)
@@ -78,6 +96,9 @@ internal sealed class Expander
             else if (key is not ("when" or "each" or "parts") && Holds(value["when"], scope))
                 own[key] = scope.Fill(value.Map is null ? value : value.With("when", null));
         }
+
+        foreach (var (name, value) in handedOn ?? [])
+            own[name] = value;
 
         var result = new Data(node.At) { Map = own };
         if (own.Remove("use", out var use))
@@ -114,10 +135,9 @@ internal sealed class Expander
 
     private Data ExpandUsed(Data use, OrderedDictionary<string, Data> arguments)
     {
-        var path = use.AsText.Contains('/') ? use.AsText : $"Kit/{use.Text}";
-        var used = Templates.Find(path) ?? throw use.Error($"there is no template '{path}'");
+        var used = FindUsed(use);
         if (++_nesting > MaxNesting)
-            throw use.Error($"'{path}' uses itself");
+            throw use.Error($"'{use.Text}' uses itself");
 
         var node = ExpandFile(used.Written, arguments);
         _nesting--;
