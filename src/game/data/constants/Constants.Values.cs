@@ -19,6 +19,7 @@ public static partial class Constants
     public const int kVALUE_ENERGY_DRINK_EXPIRE_TIME = 1105;
     public const int kVALUE_PROFILE_NICKNAME_CHANGE_DELAY = 1200;
 
+    public const int kVALUE_RANKING_RELOAD_DELAY = 2000;
     public const int kVALUE_AD_REPLAY_DELAY = 2010;
     public const int kVALUE_AD_DAILY_COUNT = 2011;
     public const int kVALUE_FREE_PLAY_WITH_AD_LIMIT_COUNT = 2020;
