@@ -5,7 +5,7 @@ using System.Reflection;
 namespace BloomDrop.Engine;
 
 /// <summary>A field of a plain record together with its JSON key.</summary>
-internal sealed record RecordField(string Key, FieldInfo Info)
+public sealed record RecordField(string Key, FieldInfo Info)
 {
     private const BindingFlags OwnFields = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 

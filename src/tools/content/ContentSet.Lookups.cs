@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
 
 namespace BloomDrop.Content;
 
@@ -48,6 +49,13 @@ public sealed partial class ContentSet
 
     public void RequireLocalText(int code, Location where) =>
         Require(LocalTexts.ContainsKey(code), where, $"there is no local text {code}");
+
+    /// <summary>Reports what the game would skip when it reads this JSON into that record.</summary>
+    public void RequireShape(JsonNode? json, Type record, Location where)
+    {
+        foreach (var mistake in RecordShape.Mistakes(json, record))
+            Report(where, mistake);
+    }
 
     /// <summary>Reports every row of a table that repeats an earlier row's values for these keys.</summary>
     public void RequireUnique(string table, params string[] keys)

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace BloomDrop.Content;
 
-/// <summary>One run's sources, built assets and problems. Steps fill it and checks read it, from many threads.</summary>
+/// <summary>One run's sources, assets and problems. Steps fill it and checks read it, on many threads.</summary>
 public sealed partial class ContentSet(string root, TextWriter progress)
 {
     private readonly ConcurrentDictionary<string, Asset> _assets = new(StringComparer.OrdinalIgnoreCase);

@@ -46,8 +46,9 @@ internal sealed class ArtLibrary
 
     private void Add(Drawing drawing)
     {
-        if (!Drawings.TryAdd(drawing.Name, drawing))
-            throw new ContentException(drawing.Where, $"{drawing.Name} is also drawn at {Drawings[drawing.Name].Where}");
+        if (Drawings.TryGetValue(drawing.Name, out var earlier))
+            throw new ContentException(drawing.Where, $"{drawing.Name} is also drawn at {earlier.Where}");
+        Drawings.Add(drawing.Name, drawing);
     }
 
     private Drawing ReadSvg(SourceFile file)

@@ -10,6 +10,7 @@ internal sealed partial class Composer
     private const string OutlineColour = "plum";
 
     private static readonly string[] Paints = ["fill", "stroke", "stop-color", "flood-color"];
+    private static readonly NamePattern SpeltOutPaints = new("#*", "*(*)", "none", "inherit", "currentColor");
     private static readonly NamePattern GroupAttributes = new(
         "fill*", "stroke*", "opacity", "transform", "clip-path", "mask", "filter", "id");
 
@@ -93,7 +94,13 @@ internal sealed partial class Composer
     private void SetAttribute(XElement element, string name, string value) =>
         element.SetAttributeValue(name, Paints.Contains(name) ? Colour(value) : value);
 
-    private string Colour(string value) => _library.Palette.GetValueOrDefault(value, value);
+    // The renderer would paint a misspelt colour black without a word.
+    private string Colour(string value)
+    {
+        var colour = _library.Palette.GetValueOrDefault(value, value);
+        var isKnown = SpeltOutPaints.Matches(colour) || System.Drawing.Color.FromName(colour).IsKnownColor;
+        return isKnown ? colour : throw new FormatException($"\"{value}\" is no colour");
+    }
 
     [GeneratedRegex(@"(?<!url\()#[0-9a-fA-F]+")]
     private static partial Regex HexColour();

@@ -15,6 +15,7 @@ internal static class ContactSheet
     private const int LargestCell = 530;
     private const int Margin = 6;
     private const int LabelHeight = 18;
+    private const double ColumnsPerRow = 1.4;
 
     private static readonly SKColor[] Papers = [new(0xfff6e9cf), new(0xffd9e8dc)];
     private static readonly SKColor Ink = new(0xff4a3347);
@@ -41,16 +42,21 @@ internal static class ContactSheet
             return null;
 
         if (cell <= 0)
-            cell = Math.Clamp(SheetWidth / (int)Math.Ceiling(Math.Sqrt(pictures.Count * 1.4)), SmallestCell, LargestCell);
+        {
+            var columns = (int)Math.Ceiling(Math.Sqrt(pictures.Count * ColumnsPerRow));
+            cell = Math.Clamp(SheetWidth / columns, SmallestCell, LargestCell);
+        }
 
         var inputs = pictures.Select(picture => picture.Name + Convert.ToHexString(MD5.HashData(picture.Bytes)));
         var path = content.ArtifactPath($"sheets/{name}.png");
-        OutputFile.Write(path, content.Cache.Get($"sheet {Version} {cell} {string.Concat(inputs)}", () => Draw(pictures, cell)));
+        var sheet = content.Cache.Get($"sheet {Version} {cell} {string.Concat(inputs)}", () => Draw(pictures, cell));
+        OutputFile.Write(path, sheet);
         return path;
     }
 
     private static IEnumerable<Asset> Matching(ContentSet content, NamePattern pattern) =>
-        content.Assets.Where(asset => asset.Picture is not null && pattern.Matches(Label(asset))).OrderBy(Label, ByNumber);
+        content.Assets.Where(asset => asset.Picture is not null && pattern.Matches(Label(asset)))
+            .OrderBy(Label, ByNumber);
 
     private static string Label(Asset picture) => Path.ChangeExtension(picture.Name, null);
 

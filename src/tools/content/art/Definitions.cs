@@ -10,7 +10,7 @@ internal sealed partial class Definitions
 
     public XElement Element { get; } = new("defs");
 
-    /// <summary>A colour as it is, or the reference to a gradient that one of the <see cref="Functions"/> gave.</summary>
+    /// <summary>A colour as it is, or the reference to a gradient made by <see cref="Functions"/>.</summary>
     public string Paint(string value)
     {
         if (Gradient().Match(value) is not { Success: true } match)

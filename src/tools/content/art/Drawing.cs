@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace BloomDrop.Content;
 
-/// <summary>One picture as its source describes it. A family's <see cref="Body"/> may have a slot for its motif.</summary>
+/// <summary>One picture as its source describes it. Its body may have a slot for its motif.</summary>
 internal sealed record Drawing(string Name, Location Where, PictureInfo Info, Markup Body)
 {
     public Markup? Motif { get; init; }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace BloomDrop.Content;
 
-/// <summary>Works out what drawings write between braces. Every value is a text; numbers are read when needed.</summary>
+/// <summary>Works out what drawings write between braces. Values are texts, read as numbers when needed.</summary>
 internal sealed partial class Expression
 {
     private static readonly string[][] OperatorsByPrecedence =

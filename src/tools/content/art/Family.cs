@@ -3,7 +3,7 @@ using Values = System.Collections.Immutable.ImmutableDictionary<string, string>;
 
 namespace BloomDrop.Content;
 
-/// <summary>A YAML file that describes many pictures. What a picture does not say, it takes from the file's top.</summary>
+/// <summary>A YAML file that describes many pictures. What one does not say comes from the file's top.</summary>
 internal sealed class Family
 {
     private static readonly string[] Settings = ["size", "view", "slice", "density", "svg", "draw", "each"];

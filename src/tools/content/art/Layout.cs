@@ -15,7 +15,8 @@ internal sealed record Layout(string? Size, string? View, string? Slice, string?
                 throw new FormatException("a picture needs a width and a height");
 
             var slice = Array.ConvertAll(Numbers.List(Slice ?? "0", 4), border => (int)border);
-            var info = new PictureInfo((int)Math.Round(width), (int)Math.Round(height), slice[0], slice[1], slice[2], slice[3]);
+            var info = new PictureInfo(
+                (int)Math.Round(width), (int)Math.Round(height), slice[0], slice[1], slice[2], slice[3]);
             if (info.Left + info.Right > info.Width || info.Top + info.Bottom > info.Height)
                 throw new FormatException("the slice borders are larger than the picture");
 

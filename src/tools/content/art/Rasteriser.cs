@@ -60,8 +60,10 @@ internal static class Rasteriser
         {
             if (command is Model.DrawPictureCanvasCommand { Picture: { } inner })
                 BlurWhatIsDrawn(inner);
-            else if (command is Model.SaveLayerCanvasCommand { Paint: { ImageFilter: Model.BlurImageFilter blur } paint })
-                paint.ImageFilter = blur.Input is Model.PictureImageFilter ? blur with { Input = null } : blur;
+
+            var paint = (command as Model.SaveLayerCanvasCommand)?.Paint;
+            if (paint?.ImageFilter is Model.BlurImageFilter { Input: Model.PictureImageFilter } blur)
+                paint.ImageFilter = blur with { Input = null };
         }
     }
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace BloomDrop.Content;
 
-/// <summary>Tells from sizes and dates alone whether the sources, the tool or the output changed since a build.</summary>
+/// <summary>Tells from sizes and dates whether the sources, the tool or the output changed since a build.</summary>
 internal sealed class BuildStamp(ContentSet content)
 {
     private readonly string _path = content.ArtifactPath("content.stamp");

@@ -1,3 +1,5 @@
+using BloomDrop.Game;
+
 namespace BloomDrop.Content;
 
 /// <summary>Decides from an asset's name where it goes: into a bundle, with the program, or to the backend.</summary>
@@ -13,13 +15,9 @@ internal static class Shipping
 
     private static readonly NamePattern BackendOnly = new($"{BackendFolder}*", "Notice/*");
 
+    /// <summary>The story's scenery and stills are in two bundles that the game asks for by name.</summary>
     public static IReadOnlyList<string> Bundles { get; } =
-    [
-        "atlas", "album", "ball", "costume", "challenge", "decorate", "messagebox", "illust", "package",
-        "profileframe", "screeneffect", "store", "season", "obstacle", "scripts", "data", "bgm", "sfx", "cutscene",
-        "collectiondoll", "inventorydoll", "doll", "standing", "stage", "building", "texture", "tutorial", "spine",
-        "ingamebg", "bg", "character",
-    ];
+        [.. Enum.GetNames<kBUNDLE>().Select(name => name.ToLowerInvariant()), "bg", "character"];
 
     public static bool HasPlace(string name) =>
         IsPackaged(name) || BundleOf(name) is not null || BackendPath(name) is not null;

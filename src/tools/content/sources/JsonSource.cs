@@ -55,7 +55,8 @@ public static class JsonSource
     {
         try
         {
-            return JsonNode.Parse(bytes, documentOptions: Strict) ?? throw new ContentException(start, "null is no data");
+            return JsonNode.Parse(bytes, documentOptions: Strict)
+                ?? throw new ContentException(start, "null is no data");
         }
         catch (JsonException mistake)
         {

@@ -3,7 +3,7 @@ using YamlDotNet.RepresentationModel;
 
 namespace BloomDrop.Content;
 
-/// <summary>A value in a YAML file that knows its line. Asking for the wrong shape is a mistake in the content.</summary>
+/// <summary>A value in a YAML file that knows its line. A value of the wrong shape is a content mistake.</summary>
 public sealed class YamlSource(SourceFile file, YamlNode node)
 {
     public Location Where => file.At(node.Start.Line);

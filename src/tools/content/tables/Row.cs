@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace BloomDrop.Content;
 
-/// <summary>A table row, or an object inside one. An absent key reads as zero or empty, as it does in the game.</summary>
+/// <summary>A table row, or an object inside one. An absent key reads as zero or empty, as in the game.</summary>
 public sealed record Row(JsonObject Json, Location Where)
 {
     public int Int(string key) => Value<int>(Json[key], key);

@@ -1,0 +1,113 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using BloomDrop.Engine;
+using BloomDrop.Game;
+
+namespace BloomDrop.Content.Tests;
+
+/// <summary>What the build writes, and when it writes it again.</summary>
+public sealed class BuildTests : IDisposable
+{
+    private const string Svg = "<svg width='4' height='4'/>";
+
+    private readonly Workshop _workshop = new();
+
+    [Theory]
+    [InlineData("art/Ball/0_0.svg", Svg, "AOS/ball", "Ball/0_0.png")]
+    [InlineData("art/Atlas/Item/1.svg", Svg, "AOS/atlas", "Atlas/Item/1.png")]
+    [InlineData("art/Atlas/Kit/card.svg", Svg, "packaged.bundle", "Atlas/Kit/card.png")]
+    [InlineData("art/Live2D/Standing/3/head.svg", Svg, "AOS/standing", "Live2D/Standing/3/head.png")]
+    [InlineData("templates/UI/UIPause.yaml", "", "packaged.bundle", "Prefabs/UI/UIPause.prefab")]
+    [InlineData("templates/Spine/3_SkeletonData.yaml", "", "AOS/spine", "Spine/3_SkeletonData.asset")]
+    [InlineData("templates/Live2D/CutScene/1.yaml", "", "AOS/cutscene", "Live2D/CutScene/1.prefab")]
+    [InlineData("tables/settings/BallSetting.json", "{}", "AOS/data", "Data/BallSetting.asset")]
+    [InlineData("stages/1.json", "{}", "AOS/scripts", "Scripts/Stage/1.json")]
+    public void A_source_ships_in_one_bundle_under_the_name_the_game_asks_for(
+        string source, string text, string bundle, string asset)
+    {
+        _workshop.With(source, text).Build();
+
+        var bundles = Manifest().Keys.Select(name => $"AOS/{name}").Append("packaged.bundle");
+        Assert.Equal([bundle], bundles.Where(name => Entry(name, asset) is not null));
+    }
+
+    [Fact]
+    public void Tables_are_joined_in_file_order_and_the_backend_keeps_its_own_to_itself()
+    {
+        _workshop.With("tables/VALUE/b.json", """[{ "INDEX": 2 }]""")
+            .With("tables/VALUE/a.json", """[{ "INDEX": 3 }, { "INDEX": 1 }]""")
+            .With("tables/backend/COUPON.json", "[]")
+            .Build();
+
+        var shipped = Entry("AOS/scripts", "Scripts/VALUE.json");
+        Assert.Equal([3, 1, 2], Records.ReadList<ValueTableData>(Json.Parse(shipped!)).Select(row => row.INDEX));
+        Assert.Equal(shipped, File.ReadAllText(_workshop.Built("backend/Scripts/VALUE.json")));
+        Assert.True(File.Exists(_workshop.Built("backend/COUPON.json")));
+        Assert.Null(Entry("AOS/scripts", "Scripts/backend/COUPON.json"));
+    }
+
+    [Fact]
+    public void A_hash_changes_exactly_when_its_bundle_does()
+    {
+        _workshop.With("art/Ball/a.svg", Svg).With("stages/1.json", "{}").Build();
+        var before = Manifest();
+
+        _workshop.With("art/Ball/a.svg", $"{Svg}\n").With("stages/1.json", """{ "A": 1 }""").Build();
+
+        var after = Manifest();
+        Assert.Equal(["scripts"], after.Keys.Where(name => after[name] != before[name]));
+        Assert.All(after, bundle => Assert.Equal(bundle.Value, Hash(bundle.Key)));
+        var index = JsonNode.Parse(File.ReadAllText(_workshop.Built("AOS/BundleData.json")))!;
+        Assert.Equal(Hash((string)index["MANIFEST_NAME"]!), (string?)index["HASH"]);
+        Assert.Equal(new FileInfo(_workshop.Built("AOS/ball")).Length, (long)index["BUNDLE_SIZE"]!["ball"]!);
+    }
+
+    [Fact]
+    public void A_build_puts_back_missing_output_and_removes_what_has_no_source()
+    {
+        _workshop.With("stages/1.json", "{}").Build();
+        File.Move(_workshop.Built("backend/Scripts/Stage/1.json"), _workshop.Built("backend/Scripts/Stage/2.json"));
+
+        _workshop.Build();
+
+        Assert.Equal(["1.json"], Directory.GetFiles(_workshop.Built("backend/Scripts/Stage")).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Content_dates_follow_one_another_without_a_gap_and_cycle_their_values()
+    {
+        _workshop.With("tables/CONTENT_DATE.yaml", """
+            start: 2025-01-01
+            years: 15
+            format: d
+            windows:
+              Season: { values: [1, 2], months: 6 }
+            """).Build();
+
+        var table = Json.Parse(Entry("AOS/scripts", "Scripts/CONTENT_DATE.json")!);
+        var rows = Records.ReadList<ContentDateTableData>(table);
+        Assert.Equal([1, 2, 1, 2], rows.Take(4).Select(row => row.VALUE));
+        Assert.Equal(NewYear(2025), rows[0].DATE.STDT);
+        Assert.Equal(NewYear(2040) - 1, rows[^1].DATE.EDDT);
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.Equal(pair.First.DATE.EDDT + 1, pair.Second.DATE.STDT));
+    }
+
+    public void Dispose() => _workshop.Dispose();
+
+    private static long NewYear(int year) => new DateTimeOffset(year, 1, 1, 0, 0, 0, default).ToUnixTimeMilliseconds();
+
+    private string Hash(string bundle) =>
+        Convert.ToHexStringLower(MD5.HashData(File.ReadAllBytes(_workshop.Built($"AOS/{bundle}"))));
+
+    private Dictionary<string, string> Manifest() =>
+        JsonNode.Parse(Entry("AOS/manifest", "AssetBundleManifest.json")!)!.AsObject()
+            .ToDictionary(bundle => bundle.Key, bundle => (string)bundle.Value!);
+
+    private string? Entry(string bundle, string asset)
+    {
+        using var archive = ZipFile.OpenRead(_workshop.Built(bundle));
+        using var reader = archive.GetEntry(asset) is { } entry ? new StreamReader(entry.Open()) : null;
+        return reader?.ReadToEnd();
+    }
+}
