@@ -10,8 +10,7 @@ internal static class Shipping
     private static readonly NamePattern PackagedOnly = new("Prefabs/*", "STRING_LOCAL.json", "Atlas/Kit/*", "Title/*");
 
     // Heard on the title screen and in its dialogs, before any bundle is loaded.
-    private static readonly NamePattern EarlySounds = new(
-        "Sound/SFX/*Button.wav", "Sound/SFX/TapToStart.wav", "Sound/SFX/ExitMenuPopup.wav", "Sound/BGM/MainLobbyBG.ogg");
+    private static readonly NamePattern EarlySounds = new("Sound/SFX/*Button.wav");
 
     private static readonly NamePattern BackendOnly = new($"{BackendFolder}*", "Notice/*");
 
