@@ -3,17 +3,15 @@ using System.Text;
 namespace BloomDrop.Game;
 
 /// <summary>Compares the published bundles with those on this device, fetches the missing ones and holds all.</summary>
-public sealed class BundleManager : SingletonGameObject<BundleManager>
+public sealed partial class BundleManager : SingletonGameObject<BundleManager>
 {
     private const string kMANIFEST_ASSET = "AssetBundleManifest.json";
     private const string kCACHE_FOLDER = "bundles";
-    private const string kCACHE_LIST_FILE = "CacheBundleData";
     private const double kBYTES_PER_MIB = 1 << 20;
 
     private readonly Queue<BundleDownloadPacket> m_QueueOfDownloadPacket = [];
     private readonly Queue<LoadBundlePacket> m_QueueOfLoadPacket = [];
     private readonly Dictionary<string, Bundle> m_DicOfBundle = [];
-    private readonly List<CacheBundleData> m_ListOfCacheBundleData = [];
     private BundleJsonData? m_BundleData;
     private Action<kRESULT_TYPE>? m_ResultCallback;
     private string m_DomainURL = AssetBundleSetting.kFOLDER;
@@ -196,18 +194,4 @@ public sealed class BundleManager : SingletonGameObject<BundleManager>
 
     private LoadBundlePacket CreateLoadPacket(CacheBundleData data, Action<Bundle?> result) =>
         m_IsFromServer ? new LoadServerBundlePacket(data, Cache, result) : new LoadBundlePacket(data, Cache, result);
-
-    /// <summary>Notes which versions were loaded. The game runs on without the note if it cannot be written.</summary>
-    private void SaveCacheBundleData()
-    {
-        try
-        {
-            var path = Path.Combine(Runtime.Host.DataFolder, kCACHE_LIST_FILE);
-            File.WriteAllText(path, Records.ToNode(m_ListOfCacheBundleData).Compact());
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The list of cached bundles was not saved: {failure.Message}");
-        }
-    }
 }

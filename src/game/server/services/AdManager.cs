@@ -15,6 +15,11 @@ public sealed class AdManager : SingletonGameObject<AdManager>
         Rewarded = 3,
     }
 
+    static AdManager() => Runtime.OnReset(() => OnConnect = null);
+
+    /// <summary>True when a video is about to be shown, false when it has gone.</summary>
+    public static event Action<bool>? OnConnect;
+
     private static IRewardedVideo Videos => Boot.Services.Ads ??= new RewardedVideoCard();
 
     public bool IsRewardedVideoAvailable() => Videos.IsAvailable;
@@ -27,10 +32,12 @@ public sealed class AdManager : SingletonGameObject<AdManager>
             return;
         }
 
+        OnConnect?.Invoke(true);
         SoundManager.Instance.Pause();
         Videos.Show(result =>
         {
             SoundManager.Instance.Resume();
+            OnConnect?.Invoke(false);
             callback?.Invoke(result switch
             {
                 VideoResult.Rewarded => kSTATE.Rewarded,

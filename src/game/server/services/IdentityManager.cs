@@ -4,6 +4,7 @@ namespace BloomDrop.Game;
 public sealed class IdentityManager : SingletonGameObject<IdentityManager>
 {
     private AuthClient? m_AuthInstance;
+    private bool m_IsPush;
 
     static IdentityManager() => Runtime.OnReset(() => OnConnect = null);
 
@@ -47,6 +48,17 @@ public sealed class IdentityManager : SingletonGameObject<IdentityManager>
 
     /// <summary>Takes effect on this device at once, whether or not the backend can be reached.</summary>
     public void SignOut() => Auth.SignOutAsync();
+
+    /// <summary>Follows or leaves the current language's push topic, or its sub-topic of that type.</summary>
+    public void SetPushable(bool isEnable, Enum? type = null)
+    {
+        if (isEnable == m_IsPush)
+            return;
+
+        m_IsPush = isEnable;
+        var language = LocalizationSettings.Instance.GetCurrentLanguageToString();
+        PushManager.Instance.Subscribe(type is null ? language : $"{language}_{type}", isEnable);
+    }
 
     /// <summary>Whoever is still signed in stays so, whichever provider was asked for.</summary>
     private void SignIn(Action<kAUTH_STATE> callback, Action providerStep)
