@@ -84,11 +84,7 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
     protected override void OnDestroy()
     {
         foreach (var bundle in m_DicOfBundle.Values)
-        {
-            Assets.Unmount(bundle);
             bundle.Dispose();
-        }
-        base.OnDestroy();
     }
 
     private static void Run<T>(Queue<T> packets, Action<float> progress) where T : BasedPacket

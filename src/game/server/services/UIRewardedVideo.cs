@@ -11,7 +11,7 @@ public sealed class UIRewardedVideo : QMLayer
     private const float kFAREWELL_SECONDS = 0.6f;
 
     private Label m_LabelOfStatus = null!;
-    private Picture m_SpriteOfGauge = null!;
+    private Sprite m_SpriteOfGauge = null!;
     private Action<VideoResult>? m_Finished;
     private bool m_IsCompleteReward;
 

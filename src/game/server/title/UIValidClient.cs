@@ -10,7 +10,7 @@ public sealed class UIValidClient : QMLayer
 
     private Node m_RootOfProceed = null!;
     private Label m_LabelOfPer = null!;
-    private Picture m_SpriteOfGauge = null!;
+    private Sprite m_SpriteOfGauge = null!;
     private Node m_TransOfBike = null!;
     private int m_CurProgressIndex;
     private int m_MaxProgressIndex;
@@ -176,7 +176,7 @@ public sealed class UIValidClient : QMLayer
         var value = Math.Min(1, (m_CurProgressIndex - 1 + per) / m_MaxProgressIndex);
         m_SpriteOfGauge.Enabled = value > 0;
         m_SpriteOfGauge.Fill = value;
-        m_TransOfBike.X = value * m_SpriteOfGauge.Size.X;
+        m_TransOfBike.X = value * m_SpriteOfGauge.Width;
         m_LabelOfPer.Text = $"{value * 100:0.##}%";
         m_RootOfProceed.SetActive(true);
     }
