@@ -31,5 +31,23 @@ public sealed partial class DataManager
 
     public bool HasItemQty(ItemData payData, bool isToast) => HasItemQty(payData.ITEM_CODE, payData.QTY, isToast);
 
+    /// <summary>Orders the doll slots among the slots by renaming them; the grid must sort by name.</summary>
+    public void SortDoll<T>(IEnumerable<T> slots, Grid grid, UIDollSort.kTYPE type, bool isDesOrder)
+    {
+        foreach (var slot in slots.OfType<UIDollSlot>())
+        {
+            slot.Node.Name = type switch
+            {
+                UIDollSort.kTYPE.Grade => $"{slot.GetItemType()}_{slot.GetItemUID()}",
+                UIDollSort.kTYPE.Theme => $"{slot.GetItemType()}_{slot.GetItemCode()}",
+                UIDollSort.kTYPE.Acquisition => $"{slot.GetItemUID()}",
+                _ => slot.Node.Name,
+            };
+        }
+
+        grid.Reverse = !isDesOrder;
+        grid.Reposition();
+    }
+
     private int GetStackQty(kITEM item) => UserData.GetItemData(item)?.QTY ?? 0;
 }
