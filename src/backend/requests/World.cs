@@ -1,0 +1,75 @@
+namespace BloomDrop.Backend;
+
+/// <summary>One transaction's view of everything: the time, the tables and any player.</summary>
+public sealed class World
+{
+    private readonly Database _database;
+    private readonly Dictionary<string, Player> _players = [];
+    private readonly List<Action<PushHub>> _afterCommit = [];
+
+    internal World(Database database, Tables tables, Random random, long now)
+    {
+        _database = database;
+        Tables = tables;
+        Random = random;
+        Now = now;
+    }
+
+    public Tables Tables { get; }
+
+    public Random Random { get; }
+
+    /// <summary>Epoch milliseconds, UTC; the same throughout the transaction.</summary>
+    public long Now { get; }
+
+    /// <summary>Any player, as they were left. Changes to them are stored with this transaction.</summary>
+    public Player? Find(string uuid) =>
+        _players.GetValueOrDefault(uuid) ?? (StoredPlayer.Load(_database, uuid) is { } stored ? Track(stored) : null);
+
+    /// <summary>A new player has the starting state. With an id that is no account's, nobody can sign in to it.</summary>
+    public Player FindOrCreate(string uuid)
+    {
+        if (Find(uuid) is { } known)
+            return known;
+        _database.Execute("INSERT OR IGNORE INTO accounts VALUES ($1, $2)", uuid, AccountType.None);
+        var player = Track(new StoredPlayer(uuid));
+        player.Begin();
+        return player;
+    }
+
+    /// <summary>Removes the player with their account, tokens, identities and places in every listing.</summary>
+    public void Delete(Player player)
+    {
+        Hooks.Run(Moment.Withdrawal, player);
+        _players.Remove(player.Uuid);
+        _database.Execute("DELETE FROM accounts WHERE uuid = $1", player.Uuid);
+        AfterCommit(hub => hub.Disconnect(listener => listener.Session.Uuid == player.Uuid));
+    }
+
+    public Listing Listing(string name) => new(_database, name, Now);
+
+    /// <summary>The window of that kind of content which is open now, or <see cref="ContentWindow.None"/>.</summary>
+    public ContentWindow Window(ContentKind kind) => Tables.WindowAt(kind, Now);
+
+    /// <summary>A number that no player has had: the time, or just after the last one given out.</summary>
+    public long NextUid() =>
+        (long)_database.Number("UPDATE last_uid SET value = max(value + 1, $1) RETURNING value", Now)!;
+
+    internal AccountType? AccountTypeOf(string uuid) =>
+        (AccountType?)_database.Number("SELECT type FROM accounts WHERE uuid = $1", uuid);
+
+    internal void AfterCommit(Action<PushHub> send) => _afterCommit.Add(send);
+
+    /// <summary>Stores every changed player, and gives what is left to do after the commit.</summary>
+    internal Action<PushHub> Save()
+    {
+        foreach (var player in _players.Values)
+        {
+            player.Stored.Save(_database);
+            player.QueuePushes();
+        }
+        return hub => _afterCommit.ForEach(send => send(hub));
+    }
+
+    private Player Track(StoredPlayer stored) => _players[stored.Uuid] = new Player(this, stored);
+}

@@ -1,0 +1,13 @@
+namespace BloomDrop.Backend;
+
+public sealed partial class PlayerState
+{
+    /// <summary>The start of the last day on which the player made a request.</summary>
+    public long Today { get; set; }
+
+    /// <summary>The content windows that the rest of the state belongs to.</summary>
+    public Dictionary<ContentKind, ContentWindow> Windows { get; set; } = [];
+
+    /// <summary>The game that has been paid for and not yet reported, in whichever mode.</summary>
+    public OpenRun? Run { get; set; }
+}

@@ -1,0 +1,67 @@
+using System.Text.Json.Nodes;
+
+namespace BloomDrop.Backend;
+
+/// <summary>A player's row: the state, and the changes to it that their game has not been told of yet.</summary>
+/// <remarks>Pushes can be missed, so what a friend changes also waits here for the player's next answer.</remarks>
+internal sealed class StoredPlayer(string uuid, string savedState = "{}", string savedUnsent = "{}")
+{
+    private readonly (string State, string Unsent) _saved = (savedState, savedUnsent);
+    private string _compared = savedState;
+
+    public string Uuid => uuid;
+
+    public PlayerState State { get; } = BackendJson.Read<PlayerState>(savedState);
+
+    public JsonObject Unsent { get; } = Parse(savedUnsent);
+
+    public static StoredPlayer? Load(Database database, string uuid) => database
+        .Query(
+            row => new StoredPlayer(uuid, row.GetString(0), row.GetString(1)),
+            "SELECT state, unsent FROM players WHERE uuid = $1",
+            uuid)
+        .FirstOrDefault();
+
+    /// <summary>The game is starting from nothing, so all of the state counts as changed.</summary>
+    public void ResendEverything()
+    {
+        Unsent.Clear();
+        _compared = "{}";
+    }
+
+    /// <summary>The changed sections, which from now on count as sent.</summary>
+    public JsonObject TakeChanges(ICollection<string> except)
+    {
+        Compare();
+        var changes = new JsonObject();
+        foreach (var (name, section) in Unsent.Where(pair => !except.Contains(pair.Key)).ToList())
+        {
+            Unsent.Remove(name);
+            changes[name] = section;
+        }
+        return changes;
+    }
+
+    public void Save(Database database)
+    {
+        Compare();
+        var unsent = BackendJson.ToText(Unsent);
+        if ((_compared, unsent) == _saved)
+            return;
+        database.Execute(
+            "INSERT INTO players VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET state = $2, unsent = $3",
+            uuid,
+            _compared,
+            unsent);
+    }
+
+    private void Compare()
+    {
+        var current = BackendJson.ToText(State);
+        if (current != _compared)
+            Sections.AddChanges(Parse(_compared), Parse(current), Unsent);
+        _compared = current;
+    }
+
+    private static JsonObject Parse(string json) => JsonNode.Parse(json)!.AsObject();
+}
