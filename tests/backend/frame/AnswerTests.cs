@@ -1,0 +1,122 @@
+using System.Text.Json.Nodes;
+
+namespace BloomDrop.Backend.Tests;
+
+public sealed class AnswerTests : IDisposable
+{
+    private readonly TestBackend _backend = new(withContent: false);
+    private readonly TestPlayer _ann;
+
+    public AnswerTests() => _ann = _backend.SignIn();
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void Sign_in_sends_the_whole_state_and_nothing_private_and_a_refresh_only_the_time()
+    {
+        _ann.Edit(player => player.Grant(ItemCodes.Acme, 5));
+        _ann.Refresh();
+        _backend.Restart();
+
+        var whole = _ann.SignIn();
+        var (uid, acme) = Assert.Single(whole["ITEM"]!.AsObject());
+        JsonAssert.Equal($$"""{"UID":{{uid}},"ITEM_CODE":1002,"TYPE":0,"QTY":5}""", acme);
+        JsonAssert.Equal("""{"1":{"STAGE":{}}}""", whole["EPISODE"]);
+        Assert.Equal(13, uid.Length);
+        Assert.Equal((int)AccountType.Guest, (int)whole["ACCOUNT_TYPE"]!);
+        Assert.DoesNotContain(whole, section => section.Key is "TODAY" or "WINDOWS" or "OBTAIN_ITEM");
+        JsonAssert.Equal($$"""{"SERVER_DT":{{_backend.Now}}}""", _ann.Refresh());
+    }
+
+    [Fact]
+    public void Only_changed_entries_are_sent_and_removals_take_the_form_that_the_game_reads()
+    {
+        AnswerTo(state =>
+        {
+            state.Mail[7] = new Mail();
+            state.AchievementDaily[60000] = new() { Count = 2, RewardDt = 9 };
+            state.AchievementDailyBonus[1] = 9;
+            state.Gift.Send["bob"] = 9;
+            state.Purchase[5] = new() { [1] = "first" };
+            state.Episode[1].Stage[1] = new() { Count = 1 };
+            state.Attendance.Monthly.ConsecutiveReward[3] = 9;
+        });
+
+        var answer = AnswerTo(state =>
+        {
+            state.Mail.Clear();
+            state.AchievementDaily.Clear();
+            state.AchievementDailyBonus.Clear();
+            state.Gift.Send.Clear();
+            state.Purchase[5] = new() { [2] = "second" };
+            state.Episode[1].Stage[2] = new() { Count = 1, Dt = 4, Select = { [8] = 4 } };
+            state.Episode[2] = new();
+            state.Attendance.Event.Day = 2;
+        });
+
+        JsonAssert.Equal("""{"7":null}""", answer["MAIL"]);
+        JsonAssert.Equal("""{"60000":{"COUNT":0,"REWARD_DT":0}}""", answer["ACHIEVEMENT_DAILY"]);
+        JsonAssert.Equal("""{"1":0}""", answer["ACHIEVEMENT_DAILY_BONUS"]);
+        JsonAssert.Equal("""{"SEND":{"bob":null}}""", answer["GIFT"]);
+        JsonAssert.Equal("""{"5":{"2":"second"}}""", answer["PURCHASE"]);
+        JsonAssert.Equal("""{"1":{"STAGE":{"2":{"COUNT":1,"DT":4,"SELECT":{"8":4}}}},"2":{"STAGE":{}}}""", answer["EPISODE"]);
+        JsonAssert.Equal("""{"3":9}""", answer["ATTENDANCE"]!["MONTHLY"]!["CONSECUTIVE_REWARD"]);
+    }
+
+    [Fact]
+    public void A_tile_names_only_the_half_that_changed_and_each_half_keeps_its_direction()
+    {
+        static JsonNode? TileOf(JsonObject answer) => answer["MAP"]!["0"]!["205"];
+
+        JsonAssert.Equal(
+            """{"DECO_UID":1,"DIRECTION":2}""",
+            TileOf(AnswerTo(state => state.Map.Ensure(0)[205] = new() { DecoUid = 1, DecoDirection = Facing.Right })));
+        JsonAssert.Equal("""{"DOLL_UID":2,"DIRECTION":1}""", TileOf(AnswerTo(state => state.Map[0][205].DollUid = 2)));
+        JsonAssert.Equal(
+            """{"DECO_UID":1,"DIRECTION":2,"DOLL":{"UID":2,"DIRECTION":1,"IS_PIVOT":true}}""", TileOf(_ann.SignIn()));
+        JsonAssert.Equal("""{"DECO_UID":0,"DOLL_UID":0,"DIRECTION":1}""", TileOf(AnswerTo(state => state.Map.Clear())));
+    }
+
+    [Fact]
+    public void News_is_pushed_after_the_commit_and_repeated_in_the_next_answer()
+    {
+        using var listener = _ann.Listen();
+        Assert.Throws<Refusal>(() => _ann.Edit(player =>
+        {
+            player.SendMail(1, []);
+            player.Pay(ItemCodes.Acme, 1);
+        }));
+        Assert.False(listener.Messages.TryRead(out _));
+
+        _ann.Edit(player => player.SendMail(2, [new Item(ItemCodes.Wool, 3)]));
+
+        Assert.True(listener.Messages.TryRead(out var text));
+        var push = JsonNode.Parse(text)!;
+        var mail = JsonNode.Parse((string)push["JSON"]!)!["MAIL"]!.AsObject();
+        Assert.Equal("1", (string?)push["TYPE"]);
+        Assert.Equal(2, (int)Assert.Single(mail).Value!["MESSAGE_CODE"]!);
+        JsonAssert.Equal(mail.ToJsonString(), _ann.Refresh()["MAIL"]);
+        Assert.Null(_ann.Refresh()["MAIL"]);
+    }
+
+    [Fact]
+    public void Server_data_admits_this_client_and_a_maintenance_or_a_newer_minimum_shuts_it_out()
+    {
+        var platform = _ann.Call(kAPI_NAME_SERVER, kAPI_TYPE_SERVER_GET)["PLATFORM"]!;
+        var version = platform["AOS"]!["VERSION"]![0]!;
+        Assert.Equal((66, 0), ((int)version["CLIENT_VERSION"]!, (int)version["REVIEW_CLIENT_VERSION"]!));
+        Assert.Equal(_backend.Now, (long)platform["DT"]!);
+
+        _backend.Tables.Replace("SERVER", new ServerRow { MinClientVersion = 67 });
+        _ann.AssertRefused(ErrorCode.ClientTooOld, kAPI_NAME_USER, kAPI_TYPE_USER_GET, ("CLIENT_VERSION", 66));
+        _backend.Tables.Replace("SERVER", new ServerRow { MaintenanceDate = new(Stdt: 1) });
+        _ann.AssertRefused(ErrorCode.Maintenance, kAPI_NAME_USER, kAPI_TYPE_USER_REFRESH_DATA);
+        _ann.Call(kAPI_NAME_SERVER, kAPI_TYPE_SERVER_NOTICE);
+    }
+
+    private JsonObject AnswerTo(Action<PlayerState> change)
+    {
+        _ann.Edit(player => change(player.State));
+        return _ann.Refresh();
+    }
+}

@@ -1,0 +1,148 @@
+using System.Net;
+using System.Text;
+using System.Text.Json.Nodes;
+using BloomDrop.Platform;
+
+namespace BloomDrop.Backend.Tests;
+
+public sealed class HttpTests : ServedTest
+{
+    private const string Refresh = """{"API_TYPE":"10"}""";
+
+    private static readonly Dictionary<string, string> Purchase = new()
+    {
+        ["API_TYPE"] = kAPI_TYPE_STORE_PURCHASE_ITEM_PRODUCT,
+        ["INDEX"] = "1",
+    };
+
+    public static TheoryData<string, string, string, HttpStatusCode> BadRequests => new()
+    {
+        { "call/user", "", Refresh, HttpStatusCode.Unauthorized },
+        { "call/user", "forged", Refresh, HttpStatusCode.Unauthorized },
+        { "call/user", "own", """{"API_TYPE":"10","UUID":"somebody"}""", HttpStatusCode.Unauthorized },
+        { "call/user", "own", """{"API_TYPE":10}""", HttpStatusCode.BadRequest },
+        { "call/user", "own", """{"API_TYPE":null}""", HttpStatusCode.BadRequest },
+        { "call/user", "own", """{"API_TYPE":"\ud800"}""", HttpStatusCode.BadRequest },
+        { "call/user", "own", "null", HttpStatusCode.BadRequest },
+        { "call/user", "own", "", HttpStatusCode.BadRequest },
+        { "call/user", "own", "huge", HttpStatusCode.RequestEntityTooLarge },
+        { "call/nothing", "own", Refresh, HttpStatusCode.NotFound },
+        { "call/user", "own", """{"API_TYPE":"99"}""", HttpStatusCode.OK },
+        { "call/server", "", """{"API_TYPE":"2"}""", HttpStatusCode.OK },
+        { "auth/provider", "", """{"provider":"Google","secret":"short"}""", HttpStatusCode.BadRequest },
+        { "auth/link", "", "{}", HttpStatusCode.Unauthorized },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadRequests))]
+    public async Task Each_kind_of_bad_request_has_its_status(string path, string token, string body, HttpStatusCode status)
+    {
+        using var http = new HttpClient(new TestNetwork()) { BaseAddress = Host.Address };
+        if (token != "")
+            http.DefaultRequestHeaders.Authorization = new("Bearer", token == "own" ? Host.Core.Accounts.SignInAsGuest().Token : token);
+        var text = body == "huge" ? $$"""{"A":"{{new string('a', 64 * 1024)}}"}""" : body;
+
+        using var response = await http.PostAsync(path, new StringContent(text, Encoding.UTF8));
+
+        Assert.Equal(status, response.StatusCode);
+    }
+
+    [Fact]
+    public async Task A_purchase_whose_answer_was_lost_is_charged_once_when_it_is_sent_again()
+    {
+        var network = new TestNetwork();
+        var device = await ShopperAsync(acme: 25, network);
+        network.Fault = async (exchange, _) =>
+        {
+            (await exchange()).Dispose();
+            throw new HttpRequestException("The answer was lost.");
+        };
+
+        Assert.True((await device.Functions.CallAsync(kAPI_NAME_STORE, Purchase, "key")).IsError);
+        network.Fault = null;
+        var retry = await device.Functions.CallAsync(kAPI_NAME_STORE, Purchase, "key");
+
+        Assert.NotNull(JsonNode.Parse(retry.Text)!["PURCHASE"]);
+        Assert.Equal(15, Host.Core.Read(device.Auth.Uuid, player => player.Holding(ItemCodes.Acme)));
+    }
+
+    [Fact]
+    public async Task Requests_that_race_for_one_balance_spend_it_once()
+    {
+        var device = await ShopperAsync(acme: 10);
+
+        var results = await Task.WhenAll(
+            Enumerable.Range(0, 8).Select(i => device.Functions.CallAsync(kAPI_NAME_STORE, Purchase, $"key{i}")));
+
+        Assert.Single(results, result => JsonNode.Parse(result.Text)!["ERROR_CODE"] is null);
+        Assert.Equal(0, device.CallsInFlight);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("<html>")]
+    [InlineData("[]")]
+    public async Task An_answer_that_is_no_JSON_object_is_a_transport_failure(string answer)
+    {
+        var network = new TestNetwork
+        {
+            Fault = (_, _) => Task.FromResult(new HttpResponseMessage { Content = new StringContent(answer) }),
+        };
+
+        Assert.True((await Device(network: network).Functions.CallAsync(kAPI_NAME_SERVER, Purchase, "key")).IsError);
+    }
+
+    [Fact]
+    public async Task A_call_that_hangs_fails_after_fifteen_seconds()
+    {
+        var never = new TaskCompletionSource<HttpResponseMessage>();
+        var device = Device(network: new TestNetwork { Fault = (_, cancel) => never.Task.WaitAsync(cancel) });
+
+        var call = device.Functions.CallAsync(kAPI_NAME_SERVER, Purchase, "key");
+        Clock.Advance(TimeSpan.FromSeconds(14));
+        Assert.Equal(1, device.CallsInFlight);
+        Clock.Advance(TimeSpan.FromSeconds(1));
+
+        Assert.True((await call).IsError);
+    }
+
+    [Fact]
+    public async Task Content_comes_by_both_roads_and_no_path_leaves_its_folder()
+    {
+        Directory.CreateDirectory(Folder["content/AOS"]);
+        Directory.CreateDirectory(Folder["content/backend/Notice"]);
+        await File.WriteAllBytesAsync(Folder["content/AOS/ball"], [1, 2]);
+        await File.WriteAllBytesAsync(Folder["content/backend/Notice/a.png"], [3]);
+        await File.WriteAllBytesAsync(Folder["content/backend/COUPON.json"], [4]);
+        var content = Device().Content;
+
+        Assert.Equal([1, 2], await content.FromLocal("AOS/ball").Completion);
+        Assert.Equal([1, 2], await content.FromServer("AOS/1/ball").Completion);
+        Assert.Equal([3], await content.FromServer("Notice/a.png").Completion);
+        Assert.Null(await content.FromServer("AOS/1/missing").Completion);
+        Assert.Null(await content.FromLocal("AOS/../backend/COUPON.json").Completion);
+
+        using var http = new HttpClient(new TestNetwork()) { BaseAddress = Host.Address };
+        foreach (var path in new[] { "backend/COUPON.json", "Notice/..%2FCOUPON.json", "Notice/..%5CCOUPON.json" })
+            Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("content/" + path)).StatusCode);
+    }
+
+    [Fact]
+    public async Task An_address_that_is_taken_is_reported()
+    {
+        var second = Options with { DataFolder = Folder["other"], Urls = [Host.Address.AbsoluteUri] };
+
+        var failure = await Assert.ThrowsAsync<BackendStartException>(() => BackendHost.StartAsync(second));
+
+        Assert.Contains("cannot listen", failure.Message);
+    }
+
+    private async Task<Services> ShopperAsync(int acme, TestNetwork? network = null)
+    {
+        Host.Core.Tables.Replace("STORE", new StoreRow { Index = 1, Sale = true, Pay = new(ItemCodes.Acme, 10) });
+        var device = Device(network: network);
+        await LogInAsync(device);
+        Host.Core.Edit(device.Auth.Uuid, player => player.Grant(ItemCodes.Acme, acme));
+        return device;
+    }
+}

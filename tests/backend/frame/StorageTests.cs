@@ -1,0 +1,62 @@
+namespace BloomDrop.Backend.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TestFolder _folder = new();
+
+    private BackendOptions Options => new() { DataFolder = _folder.Path, ContentFolder = _folder.Path };
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_second_backend_on_the_same_folder_says_so_and_harms_nothing()
+    {
+        using var first = new BackendCore(Options);
+        var session = first.Accounts.SignInAsGuest();
+
+        var failure = Assert.Throws<BackendStartException>(() => new BackendCore(Options));
+
+        Assert.Contains("already running", failure.Message);
+        Assert.NotNull(first.Accounts.Verify(session.Token));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2 * 4096)]
+    public void A_damaged_database_is_reported_and_left_as_it_is(int damagedFrom)
+    {
+        new BackendCore(Options).Dispose();
+        var bytes = File.ReadAllBytes(_folder["players.db"]);
+        bytes.AsSpan(damagedFrom, 4096).Fill(0x5A);
+        File.WriteAllBytes(_folder["players.db"], bytes);
+
+        var failure = Assert.Throws<BackendStartException>(() => new BackendCore(Options));
+
+        Assert.Contains("damaged", failure.Message);
+        Assert.Equal(bytes, File.ReadAllBytes(_folder["players.db"]));
+    }
+
+    [Fact]
+    public void A_listing_ranks_by_score_then_by_time_and_forgets_a_deleted_player()
+    {
+        using var backend = new TestBackend(withContent: false);
+        var (ann, bob, cat) = (backend.SignIn(), backend.SignIn(), backend.SignIn());
+        foreach (var (key, owner, score) in new[] { ("z", ann, 5), ("y", bob, 9), ("x", cat, 5) })
+        {
+            backend.Clock.Advance(TimeSpan.FromSeconds(1));
+            owner.Edit(player => player.World.Listing("race").Put(key, player, score));
+        }
+
+        bob.Edit(player =>
+        {
+            var race = player.World.Listing("race");
+            Assert.Equal(["y", "z", "x"], race.Range(0, 5).Select(entry => entry.Key));
+            Assert.Equal([1, 2, 3, 0], new[] { "y", "z", "x", "w" }.Select(race.PlaceOf));
+
+            player.World.Delete(player);
+            Assert.Null(race.Find("y"));
+            Assert.Equal(2, race.Count);
+        });
+        Assert.Null(backend.Core.Accounts.Verify(bob.Session.Token));
+    }
+}
