@@ -5,7 +5,9 @@ using System.Text.Json.Serialization;
 
 namespace BloomDrop.Backend;
 
-/// <summary>How states, table rows and answers are written: the property <c>ItemCode</c> is the key ITEM_CODE.</summary>
+/// <summary>
+/// How states, table rows and answers are written: the property <c>ItemCode</c> is the key ITEM_CODE.
+/// </summary>
 public static class BackendJson
 {
     public static JsonSerializerOptions Options { get; } = new()

@@ -10,7 +10,8 @@ public sealed class ProtocolTests
     [InlineData("2026-12-31T15:00:00.000Z", "2026-12-31T15:00Z", "2026-12-27T15:00Z", "2026-12-31T15:00Z")]
     public void Days_weeks_and_months_turn_at_midnight_in_UTC_plus_9(string now, string day, string week, string month)
     {
-        static long Time(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture).ToUnixTimeMilliseconds();
+        static long Time(string text) =>
+            DateTimeOffset.Parse(text, CultureInfo.InvariantCulture).ToUnixTimeMilliseconds();
 
         Assert.Equal(Time(day), GameCalendar.StartOfDay(Time(now)));
         Assert.Equal(Time(week), GameCalendar.StartOfWeek(Time(now)));

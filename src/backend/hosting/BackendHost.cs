@@ -21,7 +21,8 @@ public sealed class BackendHost : IAsyncDisposable
     private BackendHost(BackendCore core)
     {
         Core = core;
-        var limits = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodySize } };
+        var limits = new KestrelServerOptions { AddServerHeader = false };
+        limits.Limits.MaxRequestBodySize = MaxBodySize;
         var sockets = new SocketTransportFactory(
             Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         _server = new KestrelServer(Options.Create(limits), sockets, NullLoggerFactory.Instance);

@@ -29,9 +29,12 @@ internal static class TileChange
         if (hasDoll && (tile.DollUid == 0 || tile.DollDirection == direction))
             entry["DOLL_UID"] = tile.DollUid;
         else if (hasDoll)
-            entry["DOLL"] = BackendJson.ToNode(new { Uid = tile.DollUid, Direction = tile.DollDirection, IsPivot = true });
+            entry["DOLL"] = DollRecord(tile);
         parent[key] = entry;
     }
+
+    private static JsonNode? DollRecord(Tile tile) =>
+        BackendJson.ToNode(new { Uid = tile.DollUid, Direction = tile.DollDirection, IsPivot = true });
 
     private static Tile Read(JsonNode? tile) => tile.Deserialize<Tile>(BackendJson.Options) ?? new Tile();
 }

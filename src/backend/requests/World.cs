@@ -26,7 +26,9 @@ public sealed class World
     public Player? Find(string uuid) =>
         _players.GetValueOrDefault(uuid) ?? (StoredPlayer.Load(_database, uuid) is { } stored ? Track(stored) : null);
 
-    /// <summary>A new player has the starting state. With an id that is no account's, nobody can sign in to it.</summary>
+    /// <summary>
+    /// A new player has the starting state. With an id that is no account's, nobody can sign in to it.
+    /// </summary>
     public Player FindOrCreate(string uuid)
     {
         if (Find(uuid) is { } known)

@@ -30,7 +30,9 @@ public sealed partial class Player
     public void CountBest(string deed, int result, int subject = 0) =>
         Advance(deed, subject, count => Math.Max(count, result));
 
-    /// <summary>Whether the player can see a row: their VIP level, its season and day, and its place in a chain.</summary>
+    /// <summary>
+    /// Whether the player can see a row: their VIP level, its season and day, and its place in a chain.
+    /// </summary>
     public bool IsOnOffer(AchievementKind kind, AchievementRow row)
     {
         var season = WindowOf(kind == AchievementKind.Challenge ? ContentKind.Challenge : ContentKind.Season).Value;

@@ -2,7 +2,9 @@ namespace BloomDrop.Backend;
 
 public sealed partial class Player
 {
-    /// <summary>How many units of a product count against its limit now. A season pass is owned when this is 1.</summary>
+    /// <summary>
+    /// How many units of a product count against its limit now. A season pass is owned when this is 1.
+    /// </summary>
     public int PurchaseCount(StoreRow product)
     {
         var times = PurchaseTimes(product);

@@ -4,7 +4,9 @@ namespace BloomDrop.Backend;
 /// All that is stored about a player. The properties in this file are the sections that the game is sent, under the
 /// same names; those in the other files stay on the backend. Times are epoch milliseconds, UTC, and 0 means never.
 /// </summary>
-/// <remarks>A map to <c>long</c> with no comment is a set: it leads from each member to the time it was added.</remarks>
+/// <remarks>
+/// A map to <c>long</c> with no comment is a set: it leads from each member to the time it was added.
+/// </remarks>
 public sealed partial class PlayerState
 {
     /// <summary>The last sign-in.</summary>

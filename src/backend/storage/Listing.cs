@@ -27,7 +27,8 @@ public sealed class Listing
     public void Put(string key, Player player, long score = 0) => _database.Execute(
         "INSERT OR REPLACE INTO listings VALUES ($1, $2, $3, $4, $5)", _name, key, player.Uuid, score, _now);
 
-    public void Remove(string key) => _database.Execute("DELETE FROM listings WHERE list = $1 AND key = $2", _name, key);
+    public void Remove(string key) =>
+        _database.Execute("DELETE FROM listings WHERE list = $1 AND key = $2", _name, key);
 
     /// <summary>A stretch of the list, the highest score first.</summary>
     public List<ListingEntry> Range(int skip, int take) =>
@@ -36,7 +37,8 @@ public sealed class Listing
     /// <summary>The key's place in the order, from 1; 0 when it is not listed.</summary>
     public int PlaceOf(string key) => (int)_database.Number(
         """
-        SELECT count(*) FROM listings AS own JOIN listings AS other ON other.list = own.list AND other.score >= own.score
+        SELECT count(*) FROM listings AS own
+        JOIN listings AS other ON other.list = own.list AND other.score >= own.score
         WHERE own.list = $1 AND own.key = $2
             AND (other.score > own.score OR (other.time, other.key) <= (own.time, own.key))
         """,

@@ -4,6 +4,7 @@ public sealed partial class Tables
 {
     public ServerRow Server => Rows<ServerRow>("SERVER").FirstOrDefault() ?? new ServerRow();
     public StartRow Start => Rows<StartRow>("START").FirstOrDefault() ?? new StartRow();
+    public IReadOnlyList<ContentDateRow> ContentDates => Rows<ContentDateRow>("CONTENT_DATE");
     public IReadOnlyList<LevelRow> Levels => Rows<LevelRow>("LEVEL");
     public IReadOnlyList<VipRow> VipLevels => Rows<VipRow>("VIP");
     public IReadOnlyList<SeasonPassRow> SeasonPass => Rows<SeasonPassRow>("SEASON_PASS");
@@ -27,7 +28,7 @@ public sealed partial class Tables
     public int Value(int key) => Rows<ValueRow>("VALUE").FirstOrDefault(row => row.Index == key)?.Value ?? 0;
 
     public ContentWindow WindowAt(ContentKind kind, long time) =>
-        Rows<ContentDateRow>("CONTENT_DATE").FirstOrDefault(row => row.Type == kind && row.Date.Contains(time)) is { } open
+        ContentDates.FirstOrDefault(row => row.Type == kind && row.Date.Contains(time)) is { } open
             ? new ContentWindow(open.Value, open.Period, open.Date)
             : ContentWindow.None;
 

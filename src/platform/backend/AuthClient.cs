@@ -28,10 +28,14 @@ public sealed class AuthClient
 
     internal string? Token => _session?.Token;
 
-    /// <summary>Asks whether the kept session still holds, and forgets it if the backend says that it does not.</summary>
+    /// <summary>
+    /// Asks whether the kept session still holds, and forgets it if the backend says that it does not.
+    /// </summary>
     public Task<AuthResult> ReloadAsync() => Run(ReloadSessionAsync);
 
-    /// <summary>Makes a new guest, unless a session is kept: that one is the only key to its player, so it stays.</summary>
+    /// <summary>
+    /// Makes a new guest, unless a session is kept: that one is the only key to its player, so it stays.
+    /// </summary>
     public Task<AuthResult> SignInAsGuestAsync() => Run(async cancel =>
         await ReloadSessionAsync(cancel) == AuthResult.Success
             ? AuthResult.Success

@@ -36,8 +36,8 @@ public sealed class ContentClient
     });
 
     /// <summary>From <see cref="LocalFolder"/>: "AOS/BundleData.json".</summary>
-    public Download FromLocal(string path) =>
-        Start(path, async (deadline, _) => await File.ReadAllBytesAsync(Path.Combine(LocalFolder, path), deadline.Token));
+    public Download FromLocal(string path) => Start(path, async (deadline, _) =>
+        await File.ReadAllBytesAsync(Path.Combine(LocalFolder, path), deadline.Token));
 
     private Download Start(string path, Func<CancellationTokenSource, Action<float>, Task<byte[]?>> fetch) =>
         new(download => path.Split('/').All(PlainName.IsValid)

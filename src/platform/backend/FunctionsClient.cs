@@ -21,7 +21,8 @@ public sealed class FunctionsClient
     /// Never faults. No answer within 15 seconds, a status other than success and an answer that is no JSON object
     /// all end as an error result; a refusal by the game's rules is an ordinary answer with "ERROR_CODE".
     /// </summary>
-    public Task<CallResult> CallAsync(string function, IReadOnlyDictionary<string, string> values, string idempotencyKey)
+    public Task<CallResult> CallAsync(
+        string function, IReadOnlyDictionary<string, string> values, string idempotencyKey)
     {
         var body = values.ToArray();
         var token = _auth.Token;

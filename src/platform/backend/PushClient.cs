@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace BloomDrop.Platform;
 
-/// <summary>Receives the player's push messages. It listens while somebody is signed in and reconnects itself.</summary>
+/// <summary>
+/// Receives the player's push messages. It listens while somebody is signed in and reconnects itself.
+/// </summary>
 public sealed class PushClient : IDisposable
 {
     private static readonly TimeSpan ReconnectDelay = TimeSpan.FromSeconds(3);

@@ -1,6 +1,8 @@
 namespace BloomDrop.Protocol;
 
-/// <summary>Why the backend refused a request. Each code is also the code of the server text that explains it.</summary>
+/// <summary>
+/// Why the backend refused a request. Each code is also the code of the server text that explains it.
+/// </summary>
 public static partial class ErrorCode
 {
     public const int DuplicateNickname = 1200;

@@ -59,7 +59,8 @@ public sealed class AnswerTests : IDisposable
         JsonAssert.Equal("""{"1":0}""", answer["ACHIEVEMENT_DAILY_BONUS"]);
         JsonAssert.Equal("""{"SEND":{"bob":null}}""", answer["GIFT"]);
         JsonAssert.Equal("""{"5":{"2":"second"}}""", answer["PURCHASE"]);
-        JsonAssert.Equal("""{"1":{"STAGE":{"2":{"COUNT":1,"DT":4,"SELECT":{"8":4}}}},"2":{"STAGE":{}}}""", answer["EPISODE"]);
+        JsonAssert.Equal(
+            """{"1":{"STAGE":{"2":{"COUNT":1,"DT":4,"SELECT":{"8":4}}}},"2":{"STAGE":{}}}""", answer["EPISODE"]);
         JsonAssert.Equal("""{"3":9}""", answer["ATTENDANCE"]!["MONTHLY"]!["CONSECUTIVE_REWARD"]);
     }
 

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace BloomDrop.Backend.Tests;
 
-/// <summary>Sends every kind of request values that are missing, negative, huge, malformed or another player's.</summary>
+/// <summary>
+/// Sends every kind of request values that are missing, negative, huge, malformed or another player's.
+/// </summary>
 public sealed class BadValueTests
 {
     private const int Rounds = 200;

@@ -35,11 +35,13 @@ public sealed class HttpTests : ServedTest
 
     [Theory]
     [MemberData(nameof(BadRequests))]
-    public async Task Each_kind_of_bad_request_has_its_status(string path, string token, string body, HttpStatusCode status)
+    public async Task Each_kind_of_bad_request_has_its_status(
+        string path, string token, string body, HttpStatusCode status)
     {
         using var http = new HttpClient(new TestNetwork()) { BaseAddress = Host.Address };
+        var own = Host.Core.Accounts.SignInAsGuest().Token;
         if (token != "")
-            http.DefaultRequestHeaders.Authorization = new("Bearer", token == "own" ? Host.Core.Accounts.SignInAsGuest().Token : token);
+            http.DefaultRequestHeaders.Authorization = new("Bearer", token == "own" ? own : token);
         var text = body == "huge" ? $$"""{"A":"{{new string('a', 64 * 1024)}}"}""" : body;
 
         using var response = await http.PostAsync(path, new StringContent(text, Encoding.UTF8));

@@ -60,7 +60,8 @@ public sealed class PurchaseTests : IDisposable
 
         _ann.SignIn();
         Assert.Single(Buy(("INDEX", 1))["PURCHASE"]!["1"]!.AsObject());
-        Assert.Equal((480, Purse - 40, 16), (_ann.Holding(ItemCodes.Wool), _ann.Holding(ItemCodes.Acme), _ann.State.Vip.Exp));
+        Assert.Equal((480, Purse - 40), (_ann.Holding(ItemCodes.Wool), _ann.Holding(ItemCodes.Acme)));
+        Assert.Equal(16, _ann.State.Vip.Exp);
     }
 
     [Theory]
@@ -87,7 +88,8 @@ public sealed class PurchaseTests : IDisposable
     [Fact]
     public void The_VIP_level_sets_how_often_energy_can_be_bought()
     {
-        _backend.Tables.Replace("STORE", Product with { Index = 6301, LimitedType = PurchaseLimit.Daily, LimitedValue = 1 });
+        _backend.Tables.Replace(
+            "STORE", Product with { Index = 6301, LimitedType = PurchaseLimit.Daily, LimitedValue = 1 });
         _backend.Tables.Replace("VIP", new VipRow { Level = 1, MaxPurchaseApCount = 2 });
         Buy(("INDEX", 6301));
         AssertRefused(ErrorCode.LimitReached, ("INDEX", 6301));
@@ -110,7 +112,8 @@ public sealed class PurchaseTests : IDisposable
         {
             _backend.PassDays(daysLater);
             _ann.Refresh();
-            Assert.Equal(Enumerable.Repeat(Wool.Reward, letters), _ann.State.Mail.Values.SelectMany(mail => mail.Reward));
+            var gifts = _ann.State.Mail.Values.SelectMany(mail => mail.Reward);
+            Assert.Equal(Enumerable.Repeat(Wool.Reward, letters), gifts);
         }
     }
 
@@ -119,7 +122,9 @@ public sealed class PurchaseTests : IDisposable
     {
         _backend.Tables.Replace("STORE", Product with { Index = 6305 });
         _backend.Tables.Replace<DollRow>(
-            "DOLL", new() { ItemCode = 31001, Type = ItemKind.SewingDoll }, new() { ItemCode = 33001, Type = ItemKind.SpecialDoll });
+            "DOLL",
+            new() { ItemCode = 31001, Type = ItemKind.SewingDoll },
+            new() { ItemCode = 33001, Type = ItemKind.SpecialDoll });
 
         AssertRefused(ErrorCode.BadValue, ("INDEX", 6305), ("SEWING_DOLL_INDEX", 33001));
         Buy(("INDEX", 6305), ("SEWING_DOLL_INDEX", 31001));

@@ -10,11 +10,11 @@ public static partial class StoreFunction
     {
         foreach (var (index, subscription) in player.State.ProvidePurchase)
         {
-            var rewards = player.Tables.RewardsOf(index).Where(row => row.Type == Payout.Daily).Select(row => row.Reward);
+            var daily = player.Tables.RewardsOf(index).Where(row => row.Type == Payout.Daily);
             var daysToCome = Math.Max(0, GameCalendar.DaysBetween(player.Now, subscription.Eddt));
             while (subscription.Count < subscription.MaxCount - daysToCome)
             {
-                player.SendMail(DailyRewardText, rewards);
+                player.SendMail(DailyRewardText, daily.Select(row => row.Reward));
                 subscription.Count++;
                 subscription.ObtainDt = player.Now;
             }

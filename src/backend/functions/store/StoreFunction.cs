@@ -33,7 +33,9 @@ public static partial class StoreFunction
         Record(player, product, units);
     }
 
-    /// <summary>Of a product without any limit only the last purchase matters, for its first-purchase privilege.</summary>
+    /// <summary>
+    /// Of a product without any limit only the last purchase matters, for its first-purchase privilege.
+    /// </summary>
     [On(Moment.SignIn)]
     public static void ForgetUnlimitedPurchases(Player player)
     {
@@ -52,7 +54,8 @@ public static partial class StoreFunction
             PurchaseLimit.SubCoin => player.World.Window(ContentKind.SubCoinExchange).IsOpen,
             _ => true,
         };
-        var hasVipShop = player.Tables.VipLevels.Any(row => row.IsOnlyShopAvaliable && row.Level <= player.State.Vip.Level);
+        var vipLevel = player.State.Vip.Level;
+        var hasVipShop = player.Tables.VipLevels.Any(row => row.IsOnlyShopAvaliable && row.Level <= vipLevel);
         Refuse.Unless(product.Pay is { ItemCode: not 0, Qty: > 0 }, ErrorCode.NotAvailable);
         Refuse.Unless(isInSeason && product.Date.Contains(player.Now), ErrorCode.NotAvailable);
         Refuse.If(player.State.Profile.Level < product.Level, ErrorCode.LevelTooLow);
@@ -71,7 +74,9 @@ public static partial class StoreFunction
         return limit - player.PurchaseCount(product);
     }
 
-    /// <summary>Every unit pays the base rows. A privileged first unit adds its rows; the others add the bonus.</summary>
+    /// <summary>
+    /// Every unit pays the base rows. A privileged first unit adds its rows; the others add the bonus.
+    /// </summary>
     private static List<Item> RewardsFor(Player player, StoreRow product, int units)
     {
         var privileged = HasPrivilege(player, product) ? 1 : 0;
@@ -92,7 +97,9 @@ public static partial class StoreFunction
     private static bool HasPrivilege(Player player, StoreRow product)
     {
         var start = GameCalendar.FromKoreaScale(product.FirstPrivilege);
-        return product.FirstPrivilege != 0 && player.Now >= start && player.PurchaseTimes(product).All(time => time < start);
+        return product.FirstPrivilege != 0
+            && player.Now >= start
+            && player.PurchaseTimes(product).All(time => time < start);
     }
 
     private static Item ChosenDoll(Request request)
