@@ -33,14 +33,15 @@ public sealed class Template(string assetName, string yaml)
         {
             var builder = new Builder(mistakes.Add);
             var root = builder.Build(Expanded, parent: null);
-            builder.Inspect(inspect, isComplete: Written["params"] is null);
+            builder.Inspect(inspect);
             root.DestroyNow();
         }
         catch (TemplateException mistake)
         {
-            mistakes.Add(mistake);
+            return [mistake];
         }
 
-        return mistakes;
+        // A base template leaves its scripts, and what they need, to its users.
+        return Written["params"] is null ? mistakes : mistakes.FindAll(mistake => !mistake.IsAboutWiring);
     }
 }

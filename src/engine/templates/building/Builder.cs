@@ -43,8 +43,7 @@ internal sealed partial class Builder(Action<TemplateException> report)
         root.SetActive(data["active"]?.IsTrue ?? true);
     }
 
-    /// <param name="isComplete">False for a template that is only a base, whose users do the binding.</param>
-    public void Inspect(Action<Component, Func<string, Source>>? inspect, bool isComplete)
+    public void Inspect(Action<Component, Func<string, Source>>? inspect)
     {
         foreach (var (node, data) in _nodes)
         {
@@ -59,8 +58,8 @@ internal sealed partial class Builder(Action<TemplateException> report)
 
                 foreach (var member in Member.AllOf(component.GetType()).Values)
                 {
-                    if (isComplete && member.IsRequired && member.Get(component) is null)
-                        report(data.Error($"{component.GetType().Name}.{member.Name} is not bound"));
+                    if (member.IsRequired && member.Get(component) is null)
+                        report(data.WiringError($"{component.GetType().Name}.{member.Name} is not bound"));
                 }
             }
 
@@ -109,7 +108,7 @@ internal sealed partial class Builder(Action<TemplateException> report)
         }
 
         if (!TryBind(node, node, field))
-            throw field.Error($"no script here has a free field '{field.Text}'");
+            throw field.WiringError($"no script here has a free field '{field.Text}'");
     }
 
     private bool TryBind(Node owner, Node node, Data field)

@@ -34,7 +34,7 @@ internal sealed class NamedCall(Component script, MethodInfo method, object?[] a
                 return new NamedCall(script, method, [Values.PartOf(sender, type, call)], takesValue: false);
         }
 
-        throw call.Error($"no script here has a method that fits '{call.Text}'");
+        throw call.WiringError($"no script here has a method that fits '{call.Text}'");
     }
 
     public void Invoke() => Call(arguments);

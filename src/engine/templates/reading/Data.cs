@@ -36,6 +36,8 @@ internal sealed record Data(Source At)
 
     public TemplateException Error(string problem) => new(At, problem);
 
+    public TemplateException WiringError(string problem) => new(At, problem) { IsAboutWiring = true };
+
     public Data WithText(string text) => new(At) { Text = text };
 
     public Data WithList(IEnumerable<Data> items) => new(At) { List = [.. items] };

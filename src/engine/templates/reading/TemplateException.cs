@@ -5,4 +5,7 @@ public sealed class TemplateException(Source at, string problem) : Exception($"{
 {
     public Source At => at;
     public string Problem => problem;
+
+    /// <summary>A field or a handler that the scripts around this place do not supply.</summary>
+    internal bool IsAboutWiring { get; init; }
 }

@@ -8,7 +8,7 @@ internal static class ContentWriter
 {
     public const string Folder = "content";
 
-    private const string HostFolder = "AOS";
+    public const string HostFolder = "AOS";
     private const string ManifestName = "manifest";
 
     public static void Write(ContentSet content)

@@ -1,0 +1,73 @@
+using System.Reflection;
+using BloomDrop.Game;
+
+namespace BloomDrop.Content;
+
+/// <summary>Has the engine build every template from the written bundles, and draws the kit's sheet with it.</summary>
+internal sealed class TemplateCheck : ICheck
+{
+    private const string Theme = "Prefabs/Kit/Theme.prefab";
+
+    public void Check(ContentSet content)
+    {
+        if (content.Find(Theme) is not { } theme)
+            return;
+
+        var folder = content.ArtifactPath(ContentWriter.Folder);
+        using var host = new HeadlessHost { ContentFolder = folder }.Start();
+        Templates.Register(typeof(Constants).Assembly);
+        foreach (var name in Shipping.Bundles)
+            Assets.Mount(Bundle.Open(Path.Combine(folder, ContentWriter.HostFolder, name)));
+
+        foreach (var asset in content.Assets.Where(asset => asset != theme && IsTemplate(asset)))
+        {
+            var template = Assets.Find<Template>(asset.Name)!;
+            foreach (var mistake in template.Check((component, placeOf) => CheckText(content, component, placeOf)))
+                content.Report(Locate(mistake.At, asset), Describe(mistake, template));
+        }
+
+        CheckConstants(content, theme.Source);
+        if (content.Problems.Count == 0)
+            DrawKit(content, host);
+    }
+
+    private static bool IsTemplate(Asset asset) => asset.Source.File.StartsWith("content/templates/");
+
+    private static Location Locate(Source source, Asset? fallback = null) =>
+        source.File is null && fallback is not null ? fallback.Source : new($"content/templates/{source.File}", source.Line);
+
+    // A mistake may lie in a shared template and show only in the way another uses it.
+    private static string Describe(TemplateException mistake, Template template) =>
+        mistake.At.File == template.File ? mistake.Problem : $"{mistake.Problem} (as used by {template.File})";
+
+    private static void CheckText(ContentSet content, Component component, Func<string, Source> placeOf)
+    {
+        if (component is not TextInitializer text)
+            return;
+
+        var where = Locate(placeOf(nameof(text.m_TextCode)));
+        if (text.m_Type == TextInitializer.kTYPE.Local)
+            content.RequireLocalText(text.m_TextCode, where);
+        else
+            content.RequireServerText(text.m_TextCode, where);
+    }
+
+    private static void CheckConstants(ContentSet content, Location where)
+    {
+        var notMadeYet = content.Sources("templates", "not-made-yet.txt").SelectMany(file => file.ReadText().Split('\n'));
+        var excused = notMadeYet.Select(path => $"Prefabs/{path}").ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var paths = typeof(Constants).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.Name.StartsWith("kPREFAB_"))
+            .Select(field => (string)field.GetValue(null)!);
+        foreach (var path in paths.Where(path => !excused.Contains(path)))
+            content.RequireAsset($"{path}.prefab", where);
+    }
+
+    private static void DrawKit(ContentSet content, HeadlessHost host)
+    {
+        new Node("Camera").Add<Camera>();
+        Templates.Find("Kit/Sampler")?.Copy();
+        host.StepSeconds(1);
+        OutputFile.Write(content.ArtifactPath("sheets/kit-templates.png"), Renderer.Capture());
+    }
+}
