@@ -12,7 +12,7 @@ public sealed class EnergyTests : DataFixture
         _backend = new ScriptedBackend(Host);
         SetValue(Constants.kVALUE_ENERGY_CHARGE_TIME, ChargeSeconds);
         SetValue(Constants.kVALUE_ENERGY_CHARGE_QUANTITY, 1);
-        SetValue(Constants.kVALUE_ENERGY_MAX, MaxEnergy);
+        SetValue(Constants.kVALUE_MAX_ENERGY, MaxEnergy);
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public sealed class RequestTests : DataFixture
     [Fact]
     public void A_story_reports_only_the_choices_that_are_new()
     {
-        SignIn("""{ "EPISODE": { "1": { "STAGE": { "2": { "SELECT_LIST": { "1": 100 } } } } } }""");
+        SignIn("""{ "EPISODE": { "1": { "STAGE": { "2": { "SELECT": { "1": 100 } } } } } }""");
 
         Network.ReqExitStory(1, 2, [1, 2], null);
 
