@@ -99,6 +99,7 @@ public sealed class UITitle : QMLayer
         CheckEnableLanguage();
         TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, kSERVER_TEXTS);
         StoryManager.Instance.Initialization();
+        Music.Play(kSOUND_BGM.MainLobbyBG);
 
         if (StoredAccountType == kACCOUNT_TYPE.None)
             ShowOnly(m_RootOfButtons);
