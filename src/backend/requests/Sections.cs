@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace BloomDrop.Backend;
@@ -39,45 +41,58 @@ internal static class Sections
     private delegate void EntryWriter(JsonObject parent, string key, JsonNode? before, JsonNode? after);
 
     /// <summary>Adds what differs to <paramref name="changes"/>, over any older changes that it holds.</summary>
-    public static void AddChanges(JsonObject before, JsonObject after, JsonObject changes)
+    public static void AddChanges(string stateBefore, string stateAfter, JsonObject changes)
     {
-        foreach (var section in All)
-            Compare(changes, section.Name, before[section.Name], after[section.Name], section.Depth, section.Write);
+        using var oldState = JsonDocument.Parse(stateBefore);
+        using var newState = JsonDocument.Parse(stateAfter);
+        var (before, after) = (MembersOf(oldState.RootElement), MembersOf(newState.RootElement));
+        foreach (var (name, depth, write) in All)
+            Compare(changes, name, before.GetValueOrDefault(name), after.GetValueOrDefault(name), depth, write);
     }
 
+    // One writer made both texts, so equal values have equal bytes, and most of a state is never looked into.
     private static void Compare(
-        JsonObject parent, string key, JsonNode? before, JsonNode? after, int depth, EntryWriter write)
+        JsonObject parent, string key, JsonElement before, JsonElement after, int depth, EntryWriter write)
     {
-        if (JsonNode.DeepEquals(before, after))
+        if (BytesOf(before).SequenceEqual(BytesOf(after)))
             return;
-        if (depth == 0 || (after ?? before) is not JsonObject)
+        if (depth == 0 || (IsPresent(after) ? after : before).ValueKind != JsonValueKind.Object)
         {
-            write(parent, key, before, after);
+            write(parent, key, NodeOf(before), NodeOf(after));
             return;
         }
 
         var changes = (parent[key] ??= new JsonObject()).AsObject();
-        foreach (var inner in KeysOf(before).Union(KeysOf(after)))
-            Compare(changes, inner, before?[inner], after?[inner], depth - 1, write);
+        var (was, now) = (MembersOf(before), MembersOf(after));
+        foreach (var inner in was.Keys.Union(now.Keys))
+            Compare(changes, inner, was.GetValueOrDefault(inner), now.GetValueOrDefault(inner), depth - 1, write);
 
         // A new, empty entry is news: that is how an episode opens.
-        if (changes.Count == 0 && before is not null)
+        if (changes.Count == 0 && IsPresent(before))
             parent.Remove(key);
     }
 
-    private static IEnumerable<string> KeysOf(JsonNode? node) => node?.AsObject().Select(pair => pair.Key) ?? [];
+    private static bool IsPresent(JsonElement value) => value.ValueKind != JsonValueKind.Undefined;
+
+    private static ReadOnlySpan<byte> BytesOf(JsonElement value) =>
+        IsPresent(value) ? JsonMarshal.GetRawUtf8Value(value) : [];
+
+    private static JsonNode? NodeOf(JsonElement value) => IsPresent(value) ? JsonNode.Parse(BytesOf(value)) : null;
+
+    private static Dictionary<string, JsonElement> MembersOf(JsonElement value) =>
+        IsPresent(value) ? value.EnumerateObject().ToDictionary(member => member.Name, member => member.Value) : [];
 
     private static void NeverRemoved(JsonObject parent, string key, JsonNode? before, JsonNode? after)
     {
         if (after is not null)
-            parent[key] = after.DeepClone();
+            parent[key] = after;
     }
 
     private static void RemovedByNull(JsonObject parent, string key, JsonNode? before, JsonNode? after) =>
-        parent[key] = after?.DeepClone();
+        parent[key] = after;
 
     private static void RemovedByZeros(JsonObject parent, string key, JsonNode? before, JsonNode? after) =>
-        parent[key] = after?.DeepClone() ?? Zeros(before);
+        parent[key] = after ?? Zeros(before);
 
     private static JsonNode Zeros(JsonNode? model) => model is JsonObject record
         ? new JsonObject(record.Select(field => KeyValuePair.Create(field.Key, (JsonNode?)0)))

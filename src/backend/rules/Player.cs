@@ -35,7 +35,7 @@ public sealed partial class Player
     public JsonNode? Section(string name)
     {
         var sections = new JsonObject();
-        Sections.AddChanges([], BackendJson.ToNode(State)!.AsObject(), sections);
+        Sections.AddChanges("{}", BackendJson.ToText(State), sections);
         return sections[name];
     }
 

@@ -13,7 +13,7 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
 
     public PlayerState State { get; } = BackendJson.Read<PlayerState>(savedState);
 
-    public JsonObject Unsent { get; } = Parse(savedUnsent);
+    public JsonObject Unsent { get; } = JsonNode.Parse(savedUnsent)!.AsObject();
 
     public static StoredPlayer? Load(Database database, string uuid) => database
         .Query(
@@ -59,9 +59,7 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
     {
         var current = BackendJson.ToText(State);
         if (current != _compared)
-            Sections.AddChanges(Parse(_compared), Parse(current), Unsent);
+            Sections.AddChanges(_compared, current, Unsent);
         _compared = current;
     }
-
-    private static JsonObject Parse(string json) => JsonNode.Parse(json)!.AsObject();
 }
