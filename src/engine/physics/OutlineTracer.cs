@@ -7,6 +7,8 @@ public static class OutlineTracer
     private const int Bands = 16;
     private const byte Opaque = 128;
 
+    public static Vector2[] Trace(Picture picture) => Trace(picture.ReadAlpha(), picture.Width, picture.Size);
+
     /// <summary>The outline around the picture's centre, y upward; empty when nothing is opaque.</summary>
     /// <param name="alpha">One byte a pixel, top row first.</param>
     /// <param name="size">How large the whole picture is shown.</param>

@@ -1,0 +1,97 @@
+using System.Globalization;
+using BloomDrop.Backend;
+using BloomDrop.Game;
+using BloomDrop.Platform;
+
+namespace BloomDrop.Desktop;
+
+/// <summary>The whole game on a desktop: data folder, backend, window, sound and services, put together.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private static readonly TimeSpan LastCallsGrace = TimeSpan.FromSeconds(2);
+
+    private readonly Stack<IDisposable> _parts = [];
+    private readonly Task<BackendHost>? _backend;
+    private readonly DesktopHost _host;
+    private readonly Services _services;
+
+    /// <param name="remoteBackend">Null for the built-in backend, which starts while the window opens.</param>
+    /// <exception cref="LaunchException">There is no display, or no content.</exception>
+    /// <exception cref="BackendStartException">The data folder is in use or cannot be written.</exception>
+    public DesktopGame(string dataFolder, Uri? remoteBackend = null)
+    {
+        var content = Folders.FindContent();
+        Own(new DataFolderLock(dataFolder));
+        var log = Own(new LogFile(dataFolder));
+        if (remoteBackend is null)
+        {
+            _backend = BackendHost.StartAsync(new BackendOptions
+            {
+                DataFolder = Folders.Backend(dataFolder),
+                ContentFolder = content,
+                OnFault = log.Write,
+            });
+        }
+
+        var window = Own(new GameWindow(log));
+        Own(new StopSignals(GameWindow.AskToClose));
+        _host = new DesktopHost(window, log, dataFolder, content);
+        Loop = new FrameLoop(window, Own(new AudioDevice(log)));
+        _services = Own(new Services(new ServiceOptions
+        {
+            Backend = remoteBackend is null ? AddressOf(_backend!) : Task.FromResult(remoteBackend),
+            RemoteBackend = remoteBackend,
+            DataFolder = dataFolder,
+            ContentFolder = content,
+            Links = new LinkOpener(),
+            Share = new ScreenshotFolder(Path.Combine(dataFolder, "screenshots")),
+            Notifications = Own(new Notifier(log)),
+            Events = new EventLog(line => log.Write(LogLevel.Info, line)),
+        }));
+    }
+
+    /// <summary>For tools that run the frames themselves.</summary>
+    public FrameLoop Loop { get; }
+
+    public void Start(string scene)
+    {
+        // The game writes and reads its numbers one way everywhere.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Runtime.Start(_host, Random.Shared.Next());
+        Preferences.Open(Path.Combine(_host.DataFolder, "preferences.json"));
+        if (Assets.Find<byte[]>("Title/icon.png") is { } icon)
+            Loop.Window.SetIcon(icon);
+        Runtime.OnFrameLoop(() => Boot.Start(_services, scene));
+    }
+
+    /// <summary>Plays until the window is closed.</summary>
+    /// <exception cref="BackendStartException">The built-in backend could not start.</exception>
+    public void Run()
+    {
+        while (Loop.RunFrame())
+        {
+            if (_backend is { IsFaulted: true })
+                _backend.GetAwaiter().GetResult();
+        }
+
+        // Scripts save when the focus goes, so their last requests get a moment to arrive.
+        SpinWait.SpinUntil(() => _services.CallsInFlight == 0, LastCallsGrace);
+    }
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        if (_backend is { IsCompletedSuccessfully: true })
+            _backend.Result.DisposeAsync().AsTask().Wait();
+        while (_parts.TryPop(out var part))
+            part.Dispose();
+    }
+
+    private static async Task<Uri> AddressOf(Task<BackendHost> backend) => (await backend).Address;
+
+    private T Own<T>(T part) where T : IDisposable
+    {
+        _parts.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace BloomDrop.Desktop;
+
+/// <summary>Feeds the speakers from the <see cref="Mixer"/>. With none, clips run their length in silence.</summary>
+public sealed unsafe class AudioDevice : IDisposable
+{
+    private const int ChunkSamples = 1024 * Mixer.Channels;
+
+    private readonly SDL_AudioStream* _stream;
+
+    public AudioDevice(LogFile log)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        if (_stream is null)
+            log.Write(LogLevel.Warning, $"Playing without sound: {SDL_GetError()}");
+        else
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    public void FinishFrame()
+    {
+        if (_stream is null)
+            Mixer.Advance(Time.Step);
+    }
+
+    public void Dispose()
+    {
+        if (_stream is not null)
+            SDL_DestroyAudioStream(_stream);
+    }
+
+    // Runs on the device's thread, from which no exception may escape.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var chunk = stackalloc float[ChunkSamples];
+        try
+        {
+            for (var samples = bytesWanted / sizeof(float); samples > 0; samples -= ChunkSamples)
+            {
+                var count = Math.Min(samples, ChunkSamples);
+                Mixer.Mix(new Span<float>(chunk, count));
+                SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.Buffers.Binary;
+
+namespace BloomDrop.Desktop.Tests;
+
+/// <summary>A bare X display of 1000 x 800 with no window manager.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    // Where the header of an xwd dump keeps its numbers.
+    private const int HeaderLengthAt = 0;
+    private const int BitsPerPixelAt = 44;
+    private const int RowLengthAt = 48;
+    private const int ColorCountAt = 76;
+    private const int ColorLength = 12;
+
+    private readonly ChildProcess _server =
+        new(null, ["Xvfb", "-displayfd", "1", "-screen", "0", "1000x800x24", "-nolisten", "tcp", "-noreset"]);
+
+    public VirtualScreen() => Display = $":{_server.Output.ReadLine()}";
+
+    public string Display { get; }
+
+    /// <summary>Runs an xdotool command line.</summary>
+    public void Do(string command)
+    {
+        using var tool = new ChildProcess(Display, ["xdotool", .. command.Split(' ')]);
+        Assert.Equal((0, ""), tool.WaitForEnd());
+    }
+
+    /// <summary>Waits until the pixel, as 0xRRGGBB, is as expected.</summary>
+    public void Expect(int x, int y, Func<int, bool> isRight) =>
+        Assert.True(SpinWait.SpinUntil(() => isRight(Pixel(x, y)), ChildProcess.Patience), $"Saw {Pixel(x, y):x6}.");
+
+    public void Dispose()
+    {
+        _server.AskToEnd();
+        _server.WaitForEnd();
+        _server.Dispose();
+    }
+
+    private int Pixel(int x, int y)
+    {
+        using var tool = new ChildProcess(Display, ["xwd", "-root", "-silent"]);
+        using var stream = new MemoryStream();
+        tool.Output.BaseStream.CopyTo(stream);
+        var dump = stream.ToArray();
+        var row = Number(HeaderLengthAt) + Number(ColorCountAt) * ColorLength + y * Number(RowLengthAt);
+        return BitConverter.ToInt32(dump, row + x * Number(BitsPerPixelAt) / 8) & 0xffffff;
+
+        int Number(int at) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(at));
+    }
+}

@@ -1,0 +1,60 @@
+namespace BloomDrop.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private const int Blue = 0x0000ff;
+    private const int Green = 0x00ff00;
+
+    private readonly string _data = Directory.CreateTempSubdirectory("bloomdrop-").FullName;
+
+    private string[] Game => ["dotnet", typeof(DesktopGame).Assembly.Location, "--data", _data];
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_on_a_button_changes_the_picture_in_a_letterboxed_window(bool hasGl)
+    {
+        using var screen = new VirtualScreen();
+        using var sample = new ChildProcess(screen.Display, ["dotnet", GetType().Assembly.Location, _data], hasGl);
+        screen.Expect(500, 400, color => color == Blue);
+
+        // At half scale the picture is 360 wide, from x 320 to 680, and the button lies at (410, 160).
+        screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
+        screen.Expect(10, 10, color => color is not (0 or Blue));
+        screen.Expect(325, 10, color => color == Blue);
+        screen.Do("mousemove 410 160 click 1");
+        screen.Expect(500, 400, color => color == Green);
+
+        screen.Do("key Escape");
+        Assert.Equal((0, ""), sample.WaitForEnd());
+        Assert.Equal("focus False\n", sample.Output.ReadToEnd());
+        Assert.Equal(hasGl, !File.ReadAllText(Path.Combine(_data, "log.txt")).Contains("without GL"));
+    }
+
+    [Fact]
+    public void The_game_opens_turns_a_second_copy_away_and_closes_cleanly()
+    {
+        using var screen = new VirtualScreen();
+        using var first = new ChildProcess(screen.Display, Game);
+        screen.Expect(500, 400, color => color != 0);
+
+        using var second = new ChildProcess(screen.Display, Game);
+        var (code, errors) = second.WaitForEnd();
+        Assert.Equal(1, code);
+        Assert.Contains("already running", errors);
+
+        first.AskToEnd();
+        Assert.Equal((0, ""), first.WaitForEnd());
+    }
+
+    [Fact]
+    public void With_no_display_the_game_says_so_in_one_line()
+    {
+        using var game = new ChildProcess(null, Game);
+        var (code, errors) = game.WaitForEnd();
+        Assert.Equal(1, code);
+        Assert.Contains("no display", Assert.Single(errors.Split('\n')));
+    }
+}
