@@ -6,6 +6,9 @@ namespace BloomDrop.Game.Tests;
 /// <summary>A game with empty tables, a server clock that stands still and a player who owns nothing.</summary>
 public abstract class DataFixture : IDisposable
 {
+    // The tests run from artifacts/bin/<project>/<configuration>.
+    private static readonly string BuiltContent = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "content");
+
     protected DataFixture()
     {
         Preferences.Open(null);
@@ -20,7 +23,7 @@ public abstract class DataFixture : IDisposable
     protected static UserData User => Data.UserData;
     protected static long Now => Data.ServerData.DT;
 
-    protected HeadlessHost Host { get; } = new();
+    protected HeadlessHost Host { get; } = new() { ContentFolder = BuiltContent };
 
     public void Dispose()
     {
