@@ -1,10 +1,97 @@
+using System.Globalization;
+
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>Starts the game.</summary>
+/// <summary>The first scene's script: it brings the game up, opens the title, and can go back there.</summary>
 public sealed class Initialization : QMObject
 {
-    public static void RestartFromTitle() { }
+    private const float kREADY_DELAY = 0.5f;
+    private const string kFOLDER_BGM = "Sound/BGM/";
+    private const string kFOLDER_SFX = "Sound/SFX/";
 
-    public void Restart(UITitle.kNOTIFY notify) { }
+    /// <summary>The soft restart, for callers that do not hold the start-up component. Without one, nothing.</summary>
+    public static void RestartFromTitle() =>
+        UtilManager.Instance.FindObject<Initialization>(kTAG.Initialization)?.Restart(UITitle.kNOTIFY.CheckBundle);
+
+    /// <summary>Sets up the layer stack and the pools. The designers' scenes start with this too.</summary>
+    public static void InitFramework()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        GameManager.Instance.Initialization(kTAG.UIRoot, Screen.DesignSize.X, Screen.DesignSize.Y, Screen.MaxHeight);
+        PoolManager.Instance.Initialization(kTAG.UIRoot);
+    }
+
+    /// <summary>Loads what needs no bundle: local texts, toasts, the cat dialog and the busy layer.</summary>
+    public static void InitResources()
+    {
+        TextManager.Instance.LoadLocalTextFile(nameof(kSHEET.STRING_LOCAL));
+        Pools.Create<TouchEffect>(Constants.kPREFAB_VFX_TOUCH_EFFECT);
+        Pools.Create<UIBlueToast>(Constants.kPREFAB_UI_BLUE_TOAST);
+        Pools.Create<UICatToast>(Constants.kPREFAB_UI_CAT_TOAST);
+        Pools.Create<UIObtainToast>(Constants.kPREFAB_UI_TOAST_OBTAIN);
+        Pools.Create<UIVadivoruToast>(Constants.kPREFAB_UI_TOAST_VADIVORU);
+        PopupManager.Instance.Initialization();
+        Layers.Open<UIBasedNetworkProgress>(Constants.kPREFAB_UI_NETWORK_PROGRESS);
+    }
+
+    /// <summary>Adds the audio channels, at the volumes of the local settings.</summary>
+    public static void InitAudio()
+    {
+        var sound = SoundManager.Instance;
+        sound.AddAudioSource(kAUDIO.BGM, kBUNDLE.BGM, isLoop: true, kFOLDER_BGM, ".ogg");
+        sound.AddAudioSource(kAUDIO.SFX, kBUNDLE.SFX, isLoop: false, kFOLDER_SFX, ".wav");
+        sound.AddAudioSource(kAUDIO.ETC, kBUNDLE.SFX, isLoop: false, kFOLDER_SFX, ".wav");
+        sound.AddAudioSource(kAUDIO.Storm, kBUNDLE.SFX, isLoop: true, kFOLDER_SFX, ".wav");
+
+        var setting = DataManager.Instance.SettingData;
+        sound.SetVolume(kAUDIO.BGM, setting.ALL_VOLUMN * setting.BGM_VOLUMN);
+        sound.SetVolume(kAUDIO.SFX, setting.ALL_VOLUMN * setting.SFX_VOLUMN);
+    }
+
+    /// <summary>
+    /// Goes back to a fresh title screen, in the language now chosen. The audio channels, the settings and the
+    /// connection stay as they are.
+    /// </summary>
+    public void Restart(UITitle.kNOTIFY notify)
+    {
+        EnergyManager.Existing?.DisposeObject();
+        PushManager.Existing?.DisposeObject();
+        SoundManager.Instance.Stop();
+        TileManager.Existing?.DisposeObject();
+        GameManager.Instance.Clear(() =>
+        {
+            PoolManager.Instance.Clear();
+            BundleManager.Existing?.DisposeObject();
+            InitResources();
+            OpenTitle(notify);
+        });
+    }
+
+    protected override void OnStart()
+    {
+        InitFramework();
+        NetworkManager.Instance.Initialization();
+        IdentityManager.Instance.Initialization();
+
+        // A failed check does not stop the start; signing in reports it later.
+        IdentityManager.Instance.CheckAndFixDependenciesAsync(_ => Delay(kREADY_DELAY, ReadyToStart));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Pointer.WasPressed)
+            TouchEffect.ShowAt(Input.Pointer.Position);
+    }
+
+    private static void ReadyToStart()
+    {
+        InitResources();
+        DataManager.Instance.Initialization();
+        InitAudio();
+        FacebookManager.Instance.Initialization();
+        OpenTitle(UITitle.kNOTIFY.CheckBundle);
+    }
+
+    private static void OpenTitle(UITitle.kNOTIFY notify) =>
+        Layers.Open<UITitle>(Constants.kPREFAB_UI_TITLE, title => title.Notify(notify));
 }

@@ -1,26 +1,58 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>Shows toasts.</summary>
+/// <summary>Shows toasts. Obtained items and achievements each wait in a queue; all others show at once.</summary>
 public sealed class ToastManager : SingletonGameObject<ToastManager>
 {
-    public void ShowObtainToast(int itemCode, UserItemData.kTYPE type, int qty) { }
+    private readonly Queue<ItemData> m_QueueOfObtainItem = [];
+    private readonly Queue<AchievementTableData.kTYPE> m_QueueOfAchievement = [];
+    private bool m_IsPlayingObtainToast;
+    private bool m_IsPlayingAchievementToast;
 
-    public void ShowObtainToast(params IEnumerable<ItemData> datas) { }
+    public void ShowObtainToast(int itemCode, UserItemData.kTYPE type, int qty) =>
+        ShowObtainToast(new ItemData(itemCode, qty, type));
 
-    public void ShowAchievementToast(AchievementTableData.kTYPE type) { }
+    public void ShowObtainToast(params IEnumerable<ItemData> datas)
+    {
+        foreach (var data in datas)
+            m_QueueOfObtainItem.Enqueue(data);
+    }
 
-    public void ShowVadivoruToast(int textCode, bool isBundle = true) { }
+    public void ShowAchievementToast(AchievementTableData.kTYPE type) => m_QueueOfAchievement.Enqueue(type);
 
-    public void ShowVadivoruToast(string text) { }
+    public void ShowVadivoruToast(int textCode, bool isBundle = true) =>
+        ShowVadivoruToast(Texts.Get(textCode, isBundle));
 
-    public void ShowBlueToast(int textCode, bool isBundle = true) { }
+    public void ShowVadivoruToast(string text) => Pools.Pop<UIVadivoruToast>().Show(text);
 
-    public void ShowBlueToast(string text) { }
+    public void ShowBlueToast(int textCode, bool isBundle = true) => ShowBlueToast(Texts.Get(textCode, isBundle));
 
-    public void ShowCatToast(int textCode, bool isBundle = true) { }
+    public void ShowBlueToast(string text) => Pools.Pop<UIBlueToast>().Show(text);
 
-    public void ShowCatToast(string text) { }
+    public void ShowCatToast(int textCode, bool isBundle = true) => ShowCatToast(Texts.Get(textCode, isBundle));
 
-    public void ShowMiniGameToast(StageListTableData.kTYPE type, Action? onEnd) { }
+    public void ShowCatToast(string text) => Pools.Pop<UICatToast>().Show(text);
+
+    public void ShowMiniGameToast(StageListTableData.kTYPE type, Action? onEnd)
+    {
+        Pools.Create<UIMiniGameToast>(Constants.kPREFAB_UI_MINI_GAME_TOAST);
+        Pools.Pop<UIMiniGameToast>().Show(type, onEnd);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_IsPlayingObtainToast && m_QueueOfObtainItem.TryDequeue(out var item))
+        {
+            m_IsPlayingObtainToast = true;
+            Pools.Pop<UIObtainToast>().Show(item, () => m_IsPlayingObtainToast = false);
+        }
+
+        // From a soft restart until the player leaves the title again there is no pool, and the queue waits.
+        if (!m_IsPlayingAchievementToast
+            && PoolManager.Instance.HasKey<UIAchievementToast>()
+            && m_QueueOfAchievement.TryDequeue(out var type))
+        {
+            m_IsPlayingAchievementToast = true;
+            Pools.Pop<UIAchievementToast>().Show(type, () => m_IsPlayingAchievementToast = false);
+        }
+    }
 }
