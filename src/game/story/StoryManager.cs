@@ -4,7 +4,7 @@ namespace BloomDrop.Game;
 /// <summary>Plays stories.</summary>
 public sealed class StoryManager : SingletonGameObject<StoryManager>
 {
-    public VNStoryData.kSTORY_MODE m_StoryMode;
+    public StoryTitleTableData.kMODE m_StoryMode;
 
     public StoryTitleTableData.kTYPE m_StoryType = StoryTitleTableData.kTYPE.Story;
 
