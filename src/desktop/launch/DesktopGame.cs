@@ -58,10 +58,9 @@ public sealed class DesktopGame : IDisposable
         // The game writes and reads its numbers one way everywhere.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Runtime.Start(_host, Random.Shared.Next());
-        Preferences.Open(Path.Combine(_host.DataFolder, "preferences.json"));
         if (Assets.Find<byte[]>("Title/icon.png") is { } icon)
             Loop.Window.SetIcon(icon);
-        Runtime.OnFrameLoop(() => Boot.Start(_services, scene));
+        Boot.Start(_services, scene);
     }
 
     /// <summary>Plays until the window is closed.</summary>

@@ -24,6 +24,9 @@ public sealed class Figure : Widget
         set => Node.Tint = value;
     }
 
+    /// <summary>What black turns into, while white stays: white makes the figure a silhouette.</summary>
+    public Color Shade { get; set; } = Color.Black;
+
     public ClipPlayer Clips => Node.GetOrAdd<ClipPlayer>();
 
     internal override bool IsBlank => true;

@@ -33,7 +33,7 @@ internal sealed class DrawList
 
         foreach (ref readonly var item in Widgets(camera))
         {
-            if (item.Component is not Figure)
+            if (item.Component is not Figure figure)
             {
                 DrawWidget(painter, item, toPixels);
             }
@@ -44,7 +44,7 @@ internal sealed class DrawList
             else
             {
                 painter.Enter(toPixels);
-                painter.BeginGroup(item.Tint, Painter.Flip(item.Clip));
+                painter.BeginGroup(item.Tint, figure.Shade, Painter.Flip(item.Clip));
             }
         }
 
@@ -101,8 +101,9 @@ internal sealed class DrawList
         if (inside.Clip.IsEmpty)
             return;
 
-        // A fading figure is flattened first, so that its layers do not show through one another.
-        var isGroup = node.Widget is Figure && _touch is null && item.Tint.A < 1 && _camera.Sees(item.Layer);
+        // A fading or shaded figure is flattened first, so that its layers do not show through one another.
+        var isGroup = node.Widget is Figure figure && (item.Tint.A < 1 || figure.Shade != Color.Black)
+            && _touch is null && _camera.Sees(item.Layer);
         inside.IsInFigure |= node.Widget is Figure;
         if (isGroup)
         {

@@ -74,6 +74,20 @@ internal sealed class Painter
     /// <summary>Until the canvas is restored, what is drawn is flattened first and then tinted as a whole.</summary>
     public void BeginGroup(Color tint, SKRect bounds) => Canvas.SaveLayer(bounds, Tinted(tint));
 
+    /// <summary>A group in which black turns into the shade, as white turns into the tint.</summary>
+    public void BeginGroup(Color tint, Color shade, SKRect bounds)
+    {
+        using var filter = SKColorFilter.CreateColorMatrix(
+        [
+            tint.R - shade.R, 0, 0, 0, shade.R,
+            0, tint.G - shade.G, 0, 0, shade.G,
+            0, 0, tint.B - shade.B, 0, shade.B,
+            0, 0, 0, tint.A, 0,
+        ]);
+        using var paint = new SKPaint { ColorFilter = filter };
+        Canvas.SaveLayer(bounds, paint);
+    }
+
     private static SKPaint Shape(Color color, SKPaintStyle style, float width)
     {
         ShapePaint.Color = Convert(color);

@@ -32,11 +32,8 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
 
     public string GetBundleName(kAUDIO audioType) => GetSoundData(audioType)?.BUNDLE?.ToString() ?? "";
 
-    public string GetFilePath(SoundData data, string fileName, bool isIgnoreExtension)
-    {
-        var path = data.FOLDER_PATH.AppendLastSlash() + fileName;
-        return isIgnoreExtension ? path : $"{path}.{data.FILE_EXTENSION.TrimStart('.')}";
-    }
+    public string GetFilePath(SoundData data, string fileName) =>
+        $"{data.FOLDER_PATH.AppendLastSlash()}{fileName}.{data.FILE_EXTENSION.TrimStart('.')}";
 
     /// <summary>The ETC and Storm channels carry effects too, so they follow the volume of SFX.</summary>
     public void SetVolume(kAUDIO audioType, float volume)
@@ -99,7 +96,7 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
         if (GetSoundData(audioType) is not { } data)
             return 0;
 
-        var clip = ResourceManager.Instance.LoadResource<AudioClip>(GetFilePath(data, fileName, true));
+        var clip = ResourceManager.Instance.LoadResource<AudioClip>(GetFilePath(data, fileName));
         return Play(data, clip, fileName, false);
     }
 
@@ -113,7 +110,7 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
         if (GetSoundData(audioType) is not { } data)
             return 0;
 
-        var clip = ResourceManager.Instance.LoadBundle<AudioClip>(bundleType, GetFilePath(data, fileName, false), "");
+        var clip = ResourceManager.Instance.LoadBundle<AudioClip>(bundleType, GetFilePath(data, fileName));
         return Play(data, clip, fileName, isPlayOneShot);
     }
 

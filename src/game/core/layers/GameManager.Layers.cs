@@ -62,6 +62,7 @@ public sealed partial class GameManager
         foreach (var type in m_Layers.Keys.ToArray())
             Log.Guard(key => DestroyLayer(key), type);
         m_IsClearing = false;
+        Assets.UnloadUnused();
         callback();
     }
 

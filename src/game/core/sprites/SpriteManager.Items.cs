@@ -19,6 +19,13 @@ public sealed partial class SpriteManager
             UpdateSprite(sprite, kATLAS.Item, $"reward_{data.TYPE:D}");
     }
 
+    /// <summary>Changes the name alone; the widget gets the Item atlas if it has none.</summary>
+    public void UpdateItemRewardIcon(Sprite sprite, string spriteName)
+    {
+        sprite.Atlas ??= GetAtlas(kATLAS.Item);
+        sprite.SpriteName = spriteName;
+    }
+
     public void UpdateItemInfoIcon(Sprite sprite, ItemData data)
     {
         var hasOwnIcon = data.ITEM_CODE != 0 && EnumExtension.IsDefined<kITEM>(data.ITEM_CODE);
@@ -92,6 +99,12 @@ public sealed partial class SpriteManager
     {
         var ball = $"{ballIndex}_{DataManager.Instance.UserData.GetBallSkinIndex(ballIndex)}";
         UpdateButton(button, sprite, kATLAS.Costume, isFocus ? $"{ball}_off" : $"{ball}_on", $"{ball}_off");
+    }
+
+    public void UpdateCostumePackageButton(Button button, Sprite sprite, bool isActive)
+    {
+        sprite.SpriteName = isActive ? "package_category_focus" : "btn_package_on";
+        button.NormalSprite = sprite.SpriteName;
     }
 
     public void UpdateBallSkinSlot(Sprite sprite, BallSkinTableData data) =>

@@ -9,6 +9,14 @@ public sealed partial class SpriteManager
     public void UpdatePaymentPopupPaymentBG(Sprite sprite, int itemCode) =>
         UpdateSprite(sprite, kATLAS.Popup, CurrencySprite("bg_payment_asset_", itemCode));
 
+    /// <summary>The sprite keeps its atlas. Item 0 stands for a product without an item price.</summary>
+    public void UpdatePaymentPopupAsset(Button button, Sprite sprite, int itemCode)
+    {
+        var normal = itemCode == 0 ? "btn_round_blue_180_on" : $"btn_round_180_{itemCode}_on";
+        UpdateSprite(sprite, normal);
+        SetStates(button, normal, itemCode == 0 ? "btn_round_off" : $"btn_round_180_{itemCode}_off");
+    }
+
     public void UpdatePopupStoreIcon(Sprite sprite, kITEM item, int maxSize = 0) =>
         UpdateSprite(sprite, kATLAS.PopupStore, $"{item:D}", maxSize);
 

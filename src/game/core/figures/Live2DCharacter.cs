@@ -1,0 +1,11 @@
+namespace BloomDrop.Game;
+
+/// <summary>A standing character of the stories and the package shop.</summary>
+public sealed class Live2DCharacter : Live2DObject
+{
+    public int CharacterIndex { get; set; }
+
+    public void UpdateFace(int faceIndex) => m_Figure.Face = faceIndex;
+
+    public void UpdateAlpha(float alpha) => m_Figure.Alpha = alpha;
+}
