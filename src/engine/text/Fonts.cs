@@ -27,7 +27,7 @@ internal static class Fonts
         var font = FontFor(rune);
         var id = font.GetGlyph(rune.Value);
         var advance = font.MeasureText([id]) / MeasuringSize;
-        return Glyphs[rune] = new Glyph(font.Typeface, id, advance, IsThin: !font.Typeface.IsBold);
+        return Glyphs[rune] = new Glyph(font.Typeface, id, advance, IsThin: font.Typeface.FamilyName != Preferred[0].Family);
     }
 
     private static SKFont FontFor(Rune rune)

@@ -101,16 +101,17 @@ internal sealed class Expander
             own[name] = value;
 
         var result = new Data(node.At) { Map = own };
-        if (own.Remove("use", out var use))
-            result = Overlay(ExpandUsed(use, own), result);
+        if (!own.Remove("use", out var use))
+            return node["parts"] is { } stray ? throw stray.Error("'parts' goes with 'use'") : result;
 
+        var used = ExpandUsed(use, own);
         foreach (var (name, part) in node["parts"]?.AsMap ?? [])
         {
-            result = Change(result, inner => inner["name"]?.Text == name, inner => Overlay(inner, Expand(part, scope)))
+            used = Change(used, inner => inner["name"]?.Text == name, inner => Overlay(inner, Expand(part, scope)))
                 ?? throw part.Error($"there is no part named '{name}'");
         }
 
-        return result;
+        return Overlay(used, result);
     }
 
     private IEnumerable<Data> ExpandChild(Data child, Scope scope)
