@@ -27,7 +27,7 @@ public sealed partial class Journey
         Directory.CreateDirectory(DataFolder);
         Task.Run(Services.Auth.SignInAsGuestAsync).GetAwaiter().GetResult();
         Preferences.Open(Path.Combine(DataFolder, "preferences.json"));
-        Preferences.SetString(nameof(SettingData), Records.Write(new SettingData { ACCOUNT_TYPE = kACCOUNT_TYPE.Guest }));
+        PreferenceManager.Instance.Save(new SettingData { ACCOUNT_TYPE = kACCOUNT_TYPE.Guest });
         return Seed(player =>
         {
             player.State.Profile.Nickname = Protocol.PlayerText.Encode(Nickname);
