@@ -8,6 +8,9 @@ public sealed class ToastManager : SingletonGameObject<ToastManager>
     private bool m_IsPlayingObtainToast;
     private bool m_IsPlayingAchievementToast;
 
+    internal IEnumerable<ItemData> WaitingItems => m_QueueOfObtainItem;
+    internal IEnumerable<AchievementTableData.kTYPE> WaitingAchievements => m_QueueOfAchievement;
+
     public void ShowObtainToast(int itemCode, UserItemData.kTYPE type, int qty) =>
         ShowObtainToast(new ItemData(itemCode, qty, type));
 
