@@ -4,7 +4,7 @@ namespace BloomDrop.Content;
 internal sealed class TemplateStep : IBuildStep
 {
     private static readonly NamePattern Skeletons = new("Spine/*_SkeletonData");
-    private static readonly NamePattern Models = new("Live2D/CutScene/*", "Live2D/Standing/*");
+    private static readonly NamePattern Bundled = new("Live2D/CutScene/*", "Live2D/Standing/*", "Stage/theater_*");
 
     public void Build(ContentSet content)
     {
@@ -16,6 +16,6 @@ internal sealed class TemplateStep : IBuildStep
     {
         if (Skeletons.Matches(path))
             return $"{path}.asset";
-        return Models.Matches(path) ? $"{path}.prefab" : $"Prefabs/{path}.prefab";
+        return Bundled.Matches(path) ? $"{path}.prefab" : $"Prefabs/{path}.prefab";
     }
 }
