@@ -9,7 +9,9 @@ public sealed class StoryTests : IDisposable
 
     private readonly Workshop _workshop = new Workshop()
         .With("stories/speakers.json", """[{ "NAME": "hi", "CODE": 1 }, { "NAME": "sol", "CODE": 3 }]""")
-        .With("tables/VN_CHARACTER_INFO.json", """[{ "CHARACTER": 1, "LIVE2D": true }, { "CHARACTER": 3, "DOLL": 9 }]""");
+        .With(
+            "tables/VN_CHARACTER_INFO.json",
+            """[{ "CHARACTER": 1, "LIVE2D": true }, { "CHARACTER": 3, "DOLL": 9 }]""");
 
     [Fact]
     public void Each_branch_starts_at_its_button_with_the_stage_as_it_was_asked()
@@ -29,7 +31,7 @@ public sealed class StoryTests : IDisposable
         var records = Compile("@stage booth;hi: a+;sol sad: b+;hi: c+;@show end;sol: d+;> e+;@hide;sol off: f+");
 
         Assert.Equal(["1_0", "1_0 3_3", "3_3 1_0", "", "", ""], records.Select(OnStage));
-        Assert.Equal(["", "", "", "end", "end", ""], records.Select(record => record.Child("ILLUST").Text("FILE_NAME")));
+        Assert.Equal(["", "", "", "end", "end", ""], records.Select(row => row.Child("ILLUST").Text("FILE_NAME")));
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace BloomDrop.Content;
 /// <summary>The message box turns its page only at a space, and forgets the open tags when it does.</summary>
 internal sealed partial class StoryPageCheck : ICheck
 {
-    /// <summary>Four lines of the narrowest box hold 18 full-width letters each; wrapping may cost one a line.</summary>
+    /// <summary>The narrowest box has four lines of 18 full-width letters; wrapping may cost one a line.</summary>
     private const int LongestRun = 4 * 17;
 
     private static readonly string LongestNickname = new('W', Nickname.MaxLength);
