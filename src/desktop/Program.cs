@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using BloomDrop.Backend;
 using BloomDrop.Desktop;
+using BloomDrop.Game;
 
 var data = new Option<DirectoryInfo>("--data")
 {
@@ -32,7 +33,7 @@ var edit = new Command("edit", "Opens one of the designers' scenes") { editor };
 var trails = new Command("trails", "Opens the platformer's own screens");
 var play = new RootCommand("Plays BloomDrop") { data, backend, serve, edit, trails };
 
-play.SetAction(line => Play(line, "Main"));
+play.SetAction(line => Play(line, Boot.kMAIN_SCENE));
 edit.SetAction(line => Play(line, editors[line.GetRequiredValue(editor)]));
 trails.SetAction(line => Play(line, "Trails"));
 serve.SetAction(line => Server.Run(line.GetRequiredValue(data).FullName, line.GetRequiredValue(urls).Split(';')));

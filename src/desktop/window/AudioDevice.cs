@@ -14,6 +14,7 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice(LogFile log)
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
@@ -33,6 +34,21 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         if (_stream is not null)
             SDL_DestroyAudioStream(_stream);
+    }
+
+    // On a Linux machine with no sound card, ALSA would fill the terminal with its complaints.
+    private static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)
+            NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     // Runs on the device's thread, from which no exception may escape.

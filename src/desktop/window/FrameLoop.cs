@@ -12,7 +12,7 @@ public sealed unsafe class FrameLoop(GameWindow window, AudioDevice audio)
 
     public GameWindow Window => window;
 
-    /// <summary>Sleeps until a frame is due, or without focus until an event. False once the window is closed.</summary>
+    /// <summary>Sleeps until a frame is due, or without focus until an event. False once closed.</summary>
     public bool RunFrame()
     {
         if (Runtime.HasFocus)

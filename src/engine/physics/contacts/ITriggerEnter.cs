@@ -1,6 +1,6 @@
 namespace BloomDrop.Engine;
 
-/// <summary>A script that hears when a collider of its node or body begins an overlap that involves a trigger.</summary>
+/// <summary>A script that hears when its collider enters a trigger, or its trigger is entered.</summary>
 public interface ITriggerEnter
 {
     void OnTriggerEnter(Collider other);

@@ -1,6 +1,6 @@
 namespace BloomDrop.Engine;
 
-/// <summary>Names a touch by its colliders' serials, so a collider back from its pool touches everything anew.</summary>
+/// <summary>Names a touch by its colliders' serials, so one back from its pool touches everything anew.</summary>
 internal readonly record struct TouchKey(int Low, int High, bool IsTrigger)
 {
     public static TouchKey Of(in Contact contact, bool isTrigger) => new(

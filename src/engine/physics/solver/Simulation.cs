@@ -5,7 +5,7 @@ using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace BloomDrop.Engine;
 
-/// <summary>One world's solver. No script runs while it is at work: what touched is noted and told afterwards.</summary>
+/// <summary>One world's solver. No script runs while it works: what touched is noted and told afterwards.</summary>
 internal sealed class Simulation
 {
     private readonly PhysicsWorld _world;
