@@ -1,0 +1,44 @@
+namespace BloomDrop.Engine.Tests;
+
+public sealed class LabelTests : WorldTest
+{
+    [Theory]
+    [InlineData("one two three four", 3)]
+    [InlineData("花がさいたよ花がさいたよ", 3)]
+    [InlineData("꽃이 피었어 꽃이 피었어", 4)]
+    [InlineData("a\n\nb\n", 4)]
+    [InlineData("", 1)]
+    public void Text_wraps_and_is_measured_at_once_even_when_hidden(string text, int lines)
+    {
+        var label = new Node(isActive: false).Add<Label>();
+        label.Width = 130;
+
+        label.Text = text;
+
+        Assert.Equal(lines, label.LineCount);
+        Assert.Equal(lines * 37.5, label.Height, tolerance: 1);
+        Assert.InRange(label.PrintedSize.X, 0, 130);
+    }
+
+    [Theory]
+    [InlineData("[b]a[/b][ff0000]b[-][-]c", "abc")]
+    [InlineData("[u][i]open", "open")]
+    [InlineData("[1200] [x] a[", "[1200] [x] a[")]
+    public void Markup_takes_its_own_tags_only(string text, string printed) => Assert.Equal(printed, Markup.Strip(text));
+
+    [Fact]
+    public void A_label_shrinks_into_its_box_and_says_when_it_cannot()
+    {
+        var label = new Node().Add<Label>();
+        label.Size = new Vector2(150, 40);
+
+        label.Text = "Achievements";
+        Assert.Equal((1, false), (label.LineCount, label.IsOverflowing));
+
+        label.Text = "Far too many words for such a little box to hold";
+        Assert.NotNull(label.Defect);
+
+        label.Fit = TextFit.Cut;
+        Assert.Equal((1, null), (label.LineCount, label.Defect));
+    }
+}
