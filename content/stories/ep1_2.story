@@ -1,7 +1,7 @@
 # The Case of the Missing Buns
 
 @scene bakery
-@music StoryMystery
+@music StoryCalm
 > Gardening is hungry work. You follow your nose down the hill.
     정원 일은 배가 고프다. 냄새를 따라 언덕을 내려갔다.
     庭仕事はおなかがすく。いい匂いをたどって丘を下りた。
@@ -21,6 +21,7 @@ leo: I baked you twelve welcome buns. They're right over...
     환영 빵을 열두 개 구웠어. 바로 저기에...
     歓迎のパンを十二個焼いたんだ。ほら、そこに…
     Te hice doce bollos de bienvenida. Están justo...
+@music StoryMystery
 @sound StorySurprise
 leo surprised: Huh. I baked you a plate.
     어라. 접시를 구웠나 보네.
@@ -94,6 +95,7 @@ eater: Mmm... five more minutes... five more buns...
     Mmm... cinco minutos más... cinco bollos más...
 
 @hide
+@music StoryCalm
 leo happy: Morning, Eater. Seen twelve buns?
     안녕, 이터. 빵 열두 개 못 봤어?
     おはよう、イーター。パンを十二個見なかった？

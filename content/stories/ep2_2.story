@@ -39,7 +39,7 @@ william sad: They appear to be faulty. Would you read it, 1000?
 > “Dear William, I have run out of coats to pull buttons off.”
     “윌리엄에게. 이제 단추를 뜯을 외투가 없어요.”
     「ウィリアムへ。もうボタンを取るコートがありません」
-    «Querido William: ya no me quedan abrigos que desabotonar».
+    «Querido William: ya no me quedan abrigos a los que arrancar botones».
 > “So I shall be plain. Here is one golden seed. I have the other.”
     “그러니 솔직히 말할게요. 황금 씨앗 하나를 보내요. 하나는 내게 있어요.”
     「だから正直に。金のタネを一粒送ります。もう一粒は私が」

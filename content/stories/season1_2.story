@@ -15,7 +15,7 @@ hi surprised: It's falling! The first petal! Mine, mine, mine!
     Hi tropieza con Leo, que está sentado como le mandaron.
 
 @show blossom
-> The petal drifts past six pairs of hands and lands on Mochi.
+> The petal drifts past every outstretched hand and lands on Mochi.
     꽃잎은 모두의 손을 지나 모찌 위에 내려앉았다.
     花びらはみんなの手をすり抜け、モチの上に舞いおりた。
     El pétalo esquiva todas las manos y se posa sobre Mochi.
