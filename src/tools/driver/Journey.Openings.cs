@@ -40,11 +40,12 @@ public sealed partial class Journey
     /// <summary>Starts the game anew and goes to the quiet lobby.</summary>
     public Journey Relaunch() => Launch().TapToStart().ClearTheLobby();
 
+    /// <summary>Waits for the title's prompt, which comes when the player has been loaded.</summary>
+    public Journey UntilSignedIn() => Until(() => Scene.FindByName("TapToStart") is not null, "the title's prompt");
+
     /// <summary>Waits for the title's prompt and answers it.</summary>
     public Journey TapToStart() =>
-        Until(() => Scene.FindByName("TapToStart") is not null, "the title's prompt")
-            .TapAt(Screen.Size / 2)
-            .Until(() => !IsOpen<UITitle>(), "the title to close");
+        UntilSignedIn().TapAt(Screen.Size / 2).Until(() => !IsOpen<UITitle>(), "the title to close");
 
     /// <summary>Waits for the lobby and puts away whatever it opens by itself.</summary>
     public Journey ClearTheLobby()

@@ -106,8 +106,11 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
     {
         m_PlayTime += Time.Delta;
         m_Tick += Time.Delta;
-        if (Input.WasPressed(Key.Escape) && !IsActive<UIBasedNetworkProgress>())
-            (m_EscapePopupQueue.FirstOrDefault() ?? GetTopLayer(true))?.OnEscapeEvent();
+        if (!Input.WasPressed(Key.Escape) || IsActive<UIBasedNetworkProgress>())
+            return;
+
+        // A video covers the dialog that offered it.
+        (GetLayer<UIRewardedVideo>() ?? m_EscapePopupQueue.FirstOrDefault() ?? GetTopLayer(true))?.OnEscapeEvent();
     }
 
     protected override void OnFocus(bool hasFocus)

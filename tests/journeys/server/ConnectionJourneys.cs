@@ -1,0 +1,112 @@
+using BloomDrop.Protocol;
+
+namespace BloomDrop.Journeys;
+
+/// <summary>What the connection does for every screen. These start from a signed-in title, to depend on none.</summary>
+public sealed class ConnectionJourneys
+{
+    private const int Product = 1;
+    private const int Price = 30;
+    private const int SignedInElsewhere = 90000;
+    private const int ClosingForMaintenance = 99998;
+
+    private static readonly JourneyOptions JustBeforeMidnight =
+        new() { StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 50, TimeSpan.FromHours(9)).ToUniversalTime() };
+
+    private static NetworkManager Network => NetworkManager.Instance;
+
+    [Fact]
+    public void A_purchase_whose_answer_was_lost_is_charged_once_after_the_retry()
+    {
+        using var game = new Journey();
+        var product = new StoreRow { Index = Product, Sale = true, Pay = new(ItemCodes.Acme, Price) };
+        game.Backend.Core.Tables.Replace("STORE", product);
+        game.WithGuest(player => player.Grant(ItemCodes.Acme, 10 * Price)).Launch().UntilSignedIn();
+        var before = game.Stored(player => player.Holding(ItemCodes.Acme));
+        var callbacks = 0;
+
+        game.Network.AnswersToLose = 1;
+        game.Do(() => Network.ReqPurchaseItemProduct(Product, () => callbacks++));
+        Assert.Equal(before, DataManager.Instance.GetItemQty(ItemCodes.Acme));
+
+        // A later request must not take the failed one's place in the dialog.
+        game.Do(() => Network.ReqRefreshUserData(null)).Tap("Yes");
+
+        Assert.Equal(1, callbacks);
+        Assert.Equal(before - Price, game.Stored(player => player.Holding(ItemCodes.Acme)));
+        Assert.Equal(before - Price, DataManager.Instance.GetItemQty(ItemCodes.Acme));
+    }
+
+    [Fact]
+    public void A_refusal_is_explained_and_does_not_call_back()
+    {
+        using var game = new Journey();
+        game.WithGuest().Launch().UntilSignedIn();
+
+        game.Do(() => Network.ReqPurchaseItemProduct(-1, () => Assert.Fail("called back")));
+
+        Assert.True(game.Shows(ErrorCode.BadValue));
+        Assert.False(game.Tap("OK").Host.HasQuit);
+    }
+
+    [Fact]
+    public void The_days_counters_start_over_at_midnight()
+    {
+        using var game = new Journey(JustBeforeMidnight);
+        game.WithGuest(player => player.State.Ad.Count = 2).Launch().UntilSignedIn();
+        UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE = true;
+        Assert.Equal(2, game.User.AD.COUNT);
+
+        game.Wait(15);
+        var calls = game.Network.Calls.Count;
+
+        Assert.Equal(0, game.User.AD.COUNT);
+        Assert.False(UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE);
+        Assert.Equal(calls, game.Wait(70).Network.Calls.Count);
+    }
+
+    [Fact]
+    public void A_failed_daily_refresh_asks_once_and_tries_again_later()
+    {
+        using var game = new Journey(JustBeforeMidnight);
+        game.WithGuest(player => player.State.Ad.Count = 2).Launch().UntilSignedIn();
+        game.Network.RequestsToLose = 2;
+
+        game.Wait(100);
+        Assert.Single(game.All<UICatPopup>());
+        game.Tap("No").WaitFor<UICatPopup>().Tap("No").Wait(30);
+        Assert.Empty(game.All<UICatPopup>());
+
+        game.Until(() => game.User.AD.COUNT == 0, "the new day", seconds: 40);
+    }
+
+    [Fact]
+    public void Two_push_messages_in_one_frame_are_both_acted_on()
+    {
+        using var game = new Journey();
+        game.WithGuest().Launch().UntilSignedIn().UntilPushed(() => game.Services.Push.IsConnected);
+
+        game.Backend.Core.Pushes.Broadcast(nameof(PushManager.kTYPE.Default), PushType.Maintenance);
+        game.Backend.Core.Pushes.Broadcast(nameof(PushManager.kTYPE.Default), PushType.Duplicate);
+        game.UntilPushed(() => game.All<UICatPopup>().Count == 2);
+
+        Assert.True(game.Shows(ClosingForMaintenance));
+        Assert.True(game.Shows(Texts.Local(SignedInElsewhere)));
+        Assert.True(game.Tap("OK").Host.HasQuit);
+    }
+
+    [Fact]
+    public void A_video_pays_only_when_it_is_watched_to_the_end()
+    {
+        using var game = new Journey();
+        game.WithGuest().Launch().UntilSignedIn();
+        List<AdManager.kSTATE> results = [];
+        void Show() => AdManager.Instance.ShowRewardedVideo(results.Add);
+
+        game.Do(Show).Do(Show).Wait(3).Picture(nameof(UIRewardedVideo)).Back();
+        game.Do(Show).Wait(6);
+
+        Assert.Equal([AdManager.kSTATE.NotEnough, AdManager.kSTATE.Closed, AdManager.kSTATE.Rewarded], results);
+        Assert.False(game.IsOpen<UIRewardedVideo>());
+    }
+}
