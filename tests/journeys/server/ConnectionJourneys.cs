@@ -50,12 +50,25 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void An_answer_that_cannot_be_merged_is_followed_by_a_fresh_sign_in()
+    {
+        using var game = new Journey();
+        game.WithGuest().Launch().UntilSignedIn();
+        var halfMerged = game.User;
+
+        var answer = Json.Parse("""{ "ITEM": { "1": "no record" } }""")!;
+        game.Do(() => Network.ResUpdateUserData(answer, callback: () => Assert.Fail("called back")));
+        game.Tap("OK").UntilSignedIn();
+
+        Assert.NotSame(halfMerged, game.User);
+    }
+
+    [Fact]
     public void The_days_counters_start_over_at_midnight()
     {
         using var game = new Journey(JustBeforeMidnight);
-        game.WithGuest(player => player.State.Ad.Count = 2).Launch().UntilSignedIn();
+        SignInWithTwoVideosWatched(game);
         UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE = true;
-        Assert.Equal(2, game.User.AD.COUNT);
 
         game.Wait(15);
         var calls = game.Network.Calls.Count;
@@ -69,7 +82,7 @@ public sealed class ConnectionJourneys
     public void A_failed_daily_refresh_asks_once_and_tries_again_later()
     {
         using var game = new Journey(JustBeforeMidnight);
-        game.WithGuest(player => player.State.Ad.Count = 2).Launch().UntilSignedIn();
+        SignInWithTwoVideosWatched(game);
         game.Network.RequestsToLose = 2;
 
         game.Wait(100);
@@ -108,5 +121,12 @@ public sealed class ConnectionJourneys
 
         Assert.Equal([AdManager.kSTATE.NotEnough, AdManager.kSTATE.Closed, AdManager.kSTATE.Rewarded], results);
         Assert.False(game.IsOpen<UIRewardedVideo>());
+    }
+
+    private static void SignInWithTwoVideosWatched(Journey game)
+    {
+        game.WithGuest().Launch().UntilSignedIn();
+        game.Seed(player => player.State.Ad.Count = 2).Do(() => Network.ReqRefreshUserData(null));
+        Assert.Equal(2, game.User.AD.COUNT);
     }
 }

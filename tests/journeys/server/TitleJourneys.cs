@@ -73,10 +73,10 @@ public sealed class TitleJourneys
     public void Maintenance_says_when_it_ends_and_closes_the_game()
     {
         using var game = new Journey();
-        var end = new DateTimeOffset(2027, 3, 10, 18, 30, 0, TimeSpan.Zero).ToUnixTimeMilliseconds();
+        var end = new DateTimeOffset(2027, 3, 10, 18, 30, 0, game.Clock.LocalTimeZone.BaseUtcOffset);
         ChangeServer(game, server => server with
         {
-            MaintenanceDate = new(1, end, "HH:mm"),
+            MaintenanceDate = new(1, GameCalendar.ToKoreaScale(end.ToUnixTimeMilliseconds()), "HH:mm"),
             MaintenanceMessage = new(@"Weeding {all day.\nBack at {0}."),
             MaintenanceUrl = new("https://bloomdrop.example/news"),
         });
@@ -180,6 +180,17 @@ public sealed class TitleJourneys
         obstacle.Delete();
 
         game.Tap("Yes").WaitFor<UICatPopup>().Tap("Yes").WaitFor("Guest");
+    }
+
+    [Fact]
+    public void A_restart_during_the_check_starts_it_over_and_signs_in_once()
+    {
+        using var game = new Journey();
+        game.WithGuest().Launch().Until(() => DataManager.Instance.HasServerData);
+
+        game.Do(Initialization.RestartFromTitle).UntilSignedIn().Wait(1);
+
+        Assert.Equal([Api.kAPI_NAME_SERVER, Api.kAPI_NAME_SERVER, Api.kAPI_NAME_USER], game.Network.Calls);
     }
 
     private static void ChangeServer(Journey game, Func<ServerRow, ServerRow> change) =>
