@@ -88,7 +88,9 @@ public sealed class Bundle : IDisposable
         }
 
         if (type == typeof(Picture))
-            return _pictures.TryGetValue(name, out var info) ? new EncodedPicture(stem, info, () => ReadBytes(name)) : null;
+            return _pictures.TryGetValue(name, out var info)
+                ? new EncodedPicture(stem, info, () => ReadBytes(name))
+                : null;
         if (type == typeof(AudioClip))
             return ReadBytes(name) is { } bytes ? AudioClip.FromBytes(stem, bytes) : null;
         if (type == typeof(Template))

@@ -31,7 +31,8 @@ internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?
     private void DrawSlices(Painter painter, SKImage image, SKRect box, Color tint, float density)
     {
         // Corners shrink together when the box is too small for them, so that round ones stay round.
-        var shrink = MathF.Min(1, MathF.Min(box.Width / (Info.Left + Info.Right), box.Height / (Info.Top + Info.Bottom)));
+        var shrink =
+            MathF.Min(1, MathF.Min(box.Width / (Info.Left + Info.Right), box.Height / (Info.Top + Info.Bottom)));
         var center = new SKRectI(
             (int)(Info.Left * density),
             (int)(Info.Top * density),

@@ -1,6 +1,8 @@
 namespace BloomDrop.Engine;
 
-/// <summary>An orthographic view of some layers. Its node is the centre of the view; turning it turns the picture.</summary>
+/// <summary>
+/// An orthographic view of some layers. Its node is the centre of the view; turning it turns the picture.
+/// </summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> Live = [];

@@ -16,7 +16,9 @@ public static class Renderer
     private static Painter? _windowPainter;
     private static (int Width, int Height) _windowSize;
 
-    /// <summary>Where the logical screen lies in a window of that size. It is centred, so y may run either way.</summary>
+    /// <summary>
+    /// Where the logical screen lies in a window of that size. It is centred, so y may run either way.
+    /// </summary>
     public static Rect Letterbox(float width, float height)
     {
         var window = new Vector2(width, height);

@@ -18,7 +18,8 @@ public static class Templates
         if (!Registered.Add(assembly))
             return;
 
-        foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract))
+        foreach (var type in assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract))
             Components[type.Name] = type;
     }
 

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace BloomDrop.Engine;
 
-/// <summary>Finds, for each character, the first of the game's rounded fonts that has it, or else a system font.</summary>
+/// <summary>
+/// Finds, for each character, the first of the game's rounded fonts that has it, or else a system font.
+/// </summary>
 internal static class Fonts
 {
     private const float MeasuringSize = 100;
@@ -27,7 +29,8 @@ internal static class Fonts
         var font = FontFor(rune);
         var id = font.GetGlyph(rune.Value);
         var advance = font.MeasureText([id]) / MeasuringSize;
-        return Glyphs[rune] = new Glyph(font.Typeface, id, advance, IsThin: font.Typeface.FamilyName != Preferred[0].Family);
+        return Glyphs[rune] = new Glyph(
+            font.Typeface, id, advance, IsThin: font.Typeface.FamilyName != Preferred[0].Family);
     }
 
     private static SKFont FontFor(Rune rune)

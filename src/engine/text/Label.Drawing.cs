@@ -37,7 +37,8 @@ public sealed partial class Label
             var paint = Painter.Fill((style.Color * painter.Inherited)?.Fade(Color.A) ?? color);
             canvas.DrawText(blob, origin.X, origin.Y, paint);
             if (style.Underline)
-                canvas.DrawRect(origin.X + left, origin.Y + em * RuleThickness, right - left, em * RuleThickness, paint);
+                canvas.DrawRect(
+                    origin.X + left, origin.Y + em * RuleThickness, right - left, em * RuleThickness, paint);
             if (style.Strike)
                 canvas.DrawRect(origin.X + left, origin.Y - em / 3, right - left, em * RuleThickness, paint);
         }
@@ -68,7 +69,8 @@ public sealed partial class Label
             {
                 var first = letters[start];
                 var end = start + 1;
-                while (end < lineEnd && letters[end].Style == first.Style && letters[end].Glyph.Face == first.Glyph.Face)
+                while (end < lineEnd && letters[end].Style == first.Style
+                    && letters[end].Glyph.Face == first.Glyph.Face)
                     end++;
 
                 x = AddRun(line, start, end, x);

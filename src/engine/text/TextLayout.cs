@@ -56,7 +56,8 @@ internal sealed class TextLayout
     private static bool IsJapanese(Letter letter) => letter.Rune.Value is (>= 0x3000 and <= 0x30ff)
         or (>= 0x3400 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
 
-    private static bool IsOneOf(Letter letter, string set) => letter.Rune.IsBmp && set.Contains((char)letter.Rune.Value);
+    private static bool IsOneOf(Letter letter, string set) =>
+        letter.Rune.IsBmp && set.Contains((char)letter.Rune.Value);
 
     private int EndOfLine(int start, float maxWidth)
     {

@@ -29,7 +29,8 @@ public sealed class FaultyNetwork
 
     private sealed class Handler(FaultyNetwork network) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancel)
         {
             var loses = request.RequestUri!.Segments is [_, "call/", var function] ? network.Losses(function) : default;
             if (loses.Request)

@@ -11,7 +11,8 @@ public sealed partial class Journey
     public IReadOnlySet<Type> SeenLayers => _seen;
 
     /// <summary>The texts on the screen, covered ones included, without their markup.</summary>
-    public List<string> Texts => [.. Renderer.VisibleWidgets().OfType<Label>().Select(label => Markup.Strip(label.Text))];
+    public List<string> Texts =>
+        [.. Renderer.VisibleWidgets().OfType<Label>().Select(label => Markup.Strip(label.Text))];
 
     public bool IsOpen<T>() where T : Component => Scene.Find<T>() is not null;
 
@@ -25,7 +26,8 @@ public sealed partial class Journey
 
     /// <summary>Whether the server text of that code is on the screen, up to its first hole.</summary>
     public bool Shows(int textCode) =>
-        Game.Texts.Get(textCode).Split('{', '}').Where((_, i) => i % 2 == 0).MaxBy(piece => piece.Length) is { Length: > 0 } piece
+        Game.Texts.Get(textCode).Split('{', '}').Where((_, i) => i % 2 == 0)
+            .MaxBy(piece => piece.Length) is { Length: > 0 } piece
         && Shows(Markup.Strip(piece));
 
     /// <summary>Saves the screen as it is to artifacts/screens/, over any picture of that name.</summary>
@@ -85,7 +87,8 @@ public sealed partial class Journey
 
     private string FileNameOf(string name)
     {
-        var variant = (Options.Language == "en" ? "" : Options.Language) + (Screen.Size == Screen.DesignSize ? "" : "tall");
+        var variant =
+            (Options.Language == "en" ? "" : Options.Language) + (Screen.Size == Screen.DesignSize ? "" : "tall");
         return Path.Combine(variant, $"{name}.png");
     }
 

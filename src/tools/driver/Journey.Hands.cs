@@ -83,7 +83,8 @@ public sealed partial class Journey
 
     private static bool IsNamed(TouchArea area, string name)
     {
-        if (area is Button && area.Node.GetAllInChildren<Label>(includeInactive: false).Exists(label => label.Text == name))
+        if (area is Button
+            && area.Node.GetAllInChildren<Label>(includeInactive: false).Exists(label => label.Text == name))
             return true;
 
         var names = new Stack<string>(name.Split('/'));
@@ -104,7 +105,8 @@ public sealed partial class Journey
 
     private static Vector2? FreeSpot(TouchArea area) => Camera.Showing(area.Node) is null
         ? null
-        : TapSpots.Select(share => (Vector2?)SpotOf(area, share)).FirstOrDefault(spot => TouchArea.At(spot!.Value) == area);
+        : TapSpots.Select(share => (Vector2?)SpotOf(area, share))
+            .FirstOrDefault(spot => TouchArea.At(spot!.Value) == area);
 
     private Journey Tap(Func<IEnumerable<TouchArea>> candidates, string what)
     {

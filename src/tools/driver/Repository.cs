@@ -14,6 +14,7 @@ public static class Repository
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "BloomDrop.slnx")))
             folder = folder.Parent;
-        return folder?.FullName ?? throw new DirectoryNotFoundException("This program runs only inside its repository.");
+        return folder?.FullName
+            ?? throw new DirectoryNotFoundException("This program runs only inside its repository.");
     }
 }

@@ -24,7 +24,8 @@ public sealed class LabelTests : WorldTest
     [InlineData("[b]a[/b][ff0000]b[-][-]c", "abc")]
     [InlineData("[u][i]open", "open")]
     [InlineData("[1200] [x] a[", "[1200] [x] a[")]
-    public void Markup_takes_its_own_tags_only(string text, string printed) => Assert.Equal(printed, Markup.Strip(text));
+    public void Markup_takes_its_own_tags_only(string text, string printed) =>
+        Assert.Equal(printed, Markup.Strip(text));
 
     [Fact]
     public void A_label_shrinks_into_its_box_and_says_when_it_cannot()

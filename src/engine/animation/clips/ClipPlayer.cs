@@ -33,7 +33,9 @@ public sealed class ClipPlayer : Component
     /// <summary>Starts the automatic clip, or else the first.</summary>
     public bool Play() => Play(_clips.Find(clip => clip.Auto) ?? _clips.FirstOrDefault());
 
-    /// <summary>Starts a clip from its beginning and shows its first pose; false when there is none of that name.</summary>
+    /// <summary>
+    /// Starts a clip from its beginning and shows its first pose; false when there is none of that name.
+    /// </summary>
     public bool Play(string name) => Play(Find(name));
 
     public bool Play(Clip? clip)

@@ -69,7 +69,8 @@ internal sealed partial class Builder
                 _settings.Add((node.Widget ?? node.Add<Area>(), key, value));
                 break;
             case "depth":
-                var depth = Templates.Themed("depths", value.AsText) ?? throw value.Error($"there is no depth '{value.Text}'");
+                var depth = Templates.Themed("depths", value.AsText)
+                    ?? throw value.Error($"there is no depth '{value.Text}'");
                 node.GetOrAdd<Panel>().Depth = (int)Values.ToFloat(depth);
                 break;
             case "tap":

@@ -15,7 +15,9 @@ internal sealed partial class Builder(Action<TemplateException> report)
 
     public static bool IsScript(Component component) => component.GetType().Assembly != typeof(Builder).Assembly;
 
-    /// <summary>The copy stays apart and inactive until <see cref="Finish"/>, so names resolve only within it.</summary>
+    /// <summary>
+    /// The copy stays apart and inactive until <see cref="Finish"/>, so names resolve only within it.
+    /// </summary>
     public Node Build(Data template, Node? parent)
     {
         _parent = parent;
@@ -50,7 +52,8 @@ internal sealed partial class Builder(Action<TemplateException> report)
             foreach (var component in node.Components)
             {
                 Source PlaceOf(string name) =>
-                    _settings.Find(setting => setting.Component == component && setting.Name == name).Value?.At ?? data.At;
+                    _settings.Find(setting => setting.Component == component && setting.Name == name)
+                        .Value?.At ?? data.At;
 
                 inspect?.Invoke(component, PlaceOf);
                 if (component is Sprite { Defect: { } defect })

@@ -1,6 +1,8 @@
 namespace BloomDrop.Engine;
 
-/// <summary>Reads a clip of a template: its settings, its "events", and one "Node.channel" entry for each track.</summary>
+/// <summary>
+/// Reads a clip of a template: its settings, its "events", and one "Node.channel" entry for each track.
+/// </summary>
 internal static class ClipReader
 {
     public static Clip Read(string name, Data data, Node owner)
@@ -9,7 +11,8 @@ internal static class ClipReader
         foreach (var (key, value) in data.AsMap)
         {
             if (key == "events")
-                clip.Events.AddRange(value.AsMap.Select(entry => ReadEvent(entry.Key, entry.Value, owner)).OrderBy(e => e.Time));
+                clip.Events.AddRange(value.AsMap.Select(entry => ReadEvent(entry.Key, entry.Value, owner))
+                    .OrderBy(e => e.Time));
             else if (key.Contains('.'))
                 clip.Tracks.Add(ReadTrack(key, value, owner));
             else if (Member.Find(clip, key) is { } setting)

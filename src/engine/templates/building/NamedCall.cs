@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace BloomDrop.Engine;
 
-/// <summary>A handler that a template names, as "Method" or "Method(argument)", on the nearest script that has it.</summary>
+/// <summary>
+/// A handler that a template names, as "Method" or "Method(argument)", on the nearest script that has it.
+/// </summary>
 internal sealed class NamedCall(Component script, MethodInfo method, object?[] arguments, bool takesValue)
 {
     public string Name => method.Name;

@@ -30,7 +30,8 @@ internal static class Values
         if (type == typeof(Color))
             return ToColor(data);
         if (type == typeof(Rect) && data.AsList is [var x, var y, var width, var height])
-            return new Rect(new(ToFloat(x), ToFloat(y)), new(ToFloat(x) + ToFloat(width), ToFloat(y) + ToFloat(height)));
+            return new Rect(
+                new(ToFloat(x), ToFloat(y)), new(ToFloat(x) + ToFloat(width), ToFloat(y) + ToFloat(height)));
         if (ItemTypeOf(type) is { } itemType)
             return ToList(type, data.AsList.Select(item => Read(item, itemType, user)));
         if (data.Text == "")

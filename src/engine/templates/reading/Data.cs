@@ -3,7 +3,9 @@ using YamlDotNet.Core.Events;
 
 namespace BloomDrop.Engine;
 
-/// <summary>A piece of YAML that remembers where it was written: a text, a list or a map. Never changed once made.</summary>
+/// <summary>
+/// A piece of YAML that remembers where it was written: a text, a list or a map. Never changed once made.
+/// </summary>
 internal sealed record Data(Source At)
 {
     public string? Text { get; init; }
@@ -26,7 +28,9 @@ internal sealed record Data(Source At)
         {
             var parser = new Parser(new StringReader(yaml));
             parser.Consume<StreamStart>();
-            return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file) : new Data(new Source(file, 1)) { Map = [] };
+            return parser.TryConsume<DocumentStart>(out _)
+                ? Read(parser, file)
+                : new Data(new Source(file, 1)) { Map = [] };
         }
         catch (YamlException exception)
         {

@@ -49,7 +49,8 @@ internal sealed class Expander
     private static Data Overlay(Data node, Data changes)
     {
         if (changes["children"] is { } children)
-            node = Change(node, inner => inner["slot"] is { IsTrue: true }, slot => Adopt(slot, children)) ?? Adopt(node, children);
+            node = Change(node, inner => inner["slot"] is { IsTrue: true }, slot => Adopt(slot, children))
+                ?? Adopt(node, children);
         if (changes["bind"] is { } more && node["bind"] is { } bound)
             changes = changes.With("bind", more.WithList([.. bound.AsList, .. more.AsList]));
         return Merge(node, changes.With("children", null)) with { At = changes.At };
@@ -58,12 +59,15 @@ internal sealed class Expander
     // A template that brings a slot of its own passes its users' children on to that one.
     private static Data Adopt(Data parent, Data children)
     {
-        var hasSlot = children.AsList.Any(child => Change(child, inner => inner["slot"] is not null, same => same) is not null);
+        var hasSlot =
+            children.AsList.Any(child => Change(child, inner => inner["slot"] is not null, same => same) is not null);
         return (hasSlot ? parent.With("slot", null) : parent)
             .With("children", children.WithList([.. parent["children"]?.AsList ?? [], .. children.AsList]));
     }
 
-    /// <summary>A copy of the tree with its first matching node changed, shallow ones first; null if none matches.</summary>
+    /// <summary>
+    /// A copy of the tree with its first matching node changed, shallow ones first; null if none matches.
+    /// </summary>
     private static Data? Change(Data node, Func<Data, bool> matches, Func<Data, Data> change)
     {
         if (matches(node))

@@ -21,7 +21,8 @@ public sealed class Anchor : Component
 
         // Siblings are measured directly, which holds even while an opening popup is scaled to nothing.
         var isSibling = Target.Node.Parent == Node.Parent;
-        var box = Target.Bounds.Transform(isSibling ? Target.Node.ToParentMatrix : Target.Node.ToWorldMatrix * toParent);
+        var box =
+            Target.Bounds.Transform(isSibling ? Target.Node.ToParentMatrix : Target.Node.ToWorldMatrix * toParent);
         var point = box.At(Point);
         if (Padding is { } padding && Node.Widget is { } own)
         {

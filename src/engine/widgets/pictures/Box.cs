@@ -14,6 +14,7 @@ public sealed class Box : Widget
         var box = Painter.Flip(Bounds);
         painter.Canvas.DrawRoundRect(box, Radius, Radius, Painter.Fill(color));
         if (Outline.A > 0)
-            painter.Canvas.DrawRoundRect(box, Radius, Radius, Painter.Stroke(Outline * painter.Inherited, OutlineWidth));
+            painter.Canvas.DrawRoundRect(
+                box, Radius, Radius, Painter.Stroke(Outline * painter.Inherited, OutlineWidth));
     }
 }

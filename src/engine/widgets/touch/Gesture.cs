@@ -71,7 +71,8 @@ internal sealed class Gesture(Pointer pointer, TouchArea pressed, Camera camera)
     {
         for (var node = pressed.Node; node is not null; node = node.Parent)
         {
-            if (node.TouchArea is { Enabled: true } area && (area == pressed || area is ScrollView) && area.TakesDrag(direction))
+            if (node.TouchArea is { Enabled: true } area && (area == pressed || area is ScrollView)
+                && area.TakesDrag(direction))
                 return area;
         }
 

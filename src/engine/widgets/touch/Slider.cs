@@ -11,7 +11,9 @@ public sealed class Slider : Component
     public Image? Bar { get; set; }
     public Node? Thumb { get; set; }
 
-    /// <summary>Raised at once and only by a real change; a handler that sets the value does not raise it again.</summary>
+    /// <summary>
+    /// Raised at once and only by a real change; a handler that sets the value does not raise it again.
+    /// </summary>
     public Signal<float> OnChange { get; } = new();
 
     public float Value

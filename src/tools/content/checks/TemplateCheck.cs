@@ -34,7 +34,9 @@ internal sealed class TemplateCheck : ICheck
     private static bool IsTemplate(Asset asset) => asset.Source.File.StartsWith("content/templates/");
 
     private static Location Locate(Source source, Asset? fallback = null) =>
-        source.File is null && fallback is not null ? fallback.Source : new($"content/templates/{source.File}", source.Line);
+        source.File is null && fallback is not null
+            ? fallback.Source
+            : new($"content/templates/{source.File}", source.Line);
 
     // A mistake may lie in a shared template and show only in the way another uses it.
     private static string Describe(TemplateException mistake, Template template) =>
@@ -54,7 +56,8 @@ internal sealed class TemplateCheck : ICheck
 
     private static void CheckConstants(ContentSet content, Location where)
     {
-        var notMadeYet = content.Sources("templates", "not-made-yet.txt").SelectMany(file => file.ReadText().Split('\n'));
+        var notMadeYet = content.Sources("templates", "not-made-yet.txt")
+            .SelectMany(file => file.ReadText().Split('\n'));
         var excused = notMadeYet.Select(path => $"Prefabs/{path}").ToHashSet(StringComparer.OrdinalIgnoreCase);
         var paths = typeof(Constants).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.Name.StartsWith("kPREFAB_"))
