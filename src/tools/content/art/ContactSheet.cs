@@ -27,7 +27,7 @@ internal static class ContactSheet
         ["kit"] = ["Atlas/Kit/*"],
         ["balls"] = ["Ball/*"],
         ["icons"] = ["Atlas/Item/*"],
-        ["cast"] = ["Character/*", "MessageBox/Torso/*", "Live2D/Standing/*", "Title/*"],
+        ["cast"] = ["Live2D/Standing/*/whole", "Live2D/Standing/*/face_*", "MessageBox/Torso/*", "Title/*"],
     };
 
     public static void WriteStandard(ContentSet content) =>
