@@ -1,7 +1,66 @@
+using System.Numerics;
+
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>Tells when the next energy comes.</summary>
+/// <summary>The bubble by an energy counter: the energy held, and the time until the next.</summary>
 public sealed class UIEnergyInfo : QMLayer
 {
+    private const float kMAX_X_POSITION = 77;
+    private const float kDEFAULT_ARROW_Y_POSITION = 73;
+    private const float kDISTANCE_FROM_COUNTER = 100;
+    private const float kTICK = 0.5f;
+    private const int kTEXT_RECHARGE = 11930;
+
+    private Node m_Root = null!;
+    private Label m_LabelOfHaveQty = null!;
+    private Label m_LabelOfMaxQty = null!;
+    private Node m_RootOfRecharge = null!;
+    private Label m_LabelOfRechargeTime = null!;
+    private Node m_TransOfArrow = null!;
+    private float m_Tick;
+
+    public void Show(Node parent, UIEnergyInfoButton.kALIGN align)
+    {
+        var counter = UtilManager.Instance.GetRootPosition(parent);
+        var x = Math.Clamp(counter.X, -kMAX_X_POSITION, kMAX_X_POSITION);
+        var up = align == UIEnergyInfoButton.kALIGN.Bottom ? 1 : -1;
+
+        m_Root.LocalPosition = new Vector2(x, counter.Y - up * kDISTANCE_FROM_COUNTER);
+        m_TransOfArrow.LocalPosition = new Vector2(counter.X - x, up * kDEFAULT_ARROW_Y_POSITION);
+        m_TransOfArrow.LocalScale = new Vector2(1, up);
+        UpdateUI();
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        Layers.Close<UIEnergyInfo>();
+    }
+
+    protected override void OnUpdate()
+    {
+        m_Tick += Time.Delta;
+        if (m_Tick < kTICK)
+            return;
+
+        m_Tick -= kTICK;
+        UpdateUI();
+    }
+
+    private void UpdateUI()
+    {
+        var current = EnergyManager.Instance.GetCurrentEnergy();
+        var max = EnergyManager.Instance.GetMaxEnergy();
+        m_LabelOfHaveQty.Text = $"{current}";
+        m_LabelOfMaxQty.Text = $"{max}";
+        m_RootOfRecharge.SetActive(current < max);
+        if (current < max)
+            UpdateRechargeDT();
+    }
+
+    private void UpdateRechargeDT()
+    {
+        var wait = TimeSpan.FromSeconds(Math.Max(0, EnergyManager.Instance.GetRechargeSeconds()));
+        m_LabelOfRechargeTime.Text = Texts.Format(kTEXT_RECHARGE, $"{(int)wait.TotalMinutes:00}", $"{wait.Seconds:00}");
+    }
 }
