@@ -11,5 +11,5 @@ public static class Nickname
 
     private static bool IsKana(char unit) => char.IsBetween(unit, '\u3040', '\u30FF');
 
-    private static bool IsHangul(char unit) => char.IsBetween(unit, '\uAC00', '\uD7A3');
+    internal static bool IsHangul(char unit) => char.IsBetween(unit, '\uAC00', '\uD7A3');
 }

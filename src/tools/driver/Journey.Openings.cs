@@ -30,7 +30,7 @@ public sealed partial class Journey
         PreferenceManager.Instance.Save(new SettingData { ACCOUNT_TYPE = kACCOUNT_TYPE.Guest });
         return Seed(player =>
         {
-            player.State.Profile.Nickname = Protocol.PlayerText.Encode(Nickname);
+            player.Rename(Nickname);
             for (var index = Constants.kTUTORIAL_INDEX_FIRST; index <= Constants.kTUTORIAL_INDEX_SEASON_PASS; index++)
                 player.State.Tutorial[index] = player.Now;
             seed?.Invoke(player);

@@ -1,9 +1,14 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>The player's profile.</summary>
+/// <summary>The player's own profile, with a way into each of its editors.</summary>
 public sealed class UIProfile : QMLayer
 {
+    private const int kTEXT_ASK_RENAME = 10313;
+    private const int kTEXT_DAYS_UNTIL_RENAME = 10314;
+
+    private UIProfileCard m_Card = null!;
+    private Label m_LabelOfHighScore = null!;
+
     public enum kNOTIFY
     {
         UpdateNickname,
@@ -11,5 +16,76 @@ public sealed class UIProfile : QMLayer
         UpdateMessage,
         UpdatePhoto,
         UpdateFrame,
+    }
+
+    /// <summary>Tells the profile screen and the lobby's thumbnail of an accepted change.</summary>
+    public static void AnnounceChange(kNOTIFY change)
+    {
+        Layers.Notify<UIProfile>(change);
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateThumbnail);
+    }
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        UpdateUI();
+        LobbyInput.SetEnabled(false);
+    }
+
+    public override void Notify(Enum value)
+    {
+        if (Enum.IsDefined(value.Parse<kNOTIFY>()))
+            UpdateUI();
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        Layers.Close<UIProfile>();
+    }
+
+    public override void DisposeObject() => LobbyInput.SetEnabled(true);
+
+    public void OnTouchPhotoEdit() =>
+        OpenPicker<UIProfilePhotoEditor>(Constants.kPREFAB_UI_PROFILE_PHOTO_EDITOR, RedDotManager.kTYPE.AcquireNewPhoto);
+
+    public void OnTouchFrameEdit() =>
+        OpenPicker<UIProfileFrameEditor>(Constants.kPREFAB_UI_PROFILE_FRAME_EDITOR, RedDotManager.kTYPE.AcquireNewFrame);
+
+    public void OnTouchTitleEdit() =>
+        OpenPicker<UIProfileTitleEditor>(Constants.kPREFAB_UI_PROFILE_TITLE_EDITOR, RedDotManager.kTYPE.AcquireNewTitle);
+
+    public void OnTouchMessageEdit()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        Layers.Open<UIProfileMessageEditor>(Constants.kPREFAB_UI_PROFILE_MESSAGE_EDITOR);
+    }
+
+    public void OnTouchNicknameEdit()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        if (DataManager.Instance.UserData.PROFILE.TryGetChangeableNicknameDT(out var seconds))
+        {
+            PopupManager.Instance.ShowCatYesNo(
+                kTEXT_ASK_RENAME,
+                () => Layers.Open<UIProfileNicknameEditor>(Constants.kPREFAB_UI_PROFILE_NICKNAME_EDITOR));
+            return;
+        }
+
+        var days = seconds / TimeSpan.SecondsPerDay + 1;
+        ToastManager.Instance.ShowVadivoruToast(Texts.Format(kTEXT_DAYS_UNTIL_RENAME, days));
+    }
+
+    private static void OpenPicker<T>(string path, RedDotManager.kTYPE badge) where T : QMLayer
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        Layers.Open<T>(path);
+        RedDotManager.Instance.Inactive(badge, 0);
+    }
+
+    private void UpdateUI()
+    {
+        m_Card.UpdateMyProfile();
+        m_LabelOfHighScore.Text = $"{DataManager.Instance.UserData.GetRecentlyChallengeData()?.HIGH_SCORE ?? 0}";
     }
 }

@@ -1,10 +1,8 @@
 namespace BloomDrop.Game;
 
 /// <summary>A frame for the profile photo.</summary>
-public class ProfileFrameTableData
+public class ProfileFrameTableData : ProfileItemTableData
 {
-    public int ITEM_CODE;
     public bool DEFAULT;
-    public bool FREE;
     public LanguageStringData ITEM_EXPLAIN = new();
 }

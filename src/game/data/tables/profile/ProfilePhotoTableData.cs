@@ -1,10 +1,12 @@
 namespace BloomDrop.Game;
 
 /// <summary>A profile photo.</summary>
-public class ProfilePhotoTableData
+public class ProfilePhotoTableData : ProfileItemTableData
 {
-    public int ITEM_CODE;
     public bool DEFAULT;
-    public bool FREE;
+
+    /// <summary>Having ever had this doll unlocks the photo.</summary>
     public int DOLL;
+
+    public override bool IsUnlocked() => base.IsUnlocked() || DataManager.Instance.UserData.IsAcquisitionItem(DOLL);
 }

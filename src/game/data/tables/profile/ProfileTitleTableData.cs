@@ -1,9 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>A title that the profile can carry.</summary>
-public class ProfileTitleTableData
+public class ProfileTitleTableData : ProfileItemTableData
 {
-    public int ITEM_CODE;
-    public bool FREE;
     public LanguageStringData SCRIPT = new();
 }
