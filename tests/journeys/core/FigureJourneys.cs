@@ -1,0 +1,49 @@
+namespace BloomDrop.Journeys;
+
+public sealed class FigureJourneys : CoreJourney
+{
+    [Fact]
+    public void Every_cut_scene_says_its_line_and_calls_back_once_at_its_end()
+    {
+        (kITEM Item, int Line)[] scenes =
+        [
+            (kITEM.InGameEvolution, 11506),
+            (kITEM.InGameBigBall, 11507),
+            (kITEM.InGameBomb, 11508),
+            (kITEM.InGameWilliamRob, 11504),
+            (kITEM.InGameEraser, 11505),
+        ];
+        foreach (var (item, line) in scenes)
+        {
+            Calls.Clear();
+            Game.Do(() => Live2DManager.Instance.LoadItemCutScene(item, Note("end"))).Wait(0.8f);
+            Game.Look().Picture($"CutScene{item}");
+            Assert.True(Game.Shows(line));
+            Assert.Empty(Calls);
+
+            Game.Until(() => !Game.IsOpen<Live2DItemCutScene>());
+            Assert.Equal(["end"], Calls);
+        }
+    }
+
+    [Fact]
+    public void A_missing_cut_scene_calls_back_at_once()
+    {
+        Live2DManager.Instance.LoadItemCutScene(kITEM.Acme, Note("no such scene"));
+        BundleManager.Instance.DisposeObject();
+        Live2DManager.Instance.LoadItemCutScene(kITEM.InGameBomb, Note("no bundle"));
+
+        Assert.Equal(["no such scene", "no bundle"], Calls);
+    }
+
+    [Fact]
+    public void A_standing_character_shows_one_face_at_a_time()
+    {
+        var character = Live2DManager.Instance.LoadStanding((int)kCHARACTER.Leo, GameManager.Instance.UIRoot!)!;
+
+        character.UpdateFace(2);
+
+        var faces = character.Node.Walk(includeInactive: false).FindAll(node => node.Name.StartsWith("face_"));
+        Assert.Equal("face_2", Assert.Single(faces).Name);
+    }
+}
