@@ -7,10 +7,10 @@ public abstract class CoreFixture : IDisposable
 {
     private static readonly Dictionary<string, string> Sources = new()
     {
-        ["Low"] = "{ script: LowLayer, depth: 10 }",
-        ["High"] = "{ script: HighLayer, depth: 20 }",
-        ["HighAtTen"] = "{ script: HighLayer, depth: 10 }",
-        ["LowSorted"] = "{ script: LowLayer, depth: 5, Panel: { sortingOrder: 1 } }",
+        ["Low"] = "{ script: LowLayer, Panel: { depth: 10 } }",
+        ["High"] = "{ script: HighLayer, Panel: { depth: 20 } }",
+        ["HighAtTen"] = "{ script: HighLayer, Panel: { depth: 10 } }",
+        ["LowSorted"] = "{ script: LowLayer, Panel: { depth: 5, sortingOrder: 1 } }",
         ["Carousel"] = """
             script: CarouselLayer
             children:

@@ -59,7 +59,8 @@ public sealed class DialogJourneys : CoreJourney
     {
         Game.Do(() => Popups.ShowCatYesNo("Still there?", null)).Settle();
 
-        Game.Do(Layers.Show<UIBasedNetworkProgress>).PressKey(Key.Escape);
+        Layers.Show<UIBasedNetworkProgress>();
+        Game.PressKey(Key.Escape);
         Assert.False(Game.CanTap("Yes"));
         Assert.Null(Scene.FindByName("Waiting"));
         Game.Wait(0.5f).Picture(nameof(UIBasedNetworkProgress));

@@ -37,6 +37,24 @@ public sealed class FigureJourneys : CoreJourney
     }
 
     [Fact]
+    public void A_figure_shaded_white_is_a_silhouette()
+    {
+        var stage = new Node("Stage", GameManager.Instance.UIRoot) { Order = 1000, Y = -400 };
+        var figure = Live2DManager.Instance.LoadStanding((int)kCHARACTER.Sol, stage)!.Node.Get<Figure>()!;
+        Assert.NotEqual([255, 255, 255, 255], MiddlePixel());
+
+        figure.Shade = Color.White;
+
+        Assert.Equal([255, 255, 255, 255], MiddlePixel());
+
+        static byte[] MiddlePixel()
+        {
+            var screen = Picture.Decode("screen", Renderer.Capture())!;
+            return screen.ReadPixels().Chunk(4).ElementAt(screen.Height / 2 * screen.Width + screen.Width / 2);
+        }
+    }
+
+    [Fact]
     public void A_standing_character_shows_one_face_at_a_time()
     {
         var character = Live2DManager.Instance.LoadStanding((int)kCHARACTER.Leo, GameManager.Instance.UIRoot!)!;

@@ -19,6 +19,17 @@ public sealed class StartUpJourneys : CoreJourney
     }
 
     [Fact]
+    public void A_soft_restart_drops_what_would_call_back_into_the_old_game()
+    {
+        Live2DManager.Instance.LoadItemCutScene(kITEM.InGameBomb, Note("cut scene"));
+        Toasts.ShowMiniGameToast(StageListTableData.kTYPE.Trickery, Note("toast"));
+
+        Game.Do(Initialization.RestartFromTitle).Wait(3);
+
+        Assert.Empty(Calls);
+    }
+
+    [Fact]
     public void A_press_scatters_petals_where_it_lands()
     {
         Game.Do(() => Popups.ShowCatConfirm("Look!")).Settle();

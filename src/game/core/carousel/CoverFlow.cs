@@ -125,8 +125,8 @@ public sealed class CoverFlow : QMObject
 
     private void UpdateObjects()
     {
-        var keepsCenter = m_CenterObject is not null && m_Align == kALIGN.Center && !m_IsRefindCenter && !View.IsDragging;
-        var center = keepsCenter ? m_CenterObject : CoverMath.FindCenter(m_List, View, Axis);
+        var keepsCenter = m_Align == kALIGN.Center && !m_IsRefindCenter && !View.IsDragging;
+        var center = (keepsCenter ? m_CenterObject : null) ?? CoverMath.FindCenter(m_List, View, Axis);
         m_List.ForEach(item => UpdateLook(item, center!));
         if (center == m_CenterObject)
             return;

@@ -45,7 +45,8 @@ public sealed partial class SpriteManager
         UpdateSprite(off, kATLAS.InGame, $"btn_{item:D}_off");
     }
 
-    public void UpdateInGameComboMissionIcon(Sprite sprite) => UpdateSprite(sprite, kATLAS.InGame, "icon_mission_combo");
+    public void UpdateInGameComboMissionIcon(Sprite sprite) =>
+        UpdateSprite(sprite, kATLAS.InGame, "icon_mission_combo");
 
     private static string ItemButtonSprite(kITEM item) => item switch
     {

@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>A pooled message that takes no touch. Its template's clip ends it by calling <see cref="EndCallback"/>.</summary>
+/// <summary>A pooled message. Its template's clip ends it by calling <see cref="EndCallback"/>.</summary>
 public abstract class UIToast : QMObject
 {
     protected Label m_LabelOfText = null!;
