@@ -39,8 +39,8 @@ public sealed class FigureJourneys : CoreJourney
     [Fact]
     public void A_figure_shaded_white_is_a_silhouette()
     {
-        var stage = new Node("Stage", GameManager.Instance.UIRoot) { Order = 1000, Y = -400 };
-        var figure = Live2DManager.Instance.LoadStanding((int)kCHARACTER.Sol, stage)!.Node.Get<Figure>()!;
+        var stage = new Node("Stage", GameManager.Instance.UIRoot) { Order = 1000 };
+        var figure = Live2DManager.Instance.LoadStanding((int)kCHARACTER.Sol, stage)!.Node.GetInChildren<Figure>()!;
         Assert.NotEqual([255, 255, 255, 255], MiddlePixel());
 
         figure.Shade = Color.White;
@@ -52,6 +52,26 @@ public sealed class FigureJourneys : CoreJourney
             var screen = Picture.Decode("screen", Renderer.Capture())!;
             return screen.ReadPixels().Chunk(4).ElementAt(screen.Height / 2 * screen.Width + screen.Width / 2);
         }
+    }
+
+    [Fact]
+    public void A_pooled_holder_comes_back_clean_and_shows_nothing_for_a_code_without_a_figure()
+    {
+        const int Vadivoru = 6;
+        var root = GameManager.Instance.UIRoot!;
+        var holder = SpineManager.Instance.PopBySpineCode(Vadivoru, root);
+        var figure = holder.Node.GetInChildren<Figure>()!;
+        holder.UpdateAlpha(0.5f);
+        holder.UpdateBlockColor(Color.White);
+        holder.PlayFaceAnimation(2);
+        holder.DisposeObject();
+
+        Assert.Same(holder, SpineManager.Instance.PopBySpineCode(Vadivoru, root));
+        Assert.Equal((1f, Color.Black, 0), (figure.Alpha, figure.Shade, figure.Face));
+        Assert.True(figure.Clips.IsPlayingClip("E_0"));
+
+        holder.UpdateObject(987654);
+        Assert.Empty(holder.Node.Children);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class StartUpJourneys : CoreJourney
     {
         Game.Do(() => Popups.ShowCatConfirm("Look!")).Settle();
 
-        Game.Press(new Vector2(100, 200)).Wait(0.15f).Picture(nameof(TouchEffect));
+        Game.Press(new Vector2(100, 200)).Wait(0.15f);
 
         Assert.Equal(0, Vector2.Distance(new Vector2(100, 200), Journey.PlaceOf(Game.Layer<TouchEffect>().Node)), 0.1f);
         Game.Release().Until(() => !Game.IsOpen<TouchEffect>());

@@ -20,7 +20,7 @@ public sealed class Live2DManager : SingletonGameObject<Live2DManager>
             disposeCallback?.Invoke();
     }
 
-    /// <summary>A standing character with its soles at the parent's origin; null when there is no such figure.</summary>
+    /// <summary>A standing character under the parent; null when there is no such figure.</summary>
     public Live2DCharacter? LoadStanding(int characterIndex, Node parent)
     {
         var character = Load(nameof(kBUNDLE.Standing), $"{characterIndex}", parent)?.Get<Live2DCharacter>();

@@ -16,7 +16,7 @@ public sealed partial class UtilManager
             .Select(node => node.Get<T>())
             .FirstOrDefault(found => found is not null);
 
-    /// <summary>All that the camera shows under the pointer; null, never an empty list, when there is nothing.</summary>
+    /// <summary>All that the camera shows under the pointer; null, never an empty list, for nothing.</summary>
     public List<Node>? GetTouchObjects2D(Camera camera) => GetTouchObjects2D(camera, Input.Pointer.Position);
 
     public List<Node>? GetTouchObjects2D(Camera camera, Vector2 screenPosition) =>
