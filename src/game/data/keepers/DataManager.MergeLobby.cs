@@ -75,6 +75,6 @@ public sealed partial class DataManager
     private void RefreshDollMessage(long uid)
     {
         if (UserData.GetInstalledTileData(uid) is { } tile)
-            TileManager.Existing?.GetPosTile(tile.MATRIX)?.m_LobbyDoll?.UpdateMessage();
+            TileManager.Existing?.GetPosTile(tile.MATRIX)?.LobbyDoll?.UpdateMessage();
     }
 }

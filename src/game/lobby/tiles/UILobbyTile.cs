@@ -1,8 +1,134 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>One tile of the lobby.</summary>
+/// <summary>One tile of the lobby: its mark for the installer, and the decoration and doll anchored on it.</summary>
 public sealed class UILobbyTile : QMObject
 {
-    public UILobbyDoll? m_LobbyDoll;
+    public enum kTILE_TYPE
+    {
+        None,
+        Active,
+        Select,
+        Fail,
+    }
+
+    private static readonly Color kCLOSED_TINT = new(1, 1, 1, 0.2f);
+
+    // There are thousands of tiles, so each is a single node whose one sprite shows any of the marks.
+    private Sprite m_SpriteOfMark = null!;
+    private UILobbyDeco? m_LobbyDeco;
+    private UserTileData m_TileData = new();
+    private bool m_IsInstallable;
+
+    public UILobbyDoll? LobbyDoll { get; private set; }
+
+    public GridCell Cell => m_TileData.MATRIX.ToCell();
+
+    public int AreaNumber => LobbyGrid.AreaOf(Node.LocalPosition);
+
+    public int Depth { get; private set; }
+
+    public static void ShowMark(Sprite sprite, kTILE_TYPE mark)
+    {
+        sprite.Enabled = mark != kTILE_TYPE.None;
+        if (sprite.Enabled)
+            sprite.SpriteName = $"Lobby/tile_{mark}";
+    }
+
+    public void UpdateUI(UserTileData data, bool isInstallable)
+    {
+        m_TileData = data;
+        m_IsInstallable = isInstallable;
+        Node.Name = $"{data.MATRIX.ROW},{data.MATRIX.COL}";
+        ShowTile(kTILE_TYPE.None);
+        UpdateItems();
+        Show();
+    }
+
+    /// <summary>Shows what the record holds now; called after every request that changed it.</summary>
+    public void UpdateTile()
+    {
+        UpdateItems();
+        UpdateDepth();
+        TileManager.Instance.UpdateSizeTile(this);
+    }
+
+    public void SetDepth(int depth) => Depth = depth;
+
+    public void UpdateDepth()
+    {
+        m_LobbyDeco?.UpdateDepth(Depth);
+        LobbyDoll?.UpdateDepth(Depth);
+    }
+
+    /// <summary>Hides what the installer has lifted. A doll is hidden with its seat.</summary>
+    public void UpdateMoveState(UILobbyInstaller.kTYPE type)
+    {
+        if (type != UILobbyInstaller.kTYPE.Doll)
+            m_LobbyDeco?.Hide();
+        LobbyDoll?.Hide();
+    }
+
+    public void ShowTile(kTILE_TYPE mark)
+    {
+        ShowMark(m_SpriteOfMark, mark);
+        m_SpriteOfMark.Color = mark == kTILE_TYPE.Active && !IsInstallEnable() ? kCLOSED_TINT : Color.White;
+    }
+
+    /// <summary>A doll needs a tile without a doll; anything else needs one with nothing on it.</summary>
+    public bool IsEmpty(UILobbyInstaller.kTYPE type) =>
+        GetTileItemData(type == UILobbyInstaller.kTYPE.Doll ? type : UILobbyInstaller.kTYPE.All) is null;
+
+    public bool IsInstallEnable() => m_IsInstallable && !TileManager.IsLockTile(this);
+
+    public UserTileData GetTileData() => m_TileData;
+
+    public MatrixData GetMatrixData() => m_TileData.MATRIX;
+
+    /// <summary>The entry of the item that covers this tile, if any; for All, the decoration's before the doll's.</summary>
+    public UserTileItemData? GetTileItemData(UILobbyInstaller.kTYPE type)
+    {
+        if (type == UILobbyInstaller.kTYPE.All)
+            return GetTileItemData(UILobbyInstaller.kTYPE.Decorate) ?? GetTileItemData(UILobbyInstaller.kTYPE.Doll);
+        return m_TileData.GetItemData(type) is { UID: not 0 } entry ? entry : null;
+    }
+
+    public UserItemData? GetItemData(UILobbyInstaller.kTYPE type) =>
+        GetTileItemData(type) is { } entry ? TileManager.Instance.GetItemData(entry.UID) : null;
+
+    public long GetItemUID(UILobbyInstaller.kTYPE type) => m_TileData.GetItemData(type)?.UID ?? 0;
+
+    /// <summary>The table row of the decoration that covers this tile.</summary>
+    public DecorateTableData? GetDecorateData() =>
+        GetItemData(UILobbyInstaller.kTYPE.Decorate) is { } item
+            ? TableManager.Instance.GetDecorateData(item.ITEM_CODE)
+            : null;
+
+    public override void DisposeObject()
+    {
+        m_LobbyDeco?.DisposeObject();
+        LobbyDoll?.DisposeObject();
+        m_LobbyDeco = null;
+        LobbyDoll = null;
+        Pools.Push(this);
+    }
+
+    private void UpdateItems()
+    {
+        m_LobbyDeco = UpdateItem(m_LobbyDeco, UILobbyInstaller.kTYPE.Decorate);
+        LobbyDoll = UpdateItem(LobbyDoll, UILobbyInstaller.kTYPE.Doll);
+    }
+
+    private T? UpdateItem<T>(T? item, UILobbyInstaller.kTYPE type) where T : BaseLobbyDeco
+    {
+        if (GetTileItemData(type) is not { IS_PIVOT: true } entry)
+        {
+            item?.DisposeObject();
+            return null;
+        }
+
+        item ??= Pools.Pop<T>(Node);
+        item.Show();
+        item.UpdateUI(m_TileData, entry);
+        return item;
+    }
 }

@@ -1,0 +1,150 @@
+namespace BloomDrop.Game;
+
+/// <summary>The buttons and counters over the lobby.</summary>
+public sealed class UILobbyHUD : QMLayer
+{
+    public enum kNOTIFY
+    {
+        UpdatePiggyBank,
+        UpdateThumbnail,
+        UpdateAcme,
+        UpdateAP,
+        UpdateAlert,
+        ShowMenuPopupButton,
+    }
+
+    private Label m_LabelOfAcme = null!;
+    private Label m_LabelOfAP = null!;
+    private Node m_RootOfMenuPopup = null!;
+    private Node m_TransOfProfile = null!;
+    private Node m_RootOfPiggyBankButton = null!;
+    private Sprite m_SpriteOfMailAlert = null!;
+    private Sprite m_SpriteOfMenuPopup = null!;
+    private UILobbyMenuAlert m_AlertOfCostume = null!;
+    private UILobbyMenuAlert m_AlertOfInventory = null!;
+    private UILobbyMenuAlert m_AlertOfDoll = null!;
+    private UILobbyMenuAlert m_AlertOfStore = null!;
+    private UILobbyMenuAlert m_AlertOfGacha = null!;
+    private UILobbyMenuAlert m_AlertOfMap = null!;
+    private UIProfileThumbnail? m_ProfileThumbnail;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        IsTopCheckable = false;
+        m_ProfileThumbnail = PoolManager.Instance.Pop<UIProfileThumbnail>(m_TransOfProfile);
+        m_ProfileThumbnail?.Show();
+        RedDotManager.Instance.Initialization();
+        Layers.Open<UISeasonBanner>(Constants.kPREFAB_UI_SEASON_BANNER);
+        UpdateAcme();
+        UpdateAP();
+        UpdateAlert();
+        UpdatePiggyBank();
+    }
+
+    public override void Show()
+    {
+        Layers.Notify<UISeasonBanner>(UISeasonBanner.kNOTIFY.Refresh);
+        UpdateAcme();
+        UpdateAP();
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        Layers.Hide<UISeasonBanner>();
+        base.Hide();
+    }
+
+    public override void Notify(Enum value)
+    {
+        switch (value)
+        {
+            case kNOTIFY.UpdatePiggyBank:
+                UpdatePiggyBank();
+                break;
+            case kNOTIFY.UpdateThumbnail:
+                m_ProfileThumbnail?.UpdateUI();
+
+                // The level that opens the piggy bank may just have been reached.
+                UpdatePiggyBank();
+                break;
+            case kNOTIFY.UpdateAcme:
+                UpdateAcme();
+                break;
+            case kNOTIFY.UpdateAP:
+                UpdateAP();
+                break;
+            case kNOTIFY.UpdateAlert:
+                UpdateAlert();
+                break;
+            case kNOTIFY.ShowMenuPopupButton:
+                m_RootOfMenuPopup.SetActive(true);
+                break;
+        }
+    }
+
+    public override void DisposeObject()
+    {
+        m_ProfileThumbnail?.DisposeObject();
+        m_ProfileThumbnail = null;
+    }
+
+    private static void Open<T>(kSOUND_SFX sound, string path) where T : QMLayer
+    {
+        Sfx.Play(sound);
+        Layers.Open<T>(path);
+    }
+
+    private void UpdateAcme() => m_LabelOfAcme.Text = $"{DataManager.Instance.GetItemQty(kITEM.Acme)}";
+
+    private void UpdateAP() => m_LabelOfAP.Text = $"{DataManager.Instance.GetItemQty(kITEM.AP)}";
+
+    private void UpdatePiggyBank() => m_RootOfPiggyBankButton.SetActive(PiggyBankDoor.IsOpen);
+
+    private void UpdateAlert()
+    {
+        var user = DataManager.Instance.UserData;
+        var badges = RedDotManager.Instance;
+        m_ProfileThumbnail?.UpdateAlert();
+        m_SpriteOfMailAlert.Enabled = user.IsValidMail();
+        m_SpriteOfMenuPopup.Enabled = badges.IsNewMenuContent();
+        m_AlertOfCostume.UpdateUI(badges.IsNewCostume());
+        m_AlertOfInventory.UpdateUI(badges.IsActive(RedDotManager.kTYPE.AcquireNewDecorate));
+        m_AlertOfDoll.UpdateUI(badges.IsNewCollectionDoll());
+        m_AlertOfGacha.UpdateUI(badges.IsAvailableGacha(), isNew: badges.IsNewGachaReward());
+        m_AlertOfMap.UpdateUI(badges.IsOpenNewStage());
+        m_AlertOfStore.UpdateUI(
+            badges.IsNewProduct(),
+            isPrivilege: !user.IsPrivilegeProductPurchased(),
+            isMonthly: TableManager.Instance.IsPurchasableMonthlyProduct(),
+            isTime: badges.IsActive(RedDotManager.kTYPE.CloseToRepurchaseTime));
+    }
+
+    private void OnTouchMail() => Open<UIMail>(kSOUND_SFX.ClickButton, Constants.kPREFAB_UI_MAIL);
+
+    private void OnTouchMenuPopup()
+    {
+        Open<UIMenuPopup>(kSOUND_SFX.ClicktopMenu, Constants.kPREFAB_UI_LOBBY_MENU_POPUP);
+        m_RootOfMenuPopup.SetActive(false);
+    }
+
+    private void OnTouchBall() => Open<UICostume>(kSOUND_SFX.BottomMenu1, Constants.kPREFAB_UI_COSTUME);
+
+    private void OnTouchInventory() => Open<UIInventory>(kSOUND_SFX.BottomMenu1, Constants.kPREFAB_UI_INVENTORY);
+
+    private void OnTouchDoll() =>
+        Open<UIDollCollectionDoor>(kSOUND_SFX.BottomMenu1, Constants.kPREFAB_UI_COLLECTION_DOOR);
+
+    private void OnTouchStore() => Open<UIStore>(kSOUND_SFX.BottomMenu2, Constants.kPREFAB_UI_STORE);
+
+    private void OnTouchGacha() => Open<UIGacha>(kSOUND_SFX.BottomMenu4, Constants.kPREFAB_UI_GACHA);
+
+    private void OnTouchStage() => Open<UIStageMap>(kSOUND_SFX.BottomMenu3, Constants.kPREFAB_UI_STAGE_MAP);
+
+    private void OnTouchPackage() => Open<UIPackage>(kSOUND_SFX.BottomMenu3, Constants.kPREFAB_UI_PACKAGE);
+
+    private void OnTouchChallenge() => Open<UIChallenge>(kSOUND_SFX.EnterChallenge, Constants.kPREFAB_UI_CHALLENGE);
+
+    private void OnTouchPiggyBank() => PiggyBankDoor.Knock();
+}
