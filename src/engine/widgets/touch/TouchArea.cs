@@ -9,6 +9,9 @@ public class TouchArea : Component
     public Vector2 Size { get; set; }
     public Vector2 Offset { get; set; }
 
+    /// <summary>When set, only the part of the box that this shape covers takes touches.</summary>
+    public Collider? Shape { get; set; }
+
     public Signal OnClick { get; } = new();
     public Signal OnPress { get; } = new();
 
@@ -61,7 +64,8 @@ public class TouchArea : Component
     internal bool Holds(Vector2 worldPoint, float margin = 0) =>
         Matrix3x2.Invert(Node.ToWorldMatrix, out var toLocal)
         && Bounds is { IsEmpty: false } bounds
-        && bounds.Grow(margin).Contains(Vector2.Transform(worldPoint, toLocal));
+        && bounds.Grow(margin).Contains(Vector2.Transform(worldPoint, toLocal))
+        && (Shape is null || margin > 0 || Shape.Contains(worldPoint));
 
     internal virtual bool TakesDrag(Vector2 direction) => !OnDrag.IsEmpty;
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace BloomDrop.Game;
 
 /// <summary>Moves and zooms the lobby's camera within the village, and remembers the view.</summary>

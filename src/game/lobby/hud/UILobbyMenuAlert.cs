@@ -19,10 +19,10 @@ public sealed class UILobbyMenuAlert : QMObject
     private TweenRotation m_TweenRotate = null!;
     private TweenPosition m_TweenPosition = null!;
     private TweenScale m_TweenScale = null!;
-    private Node? m_RootOfNew = null;
-    private Node? m_RootOfPrivilege = null;
-    private Node? m_RootOfMonthly = null;
-    private Node? m_RootOfTime = null;
+    private Node? m_RootOfNew;
+    private Node? m_RootOfPrivilege;
+    private Node? m_RootOfMonthly;
+    private Node? m_RootOfTime;
     private int m_TypeIndex;
     private float m_Tick;
 

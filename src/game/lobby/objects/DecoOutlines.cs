@@ -31,8 +31,7 @@ public sealed class DecoOutlines
         if (known.Find(outline => outline.DECO_ITEM_CODE == itemCode) is { POINT_X.Count: > 0 } stored)
             return stored.GetPoints(direction);
 
-        var traced = DecoPolygonPointData.From(
-            itemCode, OutlineTracer.Trace(picture.ReadAlpha(), picture.Width, picture.Size));
+        var traced = DecoPolygonPointData.From(itemCode, OutlineTracer.Trace(picture));
         if (traced.POINT_X.Count > 0)
         {
             known.RemoveAll(outline => outline.DECO_ITEM_CODE == itemCode);

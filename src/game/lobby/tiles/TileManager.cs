@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace BloomDrop.Game;
 
 /// <summary>Builds and keeps the grid of the lobby on show, the player's own or a friend's.</summary>
