@@ -12,6 +12,7 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
     private readonly Queue<BundleDownloadPacket> m_QueueOfDownloadPacket = [];
     private readonly Queue<LoadBundlePacket> m_QueueOfLoadPacket = [];
     private readonly Dictionary<string, Bundle> m_DicOfBundle = [];
+    private Dictionary<string, string> m_DicOfHash = [];
     private BundleJsonData? m_BundleData;
     private Action<kRESULT_TYPE>? m_ResultCallback;
     private string m_DomainURL = AssetBundleSetting.kFOLDER;
@@ -70,6 +71,9 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
         }
     }
 
+    /// <summary>Changes whenever the bundle does; empty when no manifest has been read.</summary>
+    public string GetBundleHash(kBUNDLE bundle) => m_DicOfHash.GetValueOrDefault($"{bundle}".ToLowerInvariant(), "");
+
     /// <summary>Null when the bundle is not loaded or has no such asset.</summary>
     public T? LoadBundleObject<T>(string bundleName, string assetName) where T : class =>
         m_DicOfBundle.GetValueOrDefault(bundleName)?.Load<T>(assetName);
@@ -123,6 +127,7 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
             return;
         }
 
+        m_DicOfHash = bundles.ToDictionary(bundle => bundle.NAME, bundle => bundle.HASH);
         var cache = Cache;
         var missing = bundles.AsParallel().AsOrdered().Where(bundle => !cache.Holds(bundle)).ToList();
         if (missing.Count > 0 && !m_IsFromServer)
