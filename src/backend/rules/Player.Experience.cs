@@ -12,8 +12,8 @@ public sealed partial class Player
     public void AddSeasonExperience(int amount)
     {
         var pass = State.SeasonPass;
-        pass.Exp = Math.Min(Capped(pass.Exp, amount), Tables.SeasonPass.MaxBy(row => row.Level)?.Exp ?? 0);
-        var reached = Tables.SeasonPass.Where(row => row.Exp <= pass.Exp).Select(row => row.Level);
+        pass.Exp = Math.Min(Capped(pass.Exp, amount), SeasonPassRows.MaxBy(row => row.Level)?.Exp ?? 0);
+        var reached = SeasonPassRows.Where(row => row.Exp <= pass.Exp).Select(row => row.Level);
         pass.Level = reached.Append(pass.Level).Max();
     }
 }

@@ -60,6 +60,8 @@ public static partial class StoreFunction
         Refuse.Unless(isInSeason && product.Date.Contains(player.Now), ErrorCode.NotAvailable);
         Refuse.If(player.State.Profile.Level < product.Level, ErrorCode.LevelTooLow);
         Refuse.If(product.Type == StoreKind.Vip && !hasVipShop, ErrorCode.VipLevelTooLow);
+        if (product.Index == player.Tables.Value(ValueKey.RoyalPassProduct))
+            Refuse.Unless(player.HasSpecialPass, ErrorCode.SpecialPassFirst);
     }
 
     private static int UnitsLeft(Player player, StoreRow product)

@@ -5,6 +5,9 @@ public sealed partial record SeasonPassRow
 {
     public int Level { get; init; }
 
+    /// <summary>The one season that has this row; 0 for all.</summary>
+    public int Season { get; init; }
+
     /// <summary>The total that reaches it.</summary>
     public int Exp { get; init; }
 

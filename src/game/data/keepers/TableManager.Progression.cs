@@ -54,22 +54,27 @@ public sealed partial class TableManager
     public List<ItemData>? GetLevelUpRewardData(int level) =>
         FindLevel(level) is { } row ? [.. row.REWARD_MAIL, .. row.REWARD_IMMEDIATE] : null;
 
-    public List<SeasonPassTableData> GetSeasonPassDatas() => m_ListOfSeasonPassData;
+    /// <summary>The rows of the running season's pass.</summary>
+    public List<SeasonPassTableData> GetSeasonPassDatas()
+    {
+        var season = GetContentValue(ContentDateTableData.kTYPE.Season);
+        return m_ListOfSeasonPassData.FindAll(row => row.SEASON == 0 || row.SEASON == season);
+    }
 
-    public SeasonPassTableData? GetSeasonPassData(int level) => m_ListOfSeasonPassData.Find(row => row.LEVEL == level);
+    public SeasonPassTableData? GetSeasonPassData(int level) => GetSeasonPassDatas().Find(row => row.LEVEL == level);
 
     public List<SeasonPassTableData> GetOnlySpecialSeasonPassDatas() =>
-        m_ListOfSeasonPassData.FindAll(row => row.IS_ONLY_SPECIAL_PASS_ITEM);
+        GetSeasonPassDatas().FindAll(row => row.IS_ONLY_SPECIAL_PASS_ITEM);
 
     public List<SeasonPassTableData> GetOnlyRoyalSeasonPassDatas() =>
-        m_ListOfSeasonPassData.FindAll(row => row.IS_ONLY_ROYAL_PASS_ITEM);
+        GetSeasonPassDatas().FindAll(row => row.IS_ONLY_ROYAL_PASS_ITEM);
 
     public int GetSpecialSeasonPassRewardQTY(int itemCode) => SumSeasonPassReward(row => row.SPECIAL_REWARD, itemCode);
 
     public int GetRoyalSeasonPassRewardQTY(int itemCode) => SumSeasonPassReward(row => row.ROYAL_REWARD, itemCode);
 
     /// <summary>The experience that completes the season pass.</summary>
-    public int GetLastLevelAccumulateEXP() => m_ListOfSeasonPassData.MaxBy(row => row.LEVEL)?.EXP ?? 0;
+    public int GetLastLevelAccumulateEXP() => GetSeasonPassDatas().MaxBy(row => row.LEVEL)?.EXP ?? 0;
 
     public int GetMaxFavorability(kCHARACTER character) =>
         m_ListOfFavorabilityData.Find(row => row.CHARACTER == character)?.FAVORABILITY ?? 0;
@@ -80,5 +85,5 @@ public sealed partial class TableManager
     private LevelTableData? FindLevel(int level) => m_ListOfLevelData.Find(row => row.LEVEL == level);
 
     private int SumSeasonPassReward(Func<SeasonPassTableData, ItemData> track, int itemCode) =>
-        m_ListOfSeasonPassData.Select(track).Where(item => item.ITEM_CODE == itemCode).Sum(item => item.QTY);
+        GetSeasonPassDatas().Select(track).Where(item => item.ITEM_CODE == itemCode).Sum(item => item.QTY);
 }

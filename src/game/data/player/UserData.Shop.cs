@@ -42,6 +42,9 @@ public partial class UserData
 
     public int GetSeasonPurchaseCount(int index) => CountPurchasesDuring(ContentDateTableData.kTYPE.Season, index);
 
+    /// <summary>Whether the pass with that store row was bought in this season.</summary>
+    public bool HasSeasonPass(int storeIndex) => GetSeasonPurchaseCount(storeIndex) > 0;
+
     public long GetLastPurchaseDT(int index) => PurchaseTimes(index).DefaultIfEmpty().Max();
 
     /// <summary>The whole seconds until a product's limit lifts; 0 when it can be bought or never lifts.</summary>

@@ -11,6 +11,10 @@ public class SeasonPassTableData
     }
 
     public int LEVEL;
+
+    /// <summary>The one season that has this row; 0 for all.</summary>
+    public int SEASON;
+
     public int EXP;
     public ItemData NORMAL_REWARD = new();
     public ItemData SPECIAL_REWARD = new();

@@ -1,0 +1,40 @@
+namespace BloomDrop.Backend;
+
+/// <summary>
+/// The villagers who keep a lone player company. They are players without an account, and wear a title that says so.
+/// </summary>
+public static class Residents
+{
+    public const int Title = 13099;
+
+    private const string UuidPrefix = "resident-";
+
+    public static bool Includes(string uuid) => uuid.StartsWith(UuidPrefix, StringComparison.Ordinal);
+
+    public static IEnumerable<Player> All(World world) =>
+        Rows(world).Select(row => world.Find(UuidOf(row))).OfType<Player>();
+
+    /// <summary>A resident whose name a player has taken in the meantime stays away.</summary>
+    [OnStart]
+    public static void MoveIn(World world)
+    {
+        var directory = new PlayerDirectory(world);
+        foreach (var row in Rows(world).Where(row => directory.OwnerOf(row.Name) is null))
+        {
+            var resident = world.FindOrCreate(UuidOf(row));
+            resident.Rename(row.Name);
+
+            var profile = resident.State.Profile;
+            profile.Message = PlayerText.Encode(row.Message);
+            profile.Level = row.Level;
+            profile.PhotoIndex = row.Photo;
+            profile.FrameIndex = row.Frame;
+            profile.TitleIndex = Title;
+            profile.SeasonHighScore = row.Score;
+        }
+    }
+
+    private static IReadOnlyList<ResidentRow> Rows(World world) => world.Tables.Rows<ResidentRow>("RESIDENT");
+
+    private static string UuidOf(ResidentRow row) => $"{UuidPrefix}{row.Index}";
+}
