@@ -5,8 +5,6 @@ namespace BloomDrop.Backend;
 /// </summary>
 public static class Residents
 {
-    public const int Title = 13099;
-
     private const string UuidPrefix = "resident-";
 
     public static bool Includes(string uuid) => uuid.StartsWith(UuidPrefix, StringComparison.Ordinal);
@@ -29,7 +27,7 @@ public static class Residents
             profile.Level = row.Level;
             profile.PhotoIndex = row.Photo;
             profile.FrameIndex = row.Frame;
-            profile.TitleIndex = Title;
+            profile.TitleIndex = Resident.Title;
             profile.SeasonHighScore = row.Score;
         }
     }

@@ -30,6 +30,8 @@ public static class RecordShape
     // Zero is what an absent key gives, so every enumeration takes it.
     private static bool Fits(JsonValue value, Type type) => Type.GetTypeCode(type) switch
     {
+        // This one names only the rows that have a fixed meaning.
+        _ when type == typeof(Game.AchievementTableData.kINDEX) => value.TryGetValue(out int _),
         _ when type.IsEnum => value.TryGetValue(out int number) && (number == 0 || Enum.IsDefined(type, number)),
         TypeCode.String => value.GetValueKind() == JsonValueKind.String,
         TypeCode.Boolean => value.TryGetValue(out bool _),

@@ -63,6 +63,9 @@ public class AchievementTableData
     public List<ItemData> REWARD = [];
     public bool CUMULATIVE;
 
+    /// <summary>What the backend counts for a row without a condition or a fixed meaning.</summary>
+    public string DEED = "";
+
     /// <summary>Whether the condition is met and the reward still waits.</summary>
     public bool IsRewardableAchievement()
     {
