@@ -1,10 +1,33 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>The collider and size of each ball and skin.</summary>
+/// <summary>The size and shape of each ball in each skin.</summary>
 public sealed class BallSetting
 {
-    public static BallSetting Instance { get; } = new();
+    public List<BallSettingData> m_ListOfSettingData = [];
 
-    public bool IsDecorationable(int ballIndex, int skinIndex) => false;
+    private static BallSetting? m_Instance;
+
+    static BallSetting() => Runtime.OnReset(() => m_Instance = null);
+
+    /// <summary>Read from the data bundle on first use.</summary>
+    public static BallSetting Instance => m_Instance ??= Records.Read<BallSetting>(
+        Json.Parse(ResourceManager.Instance.LoadBundle<string>(kBUNDLE.Data, "Data/BallSetting", ".asset")));
+
+    public BallSettingData? GetBallSettingData(int ballIndex, int skinIndex) =>
+        m_ListOfSettingData.Find(row => row.BALL_INDEX == ballIndex && row.SKIN_INDEX == skinIndex);
+
+    public bool TryGetScale(int ballIndex, int skinIndex, out float scale)
+    {
+        var row = GetBallSettingData(ballIndex, skinIndex);
+        scale = row?.SCALE ?? 0;
+        return row is not null;
+    }
+
+    /// <summary>A ball without a row is round.</summary>
+    public BallSettingData.kTYPE GetColliderType(int ballIndex, int skinIndex) =>
+        GetBallSettingData(ballIndex, skinIndex)?.TYPE ?? BallSettingData.kTYPE.Circle;
+
+    /// <summary>Whether the ball can wear a costume.</summary>
+    public bool IsDecorationable(int ballIndex, int skinIndex) =>
+        GetBallSettingData(ballIndex, skinIndex)?.IS_DECO ?? false;
 }

@@ -1,7 +1,17 @@
 namespace BloomDrop.Game;
 
-// Shell.
 /// <summary>A round ball.</summary>
 public sealed class UIInGameCircleBall : UIBaseInGameBall
 {
+    private CircleCollider m_Collider = null!;
+
+    protected override Collider Shape => m_Collider;
+
+    protected override void UpdateCollider(BallSettingData setting) => m_Collider.Radius = setting.COLLIDER_RADIUS;
+
+    protected override void UpdateStoneCollider(BallSettingData setting)
+    {
+        m_Collider.Offset = Vector2.Zero;
+        UpdateCollider(setting);
+    }
 }

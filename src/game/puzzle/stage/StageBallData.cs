@@ -1,5 +1,4 @@
 namespace BloomDrop.Game;
-
 /// <summary>A ball that lies on the field when the stage begins.</summary>
 public sealed class StageBallData
 {

@@ -1,5 +1,4 @@
 namespace BloomDrop.Game;
-
 /// <summary>The weight of one ball in a draw.</summary>
 public sealed class StageBallProbabilityData
 {

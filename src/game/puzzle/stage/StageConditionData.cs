@@ -1,5 +1,4 @@
 namespace BloomDrop.Game;
-
 /// <summary>A mission of a stage, or the player's progress on one.</summary>
 public sealed class StageConditionData
 {

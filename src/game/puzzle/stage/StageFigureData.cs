@@ -1,5 +1,4 @@
 namespace BloomDrop.Game;
-
 /// <summary>An obstacle or hazard of a stage. Each kind reads only the fields that it needs.</summary>
 public sealed class StageFigureData
 {
@@ -35,4 +34,6 @@ public sealed class StageFigureData
 
     /// <summary>Measured from the start point.</summary>
     public PositionData POSITION = new();
+
+    public Vector2 Size => new(WIDTH, HEIGHT);
 }

@@ -1,5 +1,3 @@
-using BloomDrop.Engine;
-
 namespace BloomDrop.Game;
 
 /// <summary>A stage file; docs/stages.md describes the format.</summary>

@@ -1,0 +1,11 @@
+namespace BloomDrop.Game;
+
+/// <summary>A mark on its way from where progress was made to the mission panel.</summary>
+public sealed class MissionTrailEffect : BezierCurve
+{
+    protected override void OnComplete()
+    {
+        Leave<MissionGetEffect>();
+        base.OnComplete();
+    }
+}

@@ -1,0 +1,4 @@
+namespace BloomDrop.Game;
+
+/// <summary>A burst for a story that has opened.</summary>
+public sealed class StoryUnlockEffect : BurstEffect;

@@ -1,7 +1,0 @@
-namespace BloomDrop.Game;
-
-// Shell.
-/// <summary>Explains the puzzle's items.</summary>
-public sealed class UIInGameItemExplainPopup : QMLayer
-{
-}

@@ -1,0 +1,75 @@
+namespace BloomDrop.Game;
+
+/// <summary>Asks whether to use an item, lets the player pick its ball if it needs one, and pays for it.</summary>
+public sealed class UIInGameItem : QMLayer
+{
+    private Node m_RootOfItem = null!;
+    private Node m_RootOfPick = null!;
+    private Sprite m_SpriteOfIcon = null!;
+    private Label m_Label = null!;
+    private Label m_LabelOfExplain = null!;
+    private kITEM m_Item;
+    private Action<UIBaseInGameBall?>? m_TouchCallback;
+
+    /// <summary>Stays on through a request, so that the overlay waits again when that fails.</summary>
+    private bool m_IsTouchable;
+
+    private static InGameManager Manager => InGameManager.Instance;
+
+    /// <param name="touchCallback">Runs once the item is paid for, with the ball if one was picked.</param>
+    public void UpdateUI(kITEM item, Action<UIBaseInGameBall?> touchCallback)
+    {
+        m_Item = item;
+        m_TouchCallback = touchCallback;
+        SpriteManager.Instance.UpdateItemIcon(m_SpriteOfIcon, (int)item);
+        m_Label.Text = Texts.Get((int)item);
+
+        var explanation = TableManager.Instance.GetInGameItemExplainDatas().Find(row => row.ITEM_CODE == (int)item);
+        m_LabelOfExplain.Text = Texts.Get(explanation?.STRING_INDEX ?? 0);
+    }
+
+    public void OnTouch()
+    {
+        Sfx.Play(kSOUND_SFX.ConfirmButton);
+        if (m_Item is not (kITEM.InGameEvolution or kITEM.InGameEraser))
+        {
+            RequestUse(ball: null);
+            return;
+        }
+
+        m_IsTouchable = true;
+        m_RootOfItem.SetActive(false);
+        m_RootOfPick.SetActive(true);
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        Layers.Close<UIInGameItem>();
+    }
+
+    public override void DisposeObject() => (m_TouchCallback, m_IsTouchable) = (null, false);
+
+    protected override void OnUpdate()
+    {
+        if (!m_IsTouchable || !Input.Pointer.WasPressed || !InGameManager.IsPointerOnField<UIInGameItem>())
+            return;
+
+        if (Manager.GetTouchBallObject() is { } ball && (m_Item == kITEM.InGameEraser || ball.CanLevelUp))
+            RequestUse(ball);
+    }
+
+    private void RequestUse(UIBaseInGameBall? ball)
+    {
+        if (Manager.GameMode == InGameManager.kGAME_MODE.Season)
+            NetworkManager.Instance.ReqUseSeasonItem(m_Item, Use);
+        else
+            NetworkManager.Instance.ReqUseInGameItem(m_Item, Use);
+
+        void Use()
+        {
+            m_TouchCallback?.Invoke(ball);
+            Layers.Close<UIInGameItem>();
+        }
+    }
+}

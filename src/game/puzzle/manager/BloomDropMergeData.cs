@@ -1,0 +1,24 @@
+namespace BloomDrop.Game;
+
+/// <summary>A merge between the touch of two balls and its completion, a few frames later.</summary>
+public sealed class BloomDropMergeData(UIBaseInGameBall target, UIBaseInGameBall staff)
+{
+    /// <summary>The ball that stays and rises.</summary>
+    public readonly UIBaseInGameBall TARGET = target;
+
+    /// <summary>The ball that is absorbed.</summary>
+    public readonly UIBaseInGameBall STAFF = staff;
+
+    public kSTATE STATE = kSTATE.Collision;
+
+    /// <summary>Seconds in the present state.</summary>
+    public float TIME;
+
+    public enum kSTATE
+    {
+        None,
+        Collision,
+        Move,
+        Merge,
+    }
+}

@@ -1,0 +1,184 @@
+namespace BloomDrop.Game;
+
+// The stages in which balls are tapped, sliced or chained away. The eraser fever draws the same chain.
+public sealed partial class InGameManager
+{
+    /// <summary>The pixels that the pointer must move in a frame, along one axis, to extend a chain.</summary>
+    private const int kTOUCH_IGNORE_VALUE = 2;
+    private const int kSHORTEST_CHAIN = 2;
+
+    /// <summary>How far below the start point the balls of a slicing stage may appear.</summary>
+    private const float kTHROW_DEPTH = 600;
+
+    private readonly List<UIBaseInGameBall> m_ListOfEraseBall = [];
+    private readonly List<MagicalEraserLine> m_ListOfMagicalEraserLine = [];
+
+    /// <summary>The trail under the pointer: the blade's or the chain's, for no stage has both.</summary>
+    private TouchFollower? m_TouchEffect;
+    private Vector2 m_TouchPosition;
+
+    /// <summary>Whether this is a chain stage.</summary>
+    public bool IsMagicalEraser() => m_GimmickMagicalEraser?.TYPE == GimmickMagicalEraserData.kTYPE.Line;
+
+    public bool IsOrchardBlade() => m_GimmickMagicalEraser?.TYPE == GimmickMagicalEraserData.kTYPE.OrchardBlade;
+
+    private void UpdateMagicalEraser()
+    {
+        if (m_GimmickMagicalEraser is not { } eraser)
+            return;
+
+        eraser.Tick += Time.Delta;
+        if (eraser.Tick < eraser.Interval)
+            return;
+
+        eraser.Tick -= eraser.Interval;
+        eraser.Interval = Rng.Range(eraser.INTERVAL_MIN, eraser.INTERVAL_MAX);
+        for (var i = 0; i < eraser.COUNT; i++)
+        {
+            var ball = AddDrawnBall(GetBallIndex(m_StageMapData?.BALL_PROBABILITY));
+            ball.SetRigidbodyType(BodyType.Dynamic, Gravity);
+
+            var half = ball.GetWidth() / 2f;
+            var reach = GameManager.Instance.GameScreenSize.X / 2 - half;
+            ball.Node.X = Rng.Range(-reach, reach);
+            if (!IsOrchardBlade())
+                continue;
+
+            ball.Node.Y = Rng.Range(half - kTHROW_DEPTH, 0);
+            ball.AddForce(eraser.POWER, isCeilingLimit: false);
+        }
+    }
+
+    private void UpdateMagicalTouchEvent()
+    {
+        if (IsTouchable && Input.Pointer.WasPressed && IsPointerOnField<UIInGame>())
+            PopTouchedBall();
+    }
+
+    private void UpdateMagicalOrchardBladeEvent()
+    {
+        var pointer = Input.Pointer;
+        if (pointer.WasReleased)
+            m_TouchEffect?.Hide();
+        if (!IsTouchable || !pointer.IsDown || pointer.Position == m_TouchPosition)
+            return;
+
+        m_TouchPosition = pointer.Position;
+        if (!IsPointerOnField<UIInGame>())
+            return;
+
+        ShowTouchEffect<OrchardBladeTouchSlice>();
+        if (PopTouchedBall())
+            Sfx.Play(kSOUND_SFX.SwipingBall);
+    }
+
+    private bool PopTouchedBall()
+    {
+        if (GetTouchBallObject() is not { } ball)
+            return false;
+
+        AddScore(GetScore(ball.BallIndex));
+        SetProceedCount(StageConditionData.kINDEX.Score, Score.Value, ball.Node);
+        DestoryBall(ball);
+        return true;
+    }
+
+    private void UpdateFeverTouchEvent()
+    {
+        if (!IsMagicalEraser() && !(m_IsMagicalEraserFever && !IsTouchable))
+            return;
+
+        var pointer = Input.Pointer;
+        if (m_IsMagicalEraserFever && GetAliveBallCount() < kSHORTEST_CHAIN)
+        {
+            // Lightning can leave too few balls for a chain, and nothing else would end the fever.
+            ClearChain();
+            EndEraserFever();
+        }
+        else if (pointer.WasPressed && IsPointerOnField<UIInGame>())
+        {
+            if (GetTouchBallObject() is { } first)
+                m_ListOfEraseBall.Add(first);
+            m_TouchPosition = pointer.Position;
+        }
+        else if (pointer.IsDown && m_ListOfEraseBall.Count > 0)
+        {
+            var moved = Vector2.Abs(pointer.Position - m_TouchPosition);
+            if (MathF.Max(moved.X, moved.Y) >= kTOUCH_IGNORE_VALUE)
+                ExtendChain();
+            m_TouchPosition = pointer.Position;
+        }
+        else if (pointer.WasReleased)
+        {
+            m_TouchEffect?.Hide();
+            EraseChain();
+        }
+    }
+
+    private void ExtendChain()
+    {
+        ShowTouchEffect<MagicalEraserTouchEffect>();
+        var current = m_ListOfEraseBall[^1];
+        if (GetTouchBallObject() is not { } ball || ball == current)
+            return;
+
+        if (m_ListOfEraseBall.Contains(ball))
+        {
+            Sfx.Play(kSOUND_SFX.EraseBalls_M);
+            EraseChain();
+            return;
+        }
+
+        Sfx.Play(kSOUND_SFX.MagicEraser);
+        AddMagicalEraserLine(current, ball);
+        m_ListOfEraseBall.Add(ball);
+    }
+
+    private void AddMagicalEraserLine(UIBaseInGameBall from, UIBaseInGameBall to)
+    {
+        var way = to.Node.LocalPosition - from.Node.LocalPosition;
+        var link = Pools.Pop<MagicalEraserLine>(m_TransOfStartingPoint);
+        link.Node.LocalPosition = from.Node.LocalPosition;
+        link.UpdateLinkRotate(way.Length(), float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
+        m_ListOfMagicalEraserLine.Add(link);
+    }
+
+    private void EraseChain()
+    {
+        var chain = m_ListOfEraseBall.ToArray();
+        ClearChain();
+        if (chain.Length < kSHORTEST_CHAIN)
+            return;
+
+        foreach (var ball in chain)
+            EraseBall(ball, isImmediate: false, isShowEffect: true);
+        if (m_IsMagicalEraserFever)
+            EndEraserFever();
+    }
+
+    private void EndEraserFever()
+    {
+        m_IsMagicalEraserFever = false;
+        IsTouchable = true;
+        m_TouchEffect?.Hide();
+    }
+
+    private void ClearChain()
+    {
+        m_ListOfEraseBall.Clear();
+        Pools.Dispose(m_ListOfMagicalEraserLine);
+    }
+
+    /// <summary>The chain closes up over a ball that has left the field.</summary>
+    private void RemoveFromChain(UIBaseInGameBall ball)
+    {
+        if (!m_ListOfEraseBall.Remove(ball))
+            return;
+
+        Pools.Dispose(m_ListOfMagicalEraserLine);
+        for (var i = 1; i < m_ListOfEraseBall.Count; i++)
+            AddMagicalEraserLine(m_ListOfEraseBall[i - 1], m_ListOfEraseBall[i]);
+    }
+
+    private void ShowTouchEffect<T>() where T : TouchFollower => (m_TouchEffect ??= Pools.Pop<T>(Field)).Show();
+}

@@ -1,0 +1,238 @@
+namespace BloomDrop.Game;
+
+// The items and William's cane: when they may be used, their cut scenes and their effects.
+public sealed partial class InGameManager
+{
+    private const int kTEXT_NEEDS_BALLS = 15522;
+    private const int kBOMB_ITEM_COUNT = 3;
+
+    /// <summary>With fewer balls than this, the eraser fever stops merges, so that a chain stays possible.</summary>
+    private const int kERASER_FEVER_MERGE_COUNT = 5;
+    private const int kLABEL_WITHOUT_EVOLUTION = 210;
+
+    /// <summary>How often each item may still be used in this game.</summary>
+    private readonly Dictionary<kITEM, int> m_DicOfItem = [];
+    private float m_FeverFeatherTime;
+    private float m_FeverScoreTime;
+    private bool m_IsMagicalEraserFever;
+
+    public enum kFEVER_MODE
+    {
+        None,
+        Feather,
+        Score,
+        MagicalEraser,
+    }
+
+    /// <summary>The items of the panel, in its order.</summary>
+    public static IReadOnlyList<kITEM> Items { get; } =
+    [
+        kITEM.InGameShuffle, kITEM.InGameBigBall, kITEM.InGameBomb, kITEM.InGameEraser,
+        kITEM.InGameEvolution, kITEM.InGameFeverFeather, kITEM.InGameFeverScore, kITEM.InGameMagicalEraser,
+    ];
+
+    public int GetUseableItemQty(kITEM item) => m_DicOfItem.GetValueOrDefault(item);
+
+    /// <summary>The seconds left of an item's fever; 0 or less when none runs.</summary>
+    public float GetFeverTime(kITEM item) => item switch
+    {
+        kITEM.InGameFeverFeather => m_FeverFeatherTime,
+        kITEM.InGameFeverScore => m_FeverScoreTime,
+        _ => 0,
+    };
+
+    /// <summary>Whether a fever blocks the item: its own, or the eraser's, which blocks them all.</summary>
+    public bool IsFever(kITEM item) => m_IsMagicalEraserFever || GetFeverTime(item) > 0;
+
+    /// <summary>Whether the eraser fever is holding merges back.</summary>
+    public bool IsMagicalEraserFever() => m_IsMagicalEraserFever && GetAliveBallCount() < kERASER_FEVER_MERGE_COUNT;
+
+    /// <summary>Opens the item's overlay, or closes the one that is open.</summary>
+    /// <param name="button">Where the marks of a mission start.</param>
+    public void UseItem(kITEM item, Node button)
+    {
+        if (State != kSTATE.Playing)
+            return;
+
+        if (Layers.IsOpen<UIInGameItem>())
+        {
+            Layers.Close<UIInGameItem>();
+        }
+        else if (IsValidItemCondition(item))
+        {
+            Layers.Open<UIInGameItem>(
+                Constants.kPREFAB_UI_INGAME_ITEM,
+                overlay => overlay.UpdateUI(item, ball => StartItem(item, ball, button)));
+        }
+    }
+
+    /// <summary>Takes balls at random, for the item and for a bomb ball alike.</summary>
+    public void Bomb(Node source, int count, bool isShowEraseEffect)
+    {
+        if (State == kSTATE.EndGame)
+            return;
+
+        var candidates = LooseBalls.Where(ball => ball.BallIndex != Constants.kBALL_BOMB_INDEX).ToList();
+        for (var i = 0; i < count && candidates.Count > 0; i++)
+        {
+            var ball = candidates[Rng.Range(0, candidates.Count)];
+            candidates.Remove(ball);
+            EraseBall(ball, isImmediate: !isShowEraseEffect, isShowEffect: false);
+        }
+
+        AddProceedCount(StageConditionData.kINDEX.UseItem3, 1, source);
+        Sfx.Play(kSOUND_SFX.EraseBalls);
+    }
+
+    /// <summary>William raps his cane, and every ball jumps.</summary>
+    public void WilliamRob(float power)
+    {
+        FreezeBall(true);
+        PlayCutScene(kITEM.InGameWilliamRob, () =>
+        {
+            FreezeBall(false);
+            ThrowBalls(power);
+        });
+    }
+
+    private void InitItemAllowances()
+    {
+        var limit = TableManager.Instance.GetValue(Constants.kVALUE_MAX_USE_EPISODE_ITEM_QTY);
+        foreach (var item in Items)
+            m_DicOfItem[item] = Math.Min(DataManager.Instance.GetItemQty(item), limit);
+    }
+
+    private bool IsValidItemCondition(kITEM item) => GetUseableItemQty(item) > 0 && item switch
+    {
+        kITEM.InGameShuffle or kITEM.InGameMagicalEraser => HasBalls(GetAliveBallCount(), needed: 2),
+        kITEM.InGameBigBall => HasBalls(LooseBalls.Count(ball => ball.IsOrdinary), needed: 1),
+        kITEM.InGameEraser => HasBalls(GetAliveBallCount(), needed: 1),
+        kITEM.InGameBomb => HasBalls(GetAliveBallCount(), kBOMB_ITEM_COUNT),
+        kITEM.InGameEvolution =>
+            m_StageTableData?.LABEL != kLABEL_WITHOUT_EVOLUTION && LooseBalls.Any(ball => ball.CanLevelUp),
+        _ => true,
+    };
+
+    private static bool HasBalls(int count, int needed)
+    {
+        if (count < needed)
+            ToastManager.Instance.ShowVadivoruToast(Texts.Format(kTEXT_NEEDS_BALLS, needed));
+        return count >= needed;
+    }
+
+    private void StartItem(kITEM item, UIBaseInGameBall? ball, Node button)
+    {
+        m_IsMagicalEraserFever |= item == kITEM.InGameMagicalEraser;
+        PlayCutScene(item, () =>
+        {
+            // The chosen ball may have merged away during the cut scene, and even have come back as the next one.
+            ApplyItem(item, LooseBalls.Contains(ball) ? ball : null, button);
+            m_DicOfItem[item]--;
+            AddFavorability(kCHARACTER.Eater);
+            Layers.Notify<UIInGame>(UIInGame.kNOTIFY.UpdateItem);
+        });
+    }
+
+    /// <summary>A game that ends during the cut scene stays ended, and gets no effect.</summary>
+    private void PlayCutScene(kITEM item, Action effect)
+    {
+        State = kSTATE.Effect;
+        Live2DManager.Instance.LoadItemCutScene(item, () =>
+        {
+            if (State != kSTATE.Effect)
+                return;
+
+            effect();
+            State = kSTATE.Playing;
+            UpdateDisplayBallMission();
+        });
+    }
+
+    private void ApplyItem(kITEM item, UIBaseInGameBall? ball, Node button)
+    {
+        switch (item)
+        {
+            case kITEM.InGameShuffle:
+                Shuffle(button);
+                break;
+            case kITEM.InGameBigBall:
+                EraseBigBall(button);
+                break;
+            case kITEM.InGameBomb:
+                Bomb(button, kBOMB_ITEM_COUNT, isShowEraseEffect: true);
+                break;
+            case kITEM.InGameEraser when ball is not null:
+                Eraser(ball, button);
+                break;
+            case kITEM.InGameEvolution when ball is { CanLevelUp: true }:
+                Evolution(ball);
+                break;
+            case kITEM.InGameFeverFeather:
+                SetFeverMode(kFEVER_MODE.Feather);
+                break;
+            case kITEM.InGameFeverScore:
+                SetFeverMode(kFEVER_MODE.Score);
+                break;
+            case kITEM.InGameMagicalEraser:
+                SetFeverMode(kFEVER_MODE.MagicalEraser);
+                break;
+        }
+    }
+
+    private void Shuffle(Node button)
+    {
+        ThrowBalls(power: 0);
+        AddProceedCount(StageConditionData.kINDEX.UseItem1, 1, button);
+    }
+
+    private void ThrowBalls(float power)
+    {
+        Sfx.Play(kSOUND_SFX.MixBalls);
+        Layers.Notify<UIInGame>(UIInGame.kNOTIFY.Unbeatable);
+        foreach (var ball in LooseBalls)
+            ball.AddForce(power, isCeilingLimit: true);
+    }
+
+    private void EraseBigBall(Node button)
+    {
+        if (LooseBalls.Where(ball => ball.IsOrdinary).MaxBy(ball => ball.BallIndex) is not { } biggest)
+            return;
+
+        EraseBall(biggest, isImmediate: false, isShowEffect: false);
+        AddProceedCount(StageConditionData.kINDEX.UseItem2, 1, button);
+        Sfx.Play(kSOUND_SFX.EraseBalls);
+    }
+
+    private void Eraser(UIBaseInGameBall ball, Node button)
+    {
+        EraseBall(ball, isImmediate: false, isShowEffect: false);
+        AddProceedCount(StageConditionData.kINDEX.UseItem4, 1, button);
+        Sfx.Play(kSOUND_SFX.SelectBall);
+    }
+
+    private void Evolution(UIBaseInGameBall ball)
+    {
+        CancelMerge(ball);
+        LevelUp(ball, combo: 0);
+        Sfx.Play(kSOUND_SFX.UpgradeBall);
+    }
+
+    private void SetFeverMode(kFEVER_MODE mode)
+    {
+        var seconds = TableManager.Instance.GetValue(Constants.kVALUE_FEVER_TIME);
+        switch (mode)
+        {
+            case kFEVER_MODE.Feather:
+                m_FeverFeatherTime = seconds;
+                break;
+            case kFEVER_MODE.Score:
+                m_FeverScoreTime = seconds;
+                break;
+            case kFEVER_MODE.MagicalEraser:
+                m_IsMagicalEraserFever = true;
+                IsTouchable = false;
+                m_ListOfNextBall.ForEach(static ball => ball.Drag = false);
+                break;
+        }
+    }
+}

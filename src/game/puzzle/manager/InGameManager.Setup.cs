@@ -1,0 +1,211 @@
+using kGIMMICK = BloomDrop.Game.GimmickEnvironmentData.kTYPE;
+using kVALUE = BloomDrop.Game.GimmickValueData.kTYPE;
+
+namespace BloomDrop.Game;
+
+// From a stage's row and file to a field that is ready for the first press.
+public sealed partial class InGameManager
+{
+    /// <summary>Set in the stages where balls are tapped, sliced or chained instead of dropped.</summary>
+    public GimmickMagicalEraserData? m_GimmickMagicalEraser;
+
+    private readonly List<UIBaseInGameFigure> m_ListOfFigure = [];
+
+    /// <summary>The portals, weightless areas and desks.</summary>
+    private readonly List<QMObject> m_ListOfGimmick = [];
+    private readonly GimmickGravityData m_GimmickGravityData = new();
+    private GimmickMoverData? m_GimmickMoverData;
+    private GimmickGroundRiseData? m_GimmickGroundRiseData;
+    private PhysicsMaterial? m_GimmickBounceMaterial;
+    private bool m_IsDoubleBall;
+    private int m_Timer;
+
+    /// <summary>Whether merges count down.</summary>
+    public bool IsReverse { get; private set; }
+
+    /// <summary>Whether the field is upside down. Only the field turns, so that the screen stays readable.</summary>
+    public bool IsRotateScreen { get; private set; }
+
+    /// <summary>The stage's gravity scale.</summary>
+    public float Gravity => m_GimmickGravityData.GetGravityScale();
+
+    /// <summary>Loads a stage and starts it. Without a row or a file the field is bare and has no missions.</summary>
+    public void Initialization(kGAME_MODE gameMode, StageListTableData? stageTableData, Node startingPoint)
+    {
+        GameMode = gameMode;
+        m_StageTableData = stageTableData;
+        m_StageMapData = stageTableData is { STAGE_FILE.Length: > 0 } row ? StageMapData.Load(row.STAGE_FILE) : null;
+        m_TransOfStartingPoint = startingPoint;
+        m_InGameCamera = Camera.Showing(startingPoint)!;
+        m_InGameMission ??= Pools.Pop<UIInGameMission>(Hud);
+        PlayGame();
+    }
+
+    public bool IsWilliamDeskGimmick() => m_ListOfGimmick.Exists(static gimmick => gimmick is WilliamDesk);
+
+    private void PlayGame()
+    {
+        Auto = false;
+        IsTouchable = true;
+        State = kSTATE.Ready;
+        InitGameData();
+        InitItemAllowances();
+        ClearField();
+        InitEnvironment();
+        InitMap();
+        InitFigure();
+        m_InGameMission?.Init(m_StageMapData?.CONDITION);
+        UpdateNextBall();
+        OnStartGame?.Invoke(m_Timer);
+        ShowStartPopup();
+        m_PlayTime = 0;
+    }
+
+    private void InitGameData()
+    {
+        CancelDelays();
+        InitComboFeather();
+        InitScoreBoard();
+        MergeCount = 0;
+        Score = new AntiValue();
+        Feather = new AntiValue();
+        m_AutoTick = 0;
+        m_FeverFeatherTime = 0;
+        m_FeverScoreTime = 0;
+        m_IsMagicalEraserFever = false;
+        m_DicOfItem.Clear();
+        m_DicOfFavorability.Clear();
+        m_DicOfMakeBall.Clear();
+        m_ListOfMergeBall.Clear();
+        m_ListOfNextBallIndex.Clear();
+        m_ListOfNextBall.Clear();
+        m_ListOfPortalBall.ForEach(static travel => travel.DisposeObject());
+        m_ListOfPortalBall.Clear();
+        ClearChain();
+        m_TouchEffect?.DisposeObject();
+        m_TouchEffect = null;
+    }
+
+    private void ClearField()
+    {
+        Pools.Dispose(m_ListOfBall);
+        Pools.Dispose(m_ListOfFigure);
+        Pools.Dispose(m_ListOfGimmick);
+        SoundManager.Instance.Stop(kAUDIO.ETC);
+    }
+
+    private void ClearEnvironment()
+    {
+        m_GimmickMoverData = null;
+        m_GimmickGroundRiseData = null;
+        m_GimmickBounceMaterial = null;
+        m_GimmickMagicalEraser = null;
+        m_GimmickGravityData.Init();
+        m_IsDoubleBall = false;
+        m_Timer = 0;
+        IsReverse = false;
+        IsRotateScreen = false;
+    }
+
+    private void InitEnvironment()
+    {
+        ClearEnvironment();
+        m_StageMapData?.GIMMICK_ENVIRONMENT.ForEach(AddGimmick);
+        m_GimmickMoverData?.InitDirection(m_IsDoubleBall);
+        Field.LocalRotation = IsRotateScreen ? 180 : 0;
+    }
+
+    private void AddGimmick(GimmickEnvironmentData data)
+    {
+        switch (data.TYPE)
+        {
+            case kGIMMICK.Mover:
+                m_GimmickMoverData = new GimmickMoverData { SPEED = data.GetValue(kVALUE.Speed) };
+                break;
+            case kGIMMICK.Double:
+                m_IsDoubleBall = true;
+                break;
+            case kGIMMICK.GroundLevelRise or kGIMMICK.GroundStepRise:
+                m_GimmickGroundRiseData = new GimmickGroundRiseData(data);
+                break;
+            case kGIMMICK.Gravity:
+                m_GimmickGravityData.VALUE = data.GetValue(kVALUE.Gravity);
+                break;
+            case kGIMMICK.Bounce:
+                m_GimmickBounceMaterial = new PhysicsMaterial(Friction: 1, data.GetValue(kVALUE.Bounce));
+                break;
+            case kGIMMICK.Reverse:
+                IsReverse = true;
+                break;
+            case kGIMMICK.Rotate:
+                IsRotateScreen = true;
+                break;
+            case kGIMMICK.Weightlessness:
+                AddPiece<Weightlessness>(Constants.kPREFAB_UI_GIMMICK_WEIGHTLESSNESS, data);
+                break;
+            case kGIMMICK.EnterPortal:
+                AddPiece<EnterPortal>(Constants.kPREFAB_UI_GIMMICK_ENTER_PORTAL, data);
+                break;
+            case kGIMMICK.ExitPortal:
+                AddPiece<ExitPortal>(Constants.kPREFAB_UI_GIMMICK_EXIT_PORTAL, data);
+                break;
+            case kGIMMICK.WilliamDesk:
+                AddPiece<WilliamDesk>(Constants.kPREFAB_UI_GIMMICK_WILLIAM_DESK, data);
+                break;
+            case kGIMMICK.MagicalEraser or kGIMMICK.OrchardBlade:
+                m_GimmickMagicalEraser = new GimmickMagicalEraserData(data);
+                m_Timer = (int)m_GimmickMagicalEraser.LIMIT_TIME;
+                break;
+            case kGIMMICK.MagicalTouch:
+                m_GimmickMagicalEraser = new GimmickMagicalEraserData(data);
+                break;
+            case kGIMMICK.Timer:
+                m_Timer = data.GetIValue(kVALUE.Timer);
+                break;
+        }
+    }
+
+    private void AddPiece<T>(string path, GimmickEnvironmentData data) where T : GimmickPiece
+    {
+        Pools.Create<T>(path);
+        var piece = Pools.Pop<T>(m_TransOfStartingPoint);
+        piece.UpdateUI(data);
+        m_ListOfGimmick.Add(piece);
+    }
+
+    private void InitMap()
+    {
+        foreach (var data in m_StageMapData?.BALL ?? [])
+        {
+            var ball = AddBall(data.BALL_INDEX, isPlaced: true);
+            ball.SetRigidbodyType(BodyType.Dynamic, Gravity);
+            ball.Node.LocalPosition = data.POSITION.GetVector2();
+            ball.Node.LocalRotation = data.ROTATE;
+        }
+    }
+
+    private void InitFigure()
+    {
+        foreach (var data in m_StageMapData?.FIGURE ?? [])
+        {
+            if (UIBaseInGameFigure.Pop(data.TYPE, m_TransOfStartingPoint) is not { } figure)
+                continue;
+
+            figure.UpdateUI(data);
+            m_ListOfFigure.Add(figure);
+        }
+    }
+
+    /// <summary>A puzzle begins with the first press; every other kind of stage counts down.</summary>
+    private void ShowStartPopup()
+    {
+        if (m_StageTableData is null or { TYPE: StageListTableData.kTYPE.Puzzle })
+            return;
+
+        UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Start, () =>
+        {
+            if (State == kSTATE.Ready)
+                State = kSTATE.Playing;
+        });
+    }
+}
