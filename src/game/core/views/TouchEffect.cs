@@ -12,9 +12,8 @@ public sealed class TouchEffect : BurstEffect
             || Layers.IsActive<UIAlbumIllust>())
             return;
 
-        var position = UtilManager.Instance.ConvertToUIPosition(screenPosition);
         var effect = Pools.Pop<TouchEffect>();
-        effect.Node.LocalPosition = field is { IsRotateScreen: true } ? -position : position;
+        effect.Node.LocalPosition = UtilManager.Instance.ConvertToUIPosition(screenPosition);
         effect.Show();
     }
 }

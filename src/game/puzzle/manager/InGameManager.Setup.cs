@@ -36,7 +36,7 @@ public sealed partial class InGameManager
         m_StageTableData = stageTableData;
         m_StageMapData = stageTableData is { STAGE_FILE.Length: > 0 } row ? StageMapData.Load(row.STAGE_FILE) : null;
         m_TransOfStartingPoint = startingPoint;
-        m_InGameCamera = Camera.Showing(startingPoint)!;
+        m_InGameCamera = UtilManager.Instance.FindObject<Camera>(kTAG.InGameCamera)!;
         m_InGameMission ??= Pools.Pop<UIInGameMission>(Hud);
         PlayGame();
     }

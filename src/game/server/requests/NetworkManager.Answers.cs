@@ -22,11 +22,15 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>Sends a request whose caller shows the obtained items itself.</summary>
-    private void RequestItems(NetworkPacket packet, Action<List<ItemData>>? callback) => RequestAnswer(packet, answer =>
-    {
-        if (TryMerge(answer, isShowObtainToast: false, out var obtained))
-            callback?.Invoke(obtained);
-    });
+    private void RequestItems(NetworkPacket packet, Action<List<ItemData>>? callback, Action? abandoned = null) =>
+        RequestAnswer(
+            packet,
+            answer =>
+            {
+                if (TryMerge(answer, isShowObtainToast: false, out var obtained))
+                    callback?.Invoke(obtained);
+            },
+            () => AwaitGivingUp(abandoned));
 
     private static bool TryMerge(JsonNode answer, bool isShowObtainToast, out List<ItemData> obtained)
     {

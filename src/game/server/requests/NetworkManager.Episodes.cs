@@ -27,7 +27,8 @@ public sealed partial class NetworkManager
         float playTime,
         Dictionary<kCHARACTER, int>? favorability,
         bool usePassTicket,
-        Action<List<ItemData>>? callback)
+        Action<List<ItemData>>? callback,
+        Action? abandoned = null)
     {
         var packet = Stage(kAPI_TYPE_EPISODE_EXIT_PUZZLE, data.EPISODE, data.STAGE)
             .AddAPINode("SCORE", Puzzle.Score.Value)
@@ -36,15 +37,17 @@ public sealed partial class NetworkManager
             .AddAPINode("USE_PASS_TICKET", usePassTicket)
             .AddAPINode("MERGE_COUNT", Puzzle.MergeCount)
             .AddMap("FAVORABILITY", favorability?.Select(gain => ((long)gain.Key, (JsonNode)gain.Value)));
-        RequestItems(packet, rewards => ShowVictory(data, () => callback?.Invoke(rewards)));
+        RequestItems(packet, rewards => ShowVictory(data, () => callback?.Invoke(rewards)), abandoned);
     }
 
-    public void ReqFailPuzzleStage(StageListTableData data, float playTime, bool isGiveUp, Action? end) => RequestAPI(
+    public void ReqFailPuzzleStage(
+        StageListTableData data, float playTime, bool isGiveUp, Action? end, Action? abandoned = null) => RequestAPI(
         Stage(kAPI_TYPE_EPISODE_FAIL_PUZZLE, data.EPISODE, data.STAGE)
             .AddAPINode("SCORE", Puzzle.Score.Value)
             .AddAPINode("PLAY_TIME", playTime)
             .AddAPINode("GIVE_UP", isGiveUp),
-        end);
+        end,
+        abandoned);
 
     public void ReqAdRewardPuzzleStage(StageListTableData data, int feather, Action? end) => RequestAPIWithPopup(
         Stage(kAPI_TYPE_EPISODE_AD_REWARD, data.EPISODE, data.STAGE).AddAPINode("FEATHER", feather),
@@ -90,10 +93,7 @@ public sealed partial class NetworkManager
             or StageListTableData.kTYPE.Trickery
             or StageListTableData.kTYPE.MagicalEraser)
         {
-            Layers.Open<UIMiniGameResultPopup>(
-                Constants.kPREFAB_UI_MINIGAME_RESULT_POPUP,
-                onOpened: popup => popup.Notify(UIMiniGameResultPopup.kNOTIFY.Victory),
-                onClosed: shown);
+            UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Victory, shown);
         }
         else
         {

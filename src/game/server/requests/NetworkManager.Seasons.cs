@@ -19,8 +19,10 @@ public sealed partial class NetworkManager
         string stageDigest,
         bool isGiveUp,
         float playTime,
-        Action<List<ChallengeRankData>, List<ChallengeRankData>, List<ItemData>>? callback) =>
-        RequestRanks(AddResult(Challenge(kAPI_TYPE_CHALLENGE_CLEAR), stageDigest, isGiveUp, playTime), callback);
+        Action<List<ChallengeRankData>, List<ChallengeRankData>, List<ItemData>>? callback,
+        Action? abandoned = null) =>
+        RequestRanks(
+            AddResult(Challenge(kAPI_TYPE_CHALLENGE_CLEAR), stageDigest, isGiveUp, playTime), callback, abandoned);
 
     public void ReqAdRewardChallenge(int feather, Action? end) =>
         RequestAPIWithPopup(Challenge(kAPI_TYPE_CHALLENGE_AD_REWARD).AddAPINode("FEATHER", feather), end);
@@ -44,11 +46,17 @@ public sealed partial class NetworkManager
 
     /// <param name="makeBalls">How many balls of each index were made.</param>
     public void ReqClearSeason(
-        string stageDigest, bool isGiveUp, float playTime, Dictionary<int, int>? makeBalls, Action? end) =>
+        string stageDigest,
+        bool isGiveUp,
+        float playTime,
+        Dictionary<int, int>? makeBalls,
+        Action? end,
+        Action? abandoned = null) =>
         RequestAPI(
             AddResult(Season(kAPI_TYPE_SEASON_CLEAR), stageDigest, isGiveUp, playTime)
                 .AddMap("MAKE_BALLS", makeBalls?.Select(made => ((long)made.Key, (JsonNode)made.Value))),
-            end);
+            end,
+            abandoned);
 
     public void ReqSeasonPassStoryEnter(string storyFile, Action? end) =>
         RequestAPI(SeasonStory(kAPI_TPYE_SEASON_STORY_ENTER, storyFile), end);
@@ -65,7 +73,9 @@ public sealed partial class NetworkManager
     public void ReqSeasonPassReward(Action? end) => RequestAPIWithPopup(SeasonPass(kAPI_TYPE_SEASON_PASS_REWARD), end);
 
     private void RequestRanks(
-        NetworkPacket packet, Action<List<ChallengeRankData>, List<ChallengeRankData>, List<ItemData>>? callback) =>
+        NetworkPacket packet,
+        Action<List<ChallengeRankData>, List<ChallengeRankData>, List<ItemData>>? callback,
+        Action? abandoned = null) =>
         RequestAnswer(
             packet,
             answer =>
@@ -75,7 +85,11 @@ public sealed partial class NetworkManager
                 if (TryMerge(answer, isShowObtainToast: false, out var rewards))
                     callback?.Invoke(ReadRanks(top), ReadRanks(aroundMe), rewards);
             },
-            failed: () => Layers.Close<UIChallenge>());
+            failed: () =>
+            {
+                Layers.Close<UIChallenge>();
+                AwaitGivingUp(abandoned);
+            });
 
     private static List<ChallengeRankData> ReadRanks(JsonNode? node) =>
         DataManager.Instance.ParseToChallengeRank(node) ?? [];

@@ -5,6 +5,7 @@ namespace BloomDrop.Game;
 /// <summary>
 /// The one road to the backend. A request returns at once and its callback runs on a later frame, after the answer
 /// has been merged. After a refusal the callback never runs; after a lost call, only if the player retries.
+/// The reports of a game take a second callback, "abandoned", for when no answer is going to come.
 /// </summary>
 public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
 {
@@ -33,8 +34,8 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         .AddAPINode("API_TYPE", type)
         .AddAPINode("TOKEN", PushManager.Instance.Token);
 
-    private void RequestAPI(NetworkPacket packet, Action? end) =>
-        RequestAnswer(packet, answer => ResUpdateUserData(answer, callback: end));
+    private void RequestAPI(NetworkPacket packet, Action? end, Action? abandoned = null) =>
+        RequestAnswer(packet, answer => ResUpdateUserData(answer, callback: end), () => AwaitGivingUp(abandoned));
 
     private void RequestAPIWithToast(NetworkPacket packet, Action? end) =>
         RequestAnswer(packet, answer => ResUpdateUserData(answer, isShowObtainToast: true, callback: end));
@@ -64,6 +65,20 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
                 handler(answer);
             }
         });
+    }
+
+    /// <summary>After a failed attempt: calls back once its dialog has been left, unless that was by a retry.</summary>
+    private void AwaitGivingUp(Action? abandoned)
+    {
+        if (abandoned is not null)
+            StartRoutine(Steps());
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Until(() => !GameManager.Instance.IsPopup());
+            if (!IsWaiting)
+                abandoned();
+        }
     }
 
     /// <summary>One attempt. The handler gets null when no readable answer came.</summary>
