@@ -10,7 +10,6 @@ public sealed class UILobby : QMLayer
     }
 
     private const int kTEXT_QUIT = 1104;
-    private const int kBALLS_IN_ADVANCE = 10;
     private const int kCLOUDS_IN_ADVANCE = 5;
 
     private static bool IS_SHOWED_ATTENDANCE;
@@ -87,8 +86,7 @@ public sealed class UILobby : QMLayer
     // Every other screen is reached through the lobby, and counts on these.
     private static void CreatePools()
     {
-        Pools.Create<UIInGameCircleBall>(Constants.kPREFAB_UI_INGAME_CIRCLE_BALL, kBALLS_IN_ADVANCE);
-        Pools.Create<UIInGamePolygonBall>(Constants.kPREFAB_UI_INGAME_POLYGON_BALL, kBALLS_IN_ADVANCE);
+        UIBaseInGameBall.CreatePools();
         Pools.Create<UILobbyDeco>(Constants.kPREFAB_UI_LOBBY_DECO);
         Pools.Create<UILobbyDoll>(Constants.kPREFAB_UI_LOBBY_DOLL);
         Pools.Create<UILobbyTile>(Constants.kPREFAB_UI_LOBBY_TILE);

@@ -11,7 +11,7 @@ public sealed class Timer : QMObject, ITriggerStay, ITriggerExit
     private ClipPlayer m_Animation = null!;
     private Label m_LabelOfTime = null!;
     private float m_Tick;
-    private int m_Timer;
+    private int m_Seconds;
 
     public static string Format(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 
@@ -19,7 +19,7 @@ public sealed class Timer : QMObject, ITriggerStay, ITriggerExit
     public void Initialization(int seconds)
     {
         m_Tick = 0;
-        m_Timer = seconds;
+        m_Seconds = seconds;
 
         // It hangs in the field, which may be upside down.
         Node.Rotation = 0;
@@ -44,7 +44,7 @@ public sealed class Timer : QMObject, ITriggerStay, ITriggerExit
 
     protected override void OnUpdate()
     {
-        if (InGameManager.Instance.State != InGameManager.kSTATE.Playing || m_Timer < 0)
+        if (InGameManager.Instance.State != InGameManager.kSTATE.Playing || m_Seconds < 0)
             return;
 
         m_Tick += Time.Delta;
@@ -52,14 +52,14 @@ public sealed class Timer : QMObject, ITriggerStay, ITriggerExit
             return;
 
         m_Tick--;
-        m_Timer--;
-        if (m_Timer < 0)
+        m_Seconds--;
+        if (m_Seconds < 0)
         {
             InGameManager.Instance.TimeOver();
             return;
         }
 
-        if (m_Timer == kTIME_OUT_SECONDS)
+        if (m_Seconds == kTIME_OUT_SECONDS)
         {
             m_Animation.Play(kANIMATION_TIME_OUT);
             Sfx.Play(kSOUND_SFX.TimerSound);
@@ -68,5 +68,5 @@ public sealed class Timer : QMObject, ITriggerStay, ITriggerExit
         UpdateTimer();
     }
 
-    private void UpdateTimer() => m_LabelOfTime.Text = Format(m_Timer);
+    private void UpdateTimer() => m_LabelOfTime.Text = Format(m_Seconds);
 }
