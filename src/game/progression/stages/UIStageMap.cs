@@ -1,7 +1,0 @@
-namespace BloomDrop.Game;
-
-// Shell.
-/// <summary>The episode map.</summary>
-public sealed class UIStageMap : QMLayer
-{
-}

@@ -1,0 +1,198 @@
+using System.Numerics;
+
+namespace BloomDrop.Game;
+
+/// <summary>Refills energy: with the drinks that the player holds, for Acme or for cat chips.</summary>
+public sealed class UIEnergyPopupStore : QMLayer
+{
+    private const float kTICK = 0.75f;
+    private const int kMAX_ASSET_SIZE = 52;
+    private const float kICON_GAP = 8;
+    private const float kICON_LIFT = 6.5f;
+    private const int kTEXT_DRINK = 11903;
+    private const int kTEXT_ACME = 11904;
+    private const int kTEXT_CAT_CHIP = 11905;
+    private const int kTEXT_CANNOT_PAY = 11910;
+    private const int kTEXT_CANNOT_BUY_MORE = 20005;
+
+    private readonly List<long> m_ListOfSelectEnergyDrink = [];
+    private Label m_LabelOfCurrentAP = null!;
+    private Label m_LabelOfMaxAP = null!;
+    private Node m_ChargeInfo = null!;
+    private UIEnergyDrinkInventory m_EnergyDrinkInventory = null!;
+    private Label m_LabelOfEnergyDrinkExplain = null!;
+    private Label m_LabelOfChargeTime = null!;
+    private Label m_LabelOfChargeCount = null!;
+    private Sprite m_SpriteOfAssetIcon = null!;
+    private Label m_LabelOfBeforeAsset = null!;
+    private Label m_LabelOfAfterAsset = null!;
+    private Label m_LabelOfExplain = null!;
+    private Label m_LabelOfEnergyDrink = null!;
+    private Button m_ButtonOfPay = null!;
+    private Sprite m_SpriteOfPayButton = null!;
+    private Label m_LabelOfPrice = null!;
+    private float m_Tick;
+    private kSTATE m_State;
+
+    /// <summary>The tab.</summary>
+    public enum kSTATE
+    {
+        EnergyDrink,
+        Acme,
+        CatChip,
+    }
+
+    public enum kNOTIFY
+    {
+        Refresh,
+    }
+
+    private int StoreIndex =>
+        m_State == kSTATE.Acme ? Constants.kSTORE_INDEX_ACME_TO_ENERGY : Constants.kSTORE_INDEX_CAT_CHIP_TO_ENERGY;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        Pools.Create<UIEnergyDrinkSlot>(Constants.kPREFAB_UI_POPUP_STORE_ENERGY_SLOT);
+        UpdateUI();
+    }
+
+    public override void Notify(Enum value)
+    {
+        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
+            UpdateUI();
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        Layers.Close<UIEnergyPopupStore>();
+    }
+
+    // After a declined video the gateway has stayed open beneath, with the energy that it knew.
+    public override void DisposeObject() => Layers.Notify<UIStageGateway>(UIStageGateway.kNOTIFY.UpdateAssets);
+
+    public void OnTouchEnergyDrink() => SelectTab(kSTATE.EnergyDrink);
+
+    public void OnTouchAcme() => SelectTab(kSTATE.Acme);
+
+    public void OnTouchCatChip() => SelectTab(kSTATE.CatChip);
+
+    public void OnTouchPurchase()
+    {
+        if (m_State == kSTATE.EnergyDrink && m_ListOfSelectEnergyDrink.Count > 0)
+        {
+            Sfx.Play(kSOUND_SFX.GetAP);
+            NetworkManager.Instance.ReqChargeEnergyByDrink(m_ListOfSelectEnergyDrink, UpdateUI);
+            return;
+        }
+
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        if (m_State != kSTATE.EnergyDrink && TableManager.Instance.GetStoreData(StoreIndex) is { } product)
+            Exchange(product);
+    }
+
+    protected override void OnUpdate()
+    {
+        m_Tick += Time.Delta;
+        if (m_Tick < kTICK)
+            return;
+
+        m_Tick -= kTICK;
+        UpdateRechargeTime();
+    }
+
+    private static int GetChargePrice(int storeIndex) => TableManager.Instance.GetStoreData(storeIndex)?.PAY.QTY ?? 0;
+
+    private static int GetChargeEnergyQty(int storeIndex) =>
+        TableManager.Instance.GetStoreRewardItemData(storeIndex)?.QTY ?? 0;
+
+    private void Exchange(StoreTableData product)
+    {
+        if (!product.IsValid())
+        {
+            var canPay = DataManager.Instance.HasItemQty(product.PAY, isToast: false);
+            ToastManager.Instance.ShowVadivoruToast(canPay ? kTEXT_CANNOT_BUY_MORE : kTEXT_CANNOT_PAY);
+            return;
+        }
+
+        NetworkManager.Instance.ReqPurchaseItemProduct(product.INDEX, () =>
+        {
+            Sfx.Play(kSOUND_SFX.BuyItem);
+            UpdateUI();
+        });
+    }
+
+    private void SelectTab(kSTATE tab)
+    {
+        Sfx.Play(kSOUND_SFX.TabCategory);
+        m_State = tab;
+        UpdateUI();
+    }
+
+    private void OnSelectEnergyDrink(long uid)
+    {
+        if (!m_ListOfSelectEnergyDrink.Remove(uid))
+            m_ListOfSelectEnergyDrink.Add(uid);
+        UpdatePayButton();
+    }
+
+    private void UpdateUI()
+    {
+        m_LabelOfCurrentAP.Text = $"{EnergyManager.Instance.GetCurrentEnergy()}";
+        m_LabelOfMaxAP.Text = $"{EnergyManager.Instance.GetMaxEnergy()}";
+        UpdateRechargeTime();
+        if (m_State == kSTATE.EnergyDrink)
+            UpdateEnergyDrinkInfo();
+        else if (m_State == kSTATE.Acme)
+            UpdateChargeInfo(kTEXT_ACME, kITEM.Acme, StoreIndex);
+        else
+            UpdateChargeInfo(kTEXT_CAT_CHIP, kITEM.CatChip, StoreIndex);
+        UpdatePayButton();
+    }
+
+    private void UpdateRechargeTime()
+    {
+        var seconds = EnergyManager.Instance.GetRechargeSeconds();
+        var wait = TimeSpan.FromSeconds(seconds);
+        m_LabelOfChargeTime.Text = seconds < 0 ? "-" : $"{(int)wait.TotalHours:00}:{wait.Minutes:00}:{wait.Seconds:00}";
+    }
+
+    private void UpdateEnergyDrinkInfo()
+    {
+        var energyPerDrink = TableManager.Instance.GetValue(Constants.kVALUE_CHARGE_BY_ENERGY_DRINK);
+        m_LabelOfChargeCount.Text = "-";
+        m_LabelOfEnergyDrink.Text = $"{DataManager.Instance.UserData.ENERGY_DRINK.Count}";
+        m_LabelOfEnergyDrinkExplain.Text = Texts.Format(kTEXT_DRINK, energyPerDrink);
+        SpriteManager.Instance.UpdatePaymentPopupAsset(m_ButtonOfPay, m_SpriteOfPayButton, (int)kITEM.EnergyDrink);
+        m_ListOfSelectEnergyDrink.Clear();
+        m_EnergyDrinkInventory.Show(OnSelectEnergyDrink);
+        m_ChargeInfo.SetActive(false);
+    }
+
+    private void UpdateChargeInfo(int textCode, kITEM item, int storeIndex)
+    {
+        var gain = GetChargeEnergyQty(storeIndex);
+        var product = TableManager.Instance.GetStoreData(storeIndex);
+        m_LabelOfExplain.Text = Texts.Format(textCode, GetChargePrice(storeIndex), gain);
+        m_LabelOfChargeCount.Text = product is null ? "-" : $"{product.GetPurchaseable()}/{product.GetLimitedValue()}";
+        UpdateChargeEnergy(gain);
+        SpriteManager.Instance.UpdatePaymentPopupAsset(m_ButtonOfPay, m_SpriteOfPayButton, (int)item);
+        m_EnergyDrinkInventory.Hide();
+        m_ChargeInfo.SetActive(true);
+    }
+
+    private void UpdateChargeEnergy(int addEnergy)
+    {
+        var energy = EnergyManager.Instance.GetCurrentEnergy();
+        m_LabelOfBeforeAsset.Text = $"{energy}";
+        m_LabelOfAfterAsset.Text = $"{energy + addEnergy}";
+        SpriteManager.Instance.UpdatePopupStoreIcon(m_SpriteOfAssetIcon, kITEM.AP, kMAX_ASSET_SIZE);
+        m_SpriteOfAssetIcon.Node.LocalPosition =
+            m_LabelOfBeforeAsset.Node.LocalPosition + new Vector2(-m_LabelOfBeforeAsset.Width - kICON_GAP, kICON_LIFT);
+    }
+
+    private void UpdatePayButton() =>
+        m_LabelOfPrice.Text =
+            $"-{(m_State == kSTATE.EnergyDrink ? m_ListOfSelectEnergyDrink.Count : GetChargePrice(StoreIndex))}";
+}
