@@ -1,12 +1,184 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>The friends screen.</summary>
-public sealed class UIFriend : QMLayer
+/// <summary>The friends screen: the friends, the players to ask, and the requests received and sent.</summary>
+public sealed partial class UIFriend : QMLayer
 {
+    private readonly List<UIFriendSlot> m_ListOfSlot = [];
+    private kTAB m_Tab;
+
+    private UIProfileCard m_MyCard = null!;
+    private Label m_LabelOfFriendCount = null!;
+    private Node m_RootOfAllSend = null!;
+    private Node m_RootOfAllReceive = null!;
+    private Node m_RootOfFriendList = null!;
+    private ScrollView m_ScrollViewOfFriend = null!;
+    private Grid m_GridOfFriend = null!;
+    private Node m_RootOfEmpty = null!;
+    private Node m_RootOfCounter = null!;
+    private Label m_LabelOfCurrentCount = null!;
+    private Label m_LabelOfMaxCount = null!;
+
+    public enum kTAB
+    {
+        None,
+        List,
+        Search,
+
+        /// <summary>Requests received.</summary>
+        Response,
+
+        /// <summary>Requests sent.</summary>
+        Request,
+    }
+
     public enum kNOTIFY
     {
         Refresh,
         UpdateUI,
+    }
+
+    private static UserData User => DataManager.Instance.UserData;
+
+    /// <summary>Rebuilds the list on show, if the screen is open.</summary>
+    public static void Refresh() => Layers.Notify<UIFriend>(kNOTIFY.Refresh);
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        RedDotManager.Instance.Inactive(RedDotManager.kTYPE.NewFriend, 0);
+        Pools.Create<UIFriendSlot>(Constants.kPREFAB_UI_FRIEND_SLOT);
+        UpdateMyProfile();
+        UpdateSortButtons();
+        UpdateTab(kTAB.List);
+        if (!User.IsTutorialCompleted(Constants.kTUTORIAL_INDEX_FRIEND))
+            StartTutorial();
+    }
+
+    public override void Notify(Enum value)
+    {
+        switch (value.Parse<kNOTIFY>())
+        {
+            case kNOTIFY.Refresh:
+                UpdateFriendList();
+                break;
+            case kNOTIFY.UpdateUI:
+                m_ListOfSlot.ForEach(slot => slot.UpdateButton());
+                break;
+        }
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        Layers.Close<UIFriend>();
+    }
+
+    public override void DisposeObject()
+    {
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+        Pools.Dispose(m_ListOfSlot);
+    }
+
+    public void OnTouchList() => OnTouchTab(kTAB.List);
+
+    public void OnTouchSearch() => OnTouchTab(kTAB.Search);
+
+    public void OnTouchResponse() => OnTouchTab(kTAB.Response);
+
+    public void OnTouchRequest() => OnTouchTab(kTAB.Request);
+
+    public void OnTouchSetting()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        Layers.Open<UIProfile>(Constants.kPREFAB_UI_PROFILE, onClosed: UpdateMyProfile);
+    }
+
+    public void OnTouchTutorial()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        StartTutorial();
+    }
+
+    public void OnTouchAllSend()
+    {
+        Sfx.Play(kSOUND_SFX.DollmsgOpen);
+        if (User.GIFT.IsAllSendEnable())
+            NetworkManager.Instance.ReqGiftAllSendFriend(Refresh);
+    }
+
+    public void OnTouchAllReceive()
+    {
+        Sfx.Play(kSOUND_SFX.GetMail);
+        if (User.GIFT.IsAllReceiveEnable())
+            NetworkManager.Instance.ReqGiftAllReceiveFriend(Refresh);
+    }
+
+    private static void StartTutorial() => Layers.Open<UITutorial>(
+        Constants.kPREFAB_UI_TUTORIAL, tutorial => tutorial.StartTutorial(Constants.kTUTORIAL_INDEX_FRIEND));
+
+    private void OnTouchTab(kTAB tab)
+    {
+        Sfx.Play(kSOUND_SFX.TabCategory);
+        UpdateTab(tab);
+    }
+
+    private void UpdateMyProfile()
+    {
+        m_MyCard.UpdateMyProfile();
+        UpdateFriendCount();
+    }
+
+    private void UpdateFriendCount()
+    {
+        m_LabelOfFriendCount.Text = $"{User.FRIEND.Count}";
+        m_RootOfCounter.SetActive(m_Tab == kTAB.List);
+        m_LabelOfCurrentCount.Text = $"{User.FRIEND.Count}";
+        m_LabelOfMaxCount.Text = $"{TableManager.Instance.GetValue(Constants.kVALUE_MAX_FRIEND_COUNT)}";
+    }
+
+    private void UpdateTab(kTAB tab)
+    {
+        if (tab == m_Tab)
+            return;
+
+        m_Tab = tab;
+        m_RootOfAllSend.SetActive(tab == kTAB.List);
+        m_RootOfAllReceive.SetActive(tab == kTAB.List);
+        m_RootOfFriendList.SetActive(tab != kTAB.Search);
+        m_RootOfSearchList.SetActive(tab == kTAB.Search);
+        UpdateFriendList();
+        if (tab == kTAB.Search && User.FRIEND_RECOMMEND.Count == 0)
+            RecommendFriend();
+    }
+
+    private void UpdateFriendList()
+    {
+        var players = m_Tab switch
+        {
+            kTAB.Search => User.FRIEND_RECOMMEND,
+            kTAB.Response => User.FRIEND_RESPONSE,
+            kTAB.Request => User.FRIEND_REQUEST,
+            _ => User.FRIEND,
+        };
+        players.Sort(Compare);
+        ShowSlots(players);
+        m_RootOfEmpty.SetActive(m_Tab == kTAB.List && players.Count == 0);
+        UpdateFriendCount();
+    }
+
+    private void ShowSlots(List<UserFriendData> players)
+    {
+        var (grid, scrollView) = m_Tab == kTAB.Search
+            ? (m_GridOfSearch, m_ScrollViewOfSearch)
+            : (m_GridOfFriend, m_ScrollViewOfFriend);
+        Pools.Dispose(m_ListOfSlot);
+        foreach (var player in players)
+        {
+            var slot = Pools.Show<UIFriendSlot>(grid.Node);
+            slot.UpdateUI(m_Tab, player);
+            m_ListOfSlot.Add(slot);
+        }
+        grid.Reposition();
+        scrollView.ResetPosition();
     }
 }

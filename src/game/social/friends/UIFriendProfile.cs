@@ -1,7 +1,97 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>Another player's profile.</summary>
+/// <summary>Another player's profile, with the action that fits how the two of them stand, and a visit.</summary>
 public sealed class UIFriendProfile : QMLayer
 {
+    private const int kTEXT_REQUEST = 10712;
+    private const int kTEXT_ACCEPT = 10713;
+    private const int kTEXT_DISCARD = 10715;
+    private const int kTEXT_ASK_DELETE = 10729;
+
+    private UIProfileCard m_Card = null!;
+    private Label m_LabelOfSeasonScore = null!;
+    private Label m_LabelOfFriendCount = null!;
+    private Node m_RootOfNormalButton = null!;
+    private Node m_RootOfResponseButton = null!;
+    private Node m_RootOfDelete = null!;
+    private UIButtonSetting m_MultiFunctionButton = null!;
+
+    /// <summary>The player on show.</summary>
+    public UserFriendData? Data { get; private set; }
+
+    private string Uuid => Data?.UUID ?? "";
+
+    private UserFriendData.kTYPE Relation => DataManager.Instance.UserData.GetFriendType(Uuid);
+
+    public void UpdateUI(UIFriend.kTAB tab, UserFriendData data)
+    {
+        Data = data;
+        m_RootOfResponseButton.SetActive(tab == UIFriend.kTAB.Response);
+        m_RootOfNormalButton.SetActive(tab != UIFriend.kTAB.Response);
+        UpdateMultiFunctionButton();
+        m_Card.UpdateUI(data);
+        m_LabelOfSeasonScore.Text = $"{data.SEASON_HIGH_SCORE}";
+        m_LabelOfFriendCount.Text = $"{data.FRIEND_COUNT}";
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        Layers.Close<UIFriendProfile>();
+    }
+
+    public override void DisposeObject() => Data = null;
+
+    public void OnTouchMultiFunction()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        Action action = Relation switch
+        {
+            UserFriendData.kTYPE.Friend => OnTouchDelete,
+            UserFriendData.kTYPE.Request => OnTouchDiscard,
+            UserFriendData.kTYPE.Response => OnTouchAccept,
+            _ => OnTouchRequest,
+        };
+        action();
+    }
+
+    public void OnTouchRequest() => FriendActions.Request(Uuid, CloseAndRefresh);
+
+    public void OnTouchDiscard() => FriendActions.Discard(Uuid, CloseAndRefresh);
+
+    public void OnTouchAccept() => FriendActions.Accept(Uuid, CloseAndRefresh);
+
+    public void OnTouchReject() => FriendActions.Reject(Uuid, CloseAndRefresh);
+
+    public void OnTouchDelete()
+    {
+        Sfx.Play(kSOUND_SFX.DollmsgClose);
+        PopupManager.Instance.ShowCatYesNo(
+            kTEXT_ASK_DELETE, () => NetworkManager.Instance.ReqDeleteFriend(Uuid, CloseAndRefresh));
+    }
+
+    public void OnTouchVisit()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        NetworkManager.Instance.ReqVisitFriend(Uuid);
+    }
+
+    private static void CloseAndRefresh()
+    {
+        Layers.Close<UIFriendProfile>();
+        UIFriend.Refresh();
+    }
+
+    private void UpdateMultiFunctionButton()
+    {
+        var relation = Relation;
+        m_RootOfDelete.SetActive(relation == UserFriendData.kTYPE.Friend);
+        m_MultiFunctionButton.Node.SetActive(relation != UserFriendData.kTYPE.Friend);
+        m_MultiFunctionButton.UpdateState(isEnable: true, relation switch
+        {
+            UserFriendData.kTYPE.Request => kTEXT_DISCARD,
+            UserFriendData.kTYPE.Response => kTEXT_ACCEPT,
+            _ => kTEXT_REQUEST,
+        });
+    }
 }

@@ -1,11 +1,69 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>The mailbox.</summary>
+/// <summary>The mailbox. It asks for the mail each time it opens, and shows nothing until that has come.</summary>
 public sealed class UIMail : QMLayer
 {
+    private readonly List<UIMailSlot> m_List = [];
+    private ScrollView m_ScrollView = null!;
+    private Grid m_Grid = null!;
+    private Node m_Root = null!;
+    private Node m_RootOfEmpty = null!;
+
     public enum kNOTIFY
     {
+        /// <summary>A slot has gone back to the pool.</summary>
         Refresh,
+    }
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        LobbyInput.SetEnabled(false);
+        Pools.Create<UIMailSlot>(Constants.kPREFAB_UI_MAIL_SLOT);
+        m_Root.SetActive(false);
+        NetworkManager.Instance.ReqGetMail(AddMailBox);
+    }
+
+    public override void Notify(Enum value)
+    {
+        if (value.Parse<kNOTIFY>() != kNOTIFY.Refresh)
+            return;
+
+        m_List.RemoveAll(slot => slot.Data is null);
+        Reposition();
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        Layers.Close<UIMail>();
+    }
+
+    public override void DisposeObject()
+    {
+        LobbyInput.SetEnabled(true);
+        Pools.Dispose(m_List);
+    }
+
+    private void AddMailBox()
+    {
+        if (IsDestroyed)
+            return;
+
+        m_Root.SetActive(true);
+        foreach (var mail in DataManager.Instance.UserData.MAIL)
+        {
+            var slot = Pools.Show<UIMailSlot>(m_Grid.Node);
+            slot.UpdateUI(mail);
+            m_List.Add(slot);
+        }
+        Reposition();
+        m_RootOfEmpty.SetActive(m_List.Count == 0);
+    }
+
+    private void Reposition()
+    {
+        m_Grid.Reposition();
+        m_ScrollView.ResetPosition();
     }
 }

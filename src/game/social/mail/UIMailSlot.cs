@@ -1,0 +1,97 @@
+namespace BloomDrop.Game;
+
+/// <summary>One letter. It leaves the list when it is collected or its time runs out.</summary>
+public sealed class UIMailSlot : QMObject
+{
+    private const int kTEXT_DAYS_LEFT = 10130;
+    private const int kTEXT_HOURS_LEFT = 10131;
+    private const int kTEXT_MINUTES_LEFT = 10132;
+    private const int kTEXT_SECONDS_LEFT = 10133;
+    private const int kTEXT_NO_ROOM_FOR_DECORATIONS = 10617;
+    private const int kTEXT_NO_ROOM_FOR_DOLLS = 10811;
+
+    private Sprite m_SpriteOfIcon = null!;
+    private Label m_LabelOfMessage = null!;
+    private Label m_LabelOfExpire = null!;
+
+    private long m_RemainTime;
+    private float m_Tick;
+
+    /// <summary>Null in the pool.</summary>
+    public UserMailData? Data { get; private set; }
+
+    /// <summary>The time left, in its two largest units.</summary>
+    public static string GetExpireText(long seconds) => TimeSpan.FromSeconds(seconds) switch
+    {
+        { Days: not 0 } left => Texts.Format(kTEXT_DAYS_LEFT, left.Days, $"{left.Hours:00}"),
+        { Hours: not 0 } left => Texts.Format(kTEXT_HOURS_LEFT, $"{left.Hours:00}", $"{left.Minutes:00}"),
+        { Minutes: not 0 } left => Texts.Format(kTEXT_MINUTES_LEFT, $"{left.Minutes:00}", $"{left.Seconds:00}"),
+        var left => Texts.Format(kTEXT_SECONDS_LEFT, $"{left.Seconds:00}"),
+    };
+
+    public void UpdateUI(UserMailData mail)
+    {
+        Data = mail;
+        m_Tick = 0;
+        m_RemainTime = GetExpireTime(mail);
+        m_LabelOfMessage.Text = mail.GetText();
+        SpriteManager.Instance.UpdateMailIcon(m_SpriteOfIcon, mail.MAIL_ID);
+        m_LabelOfExpire.Text = mail.EXPIRE_DT != 0 ? GetExpireText(m_RemainTime) : "";
+    }
+
+    public void OnTouch()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        if (Data is not { } mail)
+            return;
+
+        var user = DataManager.Instance.UserData;
+        if (!user.IsEnoughDollInventory(mail.REWARD.Count(reward => reward.IsDoll())))
+            ToastManager.Instance.ShowVadivoruToast(kTEXT_NO_ROOM_FOR_DOLLS);
+        else if (!user.IsEnoughDecoInventory(mail.REWARD.Count(reward => reward.IsDecorate())))
+            ToastManager.Instance.ShowVadivoruToast(kTEXT_NO_ROOM_FOR_DECORATIONS);
+        else
+            NetworkManager.Instance.ReqCollectMail(mail.MAIL_ID, () => OnCollected(mail));
+    }
+
+    public override void DisposeObject()
+    {
+        Data = null;
+        Pools.Push(this);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Data is not { EXPIRE_DT: not 0 } mail)
+            return;
+
+        m_Tick += Time.Delta;
+        if (m_Tick < 1)
+            return;
+
+        m_Tick -= 1;
+        m_RemainTime--;
+        if (m_RemainTime <= 0)
+            DisposeMailSlot(mail);
+        else
+            m_LabelOfExpire.Text = GetExpireText(m_RemainTime);
+    }
+
+    private static long GetExpireTime(UserMailData mail) =>
+        Math.Max(0, mail.EXPIRE_DT - NetworkManager.Instance.GetCurrentKoreaTime()) / GameCalendar.Second;
+
+    private void OnCollected(UserMailData mail)
+    {
+        // The letter may have expired, and the slot been cleared, while the request was on its way.
+        if (Data == mail)
+            DisposeMailSlot(mail);
+        Sfx.Play(kSOUND_SFX.GetMail);
+    }
+
+    private void DisposeMailSlot(UserMailData mail)
+    {
+        DataManager.Instance.UserData.DeleteMail(mail.MAIL_ID);
+        DisposeObject();
+        Layers.Notify<UIMail>(UIMail.kNOTIFY.Refresh);
+    }
+}
