@@ -48,6 +48,10 @@ public sealed class World
         AfterCommit(hub => hub.Disconnect(listener => listener.Session.Uuid == player.Uuid));
     }
 
+    /// <summary>Keeps a copy of the player's state for support, in place of their last one.</summary>
+    public void BackUp(Player player) => _database.Execute(
+        "INSERT OR REPLACE INTO backups VALUES ($1, $2, $3)", player.Uuid, Now, BackendJson.ToText(player.State));
+
     public Listing Listing(string name) => new(_database, name, Now);
 
     /// <summary>The window of that kind of content which is open now, or <see cref="ContentWindow.None"/>.</summary>
@@ -65,6 +69,7 @@ public sealed class World
     /// <summary>Stores every changed player, and gives what is left to do after the commit.</summary>
     internal Action<PushHub> Save()
     {
+        _players.Values.ToList().ForEach(player => player.ShareCard());
         foreach (var player in _players.Values)
         {
             player.Stored.Save(_database);

@@ -11,6 +11,7 @@ public sealed partial class Player
     {
         World = world;
         Stored = stored;
+        _cardWhenLoaded = Card;
     }
 
     public World World { get; }

@@ -28,6 +28,10 @@ internal sealed partial class Database
             state TEXT NOT NULL,
             unsent TEXT NOT NULL);
 
+        CREATE TABLE backups (
+            uuid TEXT PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+            time INTEGER NOT NULL,
+            state TEXT NOT NULL);
         CREATE TABLE answers (
             uuid TEXT NOT NULL REFERENCES accounts ON DELETE CASCADE,
             key TEXT NOT NULL,

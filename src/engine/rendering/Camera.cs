@@ -43,6 +43,9 @@ public sealed class Camera : Component
     /// <summary>Whether the touch areas that it shows react.</summary>
     public bool TakesTouches { get; set; } = true;
 
+    /// <summary>When set, the touch areas of panels with a lesser depth do not react.</summary>
+    public int? MinTouchDepth { get; set; }
+
     /// <summary>When set, the camera draws into this picture instead of onto the screen.</summary>
     public Picture? Target { get; private set; }
 

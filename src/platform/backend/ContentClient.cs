@@ -17,23 +17,25 @@ public sealed class ContentClient
     public string LocalFolder { get; }
 
     /// <summary>From the backend: "AOS/1/BundleData.json", "Notice/welcome.png".</summary>
-    public Download FromServer(string path) => Start(path, async (deadline, report) =>
-    {
-        using var response = await _connection.GetAsync(Wire.ContentPath + path, token: null, deadline.Token);
-        await using var body = await response.Content.ReadAsStreamAsync(deadline.Token);
-        using var file = new MemoryStream();
-        var chunk = new byte[ChunkSize];
-        while (await body.ReadAsync(chunk, deadline.Token) is > 0 and var count)
+    public Download FromServer(string path, CancellationToken cancellation = default) =>
+        Start(path, async (deadline, report) =>
         {
-            file.Write(chunk, 0, count);
-            if (response.Content.Headers.ContentLength is { } total)
-                report((float)file.Length / total);
+            using var cancelled = cancellation.Register(deadline.Cancel);
+            using var response = await _connection.GetAsync(Wire.ContentPath + path, token: null, deadline.Token);
+            await using var body = await response.Content.ReadAsStreamAsync(deadline.Token);
+            using var file = new MemoryStream();
+            var chunk = new byte[ChunkSize];
+            while (await body.ReadAsync(chunk, deadline.Token) is > 0 and var count)
+            {
+                file.Write(chunk, 0, count);
+                if (response.Content.Headers.ContentLength is { } total)
+                    report((float)file.Length / total);
 
-            // A slow download is not a failed one: only silence times out.
-            deadline.CancelAfter(BackendConnection.Patience);
-        }
-        return file.ToArray();
-    });
+                // A slow download is not a failed one: only silence times out.
+                deadline.CancelAfter(BackendConnection.Patience);
+            }
+            return file.ToArray();
+        });
 
     /// <summary>From <see cref="LocalFolder"/>: "AOS/BundleData.json".</summary>
     public Download FromLocal(string path) => Start(path, async (deadline, _) =>

@@ -1,7 +1,7 @@
 namespace BloomDrop.Backend;
 
 /// <summary>Another player's profile as it was last seen.</summary>
-public sealed class FriendCard
+public sealed record FriendCard
 {
     public string Uuid { get; set; } = "";
     public string Nickname { get; set; } = "";

@@ -53,7 +53,8 @@ public class TouchArea : Component
         {
             camera = Camera.All[i];
             if (camera is { TakesTouches: true, Target: null }
-                && List.TouchAreas(camera, camera.ScreenToWorld(screenPoint)) is [.., var top])
+                && List.TouchAreas(camera, camera.ScreenToWorld(screenPoint)) is [.., var top]
+                && (camera.MinTouchDepth is not { } floor || top.Depth >= floor))
                 return (TouchArea)top.Component;
         }
 

@@ -39,14 +39,17 @@ public sealed partial class NetworkManager
         signIn(ReqGetAll);
     }
 
-    /// <summary>Deletes the account and goes back to the title screen.</summary>
-    public void ReqWithDrawal() => RequestAPI(User(kAPI_TYPE_USER_WITH_DRAWAL), () =>
+    /// <summary>Forgets the sign-in on this device and goes back to the title screen.</summary>
+    public static void SignOutToTitle()
     {
         IdentityManager.Instance.SignOut();
         DataManager.Instance.SettingData.ACCOUNT_TYPE = kACCOUNT_TYPE.None;
         DataManager.Instance.SaveSettingData();
         Game.Initialization.RestartFromTitle();
-    });
+    }
+
+    /// <summary>Deletes the account and goes back to the title screen.</summary>
+    public void ReqWithDrawal() => RequestAPI(User(kAPI_TYPE_USER_WITH_DRAWAL), SignOutToTitle);
 
     public void ReqUseCoupon(string coupon, Action? end) =>
         RequestAPIWithToast(User(kAPI_TYPE_USER_USE_COUPON).AddAPINode("COUPON_CODE", coupon), end);

@@ -50,8 +50,7 @@ public sealed partial class UIFriend : QMLayer
         UpdateMyProfile();
         UpdateSortButtons();
         UpdateTab(kTAB.List);
-        if (!User.IsTutorialCompleted(Constants.kTUTORIAL_INDEX_FRIEND))
-            StartTutorial();
+        UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_FRIEND);
     }
 
     public override void Notify(Enum value)
@@ -96,7 +95,7 @@ public sealed partial class UIFriend : QMLayer
     public void OnTouchTutorial()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        StartTutorial();
+        UITutorial.Open(Constants.kTUTORIAL_INDEX_FRIEND);
     }
 
     public void OnTouchAllSend()
@@ -112,9 +111,6 @@ public sealed partial class UIFriend : QMLayer
         if (User.GIFT.IsAllReceiveEnable())
             NetworkManager.Instance.ReqGiftAllReceiveFriend(Refresh);
     }
-
-    private static void StartTutorial() => Layers.Open<UITutorial>(
-        Constants.kPREFAB_UI_TUTORIAL, tutorial => tutorial.StartTutorial(Constants.kTUTORIAL_INDEX_FRIEND));
 
     private void OnTouchTab(kTAB tab)
     {
