@@ -6,7 +6,7 @@ public static class LobbyInput
     /// <summary>Whether the camera follows drags and the tiles take touches.</summary>
     public static void SetEnabled(bool isEnabled)
     {
-        LobbyCameraController.Instance.IsDragEnable = isEnabled;
+        LobbyCameraController.Existing?.IsDragEnable = isEnabled;
         TileManager.Existing?.IsTouchLoop = isEnabled;
     }
 }

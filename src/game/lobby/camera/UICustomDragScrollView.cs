@@ -22,7 +22,6 @@ public sealed class UICustomDragScrollView : Component
             return;
 
         m_IsPressed = isPressed;
-        LobbyCameraController.Existing?.IsDragEnable = !isPressed;
-        TileManager.Existing?.IsTouchLoop = !isPressed;
+        LobbyInput.SetEnabled(!isPressed);
     }
 }

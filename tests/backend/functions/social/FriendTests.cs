@@ -1,0 +1,183 @@
+using System.Text.Json.Nodes;
+
+namespace BloomDrop.Backend.Tests;
+
+public sealed class FriendTests : IDisposable
+{
+    private readonly TestBackend _backend = new();
+    private readonly TestPlayer _ann;
+    private readonly TestPlayer _bob;
+
+    public FriendTests() => (_ann, _bob) = (Named("Ann"), Named("Bob"));
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void A_search_answers_the_bare_record_or_nothing_at_all()
+    {
+        Assert.Equal(_bob.Uuid, (string?)Search("bob")["UUID"]);
+        JsonAssert.Equal("{}", Search("Nobody"));
+        JsonAssert.Equal("{}", Search("ANN"));
+    }
+
+    [Theory]
+    [InlineData(kAPI_TYPE_FRIEND_ACCEPT, false, true)]
+    [InlineData(kAPI_TYPE_FRIEND_REQUEST, false, true)]
+    [InlineData(kAPI_TYPE_FRIEND_REQUEST_REJECT, false, false)]
+    [InlineData(kAPI_TYPE_FRIEND_DISCARD, true, false)]
+    public void A_request_is_settled_on_both_sides(string type, bool isByAsker, bool makesFriends)
+    {
+        Do(_ann, kAPI_TYPE_FRIEND_REQUEST, _bob);
+        AssertRefused(ErrorCode.AlreadyAsked, _ann, kAPI_TYPE_FRIEND_REQUEST, _bob);
+        AssertRefused(ErrorCode.NoSuchRequest, _ann, kAPI_TYPE_FRIEND_ACCEPT, _bob);
+
+        Do(isByAsker ? _ann : _bob, type, isByAsker ? _bob : _ann);
+
+        Assert.All([_ann.State, _bob.State], state =>
+        {
+            Assert.Empty(state.FriendRequest.Concat(state.FriendResponse));
+            Assert.Equal(makesFriends ? [1] : [], state.Friend.Values.Select(card => card.FriendCount));
+            Assert.Equal(state.Friend.Count, state.Profile.FriendCount);
+        });
+    }
+
+    [Fact]
+    public void Both_limits_are_checked_when_a_request_is_sent_and_when_it_is_accepted()
+    {
+        _backend.SetValues((ValueKey.MaxFriends, 1));
+        var (cat, dan) = (Named("Cat"), Named("Dan"));
+        Do(_ann, kAPI_TYPE_FRIEND_REQUEST, cat);
+        Do(_bob, kAPI_TYPE_FRIEND_REQUEST, _ann);
+        Do(_ann, kAPI_TYPE_FRIEND_ACCEPT, _bob);
+
+        AssertRefused(ErrorCode.TheirFriendListFull, cat, kAPI_TYPE_FRIEND_ACCEPT, _ann);
+        AssertRefused(ErrorCode.TheirFriendListFull, dan, kAPI_TYPE_FRIEND_REQUEST, _bob);
+        AssertRefused(ErrorCode.FriendListFull, _bob, kAPI_TYPE_FRIEND_REQUEST, dan);
+    }
+
+    [Fact]
+    public void New_recommendations_null_the_old_and_leave_out_whoever_is_linked()
+    {
+        Do(_ann, kAPI_TYPE_FRIEND_REQUEST, _bob);
+        _ann.Edit(player => player.State.FriendRecommand[_bob.Uuid] = new FriendCard());
+        _ann.Refresh();
+
+        var changes = _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_RECOMMEND)["FRIEND_RECOMMAND"]!.AsObject();
+
+        Assert.True(changes.ContainsKey(_bob.Uuid) && changes[_bob.Uuid] is null);
+        Assert.NotEmpty(_ann.State.FriendRecommand);
+        Assert.All(_ann.State.FriendRecommand.Keys, uuid => Assert.True(Residents.Includes(uuid)));
+    }
+
+    [Fact]
+    public void A_friend_gets_one_gift_a_day_however_often_the_friendship_is_made_anew()
+    {
+        Befriend();
+        Do(_ann, kAPI_TYPE_FRIEND_GIFT_SEND, _bob);
+        var energy = _bob.Holding(ItemCodes.Energy);
+        _bob.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_GIFT_RECEIVE);
+        AssertRefused(ErrorCode.NoGiftWaiting, _bob, kAPI_TYPE_FRIEND_GIFT_RECEIVE, _ann);
+        Assert.Equal(energy + _backend.Tables.Value(ValueKey.EnergyPerGift), _bob.Holding(ItemCodes.Energy));
+
+        Do(_ann, kAPI_TYPE_FRIEND_DELETE, _bob);
+        AssertRefused(ErrorCode.NotFriends, _ann, kAPI_TYPE_FRIEND_GIFT_SEND, _bob);
+        Befriend();
+        AssertRefused(ErrorCode.GiftAlreadySent, _ann, kAPI_TYPE_FRIEND_GIFT_SEND, _bob);
+
+        _backend.PassDays(1);
+        JsonAssert.Equal($$"""{"{{_bob.Uuid}}": null}""", _ann.Refresh()["GIFT"]!["SEND"]);
+        _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_GIFT_SEND);
+        Assert.Equal([_ann.Uuid], _bob.State.Gift.Receive.Keys);
+    }
+
+    [Fact]
+    public void A_resident_accepts_at_once_and_sends_one_gift_a_day()
+    {
+        _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_RECOMMEND);
+        var resident = ("FRIEND_UUID", (object)_ann.State.FriendRecommand.Keys.First(Residents.Includes));
+
+        foreach (var type in (string[])[
+            kAPI_TYPE_FRIEND_REQUEST, kAPI_TYPE_FRIEND_GIFT_RECEIVE, kAPI_TYPE_FRIEND_DELETE, kAPI_TYPE_FRIEND_REQUEST])
+        {
+            _ann.Call(kAPI_NAME_FRIEND, type, resident);
+        }
+        _ann.AssertRefused(ErrorCode.NoGiftWaiting, kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_GIFT_RECEIVE, resident);
+
+        _backend.PassDays(1);
+        _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_GIFT_RECEIVE, resident);
+    }
+
+    [Fact]
+    public void A_visit_shows_the_lobby_and_nothing_else_of_the_host()
+    {
+        AssertRefused(ErrorCode.NotFriends, _ann, kAPI_TYPE_FRIEND_VISIT, _bob);
+        Befriend();
+        _ann.Refresh();
+        _bob.Edit(player => player.State.Map = new() { [0] = new() { [5] = new Tile { DecoUid = Bench(player) } } });
+        _bob.Edit(player => Bench(player));
+
+        var answer = Do(_ann, kAPI_TYPE_FRIEND_VISIT, _bob);
+
+        Assert.Equal([$"{_bob.State.Map[0][5].DecoUid}"], answer["ITEM"]!.AsObject().Select(item => item.Key));
+        Assert.Equal(
+            ["BUILDING", "ITEM", "MAP", "MAP_AREA", "SERVER_DT"],
+            answer.Select(section => section.Key).Where(key => !key.StartsWith("ACHIEVEMENT")).Order());
+
+        static long Bench(Player player) => player.Grant(new Item(17001, 1, ItemKind.Furniture));
+    }
+
+    [Fact]
+    public void Friends_see_each_others_changes_and_the_alarm_decides_whether_news_is_pushed()
+    {
+        using var pushes = _bob.Listen();
+        Befriend();
+        Assert.True(pushes.Messages.TryRead(out _));
+
+        _bob.Call(kAPI_NAME_USER, kAPI_TYPE_USER_SET_ALARM, ("FRIEND", false));
+        Do(_ann, kAPI_TYPE_FRIEND_GIFT_SEND, _bob);
+        _ann.Edit(player => player.Rename("Annie"));
+
+        Assert.False(pushes.Messages.TryRead(out _));
+        var news = _bob.Refresh();
+        Assert.Equal(PlayerText.Encode("Annie"), (string?)news["FRIEND"]![_ann.Uuid]!["NICKNAME"]);
+        Assert.NotNull(news["GIFT"]!["RECEIVE"]![_ann.Uuid]);
+    }
+
+    [Fact]
+    public void Withdrawal_leaves_no_name_token_or_link_behind()
+    {
+        var cat = Named("Cat");
+        Befriend();
+        Do(_bob, kAPI_TYPE_FRIEND_GIFT_SEND, _ann);
+        Do(_bob, kAPI_TYPE_FRIEND_REQUEST, cat);
+
+        _bob.Call(kAPI_NAME_USER, kAPI_TYPE_USER_WITH_DRAWAL);
+
+        Assert.Empty(_ann.State.Friend.Keys.Concat(_ann.State.Gift.Receive.Keys).Concat(cat.State.FriendResponse.Keys));
+        Assert.Null(_backend.Core.Accounts.Verify(_bob.Session.Token));
+        JsonAssert.Equal("{}", Search("Bob"));
+        AssertRefused(ErrorCode.FriendNotFound, _ann, kAPI_TYPE_FRIEND_REQUEST, _bob);
+    }
+
+    private static JsonObject Do(TestPlayer player, string type, TestPlayer other) =>
+        player.Call(kAPI_NAME_FRIEND, type, ("FRIEND_UUID", other.Uuid));
+
+    private static void AssertRefused(int code, TestPlayer player, string type, TestPlayer other) =>
+        player.AssertRefused(code, kAPI_NAME_FRIEND, type, ("FRIEND_UUID", other.Uuid));
+
+    private TestPlayer Named(string nickname)
+    {
+        var player = _backend.SignIn();
+        player.Edit(stored => stored.Rename(nickname));
+        return player;
+    }
+
+    private void Befriend()
+    {
+        Do(_ann, kAPI_TYPE_FRIEND_REQUEST, _bob);
+        Do(_bob, kAPI_TYPE_FRIEND_ACCEPT, _ann);
+    }
+
+    private JsonObject Search(string nickname) =>
+        _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_SEARCH, ("NICKNAME", PlayerText.Encode(nickname)));
+}

@@ -1,0 +1,91 @@
+using BloomDrop.Protocol;
+
+namespace BloomDrop.Journeys;
+
+public sealed class FriendJourneys : IDisposable
+{
+    private readonly Journey _game = Journey.InLobby();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_lone_player_befriends_gifts_and_visits_the_residents()
+    {
+        _game.Tap("Menu").Tap("Friends").Picture("NoFriends").Tap("Search").Picture("FriendSearch").Tap("Refresh");
+        Assert.True(_game.Shows(10728));
+        _game.Tap("Ask").Tap("Ask").Tap("Ask").Wait(5).Tap("Refresh");
+        Assert.False(_game.Shows(10728));
+
+        _game.Tap("List").Tap("SortLevelUp");
+        Assert.Equal(3, _game.User.FRIEND.Count);
+        Assert.Equal(_game.User.FRIEND.OrderBy(friend => friend.LEVEL), _game.User.FRIEND);
+        _game.Tap("Send").Tap("Collect").WaitFor<UIItemRewardPopup>().Back().Picture(nameof(UIFriend));
+        _game.Tap("SendAll").Tap("CollectAll").WaitFor<UIItemRewardPopup>().Back();
+        Assert.False(_game.CanTap("Send") || _game.CanTap("Collect"));
+
+        var visited = Visit();
+        Assert.NotEmpty(visited.Except(DecorationsOnShow()));
+    }
+
+    [Fact]
+    public void Two_real_players_hear_of_each_others_requests_and_gifts_at_once()
+    {
+        var robin = _game.Backend.Core.Accounts.SignInAsGuest().Uuid;
+        _game.Backend.Core.Edit(robin, player => player.Rename("Robin"));
+        void RobinSends(string type, Func<bool> hasArrived)
+        {
+            var values = new Dictionary<string, string> { ["API_TYPE"] = type, ["FRIEND_UUID"] = _game.User.PROFILE.UUID };
+            _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
+            _game.UntilPushed(hasArrived);
+        }
+
+        _game.Tap("Menu").Tap("Friends").Tap("Search").Type("Nobody").Tap("Find");
+        Assert.True(_game.Shows(10716));
+        _game.Type("Robin").Tap("Find").Tap("Ask").Tap("Request").Picture("FriendRequests").Tap("Cancel");
+        Assert.Empty(_game.Backend.Core.Read(robin, player => player.State.FriendResponse));
+
+        _game.Tap("Response");
+        RobinSends(Api.kAPI_TYPE_FRIEND_REQUEST, () => _game.CanTap("Reject"));
+        _game.Picture("FriendResponses").Tap("Reject");
+        RobinSends(Api.kAPI_TYPE_FRIEND_REQUEST, () => _game.CanTap("Reject"));
+        _game.Tap<UIFriendSlot>(name: "Profile").Tap<UIFriendProfile>(name: "Accept").Tap("List").Tap("Send");
+        Assert.Single(_game.Backend.Core.Read(robin, player => player.State.Gift.Receive));
+        RobinSends(Api.kAPI_TYPE_FRIEND_GIFT_SEND, () => _game.CanTap("Collect"));
+        _game.Tap("Collect").WaitFor<UIItemRewardPopup>().Back();
+
+        Visit(goHome: () => _game.Back());
+        _game.Tap("Remove").Tap("No").Tap("Remove").Tap("Yes");
+        Assert.Empty(_game.All<UIFriendSlot>());
+        Assert.Empty(_game.Backend.Core.Read(robin, player => player.State.Friend));
+    }
+
+    [Fact]
+    public void With_a_full_list_a_request_is_not_sent()
+    {
+        _game.Tap("Menu").Tap("Friends").Tap("Search");
+        TableManager.Instance.m_ListOfValueData.Single(row => row.INDEX == Constants.kVALUE_MAX_FRIEND_COUNT).VALUE = 1;
+
+        _game.Tap("Ask").Tap("Ask");
+
+        Assert.True(_game.Shows(10727));
+        Assert.Single(_game.User.FRIEND);
+    }
+
+    private List<Vector2> DecorationsOnShow() => [.. _game.All<UILobbyDeco>().Select(deco => deco.Node.Position)];
+
+    /// <summary>Visits the first friend and comes back to their profile; gives where their decorations stood.</summary>
+    private List<Vector2> Visit(Action? goHome = null)
+    {
+        var (items, decorations) = (_game.User.ITEM.Count, DecorationsOnShow());
+        _game.Tap<UIFriendSlot>(name: "Profile").Picture(nameof(UIFriendProfile)).Tap("Visit").WaitFor("Home");
+        Assert.False(_game.IsOpen<UILobbyHUD>() || _game.IsOpen<UIFriend>());
+        var visited = DecorationsOnShow();
+
+        (goHome ?? (() => _game.Tap("Home")))();
+        _game.WaitFor("Visit");
+
+        Assert.Equal(items, _game.User.ITEM.Count);
+        Assert.Equal(decorations.ToHashSet(), DecorationsOnShow().ToHashSet());
+        return visited;
+    }
+}

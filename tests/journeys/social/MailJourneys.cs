@@ -1,0 +1,66 @@
+using BloomDrop.Protocol;
+
+namespace BloomDrop.Journeys;
+
+public sealed class MailJourneys
+{
+    private const int LetterText = 109550;
+
+    private static readonly Item[] Acorns = [new(ItemCodes.Acme, 5)];
+
+    [Fact]
+    public void Letters_are_collected_by_a_tap_or_run_out_and_the_empty_box_says_so()
+    {
+        using var game = Journey.InLobby(player => player.SendMail(LetterText, Acorns, TimeSpan.FromDays(3)));
+        var chips = DataManager.Instance.GetItemQty(kITEM.CatChip);
+        game.Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromSeconds(8))).Tap("Mail");
+        Assert.Equal(3, game.All<UIMailSlot>().Count);
+
+        game.Wait(8).Tap<UIMailSlot>(slot => slot.Data!.EXPIRE_DT == 0).Tap<UIMailSlot>();
+
+        Assert.Empty(game.All<UIMailSlot>());
+        Assert.Equal(chips + 100, DataManager.Instance.GetItemQty(kITEM.CatChip));
+        Assert.True(game.Back().Wait(8).Tap("Mail").Picture("NoMail").Shows(109072));
+    }
+
+    [Fact]
+    public void A_letter_with_under_a_second_left_goes_and_one_that_expires_on_its_way_is_still_paid()
+    {
+        using var game = Journey.InLobby(player => player.State.Mail.Clear());
+        var acme = DataManager.Instance.GetItemQty(kITEM.Acme);
+        game.Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromSeconds(0.9))).Tap("Mail").Wait(1.5f);
+        Assert.Empty(game.All<UIMailSlot>());
+
+        game.Back().Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromSeconds(4))).Tap("Mail");
+        game.Network.AnswersToLose = 1;
+        game.Tap<UIMailSlot>().Until(() => game.All<UIMailSlot>().Count == 0).Tap("Yes");
+
+        Assert.Equal(acme + 5, DataManager.Instance.GetItemQty(kITEM.Acme));
+    }
+
+    [Fact]
+    public void A_letter_whose_doll_has_no_room_stays()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            player.State.DollInventorySize = player.State.DollQty;
+            player.SendMail(LetterText, [new Item(31001, 1, ItemKind.SewingDoll)]);
+        });
+
+        game.Tap("Mail").Tap<UIMailSlot>(slot => slot.Data!.MESSAGE_CODE == LetterText);
+
+        Assert.True(game.Shows(10811));
+        Assert.Equal(2, game.User.MAIL.Count);
+    }
+
+    [Fact]
+    public void The_time_left_is_told_in_its_two_largest_units()
+    {
+        using var game = Journey.InLobby(options: new() { Language = "en" });
+        long[] seconds = [GameCalendar.Day / GameCalendar.Second, 86399, 3600, 3599, 60, 9];
+
+        Assert.Equal(
+            ["1 d 00 h left", "23 h 59 min left", "01 h 00 min left", "59 min 59 s left", "01 min 00 s left", "09 s left"],
+            seconds.Select(UIMailSlot.GetExpireText));
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace BloomDrop.Journeys;
+
+public sealed class NoticeJourneys
+{
+    [Fact]
+    public void The_notices_page_from_the_latest_and_each_picture_is_downloaded_once()
+    {
+        using var game = Journey.InLobby();
+        var notices = DataManager.Instance.ServerData.NOTICE.OrderByDescending(notice => notice.DATE.STDT).ToList();
+        game.Tap("Menu").Tap("Notices");
+
+        foreach (var (page, notice) in notices.Index())
+        {
+            Assert.True(game.Shows(notice.HEADER_TEXT.GetString()));
+            Assert.NotNull(game.Layer<UINoticePage>().Node.GetInChildren<Texture>()?.Picture);
+            Assert.Equal((page > 0, page < notices.Count - 1), (IsEnabled("Previous"), IsEnabled("Next")));
+            game.Picture($"Notice{page}");
+            if (IsEnabled("Next"))
+                game.Tap("Next");
+        }
+
+        game.Tap("Link").Tap("Cancel").Tap("Menu");
+        Assert.Single(game.Device.OpenedLinks);
+        Assert.Equal(notices.Count, game.Network.Calls.Count(call => call.Contains("Notice/")));
+    }
+
+    [Theory]
+    [InlineData("../escape.png")]
+    [InlineData("Notice/..\\\\escape.png")]
+    [InlineData("https://elsewhere.example/escape.png")]
+    [InlineData("Notice/missing.png")]
+    public void A_picture_that_is_unsafe_or_missing_leaves_the_text_and_no_file(string address)
+    {
+        using var game = WithNotice($$$"""
+            {"HEADER_TEXT": {"ENGLISH": "Hello 1000"}, "CONTENT_TEXT": {"ENGLISH": "one\\ntwo"},
+             "IMAGE_URL": {"ENGLISH": "{{{address}}}"}, "LINK_URL": {"ENGLISH": "https://a.example/1000"},
+             "DATE": {"STDT": 1709294400000}}
+            """);
+
+        game.Tap("Link");
+
+        Assert.Equal("https://a.example/1000", $"{Assert.Single(game.Device.OpenedLinks)}");
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "Hello Poppy", "one\ntwo", "2024. 03. 01. ~" });
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(game.DataFolder)!, "*.png", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("""{"IS_TEST": true}""")]
+    [InlineData("""{"DATE": {"EDDT": 1}}""")]
+    public void With_no_valid_notice_the_page_is_empty(string notice)
+    {
+        using var game = WithNotice(notice);
+
+        Assert.True(game.Picture("NoNotices").Shows(109073));
+    }
+
+    private static bool IsEnabled(string button) => Scene.FindByName(button)!.Get<Button>()!.IsEnabled;
+
+    private static Journey WithNotice(string json)
+    {
+        var game = new Journey(new() { SavesScreens = false });
+        game.Backend.Core.Tables.Replace("SERVER_NOTICE", JsonSerializer.Deserialize<JsonElement>(json));
+        return game.WithGuest().Relaunch().Tap("Menu").Tap("Notices");
+    }
+}

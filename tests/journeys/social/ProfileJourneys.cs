@@ -1,0 +1,71 @@
+namespace BloomDrop.Journeys;
+
+public sealed class ProfileJourneys
+{
+    [Fact]
+    public void A_new_player_must_choose_a_valid_name_before_the_lobby_opens()
+    {
+        using var game = new Journey();
+        game.WithGuest(player => player.State.Profile.Nickname = "").Launch().TapToStart();
+
+        game.WaitFor<UIProfileNicknameEditor>().Back().Type("Far too long").Tap("Save");
+        Assert.True(game.Shows(10315));
+        game.Type("A b").Tap("Save");
+        Assert.True(game.Shows(10308));
+        game.Type("Clover").Tap("Save").Tap("No").Tap("Save").Tap("Yes").ClearTheLobby();
+
+        Assert.True(game.Shows("Clover"));
+    }
+
+    [Fact]
+    public void A_soft_restart_during_the_first_naming_opens_no_lobby()
+    {
+        using var game = new Journey();
+        game.WithGuest(player => player.State.Profile.Nickname = "").Launch().TapToStart();
+
+        game.WaitFor<UIProfileNicknameEditor>().Do(Initialization.RestartFromTitle).UntilSignedIn();
+
+        Assert.False(Layers.IsOpen<UILobby>());
+    }
+
+    [Fact]
+    public void Every_part_of_the_profile_can_be_changed_and_survives_a_restart()
+    {
+        using var game = Journey.InLobby(player => player.Grant(15005, 1));
+
+        game.Tap("Profile").Tap("EditPhoto").Tap<UIProfilePhotoSlot>(slot => slot.GetPhotoIndex() == 14004);
+        game.Tap("Save").Back().Tap("EditFrame");
+        Assert.Equal([15001, 15002, 15003, 15005], game.All<UIProfileFrameSlot>().Select(slot => slot.GetFrameIndex()));
+        game.Tap<UIProfileFrameSlot>(slot => slot.GetFrameIndex() == 15005).Tap("Save").Back();
+        game.Tap("EditTitle").Tap<UIProfileTitleEditorSlot>(slot => slot.GetTitleIndex() == 13002).Tap("Save").Back();
+        game.Tap("EditMessage").Type("[b]Hello").Tap("Save").Tap("OK").Type("Mind the daisies").Tap("Save");
+        game.Tap("EditNickname").Tap("Yes").Type("Bramble").Picture("RenameEditor").Tap("Save").Tap("Yes");
+        Assert.True(game.Shows("Mind the daisies") && game.Shows("Bramble"));
+        game.Picture(nameof(UIProfile)).Tap("EditNickname");
+        Assert.False(GameManager.Instance.IsPopup());
+
+        game.Back();
+        Assert.True(game.Shows("Bramble") && TileManager.Instance.IsTouchLoop);
+        var profile = game.Relaunch().User.PROFILE;
+        Assert.Equal(
+            (14004, 15005, 13002, "Bramble", "Mind the daisies"),
+            (profile.PHOTO_INDEX, profile.FRAME_INDEX, profile.TITLE_INDEX, profile.GetNickname(), profile.GetMessage()));
+    }
+
+    [Fact]
+    public void Two_levels_take_two_claims_and_a_video_doubles_the_energy()
+    {
+        using var game = Journey.InLobby(player => player.AddExperience(player.Tables.Levels[2].Exp + 40));
+        var energy = game.Stored(player => player.Holding(ItemCodes.Energy));
+
+        game.Do(() => game.User.ShowLevelUp()).Back().Tap("Claim").Wait(1).Picture(nameof(UILevelUp));
+        Assert.Equal(2, game.User.PROFILE.LEVEL);
+        game.Tap("Double").WaitFor("Collect", seconds: 60).Tap("Collect");
+
+        Assert.False(game.IsOpen<UILevelUp>());
+        Assert.True(game.Shows("LV.3") && RedDotManager.Instance.IsNewProfile());
+        Assert.Equal(energy + 20 + 40, game.Stored(player => player.Holding(ItemCodes.Energy)));
+        game.Tap("Profile").Tap("EditTitle");
+        Assert.False(RedDotManager.Instance.IsNewProfile());
+    }
+}

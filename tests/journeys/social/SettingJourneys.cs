@@ -1,0 +1,87 @@
+namespace BloomDrop.Journeys;
+
+public sealed class SettingJourneys : IDisposable
+{
+    private readonly Journey _game = Journey.InLobby().Tap("Menu").Tap("Settings");
+
+    private static SettingData Setting => DataManager.Instance.SettingData;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Volumes_are_heard_at_once_undone_by_going_back_and_kept_by_saving()
+    {
+        static float Music() => SoundManager.Instance.GetVolume(kAUDIO.BGM);
+        var full = Music();
+
+        _game.Tap("Volume").Tap("All").Tap("BGM").Picture(nameof(UISettingVolumn));
+        Assert.Equal(full / 4, Music(), tolerance: 0.02f);
+        _game.Back();
+        Assert.Equal(full, Music());
+
+        _game.Tap("Volume").Tap("All").Tap("Save").Relaunch();
+        Assert.Equal(full / 2, Music(), tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void The_alarms_follow_their_master_switch_and_are_kept_on_closing()
+    {
+        _game.Tap("Alarm").Tap("All").Tap("Notice").Picture(nameof(UISettingAlarm)).Back().Relaunch();
+        Assert.Equal(
+            (false, false, true, false),
+            (Setting.UPDATE_ALARM, Setting.CHARGE_ITEM_ALARM, Setting.NOTICE_ALARM, _game.User.ALARM.FRIEND));
+
+        _game.Tap("Menu").Tap("Settings").Tap("Alarm").Tap("All").Back();
+        Assert.True(Setting.UPDATE_ALARM && _game.Stored(player => player.State.Alarm.Friend));
+    }
+
+    [Fact]
+    public void Choosing_a_language_starts_the_game_again_in_it()
+    {
+        _game.Tap("Language").Tap<UILanguageSlot>(slot => slot.Language == kLANGUAGE.Korean);
+
+        _game.TapToStart().ClearTheLobby();
+
+        Assert.True(_game.Do(() => Assert.Equal("메뉴", Texts.Get(109000))).CanTap("Menu"));
+    }
+
+    [Fact]
+    public void A_coupon_is_sent_in_capitals_and_a_malformed_one_is_not_sent()
+    {
+        var chips = DataManager.Instance.GetItemQty(kITEM.CatChip);
+        _game.Tap("Coupon");
+        var calls = _game.Network.Calls.Count;
+        foreach (var code in (string[])["", "abc", "first-bloom", "abcdefghijklmnopq"])
+            _game.Type(code).Tap("Redeem");
+        Assert.Equal(calls, _game.Network.Calls.Count);
+
+        _game.Type("NOSUCH").Tap("Redeem").Tap("OK").Type(" firstbloom ").Tap("Redeem").Wait(8).Tap("CatChips");
+
+        Assert.True(_game.Shows(Texts.Format(11030, chips + 50)));
+    }
+
+    [Fact]
+    public void The_id_is_copied_and_support_and_the_legal_pages_open()
+    {
+        _game.Tap("Copy").Tap("Support").Tap("Privacy").Tap("Terms");
+
+        Assert.Equal(_game.User.PROFILE.UUID, UtilManager.Instance.Clipboard);
+        Assert.Equal(["mailto", "https", "https"], _game.Device.OpenedLinks.Select(link => link.Scheme));
+    }
+
+    [Fact]
+    public void A_linked_player_signs_out_comes_back_and_at_last_withdraws()
+    {
+        var uuid = _game.User.PROFILE.UUID;
+        Assert.True(_game.Tap("SignOut").Shows(11151));
+        _game.Tap("No").Tap("Link").Tap("Google");
+        Assert.True(_game.Shows("Google") && !_game.CanTap("Link"));
+
+        _game.Tap("SignOut").Tap("Yes").Tap("SignIn").Tap("Google").TapToStart().ClearTheLobby();
+        Assert.Equal(uuid, _game.User.PROFILE.UUID);
+
+        _game.Tap("Menu").Tap("Settings").Tap("Withdraw").Tap("Yes").Tap("SignIn").Tap("Google").UntilSignedIn();
+        Assert.NotEqual(uuid, _game.User.PROFILE.UUID);
+        Assert.Equal("", _game.User.PROFILE.GetNickname());
+    }
+}
