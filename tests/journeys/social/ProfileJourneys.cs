@@ -60,9 +60,8 @@ public sealed class ProfileJourneys
 
         game.Do(() => game.User.ShowLevelUp()).Back().Tap("Claim").Wait(1).Picture(nameof(UILevelUp));
         Assert.Equal(2, game.User.PROFILE.LEVEL);
-        game.Tap("Double").WaitFor("Collect", seconds: 60).Tap("Collect");
+        game.Tap("Double").Until(() => !game.IsOpen<UILevelUp>(), "the video to end").Settle();
 
-        Assert.False(game.IsOpen<UILevelUp>());
         Assert.True(game.Shows("LV.3") && RedDotManager.Instance.IsNewProfile());
         Assert.Equal(energy + 20 + 40, game.Stored(player => player.Holding(ItemCodes.Energy)));
         game.Tap("Profile").Tap("EditTitle");

@@ -39,10 +39,10 @@ public static class ProfileFunction
         var player = request.Player;
         var profile = player.State.Profile;
         var nickname = request.Args.DecodedText("NICKNAME");
-        Refuse.If(PlayerText.Encode(nickname) == profile.Nickname, ErrorCode.DuplicateNickname);
-
         if (profile.Nickname != "")
         {
+            Refuse.If(PlayerText.Encode(nickname) == profile.Nickname, ErrorCode.DuplicateNickname);
+
             // The game counts the wait in whole seconds, and so lets its last fraction pass.
             var delay = request.Tables.Value(ValueKey.NicknameChangeDelay) * GameCalendar.Second;
             Refuse.If(profile.ChangeNicknameDt + delay - player.Now >= GameCalendar.Second, ErrorCode.RenamedTooRecently);
