@@ -39,9 +39,9 @@ public sealed class FriendJourneys : IDisposable
             _game.UntilPushed(hasArrived);
         }
 
-        _game.Tap("Menu").Tap("Friends").Tap("Search").Type("Nobody").Tap("Find");
+        _game.Tap("Menu").Tap("Friends").Tap("Search").Type("Nobody").Tap("LookUp");
         Assert.True(_game.Shows(10716));
-        _game.Type("Robin").Tap("Find").Tap("Ask").Tap("Request").Picture("FriendRequests").Tap("Cancel");
+        _game.Type("Robin").Tap("LookUp").Tap("Ask").Tap("Request").Picture("FriendRequests").Tap("Cancel");
         Assert.Empty(_game.Backend.Core.Read(robin, player => player.State.FriendResponse));
 
         _game.Tap("Response");

@@ -21,9 +21,11 @@ public sealed class NoticeJourneys
                 game.Tap("Next");
         }
 
-        game.Tap("Link").Tap("Cancel").Tap("Menu");
+        var cached = Directory.GetFiles(Path.Combine(game.DataFolder, NoticePictures.kFOLDER));
+        Array.ForEach(cached, file => File.SetLastWriteTimeUtc(file, DateTime.UnixEpoch));
+        game.Tap("Link").Tap("Cancel").Tap("Menu").Tap("Notices");
         Assert.Single(game.Device.OpenedLinks);
-        Assert.Equal(notices.Count, game.Network.Calls.Count(call => call.Contains("Notice/")));
+        Assert.Equal(notices.Select(_ => DateTime.UnixEpoch), cached.Select(File.GetLastWriteTimeUtc));
     }
 
     [Theory]
