@@ -1,6 +1,5 @@
 namespace BloomDrop.Game;
 
-// Shell.
 /// <summary>An earlier choice that a line recalls.</summary>
 public sealed class ScriptMemoryData
 {

@@ -1,0 +1,51 @@
+namespace BloomDrop.Game;
+
+/// <summary>The buttons over a scene: exit, share, log, auto and skip.</summary>
+public sealed class UIStoryOption : QMLayer
+{
+    private Toggle m_ToggleOfAuto = null!;
+
+    public enum kNOTIFY
+    {
+        FinishStory,
+    }
+
+    public override void Notify(Enum value)
+    {
+        if (value.Parse<kNOTIFY>() == kNOTIFY.FinishStory)
+            m_ToggleOfAuto.Value = false;
+    }
+
+    public override void OnEscapeEvent() => OnTouchExit();
+
+    public void OnTouchAuto()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        var story = StoryManager.Instance;
+        story.Auto = story.Auto == StoryManager.kAUTO.Auto ? StoryManager.kAUTO.None : StoryManager.kAUTO.Auto;
+    }
+
+    public void OnTouchSkip()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        StoryManager.Instance.Skip();
+    }
+
+    public void OnTouchLog()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        Layers.Open<UIStoryLog>(Constants.kPREFAB_UI_VN_STORY_LOG);
+    }
+
+    public void OnTouchShare()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        StartRoutine(ScreenshotShare.CaptureScreenshot());
+    }
+
+    public void OnTouchExit()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        StoryManager.Instance.AskToLeave();
+    }
+}
