@@ -38,7 +38,7 @@ public sealed partial class SpriteManager
     /// <summary>The puppet theatre shows no torsos.</summary>
     public void UpdateMessageBoxTorso(Texture texture, int characterIndex)
     {
-        if (StoryManager.Instance.m_StoryMode == StoryTitleTableData.kMODE.PuppetTheater)
+        if (StoryManager.Instance.GetPlayMode() == StoryTitleTableData.kMODE.PuppetTheater)
         {
             texture.Enabled = false;
             return;

@@ -58,6 +58,7 @@ public sealed class Initialization : QMObject
         PushManager.Existing?.DisposeObject();
         SoundManager.Instance.Stop();
         TileManager.Existing?.DisposeObject();
+        StoryManager.Existing?.DisposeObject();
 
         // These are no layers, and at their end they would call back into a game that is gone.
         Scene.FindAll<Live2DItemCutScene>().ForEach(cutScene => cutScene.Node.DestroyNow());

@@ -9,6 +9,9 @@ public partial class UserData
 
     public bool HasAlbum(int index) => ALBUM.Contains(index);
 
+    /// <summary>Whether the illustration has a place in the album that is still empty.</summary>
+    public bool LacksAlbum(string illustName) => Tables.HasAlbumData(illustName) && !HasAlbum(illustName);
+
     public bool HasAllFavorabilityAlbum(int season) => Tables.GetFavorabilityIllust(season).TrueForAll(HasAlbum);
 
     public int GetEpisodeAlbumCount(int episodeIndex) =>

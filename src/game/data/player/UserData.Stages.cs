@@ -60,9 +60,9 @@ public partial class UserData
     public int GetLastSelectIndex(int lastIndex, ScriptMemoryData data)
     {
         var story = StoryManager.Instance;
-        var taken = story.m_StoryType switch
+        var taken = story.GetStoryType() switch
         {
-            StoryTitleTableData.kTYPE.Story => GetMainStoryChoices(data.STORY, story.m_PlayStageIndex),
+            StoryTitleTableData.kTYPE.Story => GetMainStoryChoices(data.STORY, story.GetCurrentStage()),
             StoryTitleTableData.kTYPE.Season => GetSeasonStoryChoices(data.STORY),
             StoryTitleTableData.kTYPE.PuppetTheater => [],
             _ => null,

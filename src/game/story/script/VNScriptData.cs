@@ -44,7 +44,7 @@ public sealed class VNScriptData
     public string GetName() => NAME_CODE switch
     {
         0 => "",
-        Constants.kPLAYER_NAME_CODE => DataManager.Instance.UserData.PROFILE.NICKNAME,
+        Constants.kPLAYER_NAME_CODE => DataManager.Instance.UserData.PROFILE.GetNickname(),
         _ => Texts.Get(NAME_CODE),
     };
 

@@ -19,7 +19,7 @@ public sealed partial class VNTextData
     {
         var text = Current();
         return text.Contains(kPLAYER_MARK)
-            ? text.Replace(kPLAYER_MARK, DataManager.Instance.UserData.PROFILE.NICKNAME)
+            ? text.Replace(kPLAYER_MARK, DataManager.Instance.UserData.PROFILE.GetNickname())
             : text;
     }
 
