@@ -1,0 +1,7 @@
+namespace BloomDrop.Backend;
+
+/// <summary>An illustration that has a place in the album.</summary>
+public sealed record AlbumRow
+{
+    public int Index { get; init; }
+}
