@@ -18,8 +18,7 @@ public sealed class UIAlbum : QMLayer
         Music.Play(kSOUND_BGM.AlbumBG);
         Pools.Create<UIAlbumSlot>(Constants.kPREFAB_UI_ALBUM_SLOT);
         ShowUI<UIEpisodeAlbum>(Constants.kPREFAB_UI_ALBUM_EPISODE);
-        if (!DataManager.Instance.UserData.IsTutorialCompleted(Constants.kTUTORIAL_INDEX_ALBUM))
-            StartTutorial();
+        UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_ALBUM);
     }
 
     public override void Show()
@@ -64,7 +63,7 @@ public sealed class UIAlbum : QMLayer
     public void OnTouchTutorial()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        StartTutorial();
+        UITutorial.Open(Constants.kTUTORIAL_INDEX_ALBUM);
     }
 
     /// <summary>A screen that is opened from the menu takes the album's place.</summary>
@@ -74,9 +73,6 @@ public sealed class UIAlbum : QMLayer
         Layers.Open<UIMenuPopup>(
             Constants.kPREFAB_UI_LOBBY_MENU_POPUP, menu => menu.DisposeCallback = () => Layers.Close<UIAlbum>());
     }
-
-    private static void StartTutorial() => Layers.Open<UITutorial>(
-        Constants.kPREFAB_UI_TUTORIAL, tutorial => tutorial.StartTutorial(Constants.kTUTORIAL_INDEX_ALBUM));
 
     private void TurnCat(bool isLeft)
     {
