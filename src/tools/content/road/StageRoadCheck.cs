@@ -1,0 +1,43 @@
+using BloomDrop.Game;
+using static BloomDrop.Game.StageListTableData;
+
+namespace BloomDrop.Content;
+
+/// <summary>The stage road can be walked from the prologue to its end, and begins as the first run expects.</summary>
+internal sealed class StageRoadCheck : ICheck
+{
+    /// <summary>Which of the first stages are stories: the first tutorial plays them by their numbers.</summary>
+    private static readonly bool[] OpeningIsStory = [true, false, true];
+
+    public void Check(ContentSet content)
+    {
+        var road = content.Table("STAGE_LIST");
+        foreach (var (place, row) in road.Index())
+        {
+            var type = (kTYPE)row.Int("TYPE");
+            var endsEpisode = road.ElementAtOrDefault(place + 1)?.Int("EPISODE") != row.Int("EPISODE");
+            content.Require(row.Int("STAGE") == place, row.Where, $"the next in line is STAGE {place}");
+            content.Require(!endsEpisode || IsStory(row), row.Where, "an episode must end in a story");
+            content.Require(
+                type is not (kTYPE.Wreck_A_Car or kTYPE.Mugunghwa or kTYPE.DateSimulation),
+                row.Where,
+                $"no game starts for TYPE {type:D}");
+
+            if (place < OpeningIsStory.Length && (IsStory(row) != OpeningIsStory[place] || type != kTYPE.Puzzle))
+                content.Report(row.Where, "the road must open with a story, a plain puzzle and a story");
+            if (IsStory(row))
+                content.RequireAsset($"Scripts/Story/{row.Text("STORY_FILE")}.json", row.Where);
+        }
+
+        var entries = content.Table("VALUE").Where(row => row.Int("INDEX") == Constants.kVALUE_SEASON_ENTRY_CONDITION);
+        foreach (var entry in entries)
+        {
+            content.Require(
+                road.Count(row => !IsStory(row) && row.Int("LABEL") == entry.Int("VALUE")) == 1,
+                entry.Where,
+                "exactly one puzzle must have the LABEL that opens the season");
+        }
+    }
+
+    private static bool IsStory(Row stage) => stage.Text("STORY_FILE") != "";
+}
