@@ -18,7 +18,6 @@ public sealed partial class InGameManager
     private GimmickGroundRiseData? m_GimmickGroundRiseData;
     private PhysicsMaterial? m_GimmickBounceMaterial;
     private bool m_IsDoubleBall;
-    private int m_Timer;
 
     /// <summary>Whether merges count down.</summary>
     public bool IsReverse { get; private set; }
@@ -34,17 +33,18 @@ public sealed partial class InGameManager
     {
         GameMode = gameMode;
         m_StageTableData = stageTableData;
-        m_StageMapData = stageTableData is { STAGE_FILE.Length: > 0 } row ? StageMapData.Load(row.STAGE_FILE) : null;
         m_TransOfStartingPoint = startingPoint;
         m_InGameCamera = UtilManager.Instance.FindObject<Camera>(kTAG.InGameCamera)!;
         m_InGameMission ??= Pools.Pop<UIInGameMission>(Hud);
-        PlayGame();
+        PlayGame(stageTableData is { STAGE_FILE.Length: > 0 } row ? StageMapData.Load(row.STAGE_FILE) : null);
     }
 
     public bool IsWilliamDeskGimmick() => m_ListOfGimmick.Exists(static gimmick => gimmick is WilliamDesk);
 
-    private void PlayGame()
+    /// <summary>Starts afresh on the field that <see cref="Initialization"/> was given.</summary>
+    public void PlayGame(StageMapData? stage)
     {
+        m_StageMapData = stage;
         Auto = false;
         IsTouchable = true;
         State = kSTATE.Ready;
@@ -56,7 +56,7 @@ public sealed partial class InGameManager
         InitFigure();
         m_InGameMission?.Init(m_StageMapData?.CONDITION);
         UpdateNextBall();
-        OnStartGame?.Invoke(m_Timer);
+        OnStartGame?.Invoke(stage?.GetTimeLimit() ?? 0);
         ShowStartPopup();
         m_PlayTime = 0;
     }
@@ -102,7 +102,6 @@ public sealed partial class InGameManager
         m_GimmickMagicalEraser = null;
         m_GimmickGravityData.Init();
         m_IsDoubleBall = false;
-        m_Timer = 0;
         IsReverse = false;
         IsRotateScreen = false;
     }
@@ -152,15 +151,8 @@ public sealed partial class InGameManager
             case kGIMMICK.WilliamDesk:
                 AddPiece<WilliamDesk>(Constants.kPREFAB_UI_GIMMICK_WILLIAM_DESK, data);
                 break;
-            case kGIMMICK.MagicalEraser or kGIMMICK.OrchardBlade:
+            case kGIMMICK.MagicalEraser or kGIMMICK.MagicalTouch or kGIMMICK.OrchardBlade:
                 m_GimmickMagicalEraser = new GimmickMagicalEraserData(data);
-                m_Timer = (int)m_GimmickMagicalEraser.LIMIT_TIME;
-                break;
-            case kGIMMICK.MagicalTouch:
-                m_GimmickMagicalEraser = new GimmickMagicalEraserData(data);
-                break;
-            case kGIMMICK.Timer:
-                m_Timer = data.GetIValue(kVALUE.Timer);
                 break;
         }
     }

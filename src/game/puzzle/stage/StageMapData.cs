@@ -24,4 +24,13 @@ public sealed class StageMapData
         Json.Parse(ResourceManager.Instance.LoadBundleJson(kBUNDLE.Scripts, $"Scripts/Stage/{fileName}")) is { } file
             ? Records.Read<StageMapData>(file)
             : null;
+
+    /// <summary>In whole seconds, from the last gimmick that gives one; 0 for none.</summary>
+    public int GetTimeLimit() => GIMMICK_ENVIRONMENT.Aggregate(0, (seconds, gimmick) => gimmick.TYPE switch
+    {
+        GimmickEnvironmentData.kTYPE.Timer => gimmick.GetIValue(GimmickValueData.kTYPE.Timer),
+        GimmickEnvironmentData.kTYPE.MagicalEraser or GimmickEnvironmentData.kTYPE.OrchardBlade =>
+            gimmick.GetIValue(GimmickValueData.kTYPE.LimitTime),
+        _ => seconds,
+    });
 }

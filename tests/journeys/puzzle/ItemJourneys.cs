@@ -1,0 +1,125 @@
+using Gimmick = BloomDrop.Game.GimmickEnvironmentData.kTYPE;
+using Kind = BloomDrop.Game.StageConditionData.kINDEX;
+using State = BloomDrop.Game.InGameManager.kSTATE;
+
+namespace BloomDrop.Journeys;
+
+/// <summary>The eight items, from their buttons to their effects.</summary>
+public sealed class ItemJourneys
+{
+    private const int Stone = Constants.kBALL_STONE_INDEX;
+
+    [Theory]
+    [InlineData(kITEM.InGameShuffle, Kind.UseItem1, 5)]
+    [InlineData(kITEM.InGameBigBall, Kind.UseItem2, 4)]
+    [InlineData(kITEM.InGameBomb, Kind.UseItem3, 2)]
+    public void An_item_is_paid_for_acts_and_counts_for_its_mission(kITEM item, Kind mission, int ballsLeft)
+    {
+        using var game = Playing(Garden().Asking(mission, 1));
+        var allowance = game.Puzzle.GetUseableItemQty(item);
+        var height = game.Place(6).Y;
+        game.Use(item).Wait(0.3f);
+
+        Assert.Equal(ballsLeft, game.Balls().Length);
+        if (item == kITEM.InGameShuffle)
+            Assert.True(game.Place(6).Y > height + 100);
+        if (item == kITEM.InGameBigBall)
+            Assert.Equal([0, 2, 4, Stone], game.Balls());
+        Assert.Equal(allowance - 1, game.Puzzle.GetUseableItemQty(item));
+        Assert.Equal(Stage.Stock - 1, game.Stored(player => player.Holding((int)item)));
+        game.WaitFor<UIItemRewardPopup>();
+    }
+
+    [Fact]
+    public void The_eraser_takes_any_ball_but_evolution_waits_for_one_that_can_rise()
+    {
+        using var game = Playing(Garden());
+        game.Choose(kITEM.InGameEvolution).TapAt(game.Place(Stone)).Picture("UIInGameItem_Pick");
+        Assert.True(game.IsOpen<UIInGameItem>());
+
+        game.TapAt(game.Place(6)).AfterCutScene();
+        game.Choose(kITEM.InGameEraser).TapAt(game.Place(Stone)).AfterCutScene();
+        Assert.Equal([0, 2, 4, 7], game.Balls());
+        Assert.Equal(0, game.Puzzle.Score.Value);
+    }
+
+    [Fact]
+    public void A_failed_request_lets_the_overlay_wait_again_and_cancelling_is_free()
+    {
+        using var game = Playing(Garden());
+        game.Tap("InGameBomb").Tap("Cancel").Choose(kITEM.InGameEraser);
+        game.Network.RequestsToLose = 1;
+        game.TapAt(game.Place(4)).Tap("No").TapAt(game.Place(2)).AfterCutScene();
+
+        Assert.Equal([0, 4, 6, Stone], game.Balls());
+        Assert.Equal(Stage.Stock, game.Stored(player => player.Holding(ItemCodes.Bomb)));
+    }
+
+    [Theory]
+    [InlineData(kITEM.InGameBigBall, Stone)]
+    [InlineData(kITEM.InGameEvolution, Stone)]
+    [InlineData(kITEM.InGameEvolution, 0)]
+    [InlineData(kITEM.InGameShuffle, 3)]
+    public void An_item_without_a_fitting_ball_is_refused(kITEM item, int onlyBall)
+    {
+        using var game = Playing(new Stage().Dealing(onlyBall).With(Gimmick.Reverse));
+        Assert.False(game.Tap($"{item}").IsOpen<UIInGameItem>());
+    }
+
+    [Fact]
+    public void Both_fevers_run_at_once_and_double_what_a_combo_earns()
+    {
+        using var game = Playing(new Stage().Holding(1, 275, -747).Holding(0, 334, -754));
+        game.Use(kITEM.InGameFeverScore).Use(kITEM.InGameFeverFeather);
+        Assert.False(game.Tap("InGameFeverScore").IsOpen<UIInGameItem>());
+
+        game.Drop(340).Wait(2).Picture("Fever");
+        Assert.Equal(((2 + 3) * 2, 1 * 2), (game.Puzzle.Score.Value, game.Puzzle.Feather.Value));
+    }
+
+    [Fact]
+    public void The_magic_eraser_lasts_until_a_chain_is_drawn_and_a_vanished_ball_drops_out_of_it()
+    {
+        using var game = Playing(Garden());
+        game.Use(kITEM.InGameMagicalEraser).TapAt(game.Place(6));
+        Assert.False(game.Tap("InGameShuffle").IsOpen<UIInGameItem>());
+
+        game.Press(game.Place(6)).MoveTo(game.Place(4)).MoveTo(game.Place(2)).Picture("Chain");
+        game.Do(() => game.Puzzle.DestoryBall(game.Ball(4)));
+        Assert.Single(game.All<MagicalEraserLine>());
+
+        game.Release().Wait(1).Drop(0).Step(2);
+        Assert.Equal([0, 0, Stone], game.Balls());
+    }
+
+    [Fact]
+    public void A_game_that_ends_during_a_cut_scene_stays_ended()
+    {
+        using var game = Playing(Garden());
+        game.Choose(kITEM.InGameBomb).UntilState(State.Effect);
+        var calls = game.Network.Calls.Count;
+
+        game.Do(() => game.Puzzle.GameOver(isGiveUp: true)).UntilClosed().Wait(3);
+        Assert.Equal((State.EndGame, calls + 1), (game.Puzzle.State, game.Network.Calls.Count));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_merge_is_dropped_when_one_of_its_balls_leaves(int leaver)
+    {
+        using var game = Playing(new Stage().Holding(4, -100, -720).Holding(4, 100, -720));
+        var twins = game.Puzzle.LooseBalls.Where(ball => ball.BallIndex == 4).ToList();
+        game.Do(() => game.Puzzle.Merge(twins[0], twins[1])).Step();
+
+        game.Do(() => game.Puzzle.DestoryBall(twins[leaver])).Wait(1);
+        Assert.Equal([0, 4], game.Balls());
+        Assert.True(game.Ball(4).Node.Y > Stage.Floor);
+    }
+
+    private static Stage Garden() =>
+        new Stage().Holding(6, -130).Holding(4, 40).Holding(2, 170).Holding(Stone, 300);
+
+    /// <summary>Starts the game with one ball in the left corner.</summary>
+    private static Journey Playing(Stage stage) => stage.Open().Drop(-360).Wait(2);
+}

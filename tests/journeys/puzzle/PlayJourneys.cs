@@ -1,0 +1,176 @@
+using Gimmick = BloomDrop.Game.GimmickEnvironmentData.kTYPE;
+using Kind = BloomDrop.Game.StageConditionData.kINDEX;
+using Setting = BloomDrop.Game.GimmickValueData.kTYPE;
+using State = BloomDrop.Game.InGameManager.kSTATE;
+
+namespace BloomDrop.Journeys;
+
+/// <summary>Dropping, merging and the ways in which a game ends.</summary>
+public sealed class PlayJourneys
+{
+    [Fact]
+    public void A_cleared_stage_pays_and_the_next_game_starts_clean()
+    {
+        using var game = Stage.Lobby();
+        var acme = game.Stored(player => player.Holding(ItemCodes.Acme));
+        game.OpenStage("sample/plain").DropUntil<UIItemRewardPopup>().Back().UntilClosed();
+
+        Assert.Equal(1, game.TimesCleared());
+        Assert.True(game.Stored(player => player.Holding(ItemCodes.Acme)) > acme);
+        Assert.True(game.IsOpen<UILobby>() || game.IsOpen<UILobbyHUD>());
+
+        // With no mission of its own, a panel that was still complete would win this game too.
+        new Stage().OpenIn(game).Drop(0).Wait(4);
+        Assert.Equal((State.Playing, 0), (game.Puzzle.State, game.Puzzle.Score.Value));
+    }
+
+    [Fact]
+    public void A_long_game_stays_between_the_walls_and_comes_to_rest()
+    {
+        using var game = new Stage().Dealing(0, 1, 2, 3, 4).Asking(Kind.Merge8, 1).Open();
+        game.DropUntil(() => game.Puzzle.Score.Value > 260).Wait(5).Picture(nameof(UIInGame));
+
+        var places = game.Puzzle.LooseBalls.Select(ball => ball.Node.LocalPosition).ToList();
+        Assert.All(places, place => Assert.True(MathF.Abs(place.X) < 360 && place.Y > Stage.Floor));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+            Runtime.Step();
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - allocated) / 60, 0, 256);
+        Assert.All(
+            game.Puzzle.LooseBalls.Zip(places),
+            pair => Assert.InRange(Vector2.Distance(pair.First.Node.LocalPosition, pair.Second), 0, 6));
+    }
+
+    [Fact]
+    public void Placed_twins_wait_for_the_first_press_and_a_quick_second_merge_is_a_combo()
+    {
+        using var game = new Stage().Holding(3, -310, -730).Holding(3, -310, -630).Holding(4, -201, -720)
+            .Asking(Kind.EarnFeather, 5).Open();
+        Assert.Equal([3, 3, 4], game.Balls());
+
+        game.Drop(300).Until(() => game.Puzzle.Feather.Value > 0).Wait(0.2f).Picture("Combo").Wait(2);
+        Assert.Equal([0, 5], game.Balls());
+        Assert.Equal((5 + 6, 1, 2), (game.Puzzle.Score.Value, game.Puzzle.Feather.Value, game.Puzzle.MergeCount));
+        Assert.True(game.Shows("1/5") && game.Texts.Contains("11") && game.Texts.Contains("1"));
+    }
+
+    [Fact]
+    public void The_last_ball_does_not_merge_and_a_full_field_loses()
+    {
+        using var game = new Stage().Dealing(10).Asking(Kind.Score, 1).Open();
+        game.DropUntil(() => game.Puzzle.State == State.EndGame).Picture("DeadLine");
+
+        Assert.Single(game.Puzzle.LooseBalls, ball => ball.Criminal);
+        Assert.All(game.Balls(), number => Assert.Equal(10, number));
+        Assert.Equal(0, game.UntilClosed().TimesCleared());
+        Assert.Null(game.Stored(player => player.State.Run));
+    }
+
+    [Fact]
+    public void The_timer_waits_for_play_stands_still_in_a_pause_and_ends_a_second_after_zero()
+    {
+        using var game = new Stage().With(Gimmick.Timer, (Setting.Timer, 7)).Asking(Kind.Score, 99).Open();
+        game.Wait(3).Drop(0).Tap("Pause").Wait(10);
+        Assert.True(game.Shows("00:07"));
+
+        game.Tap("Resume").Until(() => game.Shows("00:00")).Wait(0.9f);
+        Assert.Equal(State.Playing, game.Puzzle.State);
+        Assert.Equal(0, game.UntilState(State.EndGame, 0.2f).UntilClosed().TimesCleared());
+    }
+
+    [Fact]
+    public void Buttons_take_their_own_presses_and_only_the_ball_chain_lets_play_go_on()
+    {
+        using var game = new Stage().Asking(Kind.Combo, 3).Open();
+        game.Tap("ItemHelp").WaitFor<UIInGameItemExplainPopup>();
+        Assert.Equal(8, game.All<UIInGameItemExplainSlot>().Count);
+        game.Back().Tap("Genealogy").Back();
+        Assert.Equal(State.Ready, game.Puzzle.State);
+
+        game.Drop(0).Wait(1).Tap("Close").StayAway(TimeSpan.FromSeconds(5)).WaitFor<UIPause>().Back();
+        Assert.Equal([0], game.Balls());
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData("No")]
+    [InlineData("back key")]
+    [InlineData("Yes")]
+    [InlineData("refused")]
+    public void A_report_that_fails_never_locks_the_screen(string outcome)
+    {
+        using var game = new Stage().Asking(Kind.Score, 2).Open();
+        game.Drop(0).Drop(0);
+        if (outcome == "refused")
+            game.Seed(player => player.State.Run = null);
+        else
+            game.Network.RequestsToLose = 1;
+
+        game.WaitFor<UICatPopup>();
+        _ = outcome switch
+        {
+            "back key" => game.Back(),
+            "refused" => game.Tap("OK"),
+            "Yes" => game.Tap("Yes").WaitFor<UIItemRewardPopup>().Wait(3).Back(),
+            _ => game.Tap(outcome),
+        };
+        Assert.Equal(outcome == "Yes" ? 1 : 0, game.UntilClosed().TimesCleared());
+    }
+
+    [Fact]
+    public void Giving_up_spawns_no_more_and_a_restart_leaves_nothing_of_a_game()
+    {
+        using var game = new Stage().With(Gimmick.Rotate).With(Gimmick.Reverse).Dealing(1).Open();
+        game.Drop(0).Tap("Exit").UntilClosed().Wait(2);
+        Assert.Empty(game.All<UIBaseInGameBall>());
+
+        new Stage().With(Gimmick.Rotate).OpenIn(game).Drop(0).Drop(0).Wait(1).Do(() => game.Puzzle.Auto = true);
+        game.Do(Initialization.RestartFromTitle).TapToStart().ClearTheLobby();
+        var puzzle = game.Puzzle;
+        Assert.Equal((State.Ready, false, false, 0), (puzzle.State, puzzle.Auto, puzzle.IsRotateScreen, puzzle.Score.Value));
+    }
+
+    [Fact]
+    public void A_mission_about_the_field_never_counts_a_ball_that_is_merging_away()
+    {
+        using var game = new Stage().Asking(Kind.DisplayBall0, 2).Open();
+        game.Drop(0).Drop(0).Wait(3);
+        Assert.True(game.Shows("0/2"));
+
+        game.Drop(-300).Drop(300).Wait(0.8f).Picture("DisplayMission").WaitFor<UIItemRewardPopup>();
+    }
+
+    [Fact]
+    public void Every_mission_must_be_met_as_often_as_it_says()
+    {
+        using var game = new Stage().Asking(Kind.Merge0, 1, repeat: 2).Asking(Kind.Score, 2).Open();
+        game.Drop(-250).Drop(-250).Wait(3);
+        Assert.True(game.Shows("0/1") && game.Puzzle.State == State.Playing);
+
+        game.Drop(250).Drop(250).WaitFor<UIItemRewardPopup>();
+    }
+
+    [Fact]
+    public void A_vip_can_pass_a_stage_once()
+    {
+        using var game = Stage.Lobby(player =>
+        {
+            player.State.Vip.Level = 1;
+            player.Grant(ItemCodes.PassTicket, 2 - player.Holding(ItemCodes.PassTicket));
+        });
+
+        game.OpenStage("sample/obstacles").Tap("Pass").Tap("OK").WaitFor<UIItemRewardPopup>().Back().UntilClosed();
+        Assert.Equal((1, 1), (game.TimesCleared(), game.Stored(player => player.Holding(ItemCodes.PassTicket))));
+        Assert.False(game.OpenStage("sample/obstacles").Settle().CanTap("Pass"));
+    }
+
+    [Fact]
+    public void Leaving_auto_mode_leaves_one_ball_held()
+    {
+        using var game = new Stage().Dealing(0, 1, 2, 3).Open();
+        game.Drop(0).Do(() => game.Puzzle.Auto = true).Wait(6).Do(() => game.Puzzle.Auto = false).Wait(3);
+        Assert.Single(game.Puzzle.NextBalls);
+        Assert.True(game.Puzzle.GetAliveBallCount() + game.Puzzle.MergeCount >= 5);
+    }
+}
