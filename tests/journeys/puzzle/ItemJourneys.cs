@@ -110,9 +110,10 @@ public sealed class ItemJourneys
     {
         using var game = Playing(new Stage().Holding(4, -100, -720).Holding(4, 100, -720));
         var twins = game.Puzzle.LooseBalls.Where(ball => ball.BallIndex == 4).ToList();
-        game.Do(() => game.Puzzle.Merge(twins[0], twins[1])).Step();
+        game.Puzzle.Merge(twins[0], twins[1]);
 
-        game.Do(() => game.Puzzle.DestoryBall(twins[leaver])).Wait(1);
+        // By now the absorbed ball has lost its collider, and the next frame would complete the merge.
+        game.Step(2).Do(() => game.Puzzle.DestoryBall(twins[leaver])).Wait(1);
         Assert.Equal([0, 4], game.Balls());
         Assert.True(game.Ball(4).Node.Y > Stage.Floor);
     }
