@@ -5,7 +5,6 @@ public static partial class EpisodeFunction
 {
     /// <summary>The first tutorial plays the stages up to this one without entering them.</summary>
     private const int LastTutorialStage = 2;
-    private const int FirstTutorial = 100;
 
     /// <summary>The best combo in a feather fever.</summary>
     private const int MaxFeathersPerMerge = 28;
@@ -46,9 +45,8 @@ public static partial class EpisodeFunction
             player.Pay(ItemCodes.PassTicket, 1);
         }
 
-        var progress = player.State.Episode.Ensure(stage.Episode).Stage.Ensure(stage.Stage);
-        progress.Count++;
-        progress.Dt = player.Now;
+        player.State.Episode.Ensure(stage.Episode);
+        player.Visit(stage).Count++;
         player.Count(Deed.PlayStage);
 
         var merges = args.Int("MERGE_COUNT", max: GameReport.MaxCount);
@@ -93,7 +91,8 @@ public static partial class EpisodeFunction
     private static StageRow StartPuzzle(Request request)
     {
         var stage = PuzzleOf(request);
-        request.Player.RequireReached(stage);
+        Refuse.Unless(request.Player.HasReached(stage), ErrorCode.NotAvailable);
+        Refuse.If(request.Player.State.Profile.Level < stage.Level, ErrorCode.LevelTooLow);
         request.Player.StartRun(RunMode.Episode, stage.Stage);
         request.Player.State.PuzzleAd = null;
         return stage;
