@@ -3,9 +3,6 @@ namespace BloomDrop.Backend;
 // The story's games: the puzzle and the mini-games, which report in the same way with their counters at 0.
 public static partial class EpisodeFunction
 {
-    /// <summary>The first tutorial plays the stages up to this one without entering them.</summary>
-    private const int LastTutorialStage = 2;
-
     /// <summary>The best combo in a feather fever.</summary>
     private const int MaxFeathersPerMerge = 28;
 
@@ -23,8 +20,8 @@ public static partial class EpisodeFunction
     public static void UsePuzzleItem(Request request)
     {
         var player = request.Player;
-        if (player.State.Run is null && IsInFirstTutorial(player))
-            player.StartRun(RunMode.Episode, stage: 1);
+        if (player.State.Run is null && IsTaught(player, LastStageOfFirstTutorial))
+            player.StartRun(RunMode.Episode, LastStageOfFirstTutorial);
         player.UseInRun(RunMode.Episode, request.Args.Int("ITEM_CODE"));
     }
 
@@ -34,7 +31,7 @@ public static partial class EpisodeFunction
         var (player, args) = (request.Player, request.Args);
         var stage = PuzzleOf(request);
         var isFirstClear = player.TimesCleared(stage.Episode, stage.Stage) == 0;
-        if (isFirstClear && stage.Stage <= LastTutorialStage && IsInFirstTutorial(player))
+        if (isFirstClear && IsTaught(player, stage.Stage))
             player.StartRun(RunMode.Episode, stage.Stage);
         player.EndRun(RunMode.Episode, stage.Stage);
 
@@ -78,7 +75,9 @@ public static partial class EpisodeFunction
         request.Player.Grant(ItemCodes.Feather, Math.Min(request.Args.Int("FEATHER"), offer.Feathers));
     }
 
-    private static bool IsInFirstTutorial(Player player) => !player.State.Tutorial.ContainsKey(FirstTutorial);
+    /// <summary>The first tutorial plays its stages without entering them.</summary>
+    private static bool IsTaught(Player player, int stage) =>
+        stage <= LastStageOfFirstTutorial && !player.State.Tutorial.ContainsKey(FirstTutorial);
 
     private static StageRow PuzzleOf(Request request)
     {

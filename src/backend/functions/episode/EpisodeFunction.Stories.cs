@@ -36,8 +36,7 @@ public static partial class EpisodeFunction
             .OrRefuse();
 
         // The first tutorial goes on to its story even when its puzzle was lost.
-        var isTaught = stage <= LastStageOfFirstTutorial && !request.Player.State.Tutorial.ContainsKey(FirstTutorial);
-        Refuse.Unless(isTaught || request.Player.HasReached(row), ErrorCode.NotAvailable);
+        Refuse.Unless(IsTaught(request.Player, stage) || request.Player.HasReached(row), ErrorCode.NotAvailable);
         return row;
     }
 }
