@@ -20,6 +20,16 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void A_missing_sprite_draws_nothing_but_can_be_noticed()
+    {
+        Make("{ sprite: Kit/red, size: 50 }").Get<Sprite>()!.SpriteName = "green";
+        Camera.Background = Color.Black;
+
+        Assert.Equal(SKColors.Black, PixelAt(0, 0));
+        Assert.Contains("Kit/green", Assert.Single(Renderer.VisibleWidgets()).Defect);
+    }
+
+    [Fact]
     public void A_fading_figure_shows_one_face_and_no_layer_through_another()
     {
         Camera.Background = Color.Black;

@@ -37,7 +37,8 @@ public abstract class Image : Widget
         }
     }
 
-    internal override bool IsBlank => Fill <= 0 || Shown is null;
+    // A missing picture stays among the visible widgets, where it can be noticed.
+    internal override bool IsBlank => Fill <= 0 || (Shown is null && Defect is null);
 
     private protected abstract Picture? Shown { get; }
 
@@ -52,7 +53,7 @@ public abstract class Image : Widget
     {
         var canvas = painter.Canvas;
         var box = Painter.Flip(Bounds);
-        if (box.Width <= 0 || box.Height <= 0)
+        if (Shown is not { } picture || box.Width <= 0 || box.Height <= 0)
             return;
 
         var isCut = Fill < 1 || Tiled;
@@ -65,9 +66,9 @@ public abstract class Image : Widget
         if (FlipX || FlipY)
             canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1, box.MidX, box.MidY);
         if (Tiled)
-            DrawTiles(painter, Shown!, box, color);
+            DrawTiles(painter, picture, box, color);
         else
-            Shown!.Draw(painter, box, color);
+            picture.Draw(painter, box, color);
         if (isCut)
             canvas.Restore();
     }
