@@ -39,7 +39,7 @@ public sealed class TypingTests : IDisposable
     public void After_a_skip_the_last_page_begins_with_the_word_that_filled_the_one_before()
     {
         var pager = new ScriptPager(_label, turnsAtWrap: false);
-        Assert.Equal($"{Word}{Word}end", pager.GetLastPage(TypingUnits.Of($"{Words(11)}end")));
+        Assert.Equal("mmmost end", pager.GetLastPage(TypingUnits.Of($"{Words(10)}mmmost end")));
     }
 
     private static string Words(int count) => string.Concat(Enumerable.Repeat(Word, count));
