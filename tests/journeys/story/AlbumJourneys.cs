@@ -29,7 +29,7 @@ public sealed class AlbumJourneys
     public void The_other_tab_lists_its_pictures_under_their_headings()
     {
         using var game = InAlbum(101, 111, 201, 202, 205).Tap("Other").Tap("SubStory");
-        Assert.True(game.Shows("Tales of the Seasons") && game.Shows("Dear Friends"));
+        Assert.All([100, 110], category => Assert.Contains(TableManager.Instance.GetAlbumTitle(category), game.Texts));
 
         game.Back().Tap("PuppetTheater").Picture("AlbumTheater");
         var places = game.All<UIAlbumSlot>().ConvertAll(slot => slot.Node.LocalPosition);

@@ -27,9 +27,9 @@ public sealed class ChatJourneys
     }
 
     [Theory]
-    [InlineData(0, "Offer her a sardine.", "Let her do the post today.")]
-    [InlineData(1, "Let her do the post today.", "Offer her a sardine.")]
-    public void A_chat_gives_its_photo_follows_the_answer_and_ends_with_its_button(int answer, string said, string other)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_chat_gives_its_photo_follows_the_answer_and_ends_with_its_button(int answer)
     {
         using var game = StoryRoad.Before(ChatStage).Open("ep1_3").Tap("Skip").Picture("ChatChoice");
         Assert.True(game.User.HasAlbum("postcat"));
@@ -38,6 +38,7 @@ public sealed class ChatJourneys
         Assert.True(game.IsOpen<UIAlbumIllust>());
         game.Back().Tap("Auto").WaitFor("Save", seconds: 120).TapStory().Settle().Picture("ChatEnd");
         var bubbles = game.Layer<UIChatting>().Node.GetAllInChildren<Label>().ConvertAll(label => label.Text);
+        var (said, other) = StoryRoad.Answers("ep1_3", answer);
         Assert.Contains(said, bubbles);
         Assert.DoesNotContain(other, bubbles);
 

@@ -2,20 +2,22 @@ namespace BloomDrop.Journeys;
 
 public sealed class SceneJourneys
 {
-    private const string FirstLine = "The bus stops where the road gives up and turns into daisies.";
+    private const int Prologue = 15012;
 
     private static StoryManager Story => StoryManager.Instance;
+
+    private static string FirstLine => Story.GetScript(1);
 
     [Fact]
     public void A_tap_completes_the_line_the_next_moves_on_and_drags_and_buttons_do_neither()
     {
         using var game = StoryRoad.Before(0).Enter("prologue").Wait(1.2f);
-        Assert.True(game.Shows("Prologue") && game.Shows("Gardener Wanted"));
+        Assert.True(game.Shows(Prologue) && game.Shows(TableManager.Instance.GetStoryTitle("prologue")));
         game.Picture("UIMainStoryTitle").Do(() => Story.Skip());
         Assert.False(Story.IsPlaying);
 
         game.Back();
-        Assert.True(game.Shows("The bus") && !game.Shows(FirstLine));
+        Assert.True(game.Shows(FirstLine[..3]) && !game.Shows(FirstLine));
         game.TapStory();
         Assert.True(game.Shows(FirstLine));
 
@@ -23,25 +25,27 @@ public sealed class SceneJourneys
         Assert.Equal(1, Story.GetCurrentIndex());
         Assert.Single(game.Device.SharedPictures);
 
-        game.Picture("UIBackground").Drag(new(300, 600), new(300, 700));
+        game.Wait(3).Picture("UIBackground").Drag(new(300, 600), new(300, 700));
         Assert.Equal(2, Story.GetCurrentIndex());
 
         game.ReadUntil(() => Story.GetCurrentIndex() == 6).Wait(3).Picture("UIScript");
         game.ReadUntil(game.IsOpen<UISelect>).Tap("Log").Picture("UIStoryLog");
-        Assert.True(game.Shows($"{FirstLine}\nIn your pocket") && game.Shows("\nHi : Look out!"));
+        Assert.True(game.Shows($"{FirstLine}\n{Story.GetScript(2)}\n{Texts.Get(1)} : {Story.GetScript(3)}"));
     }
 
     [Theory]
-    [InlineData(0, "Sir Wiggles", "Dumpling")]
-    [InlineData(1, "Dumpling", "Sir Wiggles")]
-    public void An_answer_leads_down_its_own_branch_and_a_later_story_recalls_it(int answer, string said, string other)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void An_answer_leads_down_its_own_branch_and_a_later_story_recalls_it(int answer)
     {
         using var game = StoryRoad.Before(2).Open("ep1_1");
         game.ReadUntil(game.IsOpen<UISelect>).Wait(1);
         Assert.False(game.IsOpen<UISelectSlot>());
 
         game.TapStory().Settle().Picture("UISelect").Answer(answer).Wait(1).Picture("StoryAnswer");
-        game.ReadUntil(() => Story.ScriptLogs[^1].Contains("two Sprouts meet"));
+        var (said, other) = StoryRoad.Answers("ep1_1", answer);
+        game.Tap("Skip");
+        Assert.True(Story.IsFinished());
         Assert.Contains($"{Journey.Nickname} : {said}", Story.ScriptLogs);
         Assert.DoesNotContain(Story.ScriptLogs, line => line.Contains(other));
 

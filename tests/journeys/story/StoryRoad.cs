@@ -25,6 +25,11 @@ internal static class StoryRoad
 
     public static Journey Open(this Journey game, string storyFile) => game.Enter(storyFile).UntilStoryPlays();
 
+    /// <summary>The words of the two answers to a story's only choice: the given one, and the other.</summary>
+    public static (string Said, string Other) Answers(string storyFile, int answer) => (
+        StoryManager.Instance.GetSelectButtonScript(storyFile, 1 + answer),
+        StoryManager.Instance.GetSelectButtonScript(storyFile, 2 - answer));
+
     /// <summary>The stored record of a stage of the first episode.</summary>
     public static StageProgress Progress(this Journey game, int stage) =>
         game.Stored(player => player.State.Episode[1].Stage[stage]);

@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>Offers a choice: in a chat at once, in a scene at the next press, when the question has been read.</summary>
+/// <summary>Offers a choice: in a chat at once, in a scene only at the next press.</summary>
 public sealed class UISelect : UIBasedSelect
 {
     private static readonly Color kWAITING = Color.Black.Fade(0.01f);

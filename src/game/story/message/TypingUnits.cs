@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace BloomDrop.Game;
 
-/// <summary>Cuts a line into what is typed at one stroke: a letter, or a whole tag, so that no half tag shows.</summary>
+/// <summary>Cuts a line into what is typed at one stroke: a letter or a whole tag, never half of one.</summary>
 public static partial class TypingUnits
 {
     public static IEnumerable<string> Of(string text) => Unit().Matches(text).Select(unit => unit.Value);

@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>A story's illustration. One that belongs in the album holds the story up until the player owns it.</summary>
+/// <summary>A story's illustration. One that is in the album holds the story up until it is owned.</summary>
 public sealed class UIIllust : UIBasedIllust
 {
     private bool IsOwed => m_Data is not null && DataManager.Instance.UserData.LacksAlbum(m_Data.FILE_NAME);
