@@ -1,0 +1,82 @@
+namespace BloomDrop.Game;
+
+/// <summary>A panel of items under the village, in the place of the lobby's buttons: the shop or the inventory.</summary>
+public abstract class BaseShelf<TSlot> : QMLayer where TSlot : BaseShelfSlot
+{
+    private ScrollView m_ScrollView = null!;
+    private Grid m_Grid = null!;
+    private Label m_LabelOfItemName = null!;
+    private Node m_RootOfEmpty = null!;
+    private TSlot? m_SelectedItemSlot;
+
+    protected List<TSlot> Slots { get; } = [];
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        Layers.Hide<UILobbyHUD>();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        Refresh();
+        Layers.Hide<UILobbyHUD>();
+    }
+
+    public override void Notify(Enum value) => Refresh();
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        DestroyLayer();
+    }
+
+    public override void DisposeObject()
+    {
+        m_SelectedItemSlot = null;
+        Pools.Dispose(Slots);
+    }
+
+    protected abstract void Refresh();
+
+    protected virtual void OnSelectedItem(TSlot? slot)
+    {
+        m_SelectedItemSlot?.UpdateState(false);
+        m_SelectedItemSlot = slot;
+        slot?.UpdateState(true);
+        m_LabelOfItemName.Text = slot?.ItemName ?? "";
+    }
+
+    /// <summary>Replaces the list with one slot for each item.</summary>
+    protected void Fill<TItem>(IEnumerable<TItem> items, Action<TSlot, TItem> update)
+    {
+        OnSelectedItem(null);
+        Pools.Dispose(Slots);
+        foreach (var item in items)
+        {
+            var slot = Pools.Show<TSlot>(m_Grid.Node);
+            slot.SetTouchCallback(() => OnSelectedItem(slot));
+            update(slot, item);
+            Slots.Add(slot);
+        }
+
+        m_RootOfEmpty.SetActive(Slots.Count == 0);
+        m_Grid.Reposition();
+        m_ScrollView.ResetPosition();
+    }
+
+    protected void SwitchTo<TOther>(string path) where TOther : QMLayer
+    {
+        Sfx.Play(kSOUND_SFX.CancelButton);
+        DestroyLayer();
+        Layers.Open<TOther>(path);
+    }
+
+    private void DestroyLayer()
+    {
+        Layers.Close<UILobbyInstaller>(runCallback: false);
+        GameManager.Instance.DestroyLayer(GetType(), true);
+        Layers.Show<UILobbyHUD>();
+    }
+}

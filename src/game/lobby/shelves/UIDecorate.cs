@@ -1,0 +1,45 @@
+namespace BloomDrop.Game;
+
+/// <summary>The decoration shop.</summary>
+public sealed class UIDecorate : BaseShelf<UIDecorateItemSlot>
+{
+    public enum kNOTIFY
+    {
+        Refresh,
+    }
+
+    private Label m_LabelOfFeather = null!;
+    private Label m_LabelOfAcme = null!;
+    private UserItemData.kTYPE m_ShowType;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        Pools.Create<UIDecorateItemSlot>(Constants.kPREFAB_UI_DECORATE_ITEM_SLOT);
+        Refresh();
+        UpdateTab(UserItemData.kTYPE.Furniture);
+    }
+
+    protected override void Refresh()
+    {
+        m_LabelOfFeather.Text = $"{DataManager.Instance.GetItemQty(kITEM.Feather)}";
+        m_LabelOfAcme.Text = $"{DataManager.Instance.GetItemQty(kITEM.Acme)}";
+    }
+
+    private void UpdateTab(UserItemData.kTYPE type)
+    {
+        if (type == m_ShowType)
+            return;
+
+        m_ShowType = type;
+        Fill(TableManager.Instance.GetDecorateDatas(type).Where(row => row.PAY.QTY > 0), (slot, row) => slot.UpdateUI(row));
+    }
+
+    private void OnTouchTab(UserItemData.kTYPE type)
+    {
+        Sfx.Play(kSOUND_SFX.TabCategory);
+        UpdateTab(type);
+    }
+
+    private void OnTouchInventory() => SwitchTo<UIInventory>(Constants.kPREFAB_UI_INVENTORY);
+}

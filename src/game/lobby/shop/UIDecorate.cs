@@ -1,7 +1,0 @@
-namespace BloomDrop.Game;
-
-// Shell.
-/// <summary>The decoration shop.</summary>
-public sealed class UIDecorate : QMLayer
-{
-}
