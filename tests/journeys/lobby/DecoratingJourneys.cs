@@ -1,0 +1,138 @@
+using static BloomDrop.Journeys.LobbySteps;
+
+namespace BloomDrop.Journeys;
+
+public sealed class DecoratingJourneys
+{
+    private static readonly GridCell Below = Start with { Row = Start.Row + 1 };
+    private static readonly GridCell FurtherBelow = Start with { Row = Start.Row + 2 };
+
+    [Fact]
+    public void A_decoration_is_tried_out_turned_paid_for_and_still_there_after_a_restart()
+    {
+        using var game = Begin().Tap("Inventory").Tap("Shop").Tap<UIDecorateItemSlot>(Is(Bench), "Try");
+        game.Tap("Info").Picture(nameof(UILobbyInstaller)).Back().Back().Tap("Turn").Tap("Confirm").Tap("Pay");
+        Assert.True(game.IsOpen<UIDecorate>());
+        Assert.Equal(0, game.Stored(player => player.Holding(ItemCodes.Feather)));
+
+        game.Relaunch();
+        Assert.Equal(Start, game.CellOf(Bench));
+        Assert.False(Tile(Start with { Col = Start.Col + 1 }).IsEmpty(UILobbyInstaller.kTYPE.Decorate));
+        Assert.True(Tile(new GridCell(Start.Row - 1, Start.Col - 1)).IsEmpty(UILobbyInstaller.kTYPE.Decorate));
+    }
+
+    [Fact]
+    public void Buying_needs_the_price_and_room_in_the_inventory()
+    {
+        const int armchair = 17004;
+        using var game = Begin(player => player.State.DecoInventorySize = player.State.DecoQty + 2);
+        game.Tap("Inventory").Tap("Shop").Tap<UIDecorateItemSlot>(Is(armchair), "Buy").Tap("Pay");
+        Assert.True(game.IsOpen<UIDecoratePaymentPopup>());
+
+        game.Back().Tap<UIDecorateItemSlot>(Is(Toadstool), "Buy").Tap("Pay");
+        Assert.True(game.Shows("2880"));
+
+        game.Tap<UIDecorateItemSlot>(Is(Toadstool), "Buy");
+        Assert.True(game.Shows(10616));
+        Assert.False(game.IsOpen<UIDecoratePaymentPopup>());
+    }
+
+    [Fact]
+    public void An_item_follows_each_drag_from_where_it_stands()
+    {
+        using var game = WithToadstool().Lift(Start).Carry(Start, Below).Carry(Below, FurtherBelow);
+        game.Press(Above(FurtherBelow)).MoveTo(Above(Start)).MoveTo(Above(FurtherBelow)).Release().Tap("Confirm");
+        Assert.Equal(FurtherBelow, game.CellOf(Toadstool));
+        Assert.True(Tile(Start).IsEmpty(UILobbyInstaller.kTYPE.All));
+
+        game.Lift(FurtherBelow).Tap("PutAway");
+        Assert.Null(game.CellOf(Toadstool));
+        Assert.True(game.CanTap("Stages"));
+        Assert.Null(game.Relaunch().CellOf(Toadstool));
+    }
+
+    [Fact]
+    public void A_taken_place_cannot_be_confirmed_and_cancelling_puts_the_item_back()
+    {
+        const int fountain = 17012;
+        using var game = WithToadstool();
+        var standing = game.All<UILobbyDeco>().Count;
+        game.Lift(Start).Carry(Start, game.CellOf(fountain)!.Value).Picture("InstallerRefusing");
+        Assert.False(game.CanTap("Confirm"));
+
+        game.Tap("Cancel");
+        Assert.Equal(Start, game.CellOf(Toadstool));
+        Assert.Equal(standing, game.All<UILobbyDeco>().Count);
+    }
+
+    [Fact]
+    public void What_belongs_to_a_building_or_to_a_locked_area_cannot_be_lifted()
+    {
+        const int seedlingTable = 17050;
+        const int swing = 17007;
+        using var game = Begin();
+        var table = game.CellOf(seedlingTable)!.Value;
+        var bareCorner = PlaceOf(table) + new Vector2(-30, 0) / View.Size;
+        foreach (var point in new[] { Above(table), bareCorner, Above(game.CellOf(swing)!.Value) })
+            Assert.False(game.Hold(point, seconds: 0.7f).IsOpen<UILobbyInstaller>());
+
+        game.Tap("Inventory").Tap<UIInventoryItemSlot>(Is(swing), "PutAway");
+        Assert.True(game.Shows(10615));
+        Assert.DoesNotContain(game.All<UIInventoryItemSlot>(), slot => slot.ItemCode == seedlingTable);
+    }
+
+    [Fact]
+    public void The_inventory_finds_filters_and_puts_away()
+    {
+        using var game = Begin(player => player.Grant(Toadstool, 1)).Tap("Inventory");
+        var view = View.View;
+        game.Tap<UIInventoryItemSlot>(Is(Bench)).Wait(0.5f).Picture(nameof(UIInventory));
+        Assert.NotEqual(view, View.View);
+
+        game.Tap<UIInventoryItemSlot>(Is(Bench), "PutAway").Tap("Filter").Picture("InventoryFilter").Tap("Installable");
+        Assert.Equal([Bench, Toadstool], game.All<UIInventoryItemSlot>().Select(slot => slot.ItemCode));
+        Assert.True(game.Tap("Dolls").Picture("InventoryEmpty").Shows(103065));
+    }
+
+    [Fact]
+    public void A_doll_snaps_onto_a_seat_and_has_a_letter_now_and_then()
+    {
+        using var game = Begin(player => player.Grant(Doll, 1));
+        var bench = game.User.TILE.First(tile => tile.DECORATE is { IS_PIVOT: true } seat
+            && game.User.GetItemCode(seat.UID) == Bench).MATRIX.ToCell();
+        game.Tap("Inventory").Tap("Dolls").Tap("Place");
+        game.Carry(Start, new GridCell(bench.Row - 1, bench.Col - 1));
+        Assert.False(game.CanTap("Turn"));
+
+        game.Tap("Confirm").Back().Wait(1.5f).Picture("DollWithLetter");
+        Assert.Equal(bench, game.CellOf(Doll));
+
+        for (var letter = 0; letter < 2; letter++)
+        {
+            var words = TableManager.Instance.GetDollMessageTableData(game.User.DOLL_MESSAGE.MESSAGE_INDEX)!.SCRIPT;
+            Assert.True(game.Tap("Letter").Picture("DollMessage").Shows(words.GetString()));
+            Assert.False(game.Wait(5).Shows(words.GetString()) || game.CanTap("Letter"));
+            game.StayAway(MessageFunction.Pause);
+        }
+    }
+
+    [Fact]
+    public void The_installer_can_lead_back_to_the_screen_that_opened_it()
+    {
+        using var game = Begin(player => player.Grant(Doll, 1));
+        var isBack = false;
+        game.Do(() => Layers.Open<UILobbyInstaller>(Constants.kPREFAB_UI_LOBBY_INSTALLER, installer =>
+        {
+            installer.InitInstallItem(game.User.GetDollDatas()[0]);
+            installer.SetGoBackCallback(() => isBack = true);
+        }));
+        game.Tap("Back");
+        Assert.True(isBack);
+        Assert.False(TileManager.Instance.IsEditMode);
+    }
+
+    private static Func<BaseShelfSlot, bool> Is(int itemCode) => slot => slot.ItemCode == itemCode;
+
+    private static Journey WithToadstool() => Begin(player => player.Grant(Toadstool, 1))
+        .Tap("Inventory").Tap<UIInventoryItemSlot>(Is(Toadstool), "Place").Tap("Confirm").Back();
+}
