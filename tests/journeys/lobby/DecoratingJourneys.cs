@@ -1,3 +1,4 @@
+using BloomDrop.Protocol;
 using static BloomDrop.Journeys.LobbySteps;
 
 namespace BloomDrop.Journeys;

@@ -1,3 +1,5 @@
+using BloomDrop.Protocol;
+
 namespace BloomDrop.Journeys;
 
 /// <summary>Finding one's way about the village.</summary>

@@ -11,7 +11,7 @@ public static class DecoFunction
     public static void Furnish(Player player)
     {
         var village = new Village(player);
-        foreach (var row in player.Tables.Tiles.Concat(player.Tables.GroupPlaces))
+        foreach (var row in player.Tables.Tiles.Where(row => row.IsInstallable).Concat(player.Tables.GroupPlaces))
         {
             if (row.DecoItemCode is not (0 or PiggyBank))
                 village.Put(GrantOne(player, row.DecoItemCode), row.Pos, row.DecoDirection);

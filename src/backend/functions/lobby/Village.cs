@@ -7,7 +7,8 @@ public sealed class Village(Player player)
 
     private readonly LobbyGrid _grid = player.Tables.LobbyGrid;
 
-    public IEnumerable<long> DollUids => Pivots.Select(pivot => pivot.Tile.DollUid).Where(uid => uid != 0);
+    public IEnumerable<long> DollUids =>
+        player.State.Map.Values.SelectMany(tiles => tiles.Values, (_, tile) => tile.DollUid).Where(uid => uid != 0);
 
     private IEnumerable<(GridCell Cell, Tile Tile)> Pivots =>
         player.State.Map.Values.SelectMany(tiles => tiles).Select(entry => (_grid.CellOf(entry.Key), entry.Value));
