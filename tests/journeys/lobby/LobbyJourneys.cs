@@ -14,7 +14,7 @@ public sealed class LobbyJourneys
         Assert.Equal(5, game.All<UILobbyLockCloud>().Count);
         Assert.Equal(game.User.DECO_QTY, game.All<UILobbyDeco>().Count);
 
-        game.Relaunch().Tap($"{UILobbyDeco.kPIGGY_BANK_ITEM_CODE}");
+        game.Relaunch().Tap($"{UILobbyDeco.kPIGGY_BANK_ITEM_CODE}/Outline");
         Assert.True(game.Shows(92719));
         Assert.Single(game.User.ITEM, item => item.ITEM_CODE == UILobbyDeco.kPIGGY_BANK_ITEM_CODE);
     }
@@ -30,7 +30,7 @@ public sealed class LobbyJourneys
     [Fact]
     public void A_cloud_clears_once_the_level_is_reached_and_stays_away()
     {
-        using var game = Begin(player => player.State.Profile.Level = 2);
+        using var game = Begin(player => (player.State.Profile.Level, player.State.Profile.Exp) = (2, 80));
         game.Picture("LobbyOpenableCloud").Tap("Cloud 3");
         Assert.True(game.Shows(Texts.Format(11422, 4)));
 
@@ -73,6 +73,8 @@ public sealed class LobbyJourneys
     {
         const string key = nameof(DecoPolygonPointData);
         using var game = Begin();
+        Preferences.SetString(key, "");
+        game.Relaunch();
         var traced = Preferences.GetString(key, "");
         string Outlines(string points) =>
             $$"""{"DECO_POLYGON_DATAS":[{"DECO_ITEM_CODE":{{Bench}},"POINT_X":[{{points}}],"POINT_Y":[{{points}}]}]}""";
