@@ -5,8 +5,8 @@ namespace BloomDrop.Journeys;
 
 public sealed class DecoratingJourneys
 {
-    private static readonly GridCell Below = Start with { Row = Start.Row + 1 };
-    private static readonly GridCell FurtherBelow = Start with { Row = Start.Row + 2 };
+    private static readonly GridCell Behind = Start with { Row = Start.Row - 1 };
+    private static readonly GridCell FurtherBack = Start with { Row = Start.Row - 2 };
 
     [Fact]
     public void A_decoration_is_tried_out_turned_paid_for_and_still_there_after_a_restart()
@@ -41,12 +41,12 @@ public sealed class DecoratingJourneys
     [Fact]
     public void An_item_follows_each_drag_from_where_it_stands()
     {
-        using var game = WithToadstool().Lift(Start).Carry(Start, Below).Carry(Below, FurtherBelow);
-        game.Press(Above(FurtherBelow)).MoveTo(Above(Start)).MoveTo(Above(FurtherBelow)).Release().Tap("Confirm");
-        Assert.Equal(FurtherBelow, game.CellOf(Toadstool));
+        using var game = WithToadstool().Lift(Start).Carry(Start, Behind).Carry(Behind, FurtherBack);
+        game.Press(Above(FurtherBack)).MoveTo(Above(Start)).MoveTo(Above(FurtherBack)).Release().Tap("Confirm");
+        Assert.Equal(FurtherBack, game.CellOf(Toadstool));
         Assert.True(Tile(Start).IsEmpty(UILobbyInstaller.kTYPE.All));
 
-        game.Lift(FurtherBelow).Tap("PutAway");
+        game.Lift(FurtherBack).Tap("PutAway");
         Assert.Null(game.CellOf(Toadstool));
         Assert.True(game.CanTap("Stages"));
         Assert.Null(game.Relaunch().CellOf(Toadstool));
