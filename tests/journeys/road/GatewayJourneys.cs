@@ -1,0 +1,121 @@
+namespace BloomDrop.Journeys;
+
+public sealed class GatewayJourneys
+{
+    private const int StageCost = 3;
+    private const int CannotBuyMore = 20005;
+    private const int CannotPay = 11910;
+
+    [Fact]
+    public void Items_are_bought_up_to_what_the_player_can_pay()
+    {
+        using var game = AtGateway(player => Hold(player, ItemCodes.Acme, 450));
+        var bombs = DataManager.Instance.GetItemQty(kITEM.InGameBomb);
+        Assert.False(game.Tap("Buy").IsOpen<UIStageItemStore>());
+
+        game.Tap("InGameEvolution").Picture(nameof(UIStageGateway)).Tap("Buy").Tap("More").Tap("InGameBomb");
+        Assert.Equal(0, game.Layer<UIStageItemStore>().PurchaseQuantity);
+        game.Tap("More").Tap("More").Picture(nameof(UIStageItemStore));
+        Assert.True(game.Tap("More").Shows(CannotBuyMore));
+        game.Tap("Pay");
+
+        Assert.Equal(50, game.Stored(player => player.Holding(ItemCodes.Acme)));
+        Assert.Contains($"x{bombs + 2}", game.Texts);
+        Assert.False(game.Tap("UIStageGateway/Close").IsOpen<UIStageItemStore>());
+    }
+
+    [Theory]
+    [InlineData(StageCost, 0, typeof(UIInGame))]
+    [InlineData(StageCost - 1, 2, typeof(UIFreeToPlayPopup))]
+    [InlineData(StageCost - 1, 3, typeof(UIEnergyPopupStore))]
+    public void Play_enters_or_offers_a_video_or_sends_to_the_store(int energy, int freePlaysUsed, Type opened)
+    {
+        using var game = AtGateway(player =>
+        {
+            Hold(player, ItemCodes.Energy, energy);
+            player.State.Ad.FreeStage = freePlaysUsed;
+        });
+
+        game.Tap("Play");
+
+        Assert.IsType(opened, GameManager.Instance.GetTopLayer(isActiveOnly: true));
+    }
+
+    [Fact]
+    public void A_video_pays_for_a_game_and_declining_it_opens_the_energy_store()
+    {
+        using var game = AtGateway(player => Hold(player, ItemCodes.Energy, 1));
+        game.Tap("Play").Back().WaitFor<UIEnergyPopupStore>().Back();
+
+        game.Tap("Play").Tap("Watch").WaitFor<UIRewardedVideo>().Wait(6).Settle().WaitFor<UIInGame>();
+
+        Assert.Equal((1, 1), game.Stored(player => (player.Holding(ItemCodes.Energy), player.State.Ad.FreeStage)));
+    }
+
+    [Fact]
+    public void Drinks_and_trades_refill_the_energy_that_the_gateway_shows()
+    {
+        using var game = AtGateway(player =>
+        {
+            Hold(player, ItemCodes.Energy, 2);
+            Hold(player, ItemCodes.CatChip, 0);
+            Hold(player, ItemCodes.FreeCatChip, 0);
+            player.Grant(ItemCodes.EnergyDrink, 3);
+        });
+        var drinks = game.Tap("UIStageGateway/Energy").All<UIEnergyDrinkSlot>();
+        game.Tap(drinks[0].Node).Tap(drinks[1].Node).Tap(drinks[2].Node).Tap(drinks[1].Node);
+        game.Picture(nameof(UIEnergyPopupStore)).Tap("Pay");
+        Assert.Equal(62, EnergyManager.Instance.GetCurrentEnergy());
+        Assert.Single(game.All<UIEnergyDrinkSlot>());
+
+        Assert.True(game.Wait(3).Tap("UIEnergyPopupStore/CatChips").Tap("Pay").Shows(CannotPay));
+        game.Wait(3).Tap("Acme").Picture("UIEnergyPopupStore-trade");
+        var trades = TableManager.Instance.GetStoreData(Constants.kSTORE_INDEX_ACME_TO_ENERGY)!.GetPurchaseable();
+        for (var trade = 0; trade <= trades; trade++)
+            game.Tap("Pay");
+        Assert.True(game.Shows(CannotBuyMore));
+
+        Assert.Contains($"{62 + trades * 15}", game.Back().Texts);
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void A_drink_leaves_the_list_and_the_selection_when_it_expires_however_long_ago()
+    {
+        using var game = AtGateway(_ => { });
+        var lifetime = TableManager.Instance.GetValue(Constants.kVALUE_ENERGY_DRINK_EXPIRE_TIME) * 1000L;
+        var justExpired = NetworkManager.Instance.GetCurrentTime() - lifetime;
+        game.User.ENERGY_DRINK = [justExpired + 4000, justExpired - (long)TimeSpan.FromDays(30).TotalMilliseconds];
+
+        game.Tap("UIStageGateway/Energy").Tap(Assert.Single(game.All<UIEnergyDrinkSlot>()).Node);
+        Assert.Contains("-1", game.Texts);
+        game.Wait(6).Picture("UIEnergyPopupStore-empty");
+
+        Assert.Empty(game.All<UIEnergyDrinkSlot>());
+        Assert.Contains("-0", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(60, false)]
+    public void The_energy_counter_tells_when_more_comes(int energy, bool isCounting)
+    {
+        const int MoreEnergyIn = 11930;
+        using var game = Journey.InLobby(player => Hold(player, ItemCodes.Energy, energy));
+
+        Assert.Equal(isCounting, game.OpenRoad().Tap("UIStage/Energy").Shows(MoreEnergyIn));
+        Assert.False(game.Tap("Outside").IsOpen<UIEnergyInfo>());
+    }
+
+    private static Journey AtGateway(Action<Player> seed) =>
+        Journey.InLobby(Journey.Reached(1) + seed).OpenRoad().TapStage(1);
+
+    private static void Hold(Player player, int itemCode, int qty)
+    {
+        var surplus = player.Holding(itemCode) - qty;
+        if (surplus > 0)
+            player.Pay(itemCode, surplus);
+        else if (surplus < 0)
+            player.Grant(itemCode, -surplus);
+    }
+}

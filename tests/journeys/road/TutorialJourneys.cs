@@ -1,0 +1,48 @@
+namespace BloomDrop.Journeys;
+
+public sealed class TutorialJourneys
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    [InlineData("ja")]
+    [InlineData("es")]
+    public void Every_page_fits_and_a_repeat_asks_nothing_of_the_backend(string language)
+    {
+        using var game = Journey.InLobby(options: new JourneyOptions { Language = language });
+        var calls = game.Network.Calls.Count;
+
+        for (var index = Constants.kTUTORIAL_INDEX_FIRST + 1; index <= Constants.kTUTORIAL_INDEX_SEASON_PASS; index++)
+            Assert.False(game.Do(() => UITutorial.Open(index)).ReadTutorial().IsOpen<UITutorial>());
+
+        Assert.Equal(calls, game.Network.Calls.Count);
+    }
+
+    [Fact]
+    public void A_screen_teaches_itself_once_and_again_when_asked()
+    {
+        using var game = Journey.InLobby(player => player.State.Tutorial.Remove(Constants.kTUTORIAL_INDEX_STORY));
+
+        game.Tap("Stages").Picture(nameof(UITutorial)).Tap("Skip").Back().Tap("Stages");
+        Assert.False(game.IsOpen<UITutorial>());
+
+        Assert.True(game.Tap("Help").IsOpen<UITutorial>());
+    }
+
+    [Fact]
+    public void The_pages_of_a_stage_turn_by_a_long_swipe_and_stop_at_either_end()
+    {
+        using var game = Journey.InLobby();
+        var row = TableManager.Instance.m_ListOfInGameTutorialData.First(row => row.STRING.Count == 2);
+        game.Do(() => Layers.Open<UIInGameTutorial>(Constants.kPREFAB_UI_INGAME_TUTORIAL, pager => pager.InitData(row)));
+
+        foreach (var (swipe, page) in new[] { (200, 0), (-60, 0), (-200, 1), (-200, 1), (200, 0) })
+        {
+            game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(swipe, 0));
+            Assert.True(game.Shows(row.STRING[page].EXPLAIN_INDEX), $"Page {page} after a swipe of {swipe}.");
+        }
+
+        Assert.False(game.Tap("UIInGameTutorial/Play").IsOpen<UIInGameTutorial>());
+        Assert.True(game.User.IsTutorialCompleted(row.TUTORIAL_INDEX));
+    }
+}
