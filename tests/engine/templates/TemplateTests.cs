@@ -8,7 +8,8 @@ public sealed class TemplateTests : WorldTest
         Write("Kit/Base", """
             params: { width: 100, extra: false }
             children:
-              - { name: Inside, slot: true, at: [$width / 2 - 10, $top] }
+              - { name: Front }
+              - { children: [{ name: Inside, slot: true, at: [$width / 2 - 10, $top] }] }
               - { name: Title, Label: { text: base, fontSize: 20 } }
               - { name: Extra, when: $extra }
             """);
@@ -19,7 +20,7 @@ public sealed class TemplateTests : WorldTest
             width: 60
             script: Probe
             fields: { Number: 7 }
-            parts: { Title: { bind: Caption, Label: { text: mine } } }
+            parts: { Title: { bind: Caption, Label: { text: mine } }, Front: { children: [{ slot: true }] } }
             children:
               - { each: 3, name: Item $i, at: [$i * 10, 0], bind: Items }
             """);

@@ -42,7 +42,7 @@ public sealed class CampaignJourneys
         var tutorials = game.Backend.Core.Tables.Rows<TutorialRow>("TUTORIAL").ToArray();
         game.Backend.Core.Tables.Replace<TutorialRow>("TUTORIAL");
 
-        game.SkipStory().Tap("UITutorial/Next").WaitFor<UICatPopup>().Back();
+        game.SkipStory().Tap("UITutorial/Next").WaitFor<UICatPopup>().Tap("OK");
         game.Backend.Core.Tables.Replace("TUTORIAL", tutorials);
         game.Tap("UITutorial/Skip").Until(() => !game.IsOpen<UITutorial>()).ClearTheLobby();
 

@@ -30,11 +30,8 @@ public sealed class GatewayJourneys
     [InlineData(StageCost - 1, 3, typeof(UIEnergyPopupStore))]
     public void Play_enters_or_offers_a_video_or_sends_to_the_store(int energy, int freePlaysUsed, Type opened)
     {
-        using var game = AtGateway(player =>
-        {
-            Hold(player, ItemCodes.Energy, energy);
-            player.State.Ad.FreeStage = freePlaysUsed;
-        });
+        using var game = AtGateway(player => Hold(player, ItemCodes.Energy, energy));
+        game.User.AD.FREE_STAGE = freePlaysUsed;
 
         game.Tap("Play");
 

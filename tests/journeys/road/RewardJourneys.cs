@@ -32,7 +32,8 @@ public sealed class RewardJourneys
     [InlineData(UIItemRewardPopup.kAD_TYPE.Challenge, 3, false)]
     public void A_video_is_offered_after_a_game(UIItemRewardPopup.kAD_TYPE type, int challengeVideos, bool isOffered)
     {
-        using var game = Journey.InLobby(player => player.State.Ad.Challenge = challengeVideos);
+        using var game = Journey.InLobby();
+        game.User.AD.CHALLENGE = challengeVideos;
 
         game.Do(() => PopupManager.Instance.ShowRewardPopup(Rewards[..2], type, null));
 

@@ -32,6 +32,7 @@ public sealed class RoadJourneys
         game.Drag(grass, grass + new Vector2(-240, 120));
         Assert.Equal(Screen.Size / 2 + new Vector2(-240, 120), Journey.PlaceOf(marker));
 
+        grass = Journey.PlaceOf(marker) + new Vector2(0, 200);
         game.Wait(1).Press(grass).Release().Press(grass).Release().Wait(1);
         Assert.InRange(Vector2.Distance(Screen.Size / 2, Journey.PlaceOf(marker)), 0, 5);
 

@@ -33,7 +33,8 @@ public sealed class TutorialJourneys
     public void The_pages_of_a_stage_turn_by_a_long_swipe_and_stop_at_either_end()
     {
         using var game = Journey.InLobby();
-        var row = TableManager.Instance.m_ListOfInGameTutorialData.First(row => row.STRING.Count == 2);
+        var row = TableManager.Instance.m_ListOfInGameTutorialData.MaxBy(row => row.STRING.Count)!;
+        row.STRING = [row.STRING[0], TableManager.Instance.m_ListOfInGameTutorialData.Find(other => other != row)!.STRING[0]];
         game.Do(() => Layers.Open<UIInGameTutorial>(Constants.kPREFAB_UI_INGAME_TUTORIAL, pager => pager.InitData(row)));
 
         foreach (var (swipe, page) in new[] { (200, 0), (-60, 0), (-200, 1), (-200, 1), (200, 0) })

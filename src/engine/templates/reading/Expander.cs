@@ -86,6 +86,12 @@ internal sealed class Expander
         return null;
     }
 
+    // What is added to a part must not catch the children that are meant for the template's own slot.
+    private static Data WithoutInnerSlots(Data node) => node["children"] is { } children
+        ? node.With(
+            "children", children.WithList(children.AsList.Select(child => WithoutInnerSlots(child.With("slot", null)))))
+        : node;
+
     private static bool Holds(Data? condition, Scope scope) =>
         condition?.Text is not { } text
         || (text.StartsWith("not ") ? !scope.Fill(condition.WithText(text[4..])).IsTrue : scope.Fill(condition).IsTrue);
@@ -111,7 +117,8 @@ internal sealed class Expander
         var used = ExpandUsed(use, own);
         foreach (var (name, part) in node["parts"]?.AsMap ?? [])
         {
-            used = Change(used, inner => inner["name"]?.Text == name, inner => Overlay(inner, Expand(part, scope)))
+            var changes = WithoutInnerSlots(Expand(part, scope));
+            used = Change(used, inner => inner["name"]?.Text == name, inner => Overlay(inner, changes))
                 ?? throw part.Error($"there is no part named '{name}'");
         }
 
