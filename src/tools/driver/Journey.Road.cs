@@ -55,7 +55,10 @@ public sealed partial class Journey
         {
             if (Wait(2).Settle().CanTap("UIStage/Back"))
                 return this;
-            Back();
+            if (IsOpen<UILevelUp>())
+                Tap("UILevelUp/Claim");
+            else if (GameManager.Instance.IsPopup())
+                Back();
         }
         throw Failure("The road does not come back.");
     }

@@ -44,7 +44,7 @@ public sealed class RewardJourneys
     [Fact]
     public void The_video_after_a_stage_pays_in_a_second_popup()
     {
-        using var game = Journey.InLobby(Journey.Reached(3)).OpenRoad().TapStage(3).Tap("Play");
+        using var game = Journey.InLobby(Journey.Reached(4)).OpenRoad().TapStage(4).Tap("Play");
         if (game.IsOpen<UIInGameTutorial>())
             game.Tap("UIInGameTutorial/Play");
         game.DropUntil<UIItemRewardPopup>().Picture(nameof(UIItemRewardPopup));
@@ -54,6 +54,6 @@ public sealed class RewardJourneys
 
         Assert.True(game.Shows(Obtained));
         Assert.True(game.Stored(player => player.Holding(ItemCodes.Feather)) > feathers);
-        Assert.Equal(4, game.Tap("Collect").BackToRoad().Layer<UIStage>().MarkedStage);
+        Assert.Equal(5, game.Tap("Collect").BackToRoad().Layer<UIStage>().MarkedStage);
     }
 }

@@ -32,10 +32,17 @@ public sealed class TutorialJourneys
     [Fact]
     public void The_pages_of_a_stage_turn_by_a_long_swipe_and_stop_at_either_end()
     {
-        using var game = Journey.InLobby();
-        var row = TableManager.Instance.m_ListOfInGameTutorialData.MaxBy(row => row.STRING.Count)!;
-        row.STRING = [row.STRING[0], TableManager.Instance.m_ListOfInGameTutorialData.Find(other => other != row)!.STRING[0]];
-        game.Do(() => Layers.Open<UIInGameTutorial>(Constants.kPREFAB_UI_INGAME_TUTORIAL, pager => pager.InitData(row)));
+        using var game = Journey.InLobby(player => player.State.Tutorial.Remove(Constants.kTUTORIAL_INDEX_STAGE));
+        var row = new InGameTutorialTableData
+        {
+            TUTORIAL_INDEX = Constants.kTUTORIAL_INDEX_STAGE,
+            STRING =
+            [
+                new() { TITLE_INDEX = ItemCodes.Bomb, EXPLAIN_INDEX = 105014 },
+                new() { TITLE_INDEX = ItemCodes.Shuffle, EXPLAIN_INDEX = 105017 },
+            ],
+        };
+        game.Do(() => Layers.Open<UIInGameTutorial>(Constants.kPREFAB_UI_INGAME_TUTORIAL)!.InitData(row));
 
         foreach (var (swipe, page) in new[] { (200, 0), (-60, 0), (-200, 1), (-200, 1), (200, 0) })
         {
