@@ -7,6 +7,8 @@ public static class Residents
 {
     private const string UuidPrefix = "resident-";
 
+    private static readonly TimeSpan TimeBetweenVisits = TimeSpan.FromMinutes(17);
+
     public static bool Includes(string uuid) => uuid.StartsWith(UuidPrefix, StringComparison.Ordinal);
 
     public static IEnumerable<Player> All(World world) =>
@@ -29,6 +31,20 @@ public static class Residents
             profile.FrameIndex = row.Frame;
             profile.TitleIndex = Resident.Title;
             profile.SeasonHighScore = row.Score;
+        }
+    }
+
+    /// <summary>They are about whenever a player is: none is ever shown as last seen long ago.</summary>
+    [On(Moment.DayTurn)]
+    public static void DropBy(Player player)
+    {
+        foreach (var (place, resident) in All(player.World).Index())
+        {
+            if (player.Now - resident.State.Dt < GameCalendar.Day)
+                continue;
+
+            resident.State.Dt = player.Now - place * (long)TimeBetweenVisits.TotalMilliseconds;
+            resident.ShareCard();
         }
     }
 

@@ -1,5 +1,3 @@
-using BloomDrop.Protocol;
-
 namespace BloomDrop.Journeys;
 
 public sealed class MailJourneys
@@ -57,10 +55,8 @@ public sealed class MailJourneys
     public void The_time_left_is_told_in_its_two_largest_units()
     {
         using var game = Journey.InLobby(options: new() { Language = "en" });
-        long[] seconds = [GameCalendar.Day / GameCalendar.Second, 86399, 3600, 3599, 60, 9];
+        long[] seconds = [86400, 86399, 3600, 3599, 60, 9];
 
-        Assert.Equal(
-            ["1 d 00 h left", "23 h 59 min left", "01 h 00 min left", "59 min 59 s left", "01 min 00 s left", "09 s left"],
-            seconds.Select(UIMailSlot.GetExpireText));
+        Assert.Equal(["1d 00h", "23h 59m", "01h 00m", "59m 59s", "01m 00s", "09s"], seconds.Select(UIMailSlot.GetExpireText));
     }
 }

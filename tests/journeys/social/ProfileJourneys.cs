@@ -31,9 +31,9 @@ public sealed class ProfileJourneys
     [Fact]
     public void Every_part_of_the_profile_can_be_changed_and_survives_a_restart()
     {
-        using var game = Journey.InLobby(player => player.Grant(15005, 1));
+        using var game = Journey.InLobby(player => player.Grant([new(15005, 1), new(33004, 1)]));
 
-        game.Tap("Profile").Tap("EditPhoto").Tap<UIProfilePhotoSlot>(slot => slot.GetPhotoIndex() == 14004);
+        game.Tap("Profile").Tap("EditPhoto").Tap<UIProfilePhotoSlot>(slot => slot.GetPhotoIndex() == 14304);
         game.Tap("Save").Back().Tap("EditFrame");
         Assert.Equal([15001, 15002, 15003, 15005], game.All<UIProfileFrameSlot>().Select(slot => slot.GetFrameIndex()));
         game.Tap<UIProfileFrameSlot>(slot => slot.GetFrameIndex() == 15005).Tap("Save").Back();
@@ -48,7 +48,7 @@ public sealed class ProfileJourneys
         Assert.True(game.Shows("Bramble") && TileManager.Instance.IsTouchLoop);
         var profile = game.Relaunch().User.PROFILE;
         Assert.Equal(
-            (14004, 15005, 13002, "Bramble", "Mind the daisies"),
+            (14304, 15005, 13002, "Bramble", "Mind the daisies"),
             (profile.PHOTO_INDEX, profile.FRAME_INDEX, profile.TITLE_INDEX, profile.GetNickname(), profile.GetMessage()));
     }
 
@@ -62,8 +62,11 @@ public sealed class ProfileJourneys
         Assert.Equal(2, game.User.PROFILE.LEVEL);
         game.Tap("Double").Until(() => !game.IsOpen<UILevelUp>(), "the video to end").Settle();
 
-        Assert.True(game.Shows("LV.3") && RedDotManager.Instance.IsNewProfile());
+        Assert.True(game.Shows("LV.3"));
         Assert.Equal(energy + 20 + 40, game.Stored(player => player.Holding(ItemCodes.Energy)));
+
+        game.Tap("Mail").Tap<UIMailSlot>(slot => slot.Data!.REWARD.Exists(item => item.ITEM_CODE == 13004)).Back();
+        Assert.True(RedDotManager.Instance.IsNewProfile());
         game.Tap("Profile").Tap("EditTitle");
         Assert.False(RedDotManager.Instance.IsNewProfile());
     }

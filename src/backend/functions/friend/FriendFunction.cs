@@ -67,6 +67,8 @@ public static partial class FriendFunction
     {
         var host = Other(request);
         Refuse.Unless(request.Player.IsLinkedTo(host.Uuid), ErrorCode.NotFriends);
+        if (Residents.Includes(host.Uuid))
+            ResidentGarden.Furnish(host);
 
         foreach (var section in (string[])["BUILDING", "MAP", "MAP_AREA"])
             request.Reply(section, host.Section(section));

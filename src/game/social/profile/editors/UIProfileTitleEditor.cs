@@ -6,8 +6,7 @@ public sealed class UIProfileTitleEditor : UIBasedProfilePicker<ProfileTitleTabl
     public override void Initialization()
     {
         base.Initialization();
-        var titles = TableManager.Instance.GetProfileTitleDatas()
-            .FindAll(title => title.ITEM_CODE != Resident.Title);
+        var titles = TableManager.Instance.GetProfileTitleDatas();
         CreateSlots(Constants.kPREFAB_UI_PROFILE_TITLE_EDITOR_SLOT, titles, Profile.TITLE_INDEX);
     }
 
