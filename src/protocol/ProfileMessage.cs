@@ -1,6 +1,6 @@
 namespace BloomDrop.Protocol;
 
-/// <summary>What a profile's greeting may say: digits, ASCII letters, Hangul syllables, spaces and line breaks.</summary>
+/// <summary>What a greeting may hold: digits, ASCII letters, Hangul syllables, spaces and line breaks.</summary>
 public static class ProfileMessage
 {
     public const int MaxLength = 40;

@@ -23,7 +23,7 @@ public sealed class FriendJourneys : IDisposable
         _game.Tap("SendAll").Tap("CollectAll").WaitFor<UIItemRewardPopup>().Back();
         Assert.False(_game.CanTap("Send") || _game.CanTap("Collect"));
 
-        var visited = Visit();
+        var visited = Visit(goHome: () => _game.Picture("ResidentGarden").Tap("Home"));
         Assert.NotEmpty(visited.Except(DecorationsOnShow()));
     }
 
@@ -34,7 +34,8 @@ public sealed class FriendJourneys : IDisposable
         _game.Backend.Core.Edit(robin, player => player.Rename("Robin"));
         void RobinSends(string type, Func<bool> hasArrived)
         {
-            var values = new Dictionary<string, string> { ["API_TYPE"] = type, ["FRIEND_UUID"] = _game.User.PROFILE.UUID };
+            var me = _game.User.PROFILE.UUID;
+            var values = new Dictionary<string, string> { ["API_TYPE"] = type, ["FRIEND_UUID"] = me };
             _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
             _game.UntilPushed(hasArrived);
         }
@@ -74,14 +75,14 @@ public sealed class FriendJourneys : IDisposable
     private List<Vector2> DecorationsOnShow() => [.. _game.All<UILobbyDeco>().Select(deco => deco.Node.Position)];
 
     /// <summary>Visits the first friend and comes back to their profile; gives where their decorations stood.</summary>
-    private List<Vector2> Visit(Action? goHome = null)
+    private List<Vector2> Visit(Action goHome)
     {
         var (items, decorations) = (_game.User.ITEM.Count, DecorationsOnShow());
         _game.Tap<UIFriendSlot>(name: "Profile").Picture(nameof(UIFriendProfile)).Tap("Visit").WaitFor("Home");
         Assert.False(_game.IsOpen<UILobbyHUD>() || _game.IsOpen<UIFriend>());
         var visited = DecorationsOnShow();
 
-        (goHome ?? (() => _game.Tap("Home")))();
+        goHome();
         _game.WaitFor("Visit");
 
         Assert.Equal(items, _game.User.ITEM.Count);

@@ -57,6 +57,8 @@ public sealed class MailJourneys
         using var game = Journey.InLobby(options: new() { Language = "en" });
         long[] seconds = [86400, 86399, 3600, 3599, 60, 9];
 
-        Assert.Equal(["1d 00h", "23h 59m", "01h 00m", "59m 59s", "01m 00s", "09s"], seconds.Select(UIMailSlot.GetExpireText));
+        Assert.Equal(
+            ["1d 00h", "23h 59m", "01h 00m", "59m 59s", "01m 00s", "09s"],
+            seconds.Select(TimeSpan.FromSeconds).Select(TimeLeftText.Of));
     }
 }

@@ -41,15 +41,14 @@ public sealed class ProfileJourneys
         game.Tap("EditMessage").Type("[b]Hello").Tap("Save").Tap("OK").Type("Mind the daisies").Tap("Save");
         game.Tap("EditNickname").Tap("Yes").Type("Bramble").Picture("RenameEditor").Tap("Save").Tap("Yes");
         Assert.True(game.Shows("Mind the daisies") && game.Shows("Bramble"));
-        game.Picture(nameof(UIProfile)).Tap("EditNickname");
+        game.Wait(8).Picture(nameof(UIProfile)).Tap("EditNickname");
         Assert.False(GameManager.Instance.IsPopup());
 
         game.Back();
         Assert.True(game.Shows("Bramble") && TileManager.Instance.IsTouchLoop);
         var profile = game.Relaunch().User.PROFILE;
-        Assert.Equal(
-            (14304, 15005, 13002, "Bramble", "Mind the daisies"),
-            (profile.PHOTO_INDEX, profile.FRAME_INDEX, profile.TITLE_INDEX, profile.GetNickname(), profile.GetMessage()));
+        Assert.Equal((14304, 15005, 13002), (profile.PHOTO_INDEX, profile.FRAME_INDEX, profile.TITLE_INDEX));
+        Assert.Equal(("Bramble", "Mind the daisies"), (profile.GetNickname(), profile.GetMessage()));
     }
 
     [Fact]

@@ -19,8 +19,7 @@ public sealed class ResidentGarden
         _resident = resident;
         _village = new Village(resident);
         _catalogue = [.. tables.Decorations.Where(row => row is { Group: 0, Pay.Qty: > 0 })];
-        _homeCells =
-            [.. tables.LobbyGrid.Cells.Where(cell => LobbyGrid.AreaOf(LobbyGrid.PositionOf(cell)) == LobbyGrid.HomeArea)];
+        _homeCells = [.. tables.LobbyGrid.Cells.Where(IsInHomeArea)];
     }
 
     private int Level => _resident.State.Profile.Level;
@@ -38,13 +37,19 @@ public sealed class ResidentGarden
         garden.AddDolls();
     }
 
+    private static bool IsInHomeArea(GridCell cell) =>
+        LobbyGrid.AreaOf(LobbyGrid.PositionOf(cell)) == LobbyGrid.HomeArea;
+
     /// <summary>Like for like, in kind and size, so that the village keeps its paths and its shape.</summary>
     private void Restyle()
     {
         foreach (var item in _resident.State.Item.Values)
         {
-            if (Array.Find(_catalogue, row => row.ItemCode == item.ItemCode) is { } old)
-                item.ItemCode = Pick(Array.FindAll(_catalogue, row => (row.Type, row.Size) == (old.Type, old.Size))).ItemCode;
+            if (Array.Find(_catalogue, row => row.ItemCode == item.ItemCode) is not { } old)
+                continue;
+
+            var alike = Array.FindAll(_catalogue, row => row.Type == old.Type && row.Size == old.Size);
+            item.ItemCode = Pick(alike).ItemCode;
         }
     }
 

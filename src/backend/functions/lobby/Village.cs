@@ -18,15 +18,19 @@ public sealed class Village(Player player)
     {
         Refuse.Unless(item.Type.IsDoll() || item.Type.IsDecoration(), ErrorCode.BadValue);
         Refuse.If(player.IsPlaced(item.Uid), ErrorCode.ItemInLobby);
+        Refuse.Unless(Fits(item, pivot, facing), ErrorCode.NoPlace);
+        Put(item, pivot, facing);
+    }
 
+    public bool Fits(OwnedItem item, GridCell pivot, Facing facing)
+    {
         var group = GroupOf(item);
         var placement = new Placement(item.Uid, item.Type.IsDoll(), pivot, SpanOf(item, facing))
         {
             IsGrouped = group != 0,
             GroupPlace = player.Tables.GroupPlaces.FirstOrDefault(row => row.GroupCode == group)?.Pos,
         };
-        Refuse.Unless(placement.Fits(_grid, Look), ErrorCode.NoPlace);
-        Put(item, pivot, facing);
+        return placement.Fits(_grid, Look);
     }
 
     /// <summary>Sets an item down without asking, as the layout does.</summary>

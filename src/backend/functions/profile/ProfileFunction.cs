@@ -45,7 +45,8 @@ public static class ProfileFunction
 
             // The game counts the wait in whole seconds, and so lets its last fraction pass.
             var delay = request.Tables.Value(ValueKey.NicknameChangeDelay) * GameCalendar.Second;
-            Refuse.If(profile.ChangeNicknameDt + delay - player.Now >= GameCalendar.Second, ErrorCode.RenamedTooRecently);
+            var wait = profile.ChangeNicknameDt + delay - player.Now;
+            Refuse.If(wait >= GameCalendar.Second, ErrorCode.RenamedTooRecently);
             profile.ChangeNicknameDt = player.Now;
             player.Count(ConditionKind.ChangeNickname);
         }

@@ -3,11 +3,6 @@ namespace BloomDrop.Game;
 /// <summary>One energy drink, with the time that it will keep.</summary>
 public sealed class UIEnergyDrinkSlot : QMObject
 {
-    private const int kTEXT_DAYS = 10130;
-    private const int kTEXT_HOURS = 10131;
-    private const int kTEXT_MINUTES = 10132;
-    private const int kTEXT_SECONDS = 10133;
-
     private Label m_LabelOfExpireDate = null!;
     private Sprite m_SpriteOfFocus = null!;
 
@@ -28,13 +23,7 @@ public sealed class UIEnergyDrinkSlot : QMObject
         var lifetime = TimeSpan.FromSeconds(TableManager.Instance.GetValue(Constants.kVALUE_ENERGY_DRINK_EXPIRE_TIME));
         var left = lifetime - TimeSpan.FromMilliseconds(NetworkManager.Instance.GetCurrentTime() - m_UID);
         isExpired = left.TotalSeconds <= -1;
-        m_LabelOfExpireDate.Text = left switch
-        {
-            { Days: > 0 } => Texts.Format(kTEXT_DAYS, left.Days, $"{left.Hours:00}"),
-            { Hours: > 0 } => Texts.Format(kTEXT_HOURS, $"{left.Hours:00}", $"{left.Minutes:00}"),
-            { Minutes: > 0 } => Texts.Format(kTEXT_MINUTES, $"{left.Minutes:00}", $"{left.Seconds:00}"),
-            _ => Texts.Format(kTEXT_SECONDS, $"{left.Seconds:00}"),
-        };
+        m_LabelOfExpireDate.Text = TimeLeftText.Of(left);
     }
 
     public bool IsFocus() => m_SpriteOfFocus.Enabled;

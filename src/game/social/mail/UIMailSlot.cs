@@ -3,10 +3,6 @@ namespace BloomDrop.Game;
 /// <summary>One letter. It leaves the list when it is collected or its time runs out.</summary>
 public sealed class UIMailSlot : QMObject
 {
-    private const int kTEXT_DAYS_LEFT = 10130;
-    private const int kTEXT_HOURS_LEFT = 10131;
-    private const int kTEXT_MINUTES_LEFT = 10132;
-    private const int kTEXT_SECONDS_LEFT = 10133;
     private const int kTEXT_NO_ROOM_FOR_DECORATIONS = 10617;
     private const int kTEXT_NO_ROOM_FOR_DOLLS = 10811;
 
@@ -20,15 +16,6 @@ public sealed class UIMailSlot : QMObject
     /// <summary>Null in the pool.</summary>
     public UserMailData? Data { get; private set; }
 
-    /// <summary>The time left, in its two largest units.</summary>
-    public static string GetExpireText(long seconds) => TimeSpan.FromSeconds(seconds) switch
-    {
-        { Days: not 0 } left => Texts.Format(kTEXT_DAYS_LEFT, left.Days, $"{left.Hours:00}"),
-        { Hours: not 0 } left => Texts.Format(kTEXT_HOURS_LEFT, $"{left.Hours:00}", $"{left.Minutes:00}"),
-        { Minutes: not 0 } left => Texts.Format(kTEXT_MINUTES_LEFT, $"{left.Minutes:00}", $"{left.Seconds:00}"),
-        var left => Texts.Format(kTEXT_SECONDS_LEFT, $"{left.Seconds:00}"),
-    };
-
     public void UpdateUI(UserMailData mail)
     {
         Data = mail;
@@ -36,7 +23,7 @@ public sealed class UIMailSlot : QMObject
         m_RemainTime = GetExpireTime(mail);
         m_LabelOfMessage.Text = mail.GetText();
         SpriteManager.Instance.UpdateMailIcon(m_SpriteOfIcon, mail.MAIL_ID);
-        m_LabelOfExpire.Text = mail.EXPIRE_DT != 0 ? GetExpireText(m_RemainTime) : "";
+        UpdateExpireTime();
     }
 
     public void OnTouch()
@@ -74,11 +61,14 @@ public sealed class UIMailSlot : QMObject
         if (m_RemainTime <= 0)
             DisposeMailSlot(mail);
         else
-            m_LabelOfExpire.Text = GetExpireText(m_RemainTime);
+            UpdateExpireTime();
     }
 
     private static long GetExpireTime(UserMailData mail) =>
         Math.Max(0, mail.EXPIRE_DT - NetworkManager.Instance.GetCurrentKoreaTime()) / GameCalendar.Second;
+
+    private void UpdateExpireTime() =>
+        m_LabelOfExpire.Text = Data is { EXPIRE_DT: not 0 } ? TimeLeftText.Of(TimeSpan.FromSeconds(m_RemainTime)) : "";
 
     private void OnCollected(UserMailData mail)
     {

@@ -5,6 +5,8 @@ namespace BloomDrop.Game;
 /// <summary>One notice as it is laid out: header, dates, picture and text.</summary>
 public sealed class UINoticePage : QMObject
 {
+    private const string kDAY_FORMAT = "yyyy. MM. dd.";
+
     private Label m_LabelOfHeader = null!;
     private Label m_LabelOfDate = null!;
     private Label m_LabelOfContent = null!;
@@ -25,5 +27,5 @@ public sealed class UINoticePage : QMObject
 
     private static string FormatDay(long koreaTime) => koreaTime == 0
         ? ""
-        : GameCalendar.FromKoreaScale(koreaTime).ParseToUtcTime().ToString("yyyy. MM. dd.", CultureInfo.InvariantCulture);
+        : GameCalendar.FromKoreaScale(koreaTime).ParseToUtcTime().ToString(kDAY_FORMAT, CultureInfo.InvariantCulture);
 }

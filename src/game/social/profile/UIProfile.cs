@@ -46,14 +46,14 @@ public sealed class UIProfile : QMLayer
 
     public override void DisposeObject() => LobbyInput.SetEnabled(true);
 
-    public void OnTouchPhotoEdit() =>
-        OpenPicker<UIProfilePhotoEditor>(Constants.kPREFAB_UI_PROFILE_PHOTO_EDITOR, RedDotManager.kTYPE.AcquireNewPhoto);
+    public void OnTouchPhotoEdit() => OpenPicker<UIProfilePhotoEditor>(
+        Constants.kPREFAB_UI_PROFILE_PHOTO_EDITOR, RedDotManager.kTYPE.AcquireNewPhoto);
 
-    public void OnTouchFrameEdit() =>
-        OpenPicker<UIProfileFrameEditor>(Constants.kPREFAB_UI_PROFILE_FRAME_EDITOR, RedDotManager.kTYPE.AcquireNewFrame);
+    public void OnTouchFrameEdit() => OpenPicker<UIProfileFrameEditor>(
+        Constants.kPREFAB_UI_PROFILE_FRAME_EDITOR, RedDotManager.kTYPE.AcquireNewFrame);
 
-    public void OnTouchTitleEdit() =>
-        OpenPicker<UIProfileTitleEditor>(Constants.kPREFAB_UI_PROFILE_TITLE_EDITOR, RedDotManager.kTYPE.AcquireNewTitle);
+    public void OnTouchTitleEdit() => OpenPicker<UIProfileTitleEditor>(
+        Constants.kPREFAB_UI_PROFILE_TITLE_EDITOR, RedDotManager.kTYPE.AcquireNewTitle);
 
     public void OnTouchMessageEdit()
     {

@@ -20,7 +20,8 @@ public sealed class UILanguage : QMLayer
 
     private void InitLanguages()
     {
-        foreach (var language in LocalizationSettings.Instance.GetLanguages().Where(TableManager.Instance.IsEnableLanguage))
+        var offered = LocalizationSettings.Instance.GetLanguages();
+        foreach (var language in offered.Where(TableManager.Instance.IsEnableLanguage))
         {
             var slot = Pools.Show<UILanguageSlot>(m_Grid.Node);
             slot.UpdateUI(language);

@@ -56,11 +56,13 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void A_photo_is_unlocked_by_holding_it_or_by_having_had_its_doll()
     {
-        _backend.Tables.Replace<ProfileItemRow>("PROFILE_PHOTO", new() { ItemCode = 14001 }, new() { ItemCode = 14002, Doll = 31001 });
+        _backend.Tables.Replace<ProfileItemRow>(
+            "PROFILE_PHOTO", new() { ItemCode = 14001 }, new() { ItemCode = 14002, Doll = 31001 });
         int? Choose(int code) =>
             (int?)_ann.Send(kAPI_NAME_PROFILE, kAPI_TYPE_PROFILE_EDIT_PHOTO, ("PHOTO_INDEX", code))["ERROR_CODE"];
 
-        Assert.Equal([ErrorCode.NotOwned, ErrorCode.NotOwned, ErrorCode.BadValue], [Choose(14001), Choose(14002), Choose(7)]);
+        Assert.Equal(
+            [ErrorCode.NotOwned, ErrorCode.NotOwned, ErrorCode.BadValue], [Choose(14001), Choose(14002), Choose(7)]);
         _ann.Edit(player =>
         {
             player.Grant(14001, 1);
@@ -87,7 +89,8 @@ public sealed class ProfileTests : IDisposable
         _ann.Call(kAPI_NAME_PROFILE, kAPI_TYPE_PROFILE_LEVEL_UP, ("SHOW_AD", false));
         _ann.AssertRefused(ErrorCode.NotAvailable, kAPI_NAME_PROFILE, kAPI_TYPE_PROFILE_LEVEL_UP, ("SHOW_AD", false));
 
-        Assert.Equal((15, 20, 0), (_ann.Holding(ItemCodes.Energy), _ann.Holding(ItemCodes.Acme), _ann.Holding(ItemCodes.Wool)));
+        Assert.Equal(
+            (15, 20, 0), (_ann.Holding(ItemCodes.Energy), _ann.Holding(ItemCodes.Acme), _ann.Holding(ItemCodes.Wool)));
         Assert.Equal([new Item(ItemCodes.Wool, 1)], Assert.Single(_ann.State.Mail).Value.Reward);
     }
 
