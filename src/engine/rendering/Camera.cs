@@ -40,9 +40,6 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Clear;
 
-    /// <summary>Whether the touch areas that it shows react.</summary>
-    public bool TakesTouches { get; set; } = true;
-
     /// <summary>When set, the touch areas of panels with a lesser depth do not react.</summary>
     public int? MinTouchDepth { get; set; }
 

@@ -45,10 +45,9 @@ internal sealed class Gesture(Pointer pointer, TouchArea pressed, Camera camera)
         return false;
     }
 
-    // A dialog may have opened, or the screen's touches been switched off, while the button was held.
+    // A dialog may have opened while the button was held.
     private bool IsCovered() =>
-        !camera.TakesTouches
-        || (TouchArea.At(_start) is { } top && top != pressed && top.Holds(pressed.TouchPoint) && IsAbove(top));
+        TouchArea.At(_start) is { } top && top != pressed && top.Holds(pressed.TouchPoint) && IsAbove(top);
 
     private bool IsAbove(TouchArea top) => top.Node.GetInParents<Panel>() != pressed.Node.GetInParents<Panel>()
         && pressed.Holds(camera.ScreenToWorld(_start));

@@ -52,7 +52,7 @@ public class TouchArea : Component
         for (var i = Camera.All.Count - 1; i >= 0; i--)
         {
             camera = Camera.All[i];
-            if (camera is { TakesTouches: true, Target: null }
+            if (camera.Target is null
                 && List.TouchAreas(camera, camera.ScreenToWorld(screenPoint)) is [.., var top]
                 && (camera.MinTouchDepth is not { } floor || top.Depth >= floor))
                 return (TouchArea)top.Component;

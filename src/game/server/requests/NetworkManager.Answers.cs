@@ -67,13 +67,7 @@ public sealed partial class NetworkManager
         List<ItemData> items = [];
         foreach (var (key, value) in section.Members())
         {
-            if (key == "DT" || value is null)
-                continue;
-
-            var item = Records.Read<UserItemData>(value);
-            if (item.IsDecorate())
-                RedDotManager.Instance.Active(RedDotManager.kTYPE.AcquireNewDecorate, item.ITEM_CODE);
-            if (item.QTY != 0)
+            if (key != "DT" && ParseToObtainItem(value) is { QTY: not 0 } item)
                 items.Add(item);
         }
         return items;

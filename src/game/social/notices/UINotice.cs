@@ -31,14 +31,15 @@ public sealed class UINotice : QMLayer
     {
         base.Initialization();
         LobbyCameraController.Instance.IsDragEnable = false;
-        Layers.Open<UINoticeTouchBarrior>(Constants.kPREFAB_UI_NOTICE_TOUCH_BARRIOR);
+        var barrier = Layers.Open<UINoticeTouchBarrior>(Constants.kPREFAB_UI_NOTICE_TOUCH_BARRIOR);
         ShowSlidingPages(false);
         SortNoticeData();
         StartRoutine(DownloadResources());
         UpdateUI();
 
+        // Touch is switched off for everything under the barrier; the notices and any dialog over them keep it.
         m_EventCamera = UtilManager.Instance.FindObject<Camera>(kTAG.MainCamera);
-        m_EventCamera?.MinTouchDepth = Depth;
+        m_EventCamera?.MinTouchDepth = barrier?.Depth;
     }
 
     public override void OnEscapeEvent()

@@ -3,8 +3,8 @@ namespace BloomDrop.Game;
 /// <summary>Redeems a coupon. A code that cannot be one is ignored without a word.</summary>
 public sealed class UICoupon : QMLayer
 {
-    public int kMIN_LENGTH = 4;
-    public int kMAX_LENGTH = 16;
+    public const int kMIN_LENGTH = 4;
+    public const int kMAX_LENGTH = 16;
 
     private Label m_Label = null!;
 
