@@ -1,7 +1,63 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>Sells cat chips.</summary>
+/// <summary>Shows the player's cat chips and the store's cat-chip products.</summary>
 public sealed class UICatChipPopupStore : QMLayer
 {
+    private const string kPRODUCT_MARK = "cat_chip";
+
+    private readonly List<UICatChipSlot> m_ListOfSlot = [];
+    private Label m_LabelOfCatChip = null!;
+    private Grid m_Grid = null!;
+    private UICatChipSlot? m_SelectedSlot;
+
+    public enum kNOTIFY
+    {
+        Refresh,
+    }
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        Pools.Create<UICatChipSlot>(Constants.kPREFAB_UI_POPUP_STORE_CAT_CHIP_SLOT);
+        InitProducts();
+        UpdateCatChip();
+    }
+
+    public override void Notify(Enum value)
+    {
+        UpdateCatChip();
+        m_SelectedSlot?.UpdateUI();
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        Layers.Close<UICatChipPopupStore>();
+    }
+
+    public override void DisposeObject()
+    {
+        m_SelectedSlot = null;
+        Pools.Dispose(m_ListOfSlot);
+    }
+
+    private void InitProducts()
+    {
+        foreach (var data in TableManager.Instance.GetStoreDatas().Where(row => row.PID.Contains(kPRODUCT_MARK)))
+        {
+            var slot = Pools.Pop<UICatChipSlot>(m_Grid.Node);
+            slot.UpdateUI(data, OnSelectedSlot);
+            slot.UpdateFocus(false);
+            m_ListOfSlot.Add(slot);
+        }
+    }
+
+    private void UpdateCatChip() => m_LabelOfCatChip.Text = $"{DataManager.Instance.GetItemQty(kITEM.CatChip)}";
+
+    private void OnSelectedSlot(UICatChipSlot slot)
+    {
+        m_SelectedSlot?.UpdateFocus(false);
+        m_SelectedSlot = slot;
+        slot.UpdateFocus(true);
+    }
 }

@@ -1,0 +1,62 @@
+namespace BloomDrop.Game;
+
+/// <summary>Chooses how much acme, feathers or wool goes into the piggy bank.</summary>
+public sealed class UIPiggyBankPaymentPopup : UIBasedQuantityPopup
+{
+    private Sprite m_SpriteOfIcon = null!;
+    private Label m_LabelOfPayCount = null!;
+    private Label m_LabelOfExp = null!;
+    private int m_ItemCode;
+
+    public void UpdateUI(int itemCode)
+    {
+        m_ItemCode = itemCode;
+        SpriteManager.Instance.UpdateItemRewardIcon(m_SpriteOfIcon, $"reward_{itemCode}");
+        UpdateState();
+    }
+
+    public override void OnEscapeEvent() => Layers.Close<UIPiggyBankPaymentPopup>();
+
+    /// <summary>No more than is held, and no more than fills the bank.</summary>
+    protected override int GetMaxPurchasableCount()
+    {
+        var unit = Savings.UnitOf(GetItemType());
+        var need = unit > 0 ? (Savings.MaxExp - Savings.Exp + unit - 1) / unit : 0;
+        return Math.Min(DataManager.Instance.GetItemQty(m_ItemCode), need);
+    }
+
+    protected override void UpdateCount()
+    {
+        var exp = Savings.UnitOf(GetItemType()) * m_PayContinuation;
+        m_LabelOfPayCount.Text = $"+{m_PayContinuation}";
+        m_LabelOfExp.Text = $"{exp} ({Savings.Percent(exp)})";
+    }
+
+    private UIPiggyBank.kITEM_TYPE GetItemType() => (kITEM)m_ItemCode switch
+    {
+        kITEM.Feather => UIPiggyBank.kITEM_TYPE.Feather,
+        kITEM.Wool => UIPiggyBank.kITEM_TYPE.Wool,
+        _ => UIPiggyBank.kITEM_TYPE.Acme,
+    };
+
+    private int CountOf(UIPiggyBank.kITEM_TYPE type) => GetItemType() == type ? m_PayContinuation : 0;
+
+    private void OnTouchPay()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        Savings.Deposit<UIPiggyBankPaymentPopup>(end => NetworkManager.Instance.ReqPiggyBankItemInput(
+            CountOf(UIPiggyBank.kITEM_TYPE.Acme),
+            CountOf(UIPiggyBank.kITEM_TYPE.Feather),
+            CountOf(UIPiggyBank.kITEM_TYPE.Wool),
+            sewing: null,
+            normal: null,
+            special: null,
+            end));
+    }
+
+    private void OnTouchCancel()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        OnEscapeEvent();
+    }
+}

@@ -1,0 +1,47 @@
+namespace BloomDrop.Game;
+
+/// <summary>A popup in which a count from 1 up is chosen with a slider and with plus and minus buttons.</summary>
+public abstract class UIBasedQuantityPopup : QMLayer
+{
+    protected int m_PayContinuation = 1;
+
+    private Slider m_Slider = null!;
+
+    /// <summary>Set while a button moves the slider, whose own event would round the count down again.</summary>
+    private bool m_IsTouchButton;
+
+    protected abstract int GetMaxPurchasableCount();
+
+    /// <summary>Shows what the count costs and brings.</summary>
+    protected abstract void UpdateCount();
+
+    protected void UpdateState()
+    {
+        UpdateSlider();
+        UpdateCount();
+        m_IsTouchButton = false;
+    }
+
+    protected void OnTouchIncrease() => Step(m_PayContinuation < GetMaxPurchasableCount() ? 1 : 0);
+
+    protected void OnTouchDecrease() => Step(m_PayContinuation > 1 ? -1 : 0);
+
+    protected void OnChangeSlider(float value)
+    {
+        if (m_IsTouchButton)
+            return;
+
+        m_PayContinuation = Math.Max(1, (int)(GetMaxPurchasableCount() * value));
+        UpdateState();
+    }
+
+    private void Step(int step)
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        m_IsTouchButton = true;
+        m_PayContinuation += step;
+        UpdateState();
+    }
+
+    private void UpdateSlider() => m_Slider.Value = (float)m_PayContinuation / Math.Max(1, GetMaxPurchasableCount());
+}

@@ -1,0 +1,19 @@
+namespace BloomDrop.Game;
+
+/// <summary>Shows a product and how many of its item the player holds. No screen opens it at present.</summary>
+public sealed class UIStoreItemPopup : QMLayer
+{
+    private const int kTEXT_HELD = 11210;
+
+    private Texture m_Texture = null!;
+    private Label m_LabelOfQuantity = null!;
+
+    public void UpdateUI(StoreTableData data)
+    {
+        SpriteManager.Instance.UpdateStoreItemIcon(m_Texture, data.INDEX);
+        var itemCode = TableManager.Instance.GetStoreRewardItemData(data.INDEX)?.ITEM_CODE ?? 0;
+        m_LabelOfQuantity.Text = Texts.Format(kTEXT_HELD, DataManager.Instance.GetItemQty(itemCode));
+    }
+
+    public override void OnEscapeEvent() => Purchases.Cancel<UIStoreItemPopup>();
+}
