@@ -3,6 +3,9 @@ namespace BloomDrop.Protocol;
 /// <summary>The backend's functions, each followed by the request types that it knows.</summary>
 public static class Api
 {
+    /// <summary>Each unit that is bought leaves a record, so one request cannot buy without end.</summary>
+    public const int kMAX_PURCHASE_UNITS = 9999;
+
     public const string kAPI_NAME_SERVER = "server";
     public const string kAPI_TYPE_SERVER_GET = "2";
     public const string kAPI_TYPE_SERVER_NOTICE = "1";

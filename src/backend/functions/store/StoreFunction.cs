@@ -7,9 +7,6 @@ public static partial class StoreFunction
     private const int AcmeToEnergy = 6301;
     private const int ChosenSewingDoll = 6305;
 
-    /// <summary>Each unit leaves a record, so one request cannot buy without end.</summary>
-    private const int MaxUnits = 9999;
-
     [Handles(Api.kAPI_NAME_STORE, Api.kAPI_TYPE_STORE_PURCHASE_ITEM_PRODUCT)]
     public static void Purchase(Request request)
     {
@@ -18,7 +15,7 @@ public static partial class StoreFunction
         var units = request.Args.Has("CONTINUATION") ? request.Args.Int("CONTINUATION", min: 1) : 1;
         var product = request.Tables.Products.FirstOrDefault(row => row.Index == index && row.Sale).OrRefuse();
         RequireOnOffer(player, product);
-        Refuse.If(units > Math.Min(MaxUnits, UnitsLeft(player, product)), ErrorCode.LimitReached);
+        Refuse.If(units > Math.Min(Api.kMAX_PURCHASE_UNITS, UnitsLeft(player, product)), ErrorCode.LimitReached);
 
         player.Pay(product.Pay.Times(units));
         if (index == ChosenSewingDoll)
