@@ -1,0 +1,51 @@
+namespace BloomDrop.Journeys;
+
+public sealed class PiggyBankJourneys
+{
+    [Fact]
+    public void Dolls_and_acme_fill_the_piggy_bank_which_gives_one_doll_and_shuts()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            player.State.Profile.Level = 3;
+            player.Grant(ItemCodes.Acme, 9000);
+            foreach (var doll in (int[])[32001, 32002, 32005, 32008, 32011])
+                player.Grant(doll, 1);
+        });
+        var (dolls, acme) = (game.User.DOLL_QTY, DataManager.Instance.GetItemQty(kITEM.Acme));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Tap("Obtain");
+        Assert.True(game.Shows(92701));
+
+        game.Wait(3).Tap("NormallDoll");
+        foreach (var slot in game.All<UIPiggyBankDollSlot>().Take(2))
+            game.Tap(slot.Node);
+        game.Picture(nameof(UIPiggyBankDollSelectPopup)).Tap("Confirm").Tap("Yes").Back();
+        Assert.True(game.WaitFor<UIPiggyBankResultPopup>().Shows("2,000"));
+        Assert.True(game.Back().Picture(nameof(UIPiggyBank)).Shows("20.000%"));
+
+        var slider = Journey.PlaceOf(game.Tap("Acme").Layer<Slider>().Node);
+        game.Drag(slider, slider with { X = 719 }).Tap("Confirm").Tap("Yes").WaitFor<UIPiggyBankResultPopup>().Back();
+        Assert.Equal((dolls - 2, acme - 8000), (game.User.DOLL_QTY, DataManager.Instance.GetItemQty(kITEM.Acme)));
+
+        var reward = game.Tap("Obtain").All<UIPiggyBankRewardSlot>()[2].Data.ITEM_CODE;
+        game.Tap<UIPiggyBankRewardSlot>(slot => slot.Data.ITEM_CODE == reward).Tap("Confirm").WaitFor<UICatPopup>();
+        game.Tap("OK").Back();
+        Assert.Contains(game.User.GetDollDatas(), doll => doll.ITEM_CODE == reward);
+        Assert.False(game.CanTap("PiggyBank"));
+    }
+
+    [Fact]
+    public void With_no_window_no_reward_and_a_worthless_unit_the_screens_still_work()
+    {
+        using var game = Journey.InLobby();
+        TableManager.Instance.m_ListOfContentDateDta.RemoveAll(row => row.TYPE == ContentDateTableData.kTYPE.PiggyBank);
+        TableManager.Instance.m_ListOfPiggyBankExpData.Clear();
+
+        game.Do(() => Layers.Open<UIPiggyBank>(Constants.kPREFAB_UI_PIGGY_BANK)).Tap("Info").Back();
+        game.Tap("Acme").Tap("More").Back();
+        game.User.GetPiggyBankData().EXP = int.MaxValue;
+        game.Tap("Obtain").Tap("Confirm");
+
+        Assert.True(game.Shows(108072));
+    }
+}

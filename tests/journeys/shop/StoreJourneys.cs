@@ -1,0 +1,147 @@
+namespace BloomDrop.Journeys;
+
+public sealed class StoreJourneys
+{
+    private const int PinchOfChips = 6101;
+    private const int SilverCoins = 6202;
+    private const int SilverCoinsForAcme = 6302;
+    private const int SkeinsForAcme = 6304;
+    private const int WelcomeBasket = 6901;
+    private const int DailyPicnic = 6905;
+    private const int VipGoldCoins = 6501;
+
+    [Fact]
+    public void A_first_purchase_pays_double_and_a_daily_limit_lifts_the_next_day()
+    {
+        using var game = Journey.InLobby();
+        var (acme, chips) = (Held(kITEM.Acme), Held(kITEM.CatChip));
+        game.Tap("Store");
+
+        for (var i = 0; i < 3; i++)
+            Choose(game, PinchOfChips).Tap("Pay");
+
+        Assert.Equal((acme - 1200, chips + 40), (Held(kITEM.Acme), Held(kITEM.CatChip)));
+        Assert.True(Choose(game, PinchOfChips).Shows(11212) && game.Shows(20005));
+        game.Back().StayAway(TimeSpan.FromDays(1)).ClearTheLobby().Tap("Store");
+        Assert.True(Choose(game, PinchOfChips).IsOpen<UIStorePaymentPopup>());
+    }
+
+    [Fact]
+    public void A_quantity_stops_at_what_can_be_afforded_and_falling_short_costs_nothing()
+    {
+        using var game = Journey.InLobby();
+        var (coins, affordable) = (Held(kITEM.SilverCoin), Held(kITEM.CatChip) / 6);
+        Choose(game.Tap("Store").Tap("CatChip"), SilverCoins);
+
+        var slider = Journey.PlaceOf(game.Layer<Slider>().Node);
+        game.Drag(slider, slider with { X = 719 }).Tap("More").Tap("Less").Tap("More").Tap("Pay");
+        Assert.Equal(coins + affordable, Held(kITEM.SilverCoin));
+
+        var calls = game.Network.Calls.Count;
+        Assert.True(Choose(game, SilverCoins).Shows(20000));
+        Assert.Equal(calls, game.Network.Calls.Count);
+
+        // A limited product may be counted up beyond the purse.
+        Choose(game.Wait(3).Tap("Acme"), SkeinsForAcme).Drag(slider, slider with { X = 719 }).Tap("Pay").Wait(3);
+        Choose(game, SilverCoinsForAcme).Drag(slider, slider with { X = 719 }).Tap("Pay");
+        Assert.True(game.Shows(20001));
+        Assert.Equal((500, calls + 1), (Held(kITEM.Acme), game.Network.Calls.Count));
+
+        game.Wait(3).Back();
+        game.Tap("SubCoin").Picture("UIStore-season");
+        Assert.True(game.Shows(11208));
+    }
+
+    [Fact]
+    public void The_sewing_doll_is_the_one_that_was_chosen()
+    {
+        using var game = Journey.InLobby();
+        Choose(game.Tap("Store").Tap("Acme"), Constants.kSTORE_INDEX_FLR_SEWING_DOLL).Tap("Pay");
+        Assert.True(game.Shows(20400));
+
+        game.Tap("OK").Tap("Doll 31004").Picture(nameof(UIStoreDollPopup)).Tap("Pay");
+
+        Assert.Contains(game.User.GetDollDatas(), doll => doll.ITEM_CODE == 31004);
+        Assert.False(game.IsOpen<UIStoreDollPopup>());
+    }
+
+    [Fact]
+    public void Purchases_earn_a_vip_level_whose_jewel_opens_the_vip_shop()
+    {
+        using var game = Journey.InLobby(player => player.Grant(ItemCodes.CatChip, 500));
+        game.Tap("Store").Tap("Vip").Tap("VipShop");
+        Assert.True(game.Shows(10369));
+
+        Choose(game.Wait(3).Back(), WelcomeBasket).Tap("Pay").Wait(10).Tap("Vip").Tap("Guide").Back();
+        game.Hold(Journey.PlaceOf(Jewel(game, 1).Node), seconds: 0.7f);
+        Assert.True(game.IsOpen<UIVipInfoPopup>() && game.Shows(10355));
+        game.Back().Tap(Jewel(game, 2).Node).Tap(Jewel(game, 1).Node).Wait(8);
+        Assert.Equal((1, 70), (game.User.VIP.LEVEL, game.User.GetMaxEnergy()));
+
+        var coins = Held(kITEM.GoldCoin);
+        Choose(game.Tap("VipShop"), VipGoldCoins).Tap("More").Tap("Pay");
+        Assert.True(game.Shows(11212));
+        Assert.Equal(coins + 6, Held(kITEM.GoldCoin));
+        Assert.True(game.Back().Back().IsOpen<UIStore>());
+    }
+
+    [Fact]
+    public void The_package_shop_shows_every_package_and_when_a_bought_one_returns()
+    {
+        using var game = Journey.InLobby();
+        Choose(game.Tap("Store"), DailyPicnic).Tap("Pay").Wait(8).Tap("Packages");
+
+        foreach (var group in game.All<UIPackageTab>().ConvertAll(tab => tab.GroupCode))
+        {
+            game.Tap<UIPackageTab>(tab => tab.GroupCode == group);
+            foreach (var data in game.All<UIPackageSlot>().ConvertAll(slot => slot.GetData()))
+                game.Tap<UIPackageSlot>(slot => slot.GetData() == data);
+            Assert.Equal(group == 108002, game.Shows("11:59"));
+            game.Picture($"UIPackage-{group % 10}");
+        }
+
+        Assert.True(game.Back().IsOpen<UIStore>());
+    }
+
+    [Fact]
+    public void The_display_only_popups_show_real_products_and_an_empty_package_tab_says_so()
+    {
+        using var game = Journey.InLobby();
+        game.Do(() => Layers.Open<UICatChipPopupStore>(Constants.kPREFAB_UI_POPUP_STORE_CAT_CHIP)).Tap<UICatChipSlot>();
+        Assert.Equal(3, game.All<UICatChipSlot>().Count);
+        Assert.True(game.Shows("50+5"));
+
+        var product = TableManager.Instance.GetStoreData(SilverCoins)!;
+        game.Back().Do(() => Layers.Open<UIStoreItemPopup>("Prefabs/UI/Store/UIStoreItemPopup")!.UpdateUI(product));
+        Assert.True(game.Shows(11210));
+
+        TableManager.Instance.GetStoreDatas().ForEach(row => row.SALE = false);
+        game.Back().Tap("Package");
+        Assert.True(game.Shows(100900));
+    }
+
+    [Fact]
+    public void Videos_pay_until_the_daily_limit_and_again_after_midnight()
+    {
+        using var game = Journey.InLobby();
+        var chips = Held(kITEM.CatChip);
+        game.Tap("Menu").Tap("Ad");
+
+        for (var i = 0; i < 5; i++)
+            game.Tap("Watch").Wait(70);
+
+        Assert.Equal(chips + 25, Held(kITEM.CatChip));
+        Assert.True(game.Picture("UIAd-waiting").Shows(21212));
+        game.StayAway(TimeSpan.FromHours(12));
+        Assert.Equal(UIAd.kSTATE.Idle, game.Layer<UIAd>().State);
+        Assert.True(game.Tap("Watch").Wait(8).Shows(108040));
+    }
+
+    private static int Held(kITEM item) => DataManager.Instance.GetItemQty(item);
+
+    private static Journey Choose(Journey game, int index) =>
+        game.Tap<UIStoreSlot>(slot => slot.Data.INDEX == index, "Buy");
+
+    private static UIVipSlot Jewel(Journey game, int level) =>
+        game.All<UIVipSlot>().Single(slot => slot.GetVipLevel() == level);
+}
