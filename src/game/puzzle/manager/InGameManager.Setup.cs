@@ -140,16 +140,16 @@ public sealed partial class InGameManager
                 IsRotateScreen = true;
                 break;
             case kGIMMICK.Weightlessness:
-                AddPiece<Weightlessness>(Constants.kPREFAB_UI_GIMMICK_WEIGHTLESSNESS, data);
+                AddPiece<Weightlessness>(data);
                 break;
             case kGIMMICK.EnterPortal:
-                AddPiece<EnterPortal>(Constants.kPREFAB_UI_GIMMICK_ENTER_PORTAL, data);
+                AddPiece<EnterPortal>(data);
                 break;
             case kGIMMICK.ExitPortal:
-                AddPiece<ExitPortal>(Constants.kPREFAB_UI_GIMMICK_EXIT_PORTAL, data);
+                AddPiece<ExitPortal>(data);
                 break;
             case kGIMMICK.WilliamDesk:
-                AddPiece<WilliamDesk>(Constants.kPREFAB_UI_GIMMICK_WILLIAM_DESK, data);
+                AddPiece<WilliamDesk>(data);
                 break;
             case kGIMMICK.MagicalEraser or kGIMMICK.MagicalTouch or kGIMMICK.OrchardBlade:
                 m_GimmickMagicalEraser = new GimmickMagicalEraserData(data);
@@ -157,9 +157,9 @@ public sealed partial class InGameManager
         }
     }
 
-    private void AddPiece<T>(string path, GimmickEnvironmentData data) where T : GimmickPiece
+    private void AddPiece<T>(GimmickEnvironmentData data) where T : GimmickPiece
     {
-        Pools.Create<T>(path);
+        Pools.Create<T>(GimmickPiece.GetTemplatePath(data.TYPE)!);
         var piece = Pools.Pop<T>(m_TransOfStartingPoint);
         piece.UpdateUI(data);
         m_ListOfGimmick.Add(piece);

@@ -1,0 +1,20 @@
+namespace BloomDrop.Game;
+
+/// <summary>A pencil in the stage editor, which keeps the size of its picture.</summary>
+public sealed class EditorPencil : EditorBaseFigure
+{
+    public override StageFigureData.kTYPE GetFigureType() => StageFigureData.kTYPE.Pencil;
+
+    public override float GetScale() => Node.LocalScale.X;
+
+    public override void SetScale(float value) => Node.LocalScale = new Vector2(value);
+
+    public override IEnumerable<EditorProperty> GetProperties() => [.. base.GetProperties(), ImageProperty];
+
+    protected override void UpdateImageVariation()
+    {
+        base.UpdateImageVariation();
+        if (UIInGamePencil.GetOutline(GetImageVariation()) is { } outline)
+            ((PolygonCollider)m_Collider).Points = outline;
+    }
+}
