@@ -25,21 +25,23 @@ public sealed class PlayJourneys
     }
 
     [Fact]
-    public void A_long_game_stays_between_the_walls_and_comes_to_rest()
+    public void A_long_game_stays_between_the_walls_comes_to_rest_and_then_allocates_next_to_nothing()
     {
         using var game = new Stage().Dealing(0, 1, 2, 3, 4).Asking(Kind.Merge8, 1).Open();
-        game.DropUntil(() => game.Puzzle.Score.Value > 260).Wait(5).Picture(nameof(UIInGame));
+        for (var drop = 0; game.Puzzle.GetAliveBallCount() < 26; drop++)
+            Assert.NotEqual(State.EndGame, game.Drop(drop * 277 % 720 - 360).Puzzle.State);
 
-        var places = game.Puzzle.LooseBalls.Select(ball => ball.Node.LocalPosition).ToList();
+        var places = game.Wait(6).Puzzle.LooseBalls.Select(ball => ball.Node.LocalPosition).ToList();
         Assert.All(places, place => Assert.True(MathF.Abs(place.X) < 360 && place.Y > Stage.Floor));
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 60; frame++)
-            Runtime.Step();
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - allocated) / 60, 0, 256);
         Assert.All(
-            game.Puzzle.LooseBalls.Zip(places),
-            pair => Assert.InRange(Vector2.Distance(pair.First.Node.LocalPosition, pair.Second), 0, 6));
+            game.Wait(1).Picture(nameof(UIInGame)).Puzzle.LooseBalls.Zip(places),
+            pair => Assert.InRange(Vector2.Distance(pair.First.Node.LocalPosition, pair.Second), 0, 3));
+
+        const int frames = 600;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+            Runtime.Step();
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - allocated) / frames, 0, 256);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Records = BloomDrop.Engine.Records;
+
 namespace BloomDrop.Journeys;
 
 /// <summary>The stage editor, on copies of the sample stages.</summary>

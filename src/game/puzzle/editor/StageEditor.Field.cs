@@ -60,7 +60,7 @@ public sealed partial class StageEditor
 
     private T AddPiece<T>(string template) where T : EditorPiece
     {
-        var piece = Prefab.Load($"Prefabs/StageEditor/{template}")!.Copy(m_TransOfStartingPoint).Get<T>()!;
+        var piece = Copy(template, m_TransOfStartingPoint).Get<T>()!;
         piece.Node.LocalPosition = new Vector2(0, -m_TransOfStartingPoint.Y);
         m_Pieces.Add(piece);
         return piece;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace BloomDrop.Game;
 
-/// <summary>The designers' scene that opens the files of content/stages, lets them be changed, and saves them.</summary>
+/// <summary>The designers' tool that opens the files of content/stages, lets them be changed, and saves them.</summary>
 public sealed partial class StageEditor : Component
 {
     private const string kUNSAVED = "Unsaved changes. Tap again to leave them.";
@@ -16,6 +16,9 @@ public sealed partial class StageEditor : Component
 
     /// <summary>The stage as it was last opened or saved.</summary>
     private string m_SavedText = "";
+
+    public static Node Copy(string template, Node? parent) =>
+        Prefab.Load($"Prefabs/StageEditor/{template}")!.Copy(parent);
 
     public void OpenFolder(string folder)
     {
@@ -45,15 +48,7 @@ public sealed partial class StageEditor : Component
             TryFile(Save, "Saved. The next build checks it.");
     }
 
-    protected override void OnStart()
-    {
-        Initialization.InitFramework();
-        BundleManager.Instance.LoadLocalBundles();
-        InitPalette();
-
-        // The built content lies in artifacts/content of the repository.
-        OpenFolder(Path.GetFullPath(Path.Combine(Runtime.Host.ContentFolder, "..", "..", "content", "stages")));
-    }
+    protected override void OnCreate() => InitPalette();
 
     private static int Wrap(int index, int count) => count == 0 ? 0 : (index % count + count) % count;
 

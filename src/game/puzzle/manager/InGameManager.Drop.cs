@@ -33,11 +33,13 @@ public sealed partial class InGameManager
         var pointer = Input.Pointer;
         if (pointer.WasPressed)
         {
-            if (!IsPointerOnField<UIInGame>())
+            var isTaken = IsPointerOnField<UIInGame>();
+            foreach (var ball in m_ListOfNextBall)
+                ball.Drag = isTaken;
+            if (!isTaken)
                 return;
 
             CalcBallPosition(pointer.Position);
-            m_ListOfNextBall.ForEach(static ball => ball.Drag = true);
             State = kSTATE.Playing;
         }
         else if (m_ListOfNextBall[0].Drag && pointer.IsDown)

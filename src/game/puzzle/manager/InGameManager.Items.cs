@@ -231,7 +231,6 @@ public sealed partial class InGameManager
             case kFEVER_MODE.MagicalEraser:
                 m_IsMagicalEraserFever = true;
                 IsTouchable = false;
-                m_ListOfNextBall.ForEach(static ball => ball.Drag = false);
                 break;
         }
     }
