@@ -31,11 +31,11 @@ public sealed class StageFileTests : IDisposable
             .With($"tables/{table}.json", $$"""[{ "TYPE": {{type}}, "STAGE_FILE": "a" }]""")
             .With("tables/MISSION_TITLE.json", """[{ "INDEX": 10001 }]""");
 
-        var problems = _workshop.Problems().Where(problem => problem.Contains("stages/a") || problem.Contains("needs a"));
+        var problems = _workshop.Problems();
         if (mistake is null)
-            Assert.Empty(problems);
+            Assert.DoesNotContain(problems, problem => problem.Contains("stages/a") || problem.Contains("needs a"));
         else
-            Assert.Contains(_workshop.Problems(), problem => problem.Contains(mistake));
+            Assert.Contains(problems, problem => problem.Contains(mistake));
     }
 
     public void Dispose() => _workshop.Dispose();

@@ -19,7 +19,8 @@ public sealed partial class Journey
             foreach (var earlier in player.Tables.Stages.Where(other => other.Stage < row.STAGE))
             {
                 var progress = player.State.Episode.Ensure(earlier.Episode).Stage.Ensure(earlier.Stage);
-                progress.Count = Math.Max(progress.Count, earlier.Stage == row.CONDITION_STAGE ? row.CONDITION_COUNT : 1);
+                var needed = earlier.Stage == row.CONDITION_STAGE ? Math.Max(row.CONDITION_COUNT, 1) : 1;
+                progress.Count = Math.Max(progress.Count, needed);
             }
         });
 
@@ -45,7 +46,7 @@ public sealed partial class Journey
     /// <summary>Waits for the next ball and lets it go at that x of the screen, 0 being the middle.</summary>
     public Journey Drop(float x)
     {
-        Until(() => Puzzle.NextBalls.Count > 0 && Puzzle.State != InGameManager.kSTATE.Effect || HasGameEnded, "a ball");
+        Until(() => Puzzle is { NextBalls.Count: > 0, State: not InGameManager.kSTATE.Effect } || HasGameEnded);
         return HasGameEnded ? this : Press(Screen.Size / 2 + new Vector2(x, AimHeight)).Release();
     }
 

@@ -43,7 +43,8 @@ public sealed class PuzzleTests : IDisposable
         }
 
         Assert.Equal([-6, 70, 7], items.Select((item, i) => _ann.Holding(item) - before[i]));
-        Assert.Equal((2, 40, 10), (_ann.State.Episode[1].Stage[1].Count, _ann.State.Profile.Exp, _ann.State.Favorability[4]));
+        var state = _ann.State;
+        Assert.Equal((2, 40, 10), (state.Episode[1].Stage[1].Count, state.Profile.Exp, state.Favorability[4]));
     }
 
     [Fact]

@@ -168,7 +168,8 @@ public sealed class GimmickJourneys
         var places = game.Puzzle.LooseBalls.Select(ball => Journey.PlaceOf(ball.Node)).ToList();
         if (erases)
             game.Drag(places[0], places[1]);
-        game.Until(game.IsOpen<UIMiniGameResultPopup>).Wait(1).Picture($"UIMiniGameResultPopup_{(erases ? "Victory" : "Fail")}");
+        game.Until(game.IsOpen<UIMiniGameResultPopup>).Wait(1)
+            .Picture($"UIMiniGameResultPopup_{(erases ? "Victory" : "Fail")}");
         if (erases)
             game.WaitFor<UIItemRewardPopup>().Back();
         Assert.Equal(erases ? 1 : 0, game.UntilClosed().TimesCleared());
@@ -216,7 +217,8 @@ public sealed class GimmickJourneys
     {
         using var game = Stage.Lobby();
         var starts = 0;
-        foreach (var kind in new[] { RowKind.BrambleTrail, RowKind.Trickery, RowKind.MagicalEraser, RowKind.OrchardBlade })
+        RowKind[] kinds = [RowKind.BrambleTrail, RowKind.Trickery, RowKind.MagicalEraser, RowKind.OrchardBlade];
+        foreach (var kind in kinds)
         {
             Explain(kind).Back().Picture($"UIMiniGameTutorial_{kind}").Tap("Play");
             Assert.False(Explain(kind).IsOpen<UIMiniGameTutorial>());

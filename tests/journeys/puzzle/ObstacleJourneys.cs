@@ -6,15 +6,17 @@ namespace BloomDrop.Journeys;
 /// <summary>Each figure of a stage file.</summary>
 public sealed class ObstacleJourneys
 {
+    private static PositionData Middle => new(0, -300);
+
     [Theory]
     [InlineData(Figure.Quadrangle, 20, 0)]
     [InlineData(Figure.Triangle, 0, 0)]
     [InlineData(Figure.Pencil, 20, 0)]
     [InlineData(Figure.Storm, 90, 10)]
-    public void A_figure_turns_a_falling_ball_to_the_left(Figure type, float rotate, float force)
+    public void A_figure_turns_a_falling_ball_to_the_left(Figure type, float turn, float force)
     {
         using var game = new Stage()
-            .With(new StageFigureData { TYPE = type, WIDTH = 200, HEIGHT = 120, ROTATE = rotate, VALUE = force, POSITION = new(0, -300) })
+            .Among(new() { TYPE = type, WIDTH = 200, HEIGHT = 120, ROTATE = turn, VALUE = force, POSITION = Middle })
             .Open();
         Assert.True(game.Drop(0).Wait(1.5f).Ball(0).Node.X < -80);
     }
@@ -23,7 +25,7 @@ public sealed class ObstacleJourneys
     public void A_fan_holds_a_ball_in_the_air()
     {
         using var game = new Stage()
-            .With(new StageFigureData { TYPE = Figure.WindShear, WIDTH = 720, HEIGHT = 400, VALUE = 80, POSITION = new(0, -745) })
+            .Among(new() { TYPE = Figure.WindShear, WIDTH = 720, HEIGHT = 400, VALUE = 80, POSITION = new(0, -745) })
             .Open();
         game.Drop(200);
         for (var frame = 0; frame < 180; frame++)
@@ -35,10 +37,10 @@ public sealed class ObstacleJourneys
     [InlineData(Figure.ThunderboltPierce, 2, 4)]
     public void Lightning_takes_balls_and_lets_the_rest_go_on(Figure type, int least, int most)
     {
-        var stage = new Stage().Dealing(Constants.kBALL_STONE_INDEX).With(new StageFigureData { TYPE = type, VALUE = 3 });
+        var stage = new Stage().Dealing(Constants.kBALL_STONE_INDEX).Among(new() { TYPE = type, VALUE = 3 });
         foreach (var x in new[] { -210, 210 })
             stage.Holding(10, x, -630).Holding(10, x, -330);
-        using var game = stage.With(new StageFigureData { TYPE = Figure.Mover }).Open();
+        using var game = stage.Among(new() { TYPE = Figure.Mover }).Open();
         game.Drop(0).Until(game.IsOpen<BaseThunderbolt>);
         var before = game.Balls().Length;
 
@@ -50,7 +52,7 @@ public sealed class ObstacleJourneys
     [Fact]
     public void The_cane_waits_for_the_item_overlay_and_then_throws_every_ball_as_far_as_the_ceiling()
     {
-        using var game = new Stage().With(new StageFigureData { TYPE = Figure.WilliamRod, VALUE = 3, POWER = 2000 }).Open();
+        using var game = new Stage().Among(new() { TYPE = Figure.WilliamRod, VALUE = 3, POWER = 2000 }).Open();
         game.Drop(0).Wait(1).Tap("InGameFeverScore").Wait(5);
         Assert.Equal(State.Playing, game.Puzzle.State);
 

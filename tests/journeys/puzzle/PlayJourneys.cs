@@ -58,6 +58,19 @@ public sealed class PlayJourneys
     }
 
     [Fact]
+    public void A_ball_that_rises_into_a_shaped_skin_changes_its_kind_and_keeps_its_combo()
+    {
+        using var game = Stage.Lobby();
+        var sprout = BallSetting.Instance.GetBallSettingData(1, 0)!;
+        sprout.TYPE = BallSettingData.kTYPE.Polygon;
+        sprout.COLLIDER_POINTS = [new(-30, -30), new(30, -30), new(30, 30), new(-30, 30)];
+
+        new Stage().OpenIn(game).Drop(0).Drop(0).Until(() => game.Puzzle.Score.Value > 0);
+        Assert.Equal(1, Assert.IsType<UIInGamePolygonBall>(Assert.Single(game.Puzzle.LooseBalls)).GetCombo());
+        Assert.Equal(Stage.Floor + 30, game.Wait(1).Ball(1).Node.Y, tolerance: 2f);
+    }
+
+    [Fact]
     public void The_last_ball_does_not_merge_and_a_full_field_loses()
     {
         using var game = new Stage().Dealing(10).Asking(Kind.Score, 1).Open();
@@ -130,7 +143,8 @@ public sealed class PlayJourneys
         new Stage().With(Gimmick.Rotate).OpenIn(game).Drop(0).Drop(0).Wait(1).Do(() => game.Puzzle.Auto = true);
         game.Do(Initialization.RestartFromTitle).TapToStart().ClearTheLobby();
         var puzzle = game.Puzzle;
-        Assert.Equal((State.Ready, false, false, 0), (puzzle.State, puzzle.Auto, puzzle.IsRotateScreen, puzzle.Score.Value));
+        Assert.Equal((State.Ready, 0), (puzzle.State, puzzle.Score.Value));
+        Assert.False(puzzle.Auto || puzzle.IsRotateScreen);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ internal sealed class Stage
         return this;
     }
 
-    public Stage With(StageFigureData figure)
+    public Stage Among(StageFigureData figure)
     {
         _data.FIGURE.Add(figure);
         return this;

@@ -52,8 +52,9 @@ public sealed class StageEditorJourneys : IDisposable
         return Records.Write(stage);
     }
 
-    private string Copy(string name) => new FileInfo(Path.Combine(Repository.Root, $"content/stages/sample/{name}.json"))
-        .CopyTo(Path.Combine(_folder.FullName, $"{name}.json")).FullName;
+    private string Copy(string name) =>
+        new FileInfo(Path.Combine(Repository.Root, $"content/stages/sample/{name}.json"))
+            .CopyTo(Path.Combine(_folder.FullName, $"{name}.json")).FullName;
 
     private Journey Open()
     {

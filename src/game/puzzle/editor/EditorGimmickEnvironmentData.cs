@@ -38,9 +38,15 @@ public sealed record EditorGimmickEnvironmentData(kGIMMICK TYPE, string DESC, Li
         _ => 1,
     };
 
-    public GimmickEnvironmentData Create() =>
-        new() { TYPE = TYPE, VALUE = ATTRIBUTE.ConvertAll(setting => new GimmickValueData(setting.TYPE, setting.VALUE)) };
+    public GimmickEnvironmentData Create() => new()
+    {
+        TYPE = TYPE,
+        VALUE = ATTRIBUTE.ConvertAll(setting => new GimmickValueData(setting.TYPE, setting.VALUE)),
+    };
 
     private static List<GimmickValueData> PortalAt(float x) =>
-        [new(X, x), new(Y, 0), new(Scale, 0.5f), new(GimmickValueData.kTYPE.Toggle, 0), new(GimmickValueData.kTYPE.Random, 0)];
+    [
+        new(X, x), new(Y, 0), new(Scale, 0.5f),
+        new(GimmickValueData.kTYPE.Toggle, 0), new(GimmickValueData.kTYPE.Random, 0),
+    ];
 }

@@ -64,7 +64,7 @@ public sealed partial class StageEditor
         foreach (var kind in EditorGimmickEnvironmentData.All)
             m_Palette.Add((kind.DESC, () => Append(m_Stage.GIMMICK_ENVIRONMENT, kind.Create())));
         foreach (var (index, title) in EditorStageConditionData.All)
-            m_Palette.Add((title, () => Append(m_Stage.CONDITION, new() { INDEX = index, COUNT = 1, MISSION_TITLE = (int)index })));
+            m_Palette.Add((title, () => AddMission(index)));
         foreach (var ball in (int[])[.. placeable, Constants.kBALL_INFECTION_INDEX, Constants.kBALL_BOMB_INDEX])
             m_Palette.Add(($"Draw of ball {ball}", () => AddWeight(m_Stage.BALL_PROBABILITY, ball)));
         foreach (var ball in buds)
@@ -77,6 +77,9 @@ public sealed partial class StageEditor
         list.Add(record);
         return record;
     }
+
+    private StageConditionData AddMission(StageConditionData.kINDEX index) =>
+        Append(m_Stage.CONDITION, new() { INDEX = index, COUNT = 1, MISSION_TITLE = (int)index });
 
     private static StageBallProbabilityData AddWeight(List<StageBallProbabilityData> list, int ball) =>
         Append(list, new() { BALL_INDEX = ball, PROBABILITY = kNEW_WEIGHT });

@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>The first scene of "./dev edit stage": it loads the bundles, whose pictures the editor is made of.</summary>
+/// <summary>The first scene of "./dev edit stage": it loads the bundles, then opens the editor.</summary>
 public sealed class StageEditorScene : Component
 {
     protected override void OnStart()

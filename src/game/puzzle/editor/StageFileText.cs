@@ -9,14 +9,16 @@ public static class StageFileText
     {
         var members = Members(Records.ToNode(stage)).Select(member => member.Value is JsonArray entries
             ? $"  \"{member.Key}\": [\n    {string.Join(",\n    ", entries.Select(Inline))}\n  ]"
-            : $"  \"{member.Key}\": {Inline(member.Value)}");
+            : $"  {Pair(member)}");
         return $"{{\n{string.Join(",\n", members)}\n}}\n";
     }
+
+    private static string Pair(KeyValuePair<string, JsonNode?> member) => $"\"{member.Key}\": {Inline(member.Value)}";
 
     private static string Inline(JsonNode? node) => node switch
     {
         JsonArray items => $"[{string.Join(", ", items.Select(Inline))}]",
-        JsonObject => $"{{ {string.Join(", ", Members(node).Select(pair => $"\"{pair.Key}\": {Inline(pair.Value)}"))} }}",
+        JsonObject => $"{{ {string.Join(", ", Members(node).Select(Pair))} }}",
         _ => node.Compact(),
     };
 

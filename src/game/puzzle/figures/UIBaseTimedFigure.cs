@@ -5,7 +5,8 @@ public abstract class UIBaseTimedFigure : UIBaseInGameFigure
 {
     private float m_Tick;
 
-    protected virtual bool IsCounting => InGameManager.Instance is { State: InGameManager.kSTATE.Playing, m_IsPause: false };
+    protected virtual bool IsCounting =>
+        InGameManager.Instance is { State: InGameManager.kSTATE.Playing, m_IsPause: false };
 
     public override void UpdateUI(StageFigureData data)
     {

@@ -18,5 +18,8 @@ public sealed class UIInGamePencil : UIBaseInGameFigure
     protected override void UpdateCollider() => m_Collider.Points = GetOutline(m_Data.IMAGE) ?? m_Collider.Points;
 
     private static Vector2[] GetSharpOutline(float half) =>
-        [new(0, 25), new(half, 25), new(half, -25), new(50 - half, -25), new(-half, -3), new(-half, 3), new(50 - half, 25)];
+    [
+        new(0, 25), new(half, 25), new(half, -25),
+        new(50 - half, -25), new(-half, -3), new(-half, 3), new(50 - half, 25),
+    ];
 }

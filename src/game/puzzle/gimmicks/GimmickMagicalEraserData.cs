@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>The settings and the clock of a stage whose balls come in groups, to be chained, tapped or sliced.</summary>
+/// <summary>The settings and clock of a stage whose balls come in groups, to be chained, tapped or sliced.</summary>
 public sealed class GimmickMagicalEraserData
 {
     public kTYPE TYPE;

@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>Lets a VIP spend a pass ticket to clear a stage, a mini-game's too, that they have not cleared yet.</summary>
+/// <summary>Lets a VIP spend a pass ticket on a stage or mini-game that they have not cleared yet.</summary>
 public sealed class UIPassItemButton : QMObject
 {
     private const int kTEXT_PASS_QUESTION = 15520;

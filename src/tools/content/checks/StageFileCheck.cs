@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using BloomDrop.Engine;
 using BloomDrop.Game;
 using Gimmick = BloomDrop.Game.GimmickEnvironmentData.kTYPE;
@@ -7,7 +8,7 @@ using Setting = BloomDrop.Game.GimmickValueData.kTYPE;
 
 namespace BloomDrop.Content;
 
-/// <summary>Every stage file can be played, and suits each row that names it. The rules are in docs/stages.md.</summary>
+/// <summary>Every stage file can be played, and suits each row that names it. See docs/stages.md.</summary>
 internal sealed class StageFileCheck : ICheck
 {
     private const string BallSettings = "Data/BallSetting.asset";
@@ -80,7 +81,7 @@ internal sealed class StageFileCheck : ICheck
     {
         var json = JsonSource.Read(file);
         content.RequireShape(json, typeof(StageMapData), file.Start);
-        var stage = Records.Read<StageMapData>(json as System.Text.Json.Nodes.JsonObject ?? []);
+        var stage = Records.Read<StageMapData>(json as JsonObject ?? []);
 
         var drawn = stage.BALL_PROBABILITY.Concat(stage.STONE_PROBABILITY).Select(weight => weight.BALL_INDEX);
         foreach (var ball in drawn.Concat(stage.BALL.Select(placed => placed.BALL_INDEX)).Distinct())
@@ -89,7 +90,8 @@ internal sealed class StageFileCheck : ICheck
             content.RequirePicture(UIBaseInGameFigure.GetPicturePath(figure.TYPE, figure.IMAGE), file.Start);
 
         var titles = content.Table("MISSION_TITLE").Select(row => row.Int("INDEX")).ToHashSet();
-        foreach (var mistake in MissionMistakes(stage, titles).Concat(PieceMistakes(stage)).Concat(EraserMistakes(stage)))
+        string[] mistakes = [.. MissionMistakes(stage, titles), .. PieceMistakes(stage), .. EraserMistakes(stage)];
+        foreach (var mistake in mistakes)
             content.Report(file.Start, mistake);
         return stage;
     }
@@ -128,7 +130,9 @@ internal sealed class StageFileCheck : ICheck
 
             if (intervals.Any(interval => gimmick.GetValue(interval) <= 0))
                 yield return $"the interval of {gimmick.TYPE} must be above 0";
-            if (gimmick.TYPE == Gimmick.WilliamDesk && gimmick.GetIValue(Setting.Index) is < 1 or > WilliamDesk.kDESK_COUNT)
+
+            var desk = gimmick.GetIValue(Setting.Index);
+            if (gimmick.TYPE == Gimmick.WilliamDesk && desk is < 1 or > WilliamDesk.kDESK_COUNT)
                 yield return $"a desk's index must be from 1 to {WilliamDesk.kDESK_COUNT}";
         }
 
@@ -156,7 +160,8 @@ internal sealed class StageFileCheck : ICheck
         }
 
         // The timer runs for one second more than it shows at first.
-        var hasTimeForLastGroup = seconds > 0 && (seconds + 1) % eraser.GetValue(Setting.Interval) >= SecondsForLastChain;
+        var hasTimeForLastGroup =
+            seconds > 0 && (seconds + 1) % eraser.GetValue(Setting.Interval) >= SecondsForLastChain;
         var endsWhenEmpty = stage.CONDITION is [{ INDEX: StageConditionData.kINDEX.EmptyDisplay }];
         if (eraser.GetIValue(Setting.Count) < 2 || !(hasTimeForLastGroup || endsWhenEmpty))
             yield return "this chain stage cannot be won";
