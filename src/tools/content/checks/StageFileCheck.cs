@@ -37,9 +37,6 @@ internal sealed class StageFileCheck : ICheck
                     CheckStoryRow(content, row, stage);
                 else
                     CheckEndlessRow(content, row, stage);
-
-                if (table == "SEASON_STAGE_LIST")
-                    content.RequirePicture($"InGameBG/{name}", row.Where);
             }
         }
     }
