@@ -6,6 +6,7 @@ public sealed class UIDecorateItemSlot : BaseShelfSlot
     private const int kTEXT_BOUGHT = 10618;
 
     private Sprite m_SpriteOfCurrency = null!;
+    private Sprite m_SpriteOfBuyButton = null!;
     private Label m_LabelOfPrice = null!;
     private DecorateTableData m_Data = new();
 
@@ -15,7 +16,8 @@ public sealed class UIDecorateItemSlot : BaseShelfSlot
     {
         m_Data = data;
         UpdateIcon(data.ITEM_CODE, isDoll: false);
-        SpriteManager.Instance.UpdateItemIcon(m_SpriteOfCurrency, data.PAY.ITEM_CODE);
+        SpriteManager.Instance.UpdateDecorateAsset(m_SpriteOfCurrency, data.PAY.ITEM_CODE);
+        SpriteManager.Instance.UpdateDecorateAssetButton(m_SpriteOfBuyButton, data.PAY.ITEM_CODE);
         m_LabelOfPrice.Text = $"{data.PAY.QTY}";
     }
 

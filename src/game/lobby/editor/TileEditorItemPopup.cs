@@ -1,0 +1,105 @@
+using static BloomDrop.Game.TileEditorManager;
+
+namespace BloomDrop.Game;
+
+/// <summary>Chooses what the layout tool places.</summary>
+public sealed class TileEditorItemPopup : QMLayer
+{
+    private readonly List<TileEditorItemSlot> m_ListOfItemSlot = [];
+    private ScrollView m_ScrollView = null!;
+    private Grid m_Grid = null!;
+    private Texture m_TextureOfItem = null!;
+    private Node m_RootOfBuildingType = null!;
+    private Node m_ObjectRotationButton = null!;
+    private Node m_ObjectLocalPosButton = null!;
+    private Node m_ObjectDollPosButton = null!;
+    private kTILE_EDIT_TYPE m_EditType;
+    private UserTileData.kDIRECTION m_SelectedItemDirection = UserTileData.kDIRECTION.Left;
+    private UserItemData.kTYPE m_DecoBuildingType = UserItemData.kTYPE.Building1;
+    private int m_SelectedItemCode;
+
+    private static TileEditorManager Editor => TileEditorManager.Instance;
+
+    private static bool IsForBuilding => Editor.Mode is kEDIT_MODE.GroupDeco or kEDIT_MODE.Building;
+
+    public void UpdateBuilding() =>
+        Fill(kTILE_EDIT_TYPE.Building, TableManager.Instance.GetBuildingDatas().Select(row => row.ITEM_CODE));
+
+    public void UpdateDeco() => Fill(
+        IsForBuilding ? kTILE_EDIT_TYPE.BuildingDeco : kTILE_EDIT_TYPE.Decorate,
+        from row in TableManager.Instance.GetDecorateDatas(UserItemData.kTYPE.None)
+        where row.GROUP != 0 == IsForBuilding
+        select row.ITEM_CODE);
+
+    public void UpdateSelectItem(int itemCode)
+    {
+        m_SelectedItemCode = itemCode;
+        TileEditorItemSlot.ShowItem(m_TextureOfItem, itemCode, m_SelectedItemDirection);
+        m_ObjectDollPosButton.SetActive(TableManager.Instance.GetDecorateData(itemCode) is { IS_INSTALLABLE_DOLL: true });
+        m_ListOfItemSlot.ForEach(slot => slot.SelectedItem(slot.ItemCode == itemCode));
+    }
+
+    public override void OnEscapeEvent() => Layers.Close<TileEditorItemPopup>();
+
+    public override void DisposeObject() => Pools.Dispose(m_ListOfItemSlot);
+
+    private void Fill(kTILE_EDIT_TYPE type, IEnumerable<int> itemCodes)
+    {
+        m_EditType = type;
+        m_RootOfBuildingType.SetActive(type == kTILE_EDIT_TYPE.BuildingDeco);
+        m_ObjectRotationButton.SetActive(type != kTILE_EDIT_TYPE.Building);
+        m_ObjectLocalPosButton.SetActive(type != kTILE_EDIT_TYPE.Building);
+        Pools.Create<TileEditorItemSlot>(Constants.kPREFAB_TILE_EDITOR_TILE_ITEM_SLOT);
+        foreach (var itemCode in itemCodes)
+        {
+            var slot = Pools.Show<TileEditorItemSlot>(m_Grid.Node);
+            slot.UpdateItemCode(itemCode);
+            m_ListOfItemSlot.Add(slot);
+        }
+
+        m_Grid.Reposition();
+        m_ScrollView.ResetPosition();
+        UpdateSelectItem(m_ListOfItemSlot.Find(slot => slot.ItemCode == Editor.SelectedItemData.ItemCode)?.ItemCode ?? 0);
+    }
+
+    private void OnTouchBuildingDecoType(int index) => m_DecoBuildingType = UserItemData.kTYPE.Building1 + index;
+
+    private void OnTouchRotation()
+    {
+        if (m_SelectedItemCode == 0)
+            return;
+
+        m_SelectedItemDirection = m_SelectedItemDirection.Turned();
+        UpdateSelectItem(m_SelectedItemCode);
+    }
+
+    private void OnTouchItemEmpty()
+    {
+        UpdateSelectItem(0);
+        Editor.SetSelectedItem(m_EditType, 0, m_SelectedItemDirection);
+    }
+
+    private void OnTouchLocalPos() => OpenOffsetPopup()?.UpdatePos(m_SelectedItemCode);
+
+    private void OnTouchDollPos() => OpenOffsetPopup()?.UpdateDollPos(m_SelectedItemCode);
+
+    private TileEditorLocalPosPopup? OpenOffsetPopup() => m_SelectedItemCode == 0
+        ? null
+        : Layers.Open<TileEditorLocalPosPopup>(Constants.kPREFAB_TILE_EDITOR_TILE_LOCAL_POS_POPUP);
+
+    private void OnTouchConfirm()
+    {
+        if (m_SelectedItemCode != 0 && m_EditType == kTILE_EDIT_TYPE.Building)
+        {
+            Editor.InstallBuilding(m_SelectedItemCode, Vector2.Zero);
+            Editor.UpdateMode(Editor.Mode);
+        }
+        else if (m_SelectedItemCode != 0)
+        {
+            Editor.SetDecoBuildingType(m_DecoBuildingType);
+            Editor.SetSelectedItem(m_EditType, m_SelectedItemCode, m_SelectedItemDirection);
+        }
+
+        OnEscapeEvent();
+    }
+}
