@@ -75,10 +75,14 @@ public sealed class LobbyTests : IDisposable
     [InlineData(17007)]
     public void What_belongs_to_a_building_or_a_locked_area_stays(int itemCode)
     {
-        var place = _backend.Tables.Tiles.Concat(_backend.Tables.GroupPlaces).First(row => row.DecoItemCode == itemCode);
+        var layout = _backend.Tables.Tiles.Concat(_backend.Tables.GroupPlaces);
+        var place = layout.First(row => row.DecoItemCode == itemCode);
         var uid = _ann.State.Item.Values.First(item => item.ItemCode == itemCode).Uid;
         _ann.AssertRefused(
-            ErrorCode.CannotLift, kAPI_NAME_DECO, kAPI_TYPE_DECO_COLLECT, [("ITEM_UID", uid), .. At("COLLECT", place.Pos)]);
+            ErrorCode.CannotLift,
+            kAPI_NAME_DECO,
+            kAPI_TYPE_DECO_COLLECT,
+            [("ITEM_UID", uid), .. At("COLLECT", place.Pos)]);
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public sealed class LayoutToolJourneys : IDisposable
     [Fact]
     public void Tiles_are_blocked_by_a_click_and_join_an_area_by_its_digit()
     {
-        bool IsInThirdArea() => Saved<BuildingAreaTableData>("BUILDING_AREA")[2].AREA.Exists(pos => pos.ToCell() == Free);
+        bool IsInThirdArea() =>
+            Saved<BuildingAreaTableData>("BUILDING_AREA")[2].AREA.Exists(pos => pos.ToCell() == Free);
 
         _game.Tap("Tile").TapAt(PlaceOf(Free)).PressKey(Key.D3).Picture(nameof(TileEditorTopbar));
         Assert.False(SavedTile(Free)!.IS_INSTALLABLE);
@@ -94,7 +95,8 @@ public sealed class LayoutToolJourneys : IDisposable
         _game.Tap(mode).Tap("ChooseDeco").Tap<TileEditorItemSlot>(slot => slot.ItemCode == itemCode);
 
     private List<T> Saved<T>(string table) where T : class, new() =>
-        Records.ReadList<T>(Json.Parse(Text(_game.Tap("Save").DataFolder, table)));
+        Engine.Records.ReadList<T>(Json.Parse(Text(_game.Tap("Save").DataFolder, table)));
 
-    private TileTableData? SavedTile(GridCell cell) => Saved<TileTableData>("TILE").Find(row => row.POS.ToCell() == cell);
+    private TileTableData? SavedTile(GridCell cell) =>
+        Saved<TileTableData>("TILE").Find(row => row.POS.ToCell() == cell);
 }

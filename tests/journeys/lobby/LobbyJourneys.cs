@@ -20,6 +20,37 @@ public sealed class LobbyJourneys
     }
 
     [Fact]
+    public void A_soft_restart_during_a_move_or_a_build_leaves_a_whole_village()
+    {
+        const int fountain = 17012;
+        using var game = Begin();
+        var standing = game.All<UILobbyDeco>().Count;
+        Assert.True(game.Lift(game.CellOf(fountain)!.Value).IsOpen<UILobbyInstaller>());
+
+        game.Do(Initialization.RestartFromTitle).UntilSignedIn().Press(Middle).Release();
+        game.Until(game.IsOpen<UILobbyLoading>).Step(20).Picture(nameof(UILobbyLoading));
+        Runtime.OnFrameLoop(Initialization.RestartFromTitle);
+        game.TapToStart().ClearTheLobby();
+        Assert.Equal(standing, game.All<UILobbyDeco>().Count);
+        Assert.True(game.Lift(game.CellOf(fountain)!.Value).IsOpen<UILobbyInstaller>());
+    }
+
+    [Fact]
+    public void The_marks_of_a_button_take_turns()
+    {
+        using var game = Begin();
+        var alert = game.All<UILobbyMenuAlert>()[0];
+        string Shown() => alert.Node.GetAllInChildren<Sprite>(includeInactive: false).Single().SpriteName;
+
+        game.Do(() => alert.UpdateUI(isAlert: true, isMonthly: true));
+        foreach (var mark in new[] { "mark_alert", "mark_monthly", "mark_alert" })
+        {
+            Assert.EndsWith(mark, Shown());
+            game.Wait(3);
+        }
+    }
+
+    [Fact]
     public void The_back_key_asks_before_quitting()
     {
         using var game = Begin().Back();

@@ -34,6 +34,9 @@ internal static class LobbySteps
     public static Journey Lift(this Journey game, GridCell cell) => game.Hold(Above(cell), seconds: 0.7f);
 
     /// <summary>The cell that anchors the player's newest item of a code; null while that is put away.</summary>
-    public static GridCell? CellOf(this Journey game, int itemCode) =>
-        game.User.GetInstalledTileData(game.User.ITEM.FindLast(item => item.ITEM_CODE == itemCode)!.UID)?.MATRIX.ToCell();
+    public static GridCell? CellOf(this Journey game, int itemCode)
+    {
+        var newest = game.User.ITEM.FindLast(item => item.ITEM_CODE == itemCode)!;
+        return game.User.GetInstalledTileData(newest.UID)?.MATRIX.ToCell();
+    }
 }

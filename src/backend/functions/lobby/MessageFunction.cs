@@ -17,7 +17,7 @@ public static class MessageFunction
     [On(Moment.DayTurn)]
     public static void ResetCount(Player player) => player.State.Message.Doll.Count = 0;
 
-    /// <summary>Hands a letter to a doll once its time has come, and takes it from one that has been put away.</summary>
+    /// <summary>Hands a letter to a doll once its time has come, and takes it from one that is put away.</summary>
     [On(Moment.Request)]
     public static void Deliver(Player player)
     {

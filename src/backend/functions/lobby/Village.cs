@@ -60,7 +60,7 @@ public sealed class Village(Player player)
         Remove(item.Uid);
     }
 
-    /// <summary>Puts an item down where the layout wants it; whatever is in its way goes back to the inventory.</summary>
+    /// <summary>Puts an item down where the layout wants it; whatever is in its way is put away.</summary>
     public void PutInPlaceOfOthers(OwnedItem item, GridCell pivot, Facing facing)
     {
         foreach (var cell in LobbyGrid.Cover(pivot, SpanOf(item, facing)))

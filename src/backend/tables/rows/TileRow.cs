@@ -1,6 +1,6 @@
 namespace BloomDrop.Backend;
 
-/// <summary>What the layout says of one cell of the lobby (TILE), or of a building's group place (BUILDING_DECO).</summary>
+/// <summary>One cell of the lobby's layout (TILE), or a building's group place (BUILDING_DECO).</summary>
 public sealed record TileRow
 {
     public GridCell Pos { get; init; }

@@ -35,7 +35,8 @@ public sealed class TileEditorItemPopup : QMLayer
     {
         m_SelectedItemCode = itemCode;
         TileEditorItemSlot.ShowItem(m_TextureOfItem, itemCode, m_SelectedItemDirection);
-        m_ObjectDollPosButton.SetActive(TableManager.Instance.GetDecorateData(itemCode) is { IS_INSTALLABLE_DOLL: true });
+        var row = TableManager.Instance.GetDecorateData(itemCode);
+        m_ObjectDollPosButton.SetActive(row is { IS_INSTALLABLE_DOLL: true });
         m_ListOfItemSlot.ForEach(slot => slot.SelectedItem(slot.ItemCode == itemCode));
     }
 
@@ -59,7 +60,8 @@ public sealed class TileEditorItemPopup : QMLayer
 
         m_Grid.Reposition();
         m_ScrollView.ResetPosition();
-        UpdateSelectItem(m_ListOfItemSlot.Find(slot => slot.ItemCode == Editor.SelectedItemData.ItemCode)?.ItemCode ?? 0);
+        var chosen = m_ListOfItemSlot.Find(slot => slot.ItemCode == Editor.SelectedItemData.ItemCode);
+        UpdateSelectItem(chosen?.ItemCode ?? 0);
     }
 
     private void OnTouchBuildingDecoType(int index) => m_DecoBuildingType = UserItemData.kTYPE.Building1 + index;

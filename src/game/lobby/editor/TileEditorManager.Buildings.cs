@@ -93,7 +93,7 @@ public sealed partial class TileEditorManager
             Edit(pos, tile => tile.TileTableData.BUILDING_AREA = mark);
     }
 
-    /// <summary>Adds a tile to the area of the building in a slot; one that is in any area is taken out instead.</summary>
+    /// <summary>Adds a tile to the area of the building in a slot; one that is in any area is taken out.</summary>
     private void ToggleBuildingArea(TileEditorTile tile, UserItemData.kTYPE slot)
     {
         var building = GetBuildingCode(slot);

@@ -24,7 +24,7 @@ public sealed partial class TileEditorManager
         if (tile is null)
             return;
 
-        if (pointer.WasReleased && m_PressPosition is { } start && (start - pointer.Position).Length() < kCLICK_DISTANCE)
+        if (pointer.WasReleased && (m_PressPosition - pointer.Position)?.Length() < kCLICK_DISTANCE)
             OnClickLeftButton(tile);
         else if (Input.WasReleased(Key.MouseRight) && Mode != kEDIT_MODE.Tile)
             OnClickRightButton(tile);

@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>The layout tool's grid and everything on it. It edits the loaded tables in place until they are saved.</summary>
+/// <summary>The layout tool's grid and everything on it. It edits the loaded tables in place.</summary>
 public sealed partial class TileEditorManager : SingletonGameObject<TileEditorManager>
 {
     public enum kEDIT_MODE
@@ -29,8 +29,11 @@ public sealed partial class TileEditorManager : SingletonGameObject<TileEditorMa
     public kEDIT_MODE Mode { get; private set; }
 
     /// <summary>What a click places; nothing while its code is 0.</summary>
-    public (kTILE_EDIT_TYPE Type, int ItemCode, UserTileData.kDIRECTION Direction) SelectedItemData { get; private set; } =
-        (kTILE_EDIT_TYPE.Decorate, 0, UserTileData.kDIRECTION.Left);
+    public (kTILE_EDIT_TYPE Type, int ItemCode, UserTileData.kDIRECTION Direction) SelectedItemData
+    {
+        get;
+        private set;
+    } = (kTILE_EDIT_TYPE.Decorate, 0, UserTileData.kDIRECTION.Left);
 
     private static TableManager Tables => TableManager.Instance;
 

@@ -1,3 +1,5 @@
+using static BloomDrop.Game.TileEditorManager;
+
 namespace BloomDrop.Game;
 
 /// <summary>The layout tool's modes, its selected item and its save button.</summary>
@@ -36,14 +38,14 @@ public sealed class TileEditorTopbar : QMLayer
     private void RefreshMode()
     {
         var mode = Editor.Mode;
-        m_ObjectDecoButton.SetActive(mode is TileEditorManager.kEDIT_MODE.Deco or TileEditorManager.kEDIT_MODE.GroupDeco);
-        m_ObjectBuildingButton.SetActive(mode == TileEditorManager.kEDIT_MODE.Building);
+        m_ObjectDecoButton.SetActive(mode is kEDIT_MODE.Deco or kEDIT_MODE.GroupDeco);
+        m_ObjectBuildingButton.SetActive(mode == kEDIT_MODE.Building);
         m_LabelOfStatus.Text = mode switch
         {
-            TileEditorManager.kEDIT_MODE.Deco => "Click to place, right-click a front corner to remove.",
-            TileEditorManager.kEDIT_MODE.GroupDeco => "With nothing chosen, click a tile to give it a group.",
-            TileEditorManager.kEDIT_MODE.Building => "Drag a building by its middle.",
-            TileEditorManager.kEDIT_MODE.Tile => "Click to block or free a tile. Keys 1 to 6 mark a building's area.",
+            kEDIT_MODE.Deco => "Click to place, right-click a front corner to remove.",
+            kEDIT_MODE.GroupDeco => "With nothing chosen, click a tile to give it a group.",
+            kEDIT_MODE.Building => "Drag a building by its middle.",
+            kEDIT_MODE.Tile => "Click to block or free a tile. Keys 1 to 6 mark a building's area.",
             _ => "Drag to look around; the wheel zooms.",
         };
     }
@@ -62,7 +64,7 @@ public sealed class TileEditorTopbar : QMLayer
         }
     }
 
-    private void OnTouchMode(TileEditorManager.kEDIT_MODE mode) => Editor.UpdateMode(mode);
+    private void OnTouchMode(kEDIT_MODE mode) => Editor.UpdateMode(mode);
 
     private void OnTouchBuildingInstall() => OpenItemPopup()?.UpdateBuilding();
 

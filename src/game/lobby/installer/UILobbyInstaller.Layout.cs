@@ -32,7 +32,8 @@ public sealed partial class UILobbyInstaller
         // The buttons are the only way out, so they stay on the screen wherever the item is.
         var bar = m_GridOfButtons.Node;
         var half = (Widget.Measure(bar)?.Size ?? Vector2.Zero) / 2 * camera.Size;
-        bar.Position = Vector2.Clamp(m_RootOfButtons.ToWorld(kBAR_OFFSET), camera.View.Min + half, camera.View.Max - half);
+        var view = camera.View;
+        bar.Position = Vector2.Clamp(m_RootOfButtons.ToWorld(kBAR_OFFSET), view.Min + half, view.Max - half);
 
         if (Layers.Get<UIDecoInfoPopup>() is { } popup)
             popup.Node.LocalPosition = GetDecoInfoPos(m_RootOfButtons.Position, popup.Size, camera.Size);

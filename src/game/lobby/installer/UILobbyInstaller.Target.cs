@@ -116,7 +116,8 @@ public sealed partial class UILobbyInstaller
 
         if (m_SpineOfDoll is null)
         {
-            m_SpineOfDoll = UILobbyDoll.PopFigure(m_ItemData.ITEM_CODE, m_HandleOfDoll.Node, UserTileData.kDIRECTION.Left);
+            m_SpineOfDoll = UILobbyDoll.PopFigure(
+                m_ItemData.ITEM_CODE, m_HandleOfDoll.Node, UserTileData.kDIRECTION.Left);
             m_SpineOfDoll?.PlayAnimation(kCLIP_HELD);
         }
 

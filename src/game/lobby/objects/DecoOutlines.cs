@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace BloomDrop.Game;
 
-/// <summary>The decorations' touch outlines. Each is traced once, and kept on the device until the art changes.</summary>
+/// <summary>The decorations' touch outlines. Each is traced once, and stored until the art changes.</summary>
 public sealed class DecoOutlines
 {
     private const string kKEY = nameof(DecoPolygonPointData);

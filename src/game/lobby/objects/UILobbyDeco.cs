@@ -51,8 +51,9 @@ public sealed class UILobbyDeco : BaseLobbyDeco
 
     private void UpdatePolygonCollider(Vector2 centre)
     {
-        var picture = m_SpriteOfLeftDeco.Picture;
-        m_PolygonCollider.Points = picture is null ? [] : TileManager.Instance.Outlines.Get(ItemCode, picture, Direction);
+        m_PolygonCollider.Points = m_SpriteOfLeftDeco.Picture is { } picture
+            ? TileManager.Instance.Outlines.Get(ItemCode, picture, Direction)
+            : [];
         m_TouchArea.Node.LocalPosition = centre;
         m_TouchArea.Size = m_SpriteOfLeftDeco.Size;
     }

@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>A doll in the lobby, with the letter that it sometimes holds and the bubble in which that is read.</summary>
+/// <summary>A doll in the lobby, with the letter that it sometimes holds and its speech bubble.</summary>
 public sealed class UILobbyDoll : BaseLobbyDeco
 {
     public const int kDOLL_SIZE = 120;

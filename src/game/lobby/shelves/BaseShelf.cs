@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>A panel of items under the village, in the place of the lobby's buttons: the shop or the inventory.</summary>
+/// <summary>A panel of items in the place of the lobby's buttons: the shop or the inventory.</summary>
 public abstract class BaseShelf<TSlot> : QMLayer where TSlot : BaseShelfSlot
 {
     private ScrollView m_ScrollView = null!;

@@ -32,7 +32,8 @@ public sealed class UIDecorate : BaseShelf<UIDecorateItemSlot>
             return;
 
         m_ShowType = type;
-        Fill(TableManager.Instance.GetDecorateDatas(type).Where(row => row.PAY.QTY > 0), (slot, row) => slot.UpdateUI(row));
+        var forSale = TableManager.Instance.GetDecorateDatas(type).Where(row => row.PAY.QTY > 0);
+        Fill(forSale, (slot, row) => slot.UpdateUI(row));
     }
 
     private void OnTouchTab(UserItemData.kTYPE type)

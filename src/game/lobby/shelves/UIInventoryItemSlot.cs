@@ -11,8 +11,9 @@ public sealed class UIInventoryItemSlot : BaseShelfSlot
     private UserItemData m_Data = new();
 
     public override string ItemName =>
-        (TableManager.Instance.GetDollData(ItemCode)?.NAME ?? TableManager.Instance.GetDecorateData(ItemCode)?.ITEM_NAME)
-        ?.GetString() ?? "";
+        TableManager.Instance.GetDollData(ItemCode)?.NAME.GetString()
+        ?? TableManager.Instance.GetDecorateData(ItemCode)?.ITEM_NAME.GetString()
+        ?? "";
 
     public long GetItemUID() => m_Data.UID;
 

@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>The tiles of a lobby, found by their cells. The game and the layout tool each have their own kind.</summary>
+/// <summary>The tiles of a lobby, found by their cells. The game and the layout tool have their own kinds.</summary>
 public sealed class TileGrid<T> where T : QMObject
 {
     private readonly Dictionary<GridCell, T> m_Tiles = [];

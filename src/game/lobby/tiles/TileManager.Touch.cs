@@ -65,7 +65,8 @@ public sealed partial class TileManager
 
     private void BeginHold()
     {
-        if (!GameManager.Instance.IsTop<UILobby>(true) || !LobbyCameraController.Instance.IsOverVillage(PointerPosition))
+        if (!GameManager.Instance.IsTop<UILobby>(true)
+            || !LobbyCameraController.Instance.IsOverVillage(PointerPosition))
             return;
 
         m_CurrentTouchTile = GetTouchTile()?.Tile;

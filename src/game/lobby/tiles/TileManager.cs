@@ -12,8 +12,8 @@ public sealed partial class TileManager : SingletonGameObject<TileManager>
     private const int kFIRST_DEPTH = 1;
     private const int kDEPTH_STEP = 5;
 
-    private readonly TileGrid<UILobbyTile> m_Grid = new();
     private readonly List<UILobbyBuilding> m_ListOfBuilding = [];
+    private TileGrid<UILobbyTile> m_Grid = new();
     private CreateTileData? m_CreateTileData;
     private bool m_IsBuilt;
 
@@ -38,6 +38,7 @@ public sealed partial class TileManager : SingletonGameObject<TileManager>
     public void CreateLobby(CreateTileData createTileData, Action? createEndCallback)
     {
         ClearLobby();
+        m_Grid = new TileGrid<UILobbyTile>();
         m_CreateTileData = createTileData;
         Layers.Open<UILobbyLoading>(Constants.kPREFAB_UI_CREATE_LOBBY_LOADING);
         StartRoutine(Build(createTileData, createEndCallback));

@@ -84,7 +84,7 @@ public sealed class UILobbyTile : QMObject
 
     public MatrixData GetMatrixData() => m_TileData.MATRIX;
 
-    /// <summary>The entry of the item that covers this tile, if any; for All, the decoration's before the doll's.</summary>
+    /// <summary>The entry of the item that covers this tile, if any; for All, a decoration's comes first.</summary>
     public UserTileItemData? GetTileItemData(UILobbyInstaller.kTYPE type)
     {
         if (type == UILobbyInstaller.kTYPE.All)

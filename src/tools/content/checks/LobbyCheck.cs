@@ -3,7 +3,7 @@ using BloomDrop.Protocol;
 
 namespace BloomDrop.Content;
 
-/// <summary>The lobby's tables name pictures that exist, and the starting layout is one that a player could make.</summary>
+/// <summary>The lobby's tables name pictures that exist, and nothing in the starting layout overlaps.</summary>
 internal sealed class LobbyCheck : ICheck
 {
     public void Check(ContentSet content)
@@ -47,14 +47,16 @@ internal sealed class LobbyCheck : ICheck
             row.Where,
             $"decoration {code} has no row in DECO_LOCAL_POS");
         content.Require(
-            pay.Int("QTY") == 0 || (row.Int("GROUP") == 0 && (kITEM)pay.Int("ITEM_CODE") is kITEM.Acme or kITEM.Feather),
+            pay.Int("QTY") == 0
+                || (row.Int("GROUP") == 0 && (kITEM)pay.Int("ITEM_CODE") is kITEM.Acme or kITEM.Feather),
             row.Where,
             "a decoration is sold for acme or feathers, and one of a group not at all");
     }
 
     private static void CheckLayout(ContentSet content)
     {
-        var grid = new LobbyGrid(Value(content, Constants.kVLAUE_ROW_RANGE), Value(content, Constants.kVALUE_COL_RANGE));
+        var grid = new LobbyGrid(
+            Value(content, Constants.kVLAUE_ROW_RANGE), Value(content, Constants.kVALUE_COL_RANGE));
         var taken = content.Table("TILE")
             .Where(row => row.Json.ContainsKey("IS_INSTALLABLE") && !row.Flag("IS_INSTALLABLE"))
             .Select(row => CellOf(row, "POS"))
