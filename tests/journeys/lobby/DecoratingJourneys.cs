@@ -74,6 +74,7 @@ public sealed class DecoratingJourneys
         using var game = Begin();
         var table = game.CellOf(seedlingTable)!.Value;
         var bareCorner = PlaceOf(table) + new Vector2(-30, 0) / View.Size;
+        Assert.Null(TouchArea.At(bareCorner));
         foreach (var point in new[] { Above(table), bareCorner, Above(game.CellOf(swing)!.Value) })
             Assert.False(game.Hold(point, seconds: 0.7f).IsOpen<UILobbyInstaller>());
 
