@@ -32,6 +32,10 @@ public static class Templates
     /// <summary>A colour of the theme, for scripts that switch between looks.</summary>
     public static Color ColorNamed(string name) => Values.ToColor(new Data(new Source(ThemePath, 1)) { Text = name });
 
+    /// <summary>The number of a layer of the theme.</summary>
+    public static int LayerNamed(string name) => (int)Values.ToFloat(
+        Themed("layers", name) ?? throw new ArgumentException($"There is no layer '{name}'.", nameof(name)));
+
     internal static Type ComponentNamed(string name, Data user) =>
         Components.GetValueOrDefault(name) ?? throw user.Error($"there is no script or component '{name}'");
 

@@ -1,0 +1,19 @@
+namespace BloomDrop.Game;
+
+/// <summary>The trigger under the hero's feet, which is on while he falls.</summary>
+public sealed class BrambleStompBox : TrailObject, ITriggerEnter
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.AsEnemy() is not { } enemy || other.Node.Tag is TrailTags.kSNAPVINE or TrailTags.kGRUMHORN)
+            return;
+
+        // A fall covers a whole tile in one step, and would leave him inside what he has landed on.
+        if (other is BoxCollider { IsTrigger: false } box)
+        {
+            var top = enemy.Place.Y + (box.Offset.Y + box.Size.Y / 2) / kTILE;
+            bramble.Place = bramble.Place with { Y = MathF.Max(bramble.Place.Y, top) };
+        }
+        t_LevelManager.BrambleStompEnemy(enemy);
+    }
+}

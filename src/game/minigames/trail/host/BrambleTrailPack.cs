@@ -1,0 +1,105 @@
+namespace BloomDrop.Game;
+
+/// <summary>Plays the platformer as a stage: the ready screen, the level, and the report of how it ended.</summary>
+public sealed class BrambleTrailPack : TrailHost
+{
+    public StageListTableData m_StageListTableData = new();
+
+    private readonly StageEnd m_End = new();
+    private Node m_RootOfReady = null!;
+    private Node m_RootOfGameOver = null!;
+    private float m_PlayTime;
+
+    public enum kNOTIFY
+    {
+        GameOver,
+        GameClear,
+    }
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        ShowLevel(false);
+        m_RootOfGameOver.SetActive(false);
+        m_RootOfReady.SetActive(true);
+        SoundManager.Instance.Stop();
+        Music.Play(kSOUND_BGM.BrambleTrailPackBG);
+    }
+
+    public void InitGame(StageListTableData data) => m_StageListTableData = data;
+
+    public void OnTouchPlay()
+    {
+        if (m_BrambleTrailInGame is not null || m_End.IsReached)
+            return;
+
+        SoundManager.Instance.Stop();
+        m_RootOfReady.SetActive(false);
+        OpenLevel(MapOf(kFIRST_LEVEL));
+    }
+
+    public void OnTouchExit()
+    {
+        if (!m_End.TryGiveUp())
+            return;
+
+        m_RootOfBrambleRender.SetActive(false);
+        NetworkManager.Instance.ReqFailPuzzleStage(m_StageListTableData, m_PlayTime, isGiveUp: true, Close);
+    }
+
+    /// <summary>A stage is one level, so whatever scene it asks for ends the stage.</summary>
+    public override void LoadScene(string sceneName) =>
+        Notify(sceneName == kSCENE_CLEAR ? kNOTIFY.GameClear : kNOTIFY.GameOver);
+
+    public override void Notify(Enum value)
+    {
+        if (value.Parse<kNOTIFY>() == kNOTIFY.GameClear)
+            GameClear(useItem: false, callback: null);
+        else
+            GameOver();
+    }
+
+    public void GameOver()
+    {
+        if (!m_End.TryReach())
+            return;
+
+        m_RootOfBrambleRender.SetActive(false);
+        NetworkManager.Instance.ReqFailPuzzleStage(m_StageListTableData, m_PlayTime, isGiveUp: false, () =>
+        {
+            m_PlayTime = 0;
+            StageEnd.ShowResult(UIMiniGameResultPopup.kNOTIFY.Fail, Close);
+        });
+    }
+
+    /// <param name="useItem">Whether a pass ticket pays for the clear.</param>
+    /// <param name="callback">Runs as the victory popup opens.</param>
+    public void GameClear(bool useItem, Action? callback)
+    {
+        if (!m_End.TryReach())
+            return;
+
+        m_RootOfBrambleRender.SetActive(false);
+        NetworkManager.Instance.ReqExitPuzzleStage(
+            m_StageListTableData,
+            m_PlayTime,
+            useItem,
+            _ => StageEnd.ShowResult(UIMiniGameResultPopup.kNOTIFY.Victory, Close, callback));
+    }
+
+    public override void DisposeObject()
+    {
+        base.DisposeObject();
+        Layers.Close<UIStageGateway>();
+        Music.Play(kSOUND_BGM.StageListBG);
+    }
+
+    protected override void OnUpdate() => m_PlayTime += Time.Delta;
+
+    private void Close()
+    {
+        m_RootOfInGameBG.SetActive(false);
+        m_RootOfGameOver.SetActive(true);
+        Layers.Close<BrambleTrailPack>();
+    }
+}
