@@ -3,17 +3,9 @@ namespace BloomDrop.Game;
 /// <summary>Sees to it that a mini-game reports its stage once: the first end wins.</summary>
 public sealed class StageEnd
 {
-    public bool IsReached { get; private set; }
+    private bool m_IsAbandoned;
 
-    public static void ShowResult(UIMiniGameResultPopup.kNOTIFY result, Action closed, Action? opened = null) =>
-        Layers.Open<UIMiniGameResultPopup>(
-            Constants.kPREFAB_UI_MINIGAME_RESULT_POPUP,
-            popup =>
-            {
-                opened?.Invoke();
-                popup.Notify(result);
-            },
-            closed);
+    public bool IsReached { get; private set; }
 
     /// <summary>Whether this is the first end, and so the one to report.</summary>
     public bool TryReach()
@@ -28,7 +20,13 @@ public sealed class StageEnd
         return true;
     }
 
-    /// <summary>Giving up is also the way out after a report that was lost or refused.</summary>
-    public bool TryGiveUp() =>
-        TryReach() || !(NetworkManager.Instance.IsWaiting || Layers.IsOpen<UIMiniGameResultPopup>());
+    /// <summary>The report was refused, or lost and not sent again. Giving up is then the way out.</summary>
+    public void Abandon() => m_IsAbandoned = true;
+
+    public bool TryGiveUp()
+    {
+        var isAllowed = TryReach() || m_IsAbandoned;
+        m_IsAbandoned = false;
+        return isAllowed;
+    }
 }

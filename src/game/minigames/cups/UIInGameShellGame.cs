@@ -23,7 +23,7 @@ public sealed partial class UIInGameShellGame : QMLayer
         base.Initialization();
         m_RootOfEditorButton.SetActive(false);
         SaveDefaultCupPos();
-        StageEnd.ShowResult(UIMiniGameResultPopup.kNOTIFY.Start, NextShellStage);
+        UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Start, NextShellStage);
     }
 
     public void InitGame(StageListTableData data) => m_StageData = data;
@@ -42,13 +42,15 @@ public sealed partial class UIInGameShellGame : QMLayer
             return;
 
         StopCups();
-        NetworkManager.Instance.ReqFailPuzzleStage(m_StageData, m_PlayTime, isGiveUp: true, () =>
+        NetworkManager.Instance.ReqFailPuzzleStage(m_StageData, m_PlayTime, isGiveUp: true, Leave, m_End.Abandon);
+
+        static void Leave()
         {
             if (Layers.Get<UIInGame>() is { } puzzle)
                 puzzle.OnTouchExit();
             else
                 ReturnToGateway();
-        });
+        }
     }
 
     public void NextShellStage()
@@ -77,19 +79,21 @@ public sealed partial class UIInGameShellGame : QMLayer
     {
         if (m_StageData is null)
         {
-            StageEnd.ShowResult(UIMiniGameResultPopup.kNOTIFY.Victory, OnTouchEditorButton);
+            UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Victory, OnTouchEditorButton);
             return;
         }
         if (!m_End.TryReach())
             return;
 
         StopCups();
-        NetworkManager.Instance.ReqExitPuzzleStage(m_StageData, m_PlayTime, useItem, _ =>
+        NetworkManager.Instance.ReqExitPuzzleStage(m_StageData, m_PlayTime, null, useItem, _ => Leave(), m_End.Abandon);
+
+        void Leave()
         {
             callback?.Invoke();
             Layers.Close<UIStageGateway>();
             Layers.Close<UIInGameShellGame>();
-        });
+        }
     }
 
     protected override void OnUpdate() => m_PlayTime += Time.Delta;
@@ -103,10 +107,11 @@ public sealed partial class UIInGameShellGame : QMLayer
     private void GameOver()
     {
         if (m_StageData is null)
-            ShowFailure(OnTouchEditorButton);
+            ShowFailure();
         else if (m_End.TryReach())
-            NetworkManager.Instance.ReqFailPuzzleStage(m_StageData, m_PlayTime, false, () => ShowFailure(ReturnToGateway));
-
-        static void ShowFailure(Action closed) => StageEnd.ShowResult(UIMiniGameResultPopup.kNOTIFY.Fail, closed);
+            NetworkManager.Instance.ReqFailPuzzleStage(m_StageData, m_PlayTime, false, ShowFailure, m_End.Abandon);
     }
+
+    private void ShowFailure() => UIMiniGameResultPopup.Open(
+        UIMiniGameResultPopup.kNOTIFY.Fail, m_StageData is null ? OnTouchEditorButton : ReturnToGateway);
 }

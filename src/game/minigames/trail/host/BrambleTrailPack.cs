@@ -44,7 +44,7 @@ public sealed class BrambleTrailPack : TrailHost
             return;
 
         m_RootOfBrambleRender.SetActive(false);
-        NetworkManager.Instance.ReqFailPuzzleStage(m_StageListTableData, m_PlayTime, isGiveUp: true, Close);
+        NetworkManager.Instance.ReqFailPuzzleStage(m_StageListTableData, m_PlayTime, true, Close, m_End.Abandon);
     }
 
     /// <summary>A stage is one level, so whatever scene it asks for ends the stage.</summary>
@@ -65,11 +65,13 @@ public sealed class BrambleTrailPack : TrailHost
             return;
 
         m_RootOfBrambleRender.SetActive(false);
-        NetworkManager.Instance.ReqFailPuzzleStage(m_StageListTableData, m_PlayTime, isGiveUp: false, () =>
+        NetworkManager.Instance.ReqFailPuzzleStage(m_StageListTableData, m_PlayTime, false, ShowFailure, m_End.Abandon);
+
+        void ShowFailure()
         {
             m_PlayTime = 0;
-            StageEnd.ShowResult(UIMiniGameResultPopup.kNOTIFY.Fail, Close);
-        });
+            UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Fail, Close);
+        }
     }
 
     /// <param name="useItem">Whether a pass ticket pays for the clear.</param>
@@ -81,10 +83,13 @@ public sealed class BrambleTrailPack : TrailHost
 
         m_RootOfBrambleRender.SetActive(false);
         NetworkManager.Instance.ReqExitPuzzleStage(
-            m_StageListTableData,
-            m_PlayTime,
-            useItem,
-            _ => StageEnd.ShowResult(UIMiniGameResultPopup.kNOTIFY.Victory, Close, callback));
+            m_StageListTableData, m_PlayTime, favorability: null, useItem, _ => ShowVictory(), m_End.Abandon);
+
+        void ShowVictory()
+        {
+            callback?.Invoke();
+            UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Victory, Close);
+        }
     }
 
     public override void DisposeObject()

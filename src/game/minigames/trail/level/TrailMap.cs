@@ -4,7 +4,7 @@ namespace BloomDrop.Game;
 public sealed class TrailMap : Component
 {
     private const char kSOIL = '#';
-    private const char kAIR = ' ';
+    private const char kAIR = '.';
     private const char kSPAWN_POINT = 'S';
 
     public AudioClip? levelMusic;
@@ -20,8 +20,8 @@ public sealed class TrailMap : Component
     private Node m_RightBoundary = null!;
 
     /// <summary>The characters that stand for nothing, and the marks that have no prop.</summary>
-    public IEnumerable<char> UnknownSymbols =>
-        ReadCells().Values.Distinct().Where(symbol => symbol != kSOIL && PieceOf(symbol) is null && PropOf(symbol) is null);
+    public IEnumerable<char> UnknownSymbols => ReadCells().Values.Distinct()
+        .Where(symbol => symbol != kSOIL && PieceOf(symbol) is null && PropOf(symbol) is null);
 
     public bool HasSpawnPoint => ReadCells().ContainsValue(kSPAWN_POINT);
 
