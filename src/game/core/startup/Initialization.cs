@@ -48,6 +48,18 @@ public sealed class Initialization : QMObject
         sound.SetVolume(kAUDIO.SFX, setting.ALL_VOLUMN * setting.SFX_VOLUMN);
     }
 
+    /// <summary>All that a scene without a title needs: the framework, the bundles, tables and texts.</summary>
+    public static void InitDesignerScene()
+    {
+        InitFramework();
+        InitResources();
+        DataManager.Instance.Initialization();
+        InitAudio();
+        BundleManager.Instance.LoadLocalBundles();
+        TableManager.Instance.LoadBundleResource();
+        TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, $"Scripts/{nameof(kSHEET.STRING_SERVER)}");
+    }
+
     /// <summary>
     /// Goes back to a fresh title screen, in the language now chosen. The audio channels, the settings and the
     /// connection stay as they are.

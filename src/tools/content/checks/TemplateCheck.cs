@@ -22,7 +22,7 @@ internal sealed class TemplateCheck : ICheck
         foreach (var asset in content.Assets.Where(asset => asset != theme && IsTemplate(asset)))
         {
             var template = Assets.Find<Template>(asset.Name)!;
-            foreach (var mistake in template.Check((component, placeOf) => CheckText(content, component, placeOf)))
+            foreach (var mistake in template.Check((component, placeOf) => Inspect(content, component, placeOf)))
                 content.Report(Locate(mistake.At, asset), Describe(mistake, template));
         }
 
@@ -42,12 +42,23 @@ internal sealed class TemplateCheck : ICheck
     private static string Describe(TemplateException mistake, Template template) =>
         mistake.At.File == template.File ? mistake.Problem : $"{mistake.Problem} (as used by {template.File})";
 
-    private static void CheckText(ContentSet content, Component component, Func<string, Source> placeOf)
+    private static void Inspect(ContentSet content, Component component, Func<string, Source> placeOf)
     {
-        if (component is not TextInitializer text)
-            return;
+        if (component is TextInitializer text)
+            CheckText(content, text, Locate(placeOf(nameof(text.m_TextCode))));
+        else if (component is TrailMap { m_Stretches.Count: > 0 } map)
+            CheckMap(content, map, Locate(placeOf(nameof(map.m_Stretches))));
+    }
 
-        var where = Locate(placeOf(nameof(text.m_TextCode)));
+    private static void CheckMap(ContentSet content, TrailMap map, Location where)
+    {
+        content.Require(map.HasSpawnPoint, where, "the map has no spawn point");
+        foreach (var symbol in map.UnknownSymbols)
+            content.Report(where, $"'{symbol}' is neither in the legend nor the name of a node");
+    }
+
+    private static void CheckText(ContentSet content, TextInitializer text, Location where)
+    {
         if (text.m_Type == TextInitializer.kTYPE.Local)
             content.RequireLocalText(text.m_TextCode, where);
         else

@@ -11,7 +11,8 @@ public sealed class TrailMap : Component
     public AudioClip? levelMusicLowTime;
 
     /// <summary>Laid side by side from left to right, their bottom rows level.</summary>
-    private List<string> m_Stretches = [];
+    public List<string> m_Stretches = [];
+
     private List<TrailPiece> m_Legend = [];
     private Template m_Soil = null!;
     private Node m_RootOfSoil = null!;
