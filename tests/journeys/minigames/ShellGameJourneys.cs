@@ -1,0 +1,88 @@
+namespace BloomDrop.Journeys;
+
+public sealed class ShellGameJourneys
+{
+    private const int CupStage = 16;
+    private const int WhichCup = 110103;
+
+    [Fact]
+    public void Following_the_prize_through_every_round_clears_the_stage()
+    {
+        using var game = MiniGameSteps.Enter<UIInGameShellGame>(CupStage);
+
+        for (var round = 1; round <= 3; round++)
+        {
+            var cup = FollowPrize(game);
+            Assert.Contains($"Round {round} of 3", game.Texts);
+            game.Tap(cup).Until(() => Prize() is null);
+        }
+
+        Assert.Equal("Victory", game.Result());
+        game.UntilGone<UIInGameShellGame>();
+        Assert.Equal((1, false), (game.Clears(CupStage), game.IsOpen<UIStageGateway>()));
+    }
+
+    [Fact]
+    public void A_wrong_pick_fails_and_neither_an_early_tap_nor_a_second_one_counts()
+    {
+        using var game = MiniGameSteps.Enter<UIInGameShellGame>(CupStage).Until(() => Prize() is not null);
+        var right = FollowPrize(game.Tap(Prize()!.Parent!).Picture(nameof(UIInGameShellGame)));
+
+        game.Tap(Cups(game).First(cup => cup != right)).Tap(right);
+
+        Assert.Equal("Fail", game.Result());
+        game.UntilGone<UIInGameShellGame>();
+        Assert.Equal((0, false), (game.Clears(CupStage), game.IsInRun()));
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_and_giving_up_after_a_wrong_pick_reports_once()
+    {
+        using var game = MiniGameSteps.Enter<UIInGameShellGame>(CupStage);
+        var right = FollowPrize(game);
+        var reports = game.Back().Back().Reports();
+        Assert.True(game.IsOpen<UIStage>());
+
+        game.Tap(Cups(game).First(cup => cup != right)).Tap("Exit").Wait(3);
+
+        Assert.Equal((false, reports + 1), (game.IsOpen<UIInGameShellGame>(), game.Reports()));
+    }
+
+    [Fact]
+    public void The_editor_changes_the_levels_and_plays_one_at_once()
+    {
+        using var game = Journey.InScene("EditCups").WaitFor<UIShellGameEditor>();
+        var levels = TableManager.Instance.GetShellGameTableDatas();
+
+        game.Tap("Remove").Tap("Remove").Tap("Remove").Tap("Remove").Tap("Add");
+        game.Type("0", "MinCount").Type("0", "MaxCount").Type("1.5", "ShuffleSpeed").Type("soon", "ShuffleDelay");
+        var level = Assert.Single(levels);
+        Assert.Equal((1, 0, 1.5f, 1f), (level.LEVEL, level.MAX_SHUFFLE_COUNT, level.SHUFFLE_SPEED, level.SHUFFLE_DELAY));
+
+        game.Tap(FollowPrize(game.Tap("Play")));
+        Assert.Equal("Victory", game.Result());
+        Assert.True(game.WaitFor<UIShellGameEditor>().Shows("1.5"));
+    }
+
+    private static Node? Prize() => Scene.FindByName("Prize");
+
+    private static List<Node> Cups(Journey game) =>
+        [.. game.Layer<UIInGameShellGame>().Node.Children.Where(node => node.Name.StartsWith("Cup"))];
+
+    /// <summary>Keeps an eye on the place where the prize was shown, as a player does.</summary>
+    private static Node FollowPrize(Journey game)
+    {
+        game.Until(() => Prize() is not null, "the prize");
+        var cup = Prize()!.Parent!;
+        var seenAt = cup.Position;
+        game.Until(
+            () =>
+            {
+                cup = Cups(game).MinBy(other => Vector2.Distance(other.Position, seenAt))!;
+                seenAt = cup.Position;
+                return game.Shows(WhichCup);
+            },
+            "the end of the shuffle");
+        return cup;
+    }
+}

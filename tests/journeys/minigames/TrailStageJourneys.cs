@@ -1,0 +1,86 @@
+namespace BloomDrop.Journeys;
+
+public sealed class TrailStageJourneys
+{
+    private const int TrailStage = 10;
+
+    [Fact]
+    public void Running_the_whole_trail_clears_the_stage()
+    {
+        using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage).Picture(nameof(BrambleTrailPack));
+        game.Tap("Ready/Play");
+        for (var x = 12; x < 260; x += 20)
+            game.RunUntil(() => game.Hero().X > x).Picture($"Trail-{x:D3}");
+        game.RunUntil(game.IsOpen<UIMiniGameResultPopup>);
+
+        Assert.Equal("Victory", game.Result());
+        Assert.False(game.IsOpen<Grumhorn>());
+        game.UntilGone<BrambleTrailPack>();
+        Assert.Equal(1, game.Clears(TrailStage));
+        Assert.False(game.IsOpen<UIStageGateway>());
+        Assert.Empty(Scene.FindAll<TrailObject>(includeInactive: true));
+    }
+
+    [Fact]
+    public void One_death_fails_the_stage_and_the_back_key_is_no_way_out()
+    {
+        using var game = Playing().Back().Picture(nameof(BrambleTrailInGame));
+        Assert.True(game.IsOpen<UIStage>());
+
+        game.RunUntil(() => game.Hero().X > 23).Keep(Key.Right);
+
+        Assert.Equal("Fail", game.Result());
+        game.UntilGone<BrambleTrailPack>();
+        Assert.Equal((0, false, 1f), (game.Clears(TrailStage), game.IsInRun(), Time.Scale));
+    }
+
+    [Fact]
+    public void A_death_after_a_pass_ticket_is_not_reported()
+    {
+        using var game = Playing(MiniGameSteps.WithPassTicket);
+        var reports = game.Reports();
+
+        game.Tap("Pass").Tap("OK").Do(() => game.Layer<BrambleTrailPack>().GameOver());
+
+        Assert.Equal("Victory", game.Result());
+        game.UntilGone<BrambleTrailPack>();
+        Assert.Equal((1, reports + 1), (game.Clears(TrailStage), game.Reports()));
+    }
+
+    [Fact]
+    public void Giving_up_works_again_after_a_lost_report()
+    {
+        using var game = Playing();
+        game.Network.RequestsToLose = 1;
+
+        game.Tap("Exit").Tap("No").Tap("Exit");
+
+        Assert.False(game.IsOpen<BrambleTrailPack>() || game.IsOpen<BrambleTrailInGame>() || game.IsInRun());
+    }
+
+    [Fact]
+    public void Reaching_Sproutkin_clears_a_stage()
+    {
+        using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage).Play(["...S..K"]).Keep(Key.D);
+        Assert.Equal("Victory", game.Result());
+    }
+
+    [Fact]
+    public void The_level_obeys_the_master_volume_and_a_finger_that_slides_off_lets_go()
+    {
+        using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage);
+        var setting = DataManager.Instance.SettingData;
+        (setting.ALL_VOLUMN, setting.BGM_VOLUMN, setting.SFX_VOLUMN) = (0.5f, 0.5f, 1);
+        var host = game.Tap("Ready/Play").Layer<BrambleTrailPack>();
+        Assert.Equal((0.25f, 0.5f), (game.Level().musicSource.Volume, game.Level().soundSource.Volume));
+
+        game.Press(Journey.PlaceOf(host.Node.Find("InGameBG/Right")!)).MoveTo(Screen.Size / 2);
+        Assert.Equal(0.7f, host.FaceDirectionX);
+        Assert.Equal(-0.7f, game.Keep(Key.Left).Step().Layer<BrambleTrailPack>().FaceDirectionX);
+        game.Keep(Key.Left, false).Release();
+        Assert.Equal(0, host.FaceDirectionX);
+    }
+
+    private static Journey Playing(Action<Player>? seed = null) =>
+        MiniGameSteps.Enter<BrambleTrailPack>(TrailStage, seed).Tap("Ready/Play");
+}
