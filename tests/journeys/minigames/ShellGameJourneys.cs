@@ -26,7 +26,7 @@ public sealed class ShellGameJourneys
     public void A_wrong_pick_fails_and_neither_an_early_tap_nor_a_second_one_counts()
     {
         using var game = MiniGameSteps.Enter<UIInGameShellGame>(CupStage).Until(() => Prize() is not null);
-        var right = FollowPrize(game.Tap(Prize()!.Parent!).Picture(nameof(UIInGameShellGame)));
+        var right = FollowPrize(game.Tap(Prize()!.Parent!).Wait(0.5f).Picture(nameof(UIInGameShellGame)));
 
         game.Tap(Cups(game).First(cup => cup != right)).Tap(right);
 

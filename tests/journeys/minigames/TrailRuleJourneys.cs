@@ -89,15 +89,24 @@ public sealed class TrailRuleJourneys
     }
 
     [Fact]
+    public void Landing_hard_on_a_husk_does_not_hurt()
+    {
+        using var game = OnTrail("..S..=.....s");
+        game.Do(() => game.Level().BrambleStompEnemy(game.Layer<Shellok>())).WaitFor<ShellokHusk>();
+        game.PutHero(game.Layer<ShellokHusk>().Place.X - 0.5f, 12).Until(() => game.Level().scores > 100).Step(5);
+        Assert.False(game.Level().isRespawning);
+    }
+
+    [Fact]
     public void A_glider_loses_its_leaf_then_hides_then_comes_out_again()
     {
         using var game = OnTrail("..S...=...g..=");
         var level = game.Level();
         game.Do(() => level.BrambleStompEnemy(game.Layer<ShellokGlider>())).WaitFor<Shellok>();
-        game.Do(() => level.BrambleStompEnemy(game.Layer<Shellok>())).Wait(6.3f);
+        game.Do(() => level.BrambleStompEnemy(game.Layer<Shellok>())).Wait(6);
         Assert.True(game.IsOpen<ShellokHusk>());
 
-        Assert.IsType<Shellok>(Assert.Single(game.Wait(0.4f).All<Enemy>()));
+        Assert.IsType<Shellok>(Assert.Single(game.Wait(0.7f).All<Enemy>()));
     }
 
     [Theory]
@@ -136,9 +145,10 @@ public sealed class TrailRuleJourneys
     [Fact]
     public void Five_embers_topple_Grumhorn_and_the_lever_then_ends_the_lair_at_once()
     {
-        using var game = OnTrail("..S", "######X.........######").Grow(2);
+        using var game = OnTrail("..S", "######X.........######");
         var level = game.Level();
-        game.Do(level.BrambleInvincibleGlowseed).PutHero(5, 2).Keep(Key.X).Until(() => !game.IsOpen<Grumhorn>());
+        game.Do(level.BrambleInvincibleGlowseed).Grow(2).PutHero(5, 2);
+        game.Keep(Key.X).Until(() => !game.IsOpen<Grumhorn>());
         Assert.Equal(3000 + 5000, level.scores);
 
         game.Keep(Key.Right).Until(() => level.timerPaused).Step(5);
@@ -162,8 +172,9 @@ public sealed class TrailRuleJourneys
     {
         using var game = OnTrail("..S");
         var level = game.Level();
-        (level.timeLeft, level.coins) = (101, 99);
-        game.Do(level.AddCoin).Wait(0.5f);
+        level.coins = 99;
+        game.Do(level.AddCoin).Level().timeLeft = 101;
+        game.Wait(0.5f);
         Assert.Equal((false, 4, true), (level.lowTime, level.lives, game.Shows("x00")));
 
         game.Wait(2);

@@ -31,8 +31,11 @@ internal static class TrailSteps
 
     public static Journey Jump(this Journey game) => game.Hold(Key.Space, 0.8f);
 
-    public static Journey PutHero(this Journey game, float x, float y) =>
-        game.Do(() => game.Level().bramble.Place = new Vector2(x, y));
+    public static Journey PutHero(this Journey game, float x, float y)
+    {
+        game.Level().bramble.Place = new Vector2(x, y);
+        return game.Step(2);
+    }
 
     public static Journey Grow(this Journey game, int times = 1)
     {
@@ -62,7 +65,7 @@ internal static class TrailSteps
             },
             "the end of the run",
             seconds);
-        return game.Keep(Key.Right, false).Keep(Key.Space, false);
+        return game.Keep(Key.Right, false).Keep(Key.Space, false).Step();
 
         bool MustJump()
         {

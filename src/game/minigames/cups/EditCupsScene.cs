@@ -10,6 +10,7 @@ public sealed class EditCupsScene : Component
 
         // No countdown: a level starts from its row in the editor.
         Layers.Close<UIMiniGameResultPopup>(runCallback: false);
+        game.Node.GetInChildren<UIPassItemButton>()!.Hide();
         game.m_RootOfEditorButton.SetActive(true);
         game.OnTouchEditorButton();
     }
