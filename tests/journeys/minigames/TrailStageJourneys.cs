@@ -9,9 +9,16 @@ public sealed class TrailStageJourneys
     {
         using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage).Picture(nameof(BrambleTrailPack));
         game.Tap("Ready/Play");
-        for (var x = 12; x < 260; x += 20)
-            game.RunUntil(() => game.Hero().X > x).Picture($"Trail-{x:D3}");
-        game.RunUntil(game.IsOpen<UIMiniGameResultPopup>);
+
+        // So that Grumhorn's hops do not depend on what the lobby has rolled.
+        Rng.Seed(1);
+        var sights = new Queue<int>([92, 215, 240]);
+        game.RunUntil(() =>
+        {
+            if (sights.TryPeek(out var x) && game.Hero().X > x)
+                game.Picture($"Trail-{sights.Dequeue():D3}");
+            return game.IsOpen<UIMiniGameResultPopup>();
+        });
 
         Assert.Equal("Victory", game.Result());
         Assert.False(game.IsOpen<Grumhorn>());

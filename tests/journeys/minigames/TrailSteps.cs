@@ -3,6 +3,10 @@ namespace BloomDrop.Journeys;
 /// <summary>Plays the platformer by its keys.</summary>
 internal static class TrailSteps
 {
+    // In tiles, and tiles a second. At full speed there is no time to see what comes.
+    private const float Pace = 8;
+    private const float Lead = 0.6f;
+
     public static LevelManager Level(this Journey game) => game.Layer<LevelManager>();
 
     public static Vector2 Hero(this Journey game) => game.Level().bramble.Place;
@@ -57,6 +61,8 @@ internal static class TrailSteps
                 if (level.isRespawning)
                     throw game.Failure($"Bramble died at {hero.Place}.");
 
+                game.Keep(Key.Right, body.Velocity.X < Pace || !hero.isGrounded);
+
                 // The key must come up between two jumps.
                 var hasLanded = hero.isGrounded && hasLeftGround;
                 game.Keep(Key.Space, hero.isGrounded ? !hasLanded && MustJump() : body.Velocity.Y > 0);
@@ -74,7 +80,7 @@ internal static class TrailSteps
             var isWall = (IsSolid(reach, 0.5f) || IsSolid(0.6f, 0.5f)) && !isCliff;
             var isGap = Enumerable.Range(0, 12).All(depth => !IsSolid(0.6f, -0.2f - depth));
             return isWall || isGap || game.All<Enemy>().Exists(enemy =>
-                enemy.Place - hero.Place is { X: > 0, Y: > -0.5f and < 1.2f } offset && offset.X < reach + 1);
+                enemy.Place - hero.Place is { X: > 0, Y: > -0.5f and < 1.2f } offset && offset.X < reach + Lead);
         }
 
         bool IsSolid(float x, float y) => level.World.OverlapPoint(
