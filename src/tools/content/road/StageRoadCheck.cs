@@ -29,6 +29,8 @@ internal sealed class StageRoadCheck : ICheck
                 content.RequireAsset($"Scripts/Story/{row.Text("STORY_FILE")}.json", row.Where);
         }
 
+        CheckFirstRunStaysAtLevelOne(content);
+
         var entries = content.Table("VALUE").Where(row => row.Int("INDEX") == Constants.kVALUE_SEASON_ENTRY_CONDITION);
         foreach (var entry in entries)
         {
@@ -37,6 +39,14 @@ internal sealed class StageRoadCheck : ICheck
                 entry.Where,
                 "exactly one puzzle must have the LABEL that opens the season");
         }
+    }
+
+    // The level-up would ask the first tutorial for its next step. Of the opening stages only the puzzle pays.
+    private static void CheckFirstRunStaysAtLevelOne(ContentSet content)
+    {
+        var firstPay = content.Table("backend/STAGE_REWARD").Select(row => row.Int("EXP")).FirstOrDefault();
+        foreach (var level in content.Table("LEVEL").Where(row => row.Int("LEVEL") > 1))
+            content.Require(level.Int("EXP") > firstPay, level.Where, "the first run must not reach this level");
     }
 
     private static bool IsStory(Row stage) => stage.Text("STORY_FILE") != "";
