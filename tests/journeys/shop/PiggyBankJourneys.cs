@@ -2,12 +2,14 @@ namespace BloomDrop.Journeys;
 
 public sealed class PiggyBankJourneys
 {
+    private const int ExperienceOfLevelThree = 170;
+
     [Fact]
     public void Dolls_and_acme_fill_the_piggy_bank_which_gives_one_doll_and_shuts()
     {
         using var game = Journey.InLobby(player =>
         {
-            player.State.Profile.Level = 3;
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
             player.Grant(ItemCodes.Acme, 9000);
             foreach (var doll in (int[])[32001, 32002, 32005, 32008, 32011])
                 player.Grant(doll, 1);
