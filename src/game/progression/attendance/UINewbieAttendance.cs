@@ -1,7 +1,16 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>The attendance calendar of new players.</summary>
-public sealed class UINewbieAttendance : QMLayer
+/// <summary>The calendar of a player's first days.</summary>
+public sealed class UINewbieAttendance : BaseAttendance
 {
+    private const int kFIRST_GRID_COUNT = 4;
+
+    private Grid m_SecondGrid = null!;
+
+    protected override void UpdateUI()
+    {
+        var days = Tables.GetNewbieAttendanceTableDatas();
+        UpdateUI(days.Take(kFIRST_GRID_COUNT), UIAttendanceSlot.kSLOT_TYPE.NewbieSlot, m_Grid);
+        UpdateUI(days.Skip(kFIRST_GRID_COUNT), UIAttendanceSlot.kSLOT_TYPE.NewbieSlot, m_SecondGrid);
+    }
 }

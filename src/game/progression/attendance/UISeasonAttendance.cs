@@ -1,7 +1,17 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>The attendance calendar of a season.</summary>
-public sealed class UISeasonAttendance : QMLayer
+/// <summary>The calendar of a season, which the season pass opens.</summary>
+public sealed class UISeasonAttendance : BaseAttendance
 {
+    private const int kFIRST_GRID_COUNT = 8;
+    private const int kPIVOT_COUNT = 4;
+
+    private Grid m_SecondGrid = null!;
+
+    protected override void UpdateUI()
+    {
+        var days = Tables.GetSeasonAttendanceTableDatas();
+        UpdateUI(days.Take(kFIRST_GRID_COUNT), UIAttendanceSlot.kSLOT_TYPE.SeasonSlot, m_Grid, kPIVOT_COUNT);
+        UpdateUI(days.Skip(kFIRST_GRID_COUNT), UIAttendanceSlot.kSLOT_TYPE.SeasonSlot, m_SecondGrid, kPIVOT_COUNT);
+    }
 }

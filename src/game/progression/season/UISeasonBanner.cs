@@ -1,11 +1,73 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>The banner that leads to the season pass.</summary>
+/// <summary>The lobby's banner that leads to the season pass while a season is running.</summary>
 public sealed class UISeasonBanner : QMLayer
 {
+    private const float kCHECK_INTERVAL = 1;
+    private const int kTEXT_LOCKED = 11804;
+
+    private Texture m_Texture = null!;
+    private float m_Tick;
+
     public enum kNOTIFY
     {
         Refresh,
+    }
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        IsTopCheckable = false;
+        UpdateBanner();
+    }
+
+    public override void Notify(Enum value)
+    {
+        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
+            UpdateBanner();
+    }
+
+    public override void DisposeObject() => m_Texture.Picture = null;
+
+    public void OnTouch()
+    {
+        Sfx.Play(kSOUND_SFX.BottomMenu1);
+        if (!IsValidDate())
+            Hide();
+        else if (IsAccessible())
+            Layers.Open<UISeasonPass>(Constants.kPREFAB_UI_SEASON_PASS);
+        else
+            ToastManager.Instance.ShowVadivoruToast(Texts.Format(kTEXT_LOCKED, GetEntryLabel()));
+    }
+
+    /// <summary>Whether the stage that opens the season has been cleared.</summary>
+    public static bool IsAccessible() =>
+        TableManager.Instance.GetStageDatas().Find(row => !row.IsStoryStage() && row.LABEL == GetEntryLabel()) is { } entry
+        && DataManager.Instance.UserData.IsClearStage(entry.EPISODE, entry.STAGE);
+
+    protected override void OnUpdate()
+    {
+        m_Tick += Time.Delta;
+        if (m_Tick < kCHECK_INTERVAL)
+            return;
+
+        m_Tick -= kCHECK_INTERVAL;
+        UpdateBanner();
+    }
+
+    private static bool IsValidDate() => TableManager.Instance.IsValidContent(ContentDateTableData.kTYPE.Season);
+
+    private static int GetEntryLabel() => TableManager.Instance.GetValue(Constants.kVALUE_SEASON_ENTRY_CONDITION);
+
+    private void UpdateBanner()
+    {
+        if (!IsValidDate())
+        {
+            Hide();
+            return;
+        }
+
+        SpriteManager.Instance.UpdateSeasonBanner(m_Texture, DataManager.Instance.CurrentSeason);
+        Show();
     }
 }

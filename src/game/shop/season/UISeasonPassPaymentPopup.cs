@@ -1,13 +1,151 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>Offers the special or the royal season pass.</summary>
+/// <summary>Offers the special or the royal pass: what only it gives, and what it would give at once.</summary>
 public sealed class UISeasonPassPaymentPopup : QMLayer
 {
+    private const int kTEXT_VIP_EXP = 11209;
+    private const int kTEXT_ONLY_ROYAL = 11870;
+    private const int kTEXT_ONLY_SPECIAL = 11871;
+    private const int kTEXT_NOT_ON_OFFER = 90200;
+    private const int kTEXT_PASS_NOT_ON_OFFER = 90503;
+
+    private static readonly Vector2 kITEM_PRICE_POSITION = new(0, 17);
+
+    private readonly List<UISeasonPassPaymentSlot> m_ListOfSlot = [];
+    private Texture m_Texture = null!;
+    private Label m_LabelOfName = null!;
+    private Button m_Button = null!;
+    private Sprite m_SpriteOfPaymentAssetBG = null!;
+    private Label m_LabelOfPrice = null!;
+    private Label m_LabelOfVipEXP = null!;
+    private ScrollView m_ScrollViewOfOnlyRewardSlot = null!;
+    private ScrollView m_ScrollViewOfObtainableSlot = null!;
+    private Grid m_GridOfOnlyRewardSlot = null!;
+    private Grid m_GridOfObtainableSlot = null!;
+    private Label m_LabelOfOnlyPass = null!;
+    private StoreTableData m_Data = new();
+
     public enum kNOTIFY
     {
         HideInfoPopup,
     }
 
-    public void UpdateUI(StoreTableData data) { }
+    private static TableManager Tables => TableManager.Instance;
+
+    private bool IsSpecialPass => m_Data.INDEX == UISeasonPass.SpecialPassIndex;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        m_ScrollViewOfOnlyRewardSlot.OnDragStart.Add(HideInfoPopup);
+        m_ScrollViewOfObtainableSlot.OnDragStart.Add(HideInfoPopup);
+        Pools.Create<UISeasonPassPaymentSlot>(Constants.kPREFAB_UI_SEASON_PASS_PAYMENT_SLOT);
+    }
+
+    public void UpdateUI(StoreTableData data)
+    {
+        m_Data = data;
+        SpriteManager.Instance.UpdateStoreItemIcon(m_Texture, data.INDEX);
+        m_LabelOfName.Text = data.NAME.GetOriginString();
+        UpdatePaymentButton();
+        UpdateVipExp();
+        UpdateSlot();
+    }
+
+    public override void Notify(Enum value)
+    {
+        if (value.Parse<kNOTIFY>() == kNOTIFY.HideInfoPopup)
+            HideInfoPopup();
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        Layers.Close<UISeasonPassPaymentPopup>();
+    }
+
+    public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);
+
+    public void OnTouchPurchase()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        if (!m_Data.IsOnOffer())
+        {
+            var isPass = m_Data.TYPE == StoreTableData.kTYPE.SeasonPass;
+            PopupManager.Instance.ShowCatConfirm(isPass ? kTEXT_PASS_NOT_ON_OFFER : kTEXT_NOT_ON_OFFER);
+        }
+        else if (DataManager.Instance.HasItemQty(m_Data.PAY, isToast: true))
+        {
+            NetworkManager.Instance.ReqPurchaseItemProduct(m_Data.INDEX, OnPurchased);
+        }
+    }
+
+    private static void OnPurchased()
+    {
+        Sfx.Play(kSOUND_SFX.BuyItem);
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
+        Layers.Notify<UIVip>(UIVip.kNOTIFY.UpdateAsset);
+        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
+        Layers.Close<UISeasonPassPaymentPopup>();
+    }
+
+    private ItemData GetReward(SeasonPassTableData row) => IsSpecialPass ? row.SPECIAL_REWARD : row.ROYAL_REWARD;
+
+    /// <summary>The items that are flagged as this pass's own, each with its total over the whole season.</summary>
+    private List<ItemData> GetOnlyRewards()
+    {
+        var rows = IsSpecialPass ? Tables.GetOnlySpecialSeasonPassDatas() : Tables.GetOnlyRoyalSeasonPassDatas();
+        Func<int, int> total = IsSpecialPass ? Tables.GetSpecialSeasonPassRewardQTY : Tables.GetRoyalSeasonPassRewardQTY;
+        var items = rows.Select(GetReward).Select(item => new ItemData(item.ITEM_CODE, total(item.ITEM_CODE), item.TYPE));
+        if (!IsSpecialPass)
+            items = items.Append(new ItemData((int)kITEM.SeasonUnlimitedAutoTicket, 1));
+        return [.. items.DistinctBy(item => item.ITEM_CODE)];
+    }
+
+    private List<ItemData> GetObtainableRewards() =>
+    [
+        .. Tables.GetSeasonPassDatas()
+            .TakeWhile(row => row.LEVEL <= DataManager.Instance.UserData.SEASON_PASS.LEVEL)
+            .Select(GetReward)
+            .Where(item => item.ITEM_CODE != 0)
+            .GroupBy(item => item.ITEM_CODE)
+            .OrderBy(same => same.Key)
+            .Select(same => new ItemData(same.Key, same.Sum(item => item.QTY), same.First().TYPE)),
+    ];
+
+    private void UpdatePaymentButton()
+    {
+        SpriteManager.Instance.UpdatePaymentPopupAsset(m_Button, m_SpriteOfPaymentAssetBG, m_Data.PAY.ITEM_CODE);
+        m_LabelOfPrice.Text = $"{m_Data.PAY.QTY}";
+        m_LabelOfPrice.Node.LocalPosition = kITEM_PRICE_POSITION;
+    }
+
+    private void UpdateVipExp()
+    {
+        m_LabelOfVipEXP.Text = Texts.Format(kTEXT_VIP_EXP, m_Data.VIP_EXP);
+        m_LabelOfVipEXP.Enabled = m_Data.VIP_EXP != 0;
+    }
+
+    private void UpdateSlot()
+    {
+        Pools.Dispose(m_ListOfSlot);
+        m_LabelOfOnlyPass.Text = Texts.Get(IsSpecialPass ? kTEXT_ONLY_SPECIAL : kTEXT_ONLY_ROYAL);
+        Fill(m_ScrollViewOfOnlyRewardSlot, m_GridOfOnlyRewardSlot, GetOnlyRewards());
+        Fill(m_ScrollViewOfObtainableSlot, m_GridOfObtainableSlot, GetObtainableRewards());
+    }
+
+    private void Fill(ScrollView view, Grid grid, List<ItemData> items)
+    {
+        foreach (var item in items)
+        {
+            var slot = Pools.Show<UISeasonPassPaymentSlot>(grid.Node);
+            slot.UpdateUI(item);
+            m_ListOfSlot.Add(slot);
+        }
+
+        grid.Reposition();
+        view.ResetPosition();
+    }
+
+    private void HideInfoPopup() => m_ListOfSlot.ForEach(slot => slot.HideInfoPopup());
 }
