@@ -55,7 +55,7 @@ public abstract class BaseAttendance : QMLayer
         }
 
         if (IsObtainableReward())
-            LobbyCameraController.Instance.IsDragEnable = false;
+            LobbyCameraController.Existing?.IsDragEnable = false;
         else
             OnEscapeEvent();
     }

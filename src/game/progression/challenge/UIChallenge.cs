@@ -105,7 +105,7 @@ public sealed class UIChallenge : QMLayer
         {
             Layers.Open<UIFreeToPlayPopup>(
                 Constants.kPREFAB_UI_STAGE_FREE_TO_PLAY_POPUP,
-                popup => popup.UpdateUI(UIFreeToPlayPopup.kTYPE.Challenge, 0, 0, PrepareGame));
+                popup => popup.Show(UIFreeToPlayPopup.kTYPE.Challenge, 0, 0, PrepareGame));
         }
         else
         {

@@ -19,7 +19,7 @@ public sealed class UISeasonPassStorySlot : QMObject
     public void UpdateUI(SeasonPassTableData data)
     {
         m_Data = data;
-        m_LabelOfTitle.Text = TableManager.Instance.GetStoryTitleData(data.DIRECTION_FILE)?.SCRIPT.GetString() ?? "";
+        m_LabelOfTitle.Text = TableManager.Instance.GetStoryTitle(data.DIRECTION_FILE);
         Refresh();
     }
 

@@ -69,11 +69,12 @@ public class StoreTableData
     public bool IsValidTime() => DATE.IsValid(NetworkManager.Instance.GetCurrentKoreaTime());
 
     /// <summary>Whether the player can buy it now: level, sale window, price and purchase limit.</summary>
-    public bool IsValid()
+    public bool IsValid() => IsOnOffer() && (PAY.ITEM_CODE == 0 || DataManager.Instance.HasItemQty(PAY, isToast: false));
+
+    /// <summary>Whether the player could buy it now, if they held the price.</summary>
+    public bool IsOnOffer()
     {
         if (User.PROFILE.LEVEL < LEVEL || !IsValidTime())
-            return false;
-        if (PAY.ITEM_CODE != 0 && !DataManager.Instance.HasItemQty(PAY, isToast: false))
             return false;
         if (LIMITED_TYPE == kLIMITED_TYPE.EpisodeLimited)
             return User.GetPurchaseCount(INDEX) < User.GetOpenEpisodeCount();
