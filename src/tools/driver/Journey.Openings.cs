@@ -33,6 +33,8 @@ public sealed partial class Journey
             player.Rename(Nickname);
             for (var index = Constants.kTUTORIAL_INDEX_FIRST; index <= Constants.kTUTORIAL_INDEX_SEASON_PASS; index++)
                 player.State.Tutorial[index] = player.Now;
+            if (!Options.HasCalendars)
+                FinishCalendars(player);
             seed?.Invoke(player);
         });
     }
@@ -55,10 +57,25 @@ public sealed partial class Journey
         {
             if (tries == MaxThingsOverLobby)
                 throw Failure("The lobby does not come to rest.");
-            Back();
+            var top = GameManager.Instance.IsPopup() ? null : GameManager.Instance.GetTopLayer(true);
+            if (top is BaseAttendance calendar && calendar.IsObtainableReward())
+                Tap(calendar.Node, "Claim");
+            else
+                Back();
         }
 
         return this;
+    }
+
+    private static void FinishCalendars(Player player)
+    {
+        foreach (var kind in AttendanceCalendar.Kinds)
+        {
+            player.State.Windows[kind] = player.World.Window(kind);
+            var calendar = new AttendanceCalendar(player, kind);
+            calendar.Begin();
+            calendar.Finish();
+        }
     }
 
     private static bool IsLobbyQuiet =>

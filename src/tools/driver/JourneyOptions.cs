@@ -14,6 +14,9 @@ public sealed record JourneyOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Whether the guest has attendance gifts to claim. Without, holdings are only what was seeded.</summary>
+    public bool HasCalendars { get; init; }
+
     /// <summary>The first scene.</summary>
     public string Scene { get; init; } = "Main";
 

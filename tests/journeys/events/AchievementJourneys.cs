@@ -1,0 +1,84 @@
+using kINDEX = BloomDrop.Game.AchievementTableData.kINDEX;
+
+namespace BloomDrop.Journeys;
+
+public sealed class AchievementJourneys
+{
+    [Fact]
+    public void Claimed_achievements_add_up_to_a_bonus()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
+            player.Count(Deed.PlayStage, 3);
+            player.Pay(ItemCodes.Energy, 35);
+        });
+        var acme = game.Holding(ItemCodes.Acme);
+        game.Tap("Menu").Tap("Achievements");
+        Assert.DoesNotContain(Rows(game), row => row.VIP > 0);
+
+        game.Tap("Step0").Picture(nameof(UIAchievementBonusInfo)).Tap("Outside");
+        game.Tap<UIAchievementSlot>(slot => slot.GetData().INDEX == kINDEX.DailyPlayStage, "Earn").Back();
+        Assert.Equal(acme + 150, game.Holding(ItemCodes.Acme));
+
+        game.Picture(nameof(UIAchievement)).Tap("ClaimAll").WaitFor<UIItemRewardPopup>().Back();
+        Assert.True(game.Shows("37%"));
+        game.Picture("UIAchievementBonus").Tap("Step0");
+        Assert.Equal(acme + 150 + 100 + 200, game.Holding(ItemCodes.Acme));
+
+        Assert.True(game.Tap("ClaimAll").Shows(10222));
+        game.Tap("Step0").WaitFor<UIAchievementBonusInfo>().Back();
+        game.Wait(3).Tap("Weekly").Tap("Step3").Picture("UIAchievementWeekly").Back();
+        game.Tap("UIAchievement/Menu").Tap("Album");
+        Assert.False(Layers.IsOpen<UIAchievement>());
+    }
+
+    [Fact]
+    public void A_chain_shows_its_first_open_link_and_at_last_its_end()
+    {
+        using var game = Journey.InLobby(player => player.Count(ConditionKind.UseInGameItem, 60));
+        game.Tap("Menu").Tap("Achievements").Tap("Episode").Picture("UIAchievementEpisode");
+        Assert.False(game.CanTap("ClaimAll"));
+
+        foreach (var count in new[] { 3, 15, 50 })
+        {
+            Assert.Equal(count, Assert.Single(Rows(game), IsAboutItems).COUNT);
+            game.Tap<UIAchievementSlot>(slot => IsAboutItems(slot.GetData()), "Earn").Back();
+        }
+
+        Assert.True(game.User.IsRewardedAchievement(Assert.Single(Rows(game), IsAboutItems)));
+
+        static bool IsAboutItems(AchievementTableData row) =>
+            row.CONDITION.TYPE == AchievementConditionData.kTYPE.UseInGameItem;
+    }
+
+    [Fact]
+    public void Follow_leads_to_the_screen_where_the_achievement_is_earned()
+    {
+        (string Tab, int Index, Type Screen)[] roads =
+        [
+            ("Daily", 60004, typeof(UIChallenge)), ("Daily", 60011, typeof(UICraft)), ("Daily", 60007, typeof(UIGacha)),
+            ("Daily", 60009, typeof(UIAd)), ("Daily", 60012, typeof(UIStore)),
+            ("Weekly", 60000, typeof(UIChallenge)), ("Weekly", 60007, typeof(UICraft)),
+            ("Weekly", 60010, typeof(UIGacha)), ("Weekly", 60011, typeof(UIAd)), ("Weekly", 60013, typeof(UIFriend)),
+            ("Weekly", 60014, typeof(UIAlbum)),
+            ("Episode", 10100, typeof(UIStage)), ("Episode", 10200, typeof(UIStageMap)),
+            ("Episode", 10300, typeof(UICostume)), ("Episode", 10500, typeof(UIDollCollectionDoor)),
+            ("Episode", 10900, typeof(UIProfile)), ("Episode", 11100, typeof(UIInventory)),
+        ];
+        using var game = Journey.InLobby(player => player.State.Vip.Level = 1);
+
+        foreach (var (tab, index, screen) in roads)
+        {
+            game.Tap("Menu").Tap("Achievements").Tap(tab);
+            game.Tap<UIAchievementSlot>(slot => slot.GetData().INDEX == (kINDEX)index, "Follow");
+
+            Assert.IsType(screen, GameManager.Instance.GetTopLayer(isActiveOnly: true));
+            Assert.False(Layers.IsOpen<UIAchievement>());
+            game.ClearTheLobby();
+        }
+    }
+
+    private static List<AchievementTableData> Rows(Journey game) =>
+        game.All<UIAchievementSlot>().ConvertAll(slot => slot.GetData());
+}

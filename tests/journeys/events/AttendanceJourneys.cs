@@ -1,0 +1,73 @@
+namespace BloomDrop.Journeys;
+
+public sealed class AttendanceJourneys
+{
+    private static readonly JourneyOptions WithCalendars = new() { HasCalendars = true };
+
+    [Fact]
+    public void The_calendars_follow_one_another_and_each_waits_for_its_claim()
+    {
+        using var game = new Journey(WithCalendars).WithGuest().Launch().TapToStart().WaitFor<UINotice>().Back();
+        var (acme, feathers) = (game.Holding(ItemCodes.Acme), game.Holding(ItemCodes.Feather));
+
+        game.Back().Tap<UIAttendanceSlot>(slot => slot.Day == 5);
+        Assert.True(game.IsOpen<UIEventAttendance>());
+        Assert.True(game.IsOpen<UIItemInfo>());
+        Assert.False(LobbyCameraController.Instance.IsDragEnable);
+
+        game.Tap("Claim").WaitFor<UINewbieAttendance>().Tap("Claim").WaitFor<UIMonthlyAttendance>();
+        game.Tap("FinalReward").Tap("InfoOn").Picture("UIMonthlyAttendanceInfo").Tap("InfoOff").Tap("Claim");
+        game.Until(() => !game.IsOpen<BaseAttendance>()).ClearTheLobby();
+
+        Assert.False(game.IsOpen<UIItemInfo>());
+        Assert.Equal(acme + 500 + 200, game.Holding(ItemCodes.Acme));
+        Assert.Equal(feathers + 50, game.Holding(ItemCodes.Feather));
+    }
+
+    [Fact]
+    public void A_week_of_visits_ends_the_welcome_calendar_and_pays_for_the_days_in_a_row()
+    {
+        using var game = Journey.InLobby(options: WithCalendars);
+        for (var day = 2; day <= 6; day++)
+            game.StayAway(TimeSpan.FromDays(1)).Tap("Menu").Back().WaitFor<UIEventAttendance>().ClearTheLobby();
+
+        game.StayAway(TimeSpan.FromDays(1)).Tap("Menu").Back().Tap("Claim").WaitFor<UINewbieAttendance>();
+        game.Wait(4).Picture(nameof(UINewbieAttendance)).Tap("Claim").Wait(3);
+        Assert.True(game.Shows(13003));
+        Assert.True(game.IsOpen<UINewbieAttendance>());
+
+        game.Tap("OK").WaitFor<UIMonthlyAttendance>().Wait(3).Picture(nameof(UIMonthlyAttendance)).ClearTheLobby();
+        Assert.Equal([3, 5, 7], game.User.ATTENDANCE.MONTHLY.CONSECUTIVE_REWARD.Select(reward => reward.DAY));
+
+        game.StayAway(TimeSpan.FromDays(1)).Tap("Menu").Back().Tap("Claim").WaitFor<UIMonthlyAttendance>();
+        Assert.NotEqual(0, game.User.ATTENDANCE.NEWBIE.EDDT);
+    }
+
+    [Fact]
+    public void A_calendar_with_nothing_to_claim_leaves_the_camera_free()
+    {
+        using var game = Journey.InLobby();
+
+        game.Do(() => Layers.Open<UISeasonAttendance>(Constants.kPREFAB_UI_SEASON_ATTENDANCE));
+
+        Assert.False(Layers.IsOpen<UISeasonAttendance>());
+        Assert.True(LobbyCameraController.Instance.IsDragEnable);
+    }
+
+    [Fact]
+    public void Ten_years_on_every_event_is_still_open()
+    {
+        var later = WithCalendars with { StartTime = WithCalendars.StartTime.AddYears(10).AddMonths(7) };
+        using var game = Journey.InLobby(EventSteps.JoinSeason, later);
+
+        game.Tap("Season").WaitFor<UISeasonAttendance>().Tap("Claim").Back().Wait(4).Picture("UISeasonPassHarvest");
+        Assert.True(game.Shows("2037.7.1 ~ 2037.12.31"));
+        game.Back().Picture("UISeasonBannerHarvest").Tap("Challenge");
+        Assert.True(game.Shows("2037/10/01 - 2037/10/31 23:59 (UTC+9)"));
+
+        var calendars = game.User.ATTENDANCE;
+        Assert.All(
+            [calendars.MONTHLY, calendars.NEWBIE, calendars.EVENT, calendars.SEASON],
+            track => Assert.NotEqual(0, track.DAY_REWARD_DT));
+    }
+}

@@ -1,0 +1,97 @@
+using kGRADE = BloomDrop.Game.UISeasonPassRewardSlot.kREWARD_GRADE;
+
+namespace BloomDrop.Journeys;
+
+public sealed class SeasonJourneys
+{
+    [Fact]
+    public void The_season_opens_after_its_entry_stage_with_its_story_and_then_its_calendar()
+    {
+        using var game = Journey.InLobby(options: new JourneyOptions { HasCalendars = true });
+        Assert.True(game.Wait(8).Picture(nameof(UISeasonBanner)).Tap("Season").Shows(11804));
+
+        game.Seed(EventSteps.ClearEntryStage).Relaunch().Tap("Season");
+        Assert.False(game.IsOpen<UISeasonPass>());
+        game.SkipStory().WaitFor<UISeasonAttendance>().Tap("Claim").Back();
+        Assert.Equal(10, game.Holding(ItemCodes.SubCoin));
+
+        game.Back().Tap("Season");
+        Assert.True(game.IsOpen<UISeasonPass>());
+        Assert.False(game.IsOpen<UISeasonAttendance>());
+    }
+
+    [Fact]
+    public void Feeding_raises_the_level_and_one_tap_claims_what_has_been_reached()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season");
+        var feathers = game.Holding(ItemCodes.Feather);
+
+        game.Tap("Feed").Tap("Less").Tap("More").Tap("More").Tap("More").Tap("More").Picture(nameof(UISeasonPassFeed));
+        game.Tap("Give").WaitFor<UISeasonPassLevelupPopup>().Tap("Confirm").Picture(nameof(UISeasonPass));
+        Assert.Equal((2, 150, 20), (game.User.SEASON_PASS.LEVEL, game.User.SEASON_PASS.EXP, game.Holding(ItemCodes.CatChip)));
+        Assert.True(game.Tap("Feed").Tap("More").Tap("Give").Shows(90500));
+
+        game.Back().Tap<UISeasonPassRewardSlot>(slot => slot.Grade == kGRADE.Special).WaitFor<UIItemInfo>();
+        game.Tap<UISeasonPassRewardSlot>().WaitFor<UIItemRewardPopup>().Back();
+        Assert.Equal(feathers + 40, game.Holding(ItemCodes.Feather));
+        Assert.Equal(2, game.All<UISeasonPassRewardSlot>().Count(slot => slot.IsObtainReward()));
+    }
+
+    [Fact]
+    public void A_pass_is_owned_once_it_is_bought_and_not_because_it_is_too_dear()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            EventSteps.JoinSeason(player);
+            player.AddSeasonExperience(1300);
+        });
+        Assert.True(game.Tap("Season").Tap("RoyalPass").Shows(10366));
+        Assert.True(game.Wait(3).Tap("SpecialPass").Tap("Buy").Shows(20000));
+
+        game.Back().Back().Seed(player => player.Grant(ItemCodes.CatChip, 400)).Relaunch().Tap("Season");
+        game.Tap("SpecialPass").Tap("Buy").Tap("RoyalPass").Tap<UISeasonPassPaymentSlot>();
+        Assert.True(game.Picture(nameof(UISeasonPassPaymentPopup)).Shows($"{Texts.Get(ItemCodes.Evolution)} x 3"));
+        game.Tap("Buy");
+        Assert.False(game.CanTap("SpecialPass") || game.CanTap("RoyalPass"));
+
+        game.Tap<UISeasonPassRewardSlot>(slot => slot.Grade == kGRADE.Royal).WaitFor<UIItemRewardPopup>().Back();
+        Assert.Equal(3 * 10, game.All<UISeasonPassRewardSlot>().Count(slot => slot.IsObtainReward()));
+
+        game.Tap(game.All<UISeasonPassStorySlot>()[1].Node).SkipStory().WaitFor<UISeasonPass>().Picture("UISeasonPassOwned");
+        Assert.True(game.User.SEASON_PASS.IsClearStory("season1_2"));
+    }
+
+    [Fact]
+    public void Season_games_earn_points_and_the_days_achievement()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season");
+        for (var round = 0; round < 2; round++)
+            game.Tap("SeasonPlay").Tap("UIStageGateway/Play").PlayUpTo(score: 20).WaitFor<UISeasonPass>();
+        var earned = game.User.SEASON_PASS.EXP;
+        Assert.InRange(earned, 4, 20);
+
+        game.Tap("Right").Wait(4).Picture("UISeasonPassTasks");
+        Assert.Equal(3 + 4, game.All<UISeasonPassAchievementSlot>().Count);
+        game.Tap("Receive").WaitFor<UIItemRewardPopup>().Back().WaitFor<UIItemRewardPopup>().Back();
+
+        Assert.Equal(earned + 40, game.User.SEASON_PASS.EXP);
+        Assert.True(game.Tap("Receive").Shows(90700));
+        game.Tap("Left").Tap("Energy").WaitFor<UIEnergyPopupStore>().Back().Tap("Shop").WaitFor<UIStore>().Back();
+        Assert.True(game.IsOpen<UISeasonPass>());
+    }
+
+    [Theory]
+    [InlineData(5, -180)]
+    [InlineData(6, -225)]
+    public void A_short_row_of_rewards_is_centred_and_a_long_one_starts_at_the_left(int count, float firstX)
+    {
+        using var game = Journey.InLobby();
+        List<ItemData> items = [.. Enumerable.Range(ItemCodes.Acme, count - 1).Prepend(ItemCodes.Wool).Select(code => new ItemData(code, 1))];
+
+        game.Do(() => Layers.Open<UISeasonPassRewardPopup>(
+            Constants.kPREFAB_UI_SEASON_PASS_REWARD_POPUP,
+            popup => popup.UpdateUI(items))).Settle();
+
+        Assert.Equal(firstX, game.All<UISeasonPassRewardPopupSlot>()[0].Node.Position.X, tolerance: 1);
+    }
+}
