@@ -67,10 +67,8 @@ public static class AchievementFunction
             var counter => player.State.AchievementCount.GetValueOrDefault((int)counter)?.Count >= row.Count,
         };
 
-    private static int PlaysSeen(Player player, Func<TheaterRow, string> playOf) =>
-        player.Tables.Rows<TheaterRow>("DOLL_COLLECTION").Select(playOf)
-            .Intersect(player.State.PuppetTheater.Keys)
-            .Count();
+    private static int PlaysSeen(Player player, Func<DollCollectionRow, string> playOf) =>
+        player.Tables.DollCollections.Select(playOf).Intersect(player.State.PuppetTheater.Keys).Count();
 
     private static void Pay(Player player, AchievementKind kind, AchievementRow row)
     {

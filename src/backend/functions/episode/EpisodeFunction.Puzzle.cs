@@ -3,9 +3,6 @@ namespace BloomDrop.Backend;
 // The story's games: the puzzle and the mini-games, which report in the same way with their counters at 0.
 public static partial class EpisodeFunction
 {
-    /// <summary>The best combo in a feather fever.</summary>
-    private const int MaxFeathersPerMerge = 28;
-
     [Handles(Api.kAPI_NAME_EPISODE, Api.kAPI_TYPE_EPISODE_ENTER_PUZZLE)]
     public static void EnterPuzzle(Request request) => request.Player.Pay(ItemCodes.Energy, StartPuzzle(request).Ap);
 
@@ -46,8 +43,7 @@ public static partial class EpisodeFunction
         player.Visit(stage).Count++;
         player.Count(Deed.PlayStage);
 
-        var merges = args.Int("MERGE_COUNT", max: GameReport.MaxCount);
-        var feathers = Math.Min(args.Int("FEATHER", max: GameReport.MaxCount), merges * MaxFeathersPerMerge);
+        var feathers = GameReport.FeathersOf(args);
         player.State.PuzzleAd = new PuzzleAd(stage.Stage, feathers);
         PayPuzzle(player, stage, feathers, isFirstClear);
         AddFavorability(player, args.Numbers<int>("FAVORABILITY"));

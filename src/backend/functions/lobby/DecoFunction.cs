@@ -23,13 +23,13 @@ public static class DecoFunction
     }
 
     [Handles(Api.kAPI_NAME_DECO, Api.kAPI_TYPE_DECO_INSTALL)]
-    public static void Install(Request request) => Place(request, ItemOf(request));
+    public static void Install(Request request) => PlaceNew(request, ItemOf(request));
 
     [Handles(Api.kAPI_NAME_DECO, Api.kAPI_TYPE_DECO_MOVE)]
     public static void Move(Request request)
     {
         new Village(request.Player).Lift(ItemOf(request), CellOf(request, "REMOVE"));
-        Install(request);
+        Place(request, ItemOf(request));
     }
 
     [Handles(Api.kAPI_NAME_DECO, Api.kAPI_TYPE_DECO_COLLECT)]
@@ -40,7 +40,7 @@ public static class DecoFunction
     }
 
     [Handles(Api.kAPI_NAME_DECO, Api.kAPI_TYPE_DECO_PURCHASE_AND_INSTALL)]
-    public static void PurchaseAndInstall(Request request) => Place(request, Buy(request));
+    public static void PurchaseAndInstall(Request request) => PlaceNew(request, Buy(request));
 
     [Handles(Api.kAPI_NAME_DECO, Api.kAPI_TYPE_DECO_UNLOCK_MAP)]
     public static void UnlockMap(Request request)
@@ -78,6 +78,12 @@ public static class DecoFunction
         Refuse.If(row.Pay.Qty == 0 || row.Group != 0, ErrorCode.NotAvailable);
         request.Player.Pay(row.Pay);
         return GrantOne(request.Player, row.ItemCode);
+    }
+
+    private static void PlaceNew(Request request, OwnedItem item)
+    {
+        Place(request, item);
+        request.Player.Count(ConditionKind.InstallItem);
     }
 
     private static void Place(Request request, OwnedItem item)

@@ -92,7 +92,7 @@ public sealed partial class NetworkManager
             else if (!IsError(answer, FailSignIn)
                 && TryRead(() => DataManager.Instance.SetUserData(answer, m_AccountType)))
             {
-                m_TimeLeftUntilTomorrow = GetTimeLeftUntilTomorrowForKoreanTime();
+                StartDayCountdown();
                 Layers.Notify<UITitle>(UITitle.kNOTIFY.SuccessSignIn);
             }
         });

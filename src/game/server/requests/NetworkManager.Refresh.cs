@@ -12,6 +12,7 @@ public sealed partial class NetworkManager
 
     // Single precision would lose minutes over a day of small steps.
     private double m_TimeLeftUntilTomorrow;
+    private long m_Tomorrow;
 
     /// <summary>Whether a game is running or the player is already waiting for the backend.</summary>
     private bool IsOccupied =>
@@ -36,9 +37,15 @@ public sealed partial class NetworkManager
         ReqRefreshUserData(BeginNewDay);
     }
 
-    private void BeginNewDay()
+    private void StartDayCountdown()
     {
         m_TimeLeftUntilTomorrow = GetTimeLeftUntilTomorrowForKoreanTime();
+        m_Tomorrow = GameCalendar.StartOfDay(GetCurrentTime()) + GameCalendar.Day;
+    }
+
+    private void BeginNewDay()
+    {
+        StartDayCountdown();
         UILobby.ResetAttendance();
         UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE = false;
     }
@@ -48,6 +55,8 @@ public sealed partial class NetworkManager
         if (!hasFocus || !DataManager.Instance.HasUserData || !Layers.IsOpen<UILobby>())
             return;
 
+        // The countdown runs on frames, so it has missed the time away.
+        m_TimeLeftUntilTomorrow = (double)(m_Tomorrow - GetCurrentTime()) / GameCalendar.Second;
         if (!IsOccupied && !GameManager.Instance.IsPopup() && !StoryManager.Instance.IsPlaying)
             ReqRefreshUserData(null);
     }

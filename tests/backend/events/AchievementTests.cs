@@ -1,0 +1,60 @@
+namespace BloomDrop.Backend.Tests;
+
+public sealed class AchievementTests : IDisposable
+{
+    private const string Function = kAPI_NAME_ACHIEVEMENT;
+
+    private readonly TestBackend _backend = new();
+    private readonly TestPlayer _ann;
+
+    public AchievementTests() => _ann = _backend.SignIn();
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void An_achievement_pays_once_when_it_is_reached_and_a_chain_in_its_order()
+    {
+        _ann.AssertRefused(ErrorCode.NotAchieved, Function, kAPI_TYPE_ACHIEVEMENT_REWARD, Episode(10200));
+        _ann.Edit(player => player.Count(ConditionKind.UseInGameItem, 15));
+        _ann.AssertRefused(ErrorCode.NotAchieved, Function, kAPI_TYPE_ACHIEVEMENT_REWARD, Episode(10201));
+
+        var answer = _ann.Call(Function, kAPI_TYPE_ACHIEVEMENT_REWARD_AT_ONCE, ("TYPE", AchievementKind.Episode));
+
+        Assert.Equal([(ItemCodes.Shuffle, 2), (ItemCodes.Bomb, 2), (ItemCodes.Eraser, 2)], answer.Obtained());
+        _ann.AssertRefused(ErrorCode.AlreadyClaimed, Function, kAPI_TYPE_ACHIEVEMENT_REWARD, Episode(10201));
+
+        static (string, object)[] Episode(int index) => [("TYPE", AchievementKind.Episode), ("INDEX", index)];
+    }
+
+    [Fact]
+    public void The_last_weekly_bonus_needs_its_claims_and_holds_a_doll()
+    {
+        (string, object)[] step = [("BONUS_TYPE", AchievementKind.Weekly), ("BONUS_INDEX", 4)];
+        for (var index = 60000; index < 60012; index++)
+        {
+            _ann.AssertRefused(ErrorCode.NotAchieved, Function, kAPI_TYPE_ACHIEVEMENT_BONUS, step);
+            _ann.Edit(player => player.State.AchievementWeekly.Ensure(index).RewardDt = player.Now);
+        }
+
+        var obtained = _ann.Call(Function, kAPI_TYPE_ACHIEVEMENT_BONUS, step).Obtained();
+
+        Assert.Equal([ItemKind.None, ItemKind.SewingDoll], obtained.Select(item => _backend.Tables.KindOf(item.Code)));
+        _ann.AssertRefused(ErrorCode.AlreadyClaimed, Function, kAPI_TYPE_ACHIEVEMENT_BONUS, step);
+    }
+
+    [Fact]
+    public void The_seasons_daily_tasks_start_afresh_and_its_long_ones_go_on()
+    {
+        _ann.PlaySeason(_backend, score: 10);
+        Assert.Contains(_ann.State.AchievementSeason.Keys, IsDailyTask);
+
+        _backend.PassDays(5);
+        _ann.Refresh();
+
+        Assert.DoesNotContain(_ann.State.AchievementSeason.Keys, IsDailyTask);
+        Assert.Equal(1, _ann.State.AchievementSeason[20000].Count);
+
+        bool IsDailyTask(int index) =>
+            _backend.Tables.Achievements(AchievementKind.Season).Single(row => row.Index == index).DateType != 0;
+    }
+}
