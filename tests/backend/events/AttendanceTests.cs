@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace BloomDrop.Backend.Tests;
 
 public sealed class AttendanceTests : IDisposable

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace BloomDrop.Backend.Tests;
 
 /// <summary>The requests that the tests of the season, the challenge and the achievements share.</summary>

@@ -9,6 +9,9 @@ public sealed partial class TableManager
     public string GetStoryTitle(string? directionFileName) =>
         FindStory(m_ListOfStoryTitleData, directionFileName)?.SCRIPT.GetString() ?? "";
 
+    public string GetSubStoryTitle(string? directionFileName) =>
+        FindStory(m_ListOfSubStoryTitleData, directionFileName)?.SCRIPT.GetString() ?? "";
+
     public string GetDollStoryTitle(string? directionFileName) =>
         FindStory(m_ListOfDollStoryTitleData, directionFileName)?.SCRIPT.GetString() ?? "";
 

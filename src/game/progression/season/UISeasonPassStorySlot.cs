@@ -19,7 +19,7 @@ public sealed class UISeasonPassStorySlot : QMObject
     public void UpdateUI(SeasonPassTableData data)
     {
         m_Data = data;
-        m_LabelOfTitle.Text = TableManager.Instance.GetDollStoryTitle(data.DIRECTION_FILE);
+        m_LabelOfTitle.Text = TableManager.Instance.GetSubStoryTitle(data.DIRECTION_FILE);
         Refresh();
     }
 
