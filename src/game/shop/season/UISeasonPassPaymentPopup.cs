@@ -84,7 +84,7 @@ public sealed class UISeasonPassPaymentPopup : QMLayer
     {
         Sfx.Play(kSOUND_SFX.BuyItem);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
-        Layers.Notify<UIVip>(UIVip.kNOTIFY.UpdateAsset);
+        Layers.Notify<UIVip>(UIVip.kNOTIFY.Refresh);
         Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Close<UISeasonPassPaymentPopup>();
     }
