@@ -31,6 +31,10 @@ public sealed class MistakeTests : IDisposable
     [InlineData("STORE", "{ \"PAY\": { \"QTTY\": 1 } }", "PAY has no key QTTY")]
     [InlineData("STORE", "{ \"PAY\": [] }", "PAY cannot be []")]
     [InlineData("STORE", "{ \"NAME\": { \"ENGLISH\": \"Jam\" } }", "missing in KOREAN")]
+    [InlineData("PROFILE_FRAME", "{ \"ITEM_CODE\": 15099 }", "ProfileFrame/15099.png")]
+    [InlineData("PROFILE_PHOTO", "{ \"DOLL\": 7 }", "no such doll")]
+    [InlineData("backend/COUPON", "{ \"CODE\": \"first-bloom\" }", "cannot be typed in")]
+    [InlineData("backend/SERVER_NOTICE", "{ \"IMAGE_URL\": { \"ENGLISH\": \"Notice/x.png\" } }", "Notice/x.png")]
     public void In_a_table_row(string table, string row, string message) =>
         AssertReported($"tables/{table}/base.json", $"[\n{{}},\n{row}\n]", 3, message);
 

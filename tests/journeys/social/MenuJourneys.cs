@@ -28,10 +28,10 @@ public sealed class MenuJourneys
     {
         using var game = Journey.InLobby();
 
-        game.Tap("Menu").Tap("Achievements").Tap<UIAchievement>(name: "Menu").Tap("Settings").Back();
-        game.Tap<UIAchievement>(name: "Menu").Tap("Friends");
+        game.Tap("Menu").Tap("Album").Tap<UIAlbum>(name: "Menu").Tap("Settings").Back();
+        game.Tap<UIAlbum>(name: "Menu").Tap("Friends");
 
-        Assert.False(Layers.IsOpen<UIAchievement>());
+        Assert.False(Layers.IsOpen<UIAlbum>());
     }
 
     [Fact]

@@ -1,11 +1,13 @@
+using Microsoft.Data.Sqlite;
+
 namespace BloomDrop.Backend.Tests;
 
-public sealed class MailAndCouponTests : IDisposable
+public sealed class MailAndSettingTests : IDisposable
 {
     private readonly TestBackend _backend = new(withContent: false);
     private readonly TestPlayer _ann;
 
-    public MailAndCouponTests() => _ann = _backend.SignIn();
+    public MailAndSettingTests() => _ann = _backend.SignIn();
 
     public void Dispose() => _backend.Dispose();
 
@@ -61,6 +63,21 @@ public sealed class MailAndCouponTests : IDisposable
         _ann.Call(kAPI_NAME_USER, kAPI_TYPE_USER_SET_ALARM, ("FRIEND", false));
 
         Assert.False(_ann.State.Alarm.Friend);
+    }
+
+    [Fact]
+    public void A_backup_keeps_the_state_as_it_was_and_goes_with_the_account()
+    {
+        _ann.Edit(player => player.Rename("Ann"));
+        _ann.Call(kAPI_NAME_USER, kAPI_TYPE_USER_BACKUP);
+        _ann.Edit(player => player.Rename("Annie"));
+        using var database = new SqliteConnection($"Data Source={_backend.DataFolder}/players.db;Pooling=false");
+        database.Open();
+        using var query = new SqliteCommand("SELECT state ->> '$.PROFILE.NICKNAME' FROM backups", database);
+
+        Assert.Equal(PlayerText.Encode("Ann"), query.ExecuteScalar());
+        _ann.Call(kAPI_NAME_USER, kAPI_TYPE_USER_WITH_DRAWAL);
+        Assert.Null(query.ExecuteScalar());
     }
 
     private (string Key, object Id) Send(TimeSpan? lifetime, params Item[] rewards)
