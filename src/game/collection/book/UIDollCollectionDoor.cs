@@ -1,7 +1,12 @@
 namespace BloomDrop.Game;
 
-// Shell.
-/// <summary>The way to the dolls, their book and the craft hub.</summary>
-public sealed class UIDollCollectionDoor : QMLayer
+/// <summary>The cover of the doll book.</summary>
+public sealed class UIDollCollectionDoor : UIBasedClosableLayer
 {
+    public void OnTouchOpenCollection()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        Layers.Open<UIDollCollection>(Constants.kPREFAB_UI_COLLECTION);
+        OnEscapeEvent();
+    }
 }

@@ -1,13 +1,114 @@
 namespace BloomDrop.Game;
 
-// Shell.
 /// <summary>The doll inventory.</summary>
-public sealed class UIDoll : QMLayer
+public sealed partial class UIDoll : UIBasedDollCarousel
 {
+    private const int kTEXT_FIRST_FILTER = 10853;
+    private const int kTEXT_NO_FILTER = 10860;
+    private const int kTEXT_EXPAND_NOTICE = 10861;
+
+    private Label m_LabelOfName = null!;
+    private Label m_LabelOfCount = null!;
+    private Label m_LabelOfCapacity = null!;
+    private Node m_RootOfInfo = null!;
+    private Node m_RootOfList = null!;
+    private UIButtonSetting m_ButtonOfSort = null!;
+    private UIButtonSetting m_ButtonOfFilter = null!;
+    private UIDollFilter.kTYPE m_FilterType = UIDollFilter.kTYPE.None;
+
     public enum kNOTIFY
     {
         ShowDollList,
         RefreshDoll,
         UpdateInventorySize,
     }
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        Music.Play(kSOUND_BGM.DollBG);
+        InitDollSlot();
+        UpdateInventorySize();
+
+        if (PreferenceManager.Instance.LoadInt(kPREFERENCE.DollExpand) != 0)
+            return;
+
+        PopupManager.Instance.ShowCatConfirm(kTEXT_EXPAND_NOTICE);
+        PreferenceManager.Instance.SaveInt(kPREFERENCE.DollExpand, 1);
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        Music.Play(kSOUND_BGM.DollBG);
+    }
+
+    public override void Notify(Enum value)
+    {
+        switch (value.Parse<kNOTIFY>())
+        {
+            case kNOTIFY.ShowDollList:
+                ShowDollList(true);
+                break;
+            case kNOTIFY.RefreshDoll:
+                InitDollSlot();
+                break;
+            case kNOTIFY.UpdateInventorySize:
+                UpdateInventorySize();
+                break;
+        }
+    }
+
+    protected override void OnChangedCenterObject()
+    {
+        base.OnChangedCenterObject();
+        m_LabelOfName.Text = CenterSlot is { } slot ? Dolls.GetName(slot.GetItemCode()) : "";
+        m_RootOfInfo.SetActive(CenterSlot is not null);
+    }
+
+    private void ShowDollList(bool isActive) => m_RootOfList.SetActive(isActive);
+
+    private void InitDollSlot()
+    {
+        m_RootOfInfo.SetActive(false);
+        FillSlots(User.GetDollDatas(), touchCallback: null);
+        SortSlots();
+        UpdateFilter();
+        UpdateSort();
+    }
+
+    private void UpdateInventorySize()
+    {
+        m_LabelOfCount.Text = $"{User.DOLL_QTY}";
+        m_LabelOfCapacity.Text = $"{User.DOLL_INVENTORY_SIZE}";
+    }
+
+    private void UpdateSort()
+    {
+        SortSlots();
+        TrackFromStart();
+        m_ButtonOfSort.UpdateState(false, UIDollSort.GetTextCode(m_SortType));
+    }
+
+    private void UpdateFilter()
+    {
+        foreach (var slot in Slots)
+            slot.Node.SetActive(IsShown(slot));
+
+        TrackFromStart();
+        var text = m_FilterType == UIDollFilter.kTYPE.None ? kTEXT_NO_FILTER : kTEXT_FIRST_FILTER + (int)m_FilterType;
+        m_ButtonOfFilter.UpdateState(false, text);
+    }
+
+    private bool IsShown(UIDollSlot slot) => m_FilterType switch
+    {
+        UIDollFilter.kTYPE.Special => slot.GetItemType() == UserItemData.kTYPE.SpecialDoll,
+        UIDollFilter.kTYPE.Normal => slot.GetItemType() == UserItemData.kTYPE.Doll,
+        UIDollFilter.kTYPE.Sewing => slot.GetItemType() == UserItemData.kTYPE.SewingDoll,
+        UIDollFilter.kTYPE.Season => TableManager.Instance.IsSeasonDoll(slot.GetItemCode()),
+        UIDollFilter.kTYPE.NonSeason => !TableManager.Instance.IsSeasonDoll(slot.GetItemCode()),
+        UIDollFilter.kTYPE.Installed => User.IsInstalledItem(slot.GetItemUID()),
+        UIDollFilter.kTYPE.Keep => !User.IsInstalledItem(slot.GetItemUID()),
+        _ => true,
+    };
 }

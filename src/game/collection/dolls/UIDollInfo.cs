@@ -1,8 +1,17 @@
 namespace BloomDrop.Game;
 
-// Shell.
 /// <summary>Tells about one doll.</summary>
-public sealed class UIDollInfo : QMLayer
+public sealed class UIDollInfo : UIBasedClosableLayer
 {
-    public void UpdateUI(int itemCode) { }
+    private UIDollProfile m_Profile = null!;
+
+    public void UpdateUI(int itemCode)
+    {
+        if (TableManager.Instance.GetDollData(itemCode) is { } doll)
+            m_Profile.UpdateUI(doll);
+        else
+            Close();
+    }
+
+    public override void DisposeObject() => m_Profile.DisposeObject();
 }

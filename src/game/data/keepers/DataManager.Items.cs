@@ -38,8 +38,8 @@ public sealed partial class DataManager
         {
             slot.Node.Name = type switch
             {
-                UIDollSort.kTYPE.Grade => $"{slot.GetItemType()}_{slot.GetItemUID()}",
-                UIDollSort.kTYPE.Theme => $"{slot.GetItemType()}_{slot.GetItemCode()}",
+                UIDollSort.kTYPE.Grade => $"{slot.GetItemType():D}_{slot.GetItemUID()}",
+                UIDollSort.kTYPE.Theme => $"{slot.GetItemType():D}_{slot.GetItemCode()}",
                 UIDollSort.kTYPE.Acquisition => $"{slot.GetItemUID()}",
                 _ => slot.Node.Name,
             };

@@ -1,0 +1,96 @@
+namespace BloomDrop.Game;
+
+/// <summary>A place of the compose screen for dolls of one code. A touch gives the last one back.</summary>
+public sealed class UIComposeSlot : QMObject
+{
+    private const int kPICTURE_DEPTH = 10;
+
+    private readonly Stack<long> m_StackOfItemUID = [];
+    private Sprite m_SpriteOfBG = null!;
+    private Sprite m_SpriteOfFrame = null!;
+    private Label m_LabelOfCount = null!;
+    private kTYPE m_Type;
+    private int m_ItemCode;
+    private int m_MaxCount;
+    private UIDollSlot? m_MaterialSlot;
+    private Action<long>? m_VacateCallback;
+
+    public enum kTYPE
+    {
+        Doll,
+        Sewing,
+    }
+
+    private int Missing => m_MaxCount - m_StackOfItemUID.Count;
+
+    public void Init(Action<long> vacateCallback)
+    {
+        DisposeObject();
+        m_VacateCallback = vacateCallback;
+        SpriteManager.Instance.UpdateComposeSlot(m_Type, m_SpriteOfBG, m_SpriteOfFrame);
+        SetMaxCount(0);
+    }
+
+    public bool IsEmpty() => m_StackOfItemUID.Count == 0;
+
+    public bool IsEnough() => m_MaxCount != 0 && Missing == 0;
+
+    public void SetMaxCount(int maxCount)
+    {
+        m_MaxCount = maxCount;
+        UpdateMaterialCount();
+    }
+
+    /// <summary>False when the slot is full, or holds another doll.</summary>
+    public bool AddMaterial(int itemCode, long itemUID, int maxCount)
+    {
+        m_MaxCount = Math.Max(m_MaxCount, maxCount);
+        if (Missing <= 0 || (!IsEmpty() && itemCode != m_ItemCode))
+            return false;
+
+        if (IsEmpty())
+            ShowPicture(itemCode);
+
+        m_ItemCode = itemCode;
+        m_StackOfItemUID.Push(itemUID);
+        UpdateMaterialCount();
+        return true;
+    }
+
+    public void OnTouch()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        if (!m_StackOfItemUID.TryPop(out var uid))
+            return;
+
+        if (IsEmpty())
+            DisposePicture();
+
+        UpdateMaterialCount();
+        m_VacateCallback?.Invoke(uid);
+    }
+
+    public override void DisposeObject()
+    {
+        m_StackOfItemUID.Clear();
+        m_VacateCallback = null;
+        DisposePicture();
+    }
+
+    private void UpdateMaterialCount() =>
+        m_LabelOfCount.Text = m_Type == kTYPE.Sewing && Missing > 0 ? $"x{Missing}" : "";
+
+    private void ShowPicture(int itemCode)
+    {
+        m_MaterialSlot = Pools.Pop<UIDollSlot>(Node);
+        m_MaterialSlot.UpdateUI(itemCode);
+        m_MaterialSlot.UpdateDepth(m_SpriteOfFrame.Depth + kPICTURE_DEPTH);
+        m_MaterialSlot.UpdateCollider(false);
+    }
+
+    private void DisposePicture()
+    {
+        m_MaterialSlot?.DisposeObject();
+        m_MaterialSlot = null;
+    }
+}

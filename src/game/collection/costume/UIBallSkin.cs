@@ -1,0 +1,68 @@
+namespace BloomDrop.Game;
+
+/// <summary>Chooses the skins of the three smallest balls. Leaving without saving drops the choice.</summary>
+public sealed class UIBallSkin : UIBasedClosableLayer
+{
+    private const int kCURRENT_BALL_SIZE = 100;
+    private const int kSLOTS_IN_ADVANCE = 12;
+
+    private readonly List<UIBallSkinSlot> m_ListOfSlot = [];
+
+    /// <summary>The saved skins, by the ball's number.</summary>
+    private Texture[] m_TexturesOfSkin = [];
+
+    private ScrollView m_ScrollView = null!;
+    private Grid m_Grid = null!;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        Pools.Create<UIBallSkinSlot>(Constants.kPREFAB_UI_BALL_SKIN_SLOT, kSLOTS_IN_ADVANCE);
+        Pools.Create<UIBallSkinInfoPopup>(Constants.kPREFAB_UI_BALL_SKIN_INFO_POPUP);
+        InitBallSkin();
+        UpdateCurrentSkin();
+    }
+
+    public void OnTouchSave()
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        NetworkManager.Instance.ReqSaveBallSkin(GetSkinIndex(0), GetSkinIndex(1), GetSkinIndex(2), () =>
+        {
+            Layers.Notify<UICostume>(UICostume.kNOTIFY.RefreshBall);
+            UpdateCurrentSkin();
+        });
+    }
+
+    public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);
+
+    private void InitBallSkin()
+    {
+        var balls = TableManager.Instance.GetBallSkinDatas().GroupBy(row => row.BALL_INDEX);
+        foreach (var skin in balls.Where(skins => skins.Count() > 1).SelectMany(skins => skins))
+        {
+            var slot = Pools.Show<UIBallSkinSlot>(m_Grid.Node);
+            slot.UpdateUI(skin, OnSelectedSlot);
+            m_ListOfSlot.Add(slot);
+        }
+        m_Grid.Reposition();
+        m_ScrollView.ResetPosition();
+    }
+
+    private void UpdateCurrentSkin()
+    {
+        foreach (var (ballIndex, texture) in m_TexturesOfSkin.Index())
+        {
+            var skinIndex = DataManager.Instance.UserData.GetBallSkinIndex(ballIndex);
+            SpriteManager.Instance.UpdateBall(texture, ballIndex, skinIndex, kCURRENT_BALL_SIZE);
+        }
+    }
+
+    private void OnSelectedSlot(UIBallSkinSlot touched)
+    {
+        foreach (var slot in m_ListOfSlot.Where(slot => slot.GetBallIndex() == touched.GetBallIndex()))
+            slot.UpdateFocus(slot == touched);
+    }
+
+    private int GetSkinIndex(int ballIndex) =>
+        m_ListOfSlot.Find(slot => slot.GetBallIndex() == ballIndex && slot.IsFocus())?.GetSkinIndex() ?? 0;
+}

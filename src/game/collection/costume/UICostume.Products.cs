@@ -1,0 +1,81 @@
+namespace BloomDrop.Game;
+
+// The list of costume pieces, or of ball packages.
+public sealed partial class UICostume
+{
+    private readonly List<UICostumeItemSlot> m_ListOfItemSlot = [];
+    private readonly List<UICostumePackageSlot> m_ListOfPackageSlot = [];
+    private ScrollView m_ScrollOfProduct = null!;
+    private Grid m_GridOfItem = null!;
+    private Grid m_GridOfPackage = null!;
+    private UserItemData.kTYPE m_ItemType;
+
+    public void OnTouchFace() => ChooseTab(UserItemData.kTYPE.Face);
+
+    public void OnTouchHat() => ChooseTab(UserItemData.kTYPE.Hat);
+
+    public void OnTouchEyeglasses() => ChooseTab(UserItemData.kTYPE.Eye);
+
+    public void OnTouchCloth() => ChooseTab(UserItemData.kTYPE.Neck);
+
+    public void OnTouchPackage() => ChooseTab(UserItemData.kTYPE.BallSkin);
+
+    private void ChooseTab(UserItemData.kTYPE type)
+    {
+        Sfx.Play(kSOUND_SFX.TabCategory);
+        UpdateItem(type);
+    }
+
+    private void UpdateItem(UserItemData.kTYPE type)
+    {
+        if (type == m_ItemType)
+            return;
+
+        DisposeProducts();
+        m_ItemType = type;
+        if (type == UserItemData.kTYPE.BallSkin)
+            ListPackages();
+        else
+            ListPieces();
+
+        m_ScrollOfProduct.ResetPosition();
+    }
+
+    private void ListPackages()
+    {
+        foreach (var product in TableManager.Instance.GetStoreDatas(StoreTableData.kTYPE.BallPackage))
+        {
+            var slot = Pools.Show<UICostumePackageSlot>(m_GridOfPackage.Node);
+            slot.UpdateUI(product);
+            m_ListOfPackageSlot.Add(slot);
+        }
+        m_GridOfPackage.Reposition();
+    }
+
+    private void ListPieces()
+    {
+        var newItemCode = RedDotManager.Instance.GetActiveValue(RedDotManager.kTYPE.OpenNewCostume);
+        foreach (var piece in TableManager.Instance.GetCostumes(m_ItemType))
+        {
+            var slot = Pools.Show<UICostumeItemSlot>(m_GridOfItem.Node);
+            slot.UpdateUI(piece, OnSelectedItem);
+            m_ListOfItemSlot.Add(slot);
+            if (piece.ITEM_CODE == newItemCode)
+                RedDotManager.Instance.Inactive(RedDotManager.kTYPE.OpenNewCostume, 0);
+        }
+        m_GridOfItem.Reposition();
+    }
+
+    /// <summary>Tries a piece on, or takes it off again.</summary>
+    private void OnSelectedItem(UICostumeItemSlot touched)
+    {
+        m_ListOfItemSlot.ForEach(slot => slot.UpdateFocus(slot == touched && !slot.IsFocus()));
+        m_InGameBall?.UpdateBallDeco(m_ItemType, touched.IsFocus() ? touched.GetItemCode() : 0);
+    }
+
+    private void DisposeProducts()
+    {
+        Pools.Dispose(m_ListOfItemSlot);
+        Pools.Dispose(m_ListOfPackageSlot);
+    }
+}

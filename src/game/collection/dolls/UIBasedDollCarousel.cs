@@ -1,0 +1,88 @@
+namespace BloomDrop.Game;
+
+/// <summary>A sorted carousel of the player's dolls, with the figure of the one in the middle.</summary>
+public abstract class UIBasedDollCarousel : CoverFlowLayer
+{
+    protected UIDollSort.kTYPE m_SortType;
+    protected bool m_IsDesOrder = true;
+    protected Node m_TransOfDoll = null!;
+    protected SpineObject? m_SpineObject;
+
+    private Node m_RootOfEmpty = null!;
+
+    public UIDollSlot? CenterSlot => m_CenterObject as UIDollSlot;
+
+    protected static UserData User => DataManager.Instance.UserData;
+
+    protected IEnumerable<UIDollSlot> Slots => m_ListOfSlot.Cast<UIDollSlot>();
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        Pools.Create<UIDollSlot>(Constants.kPREFAB_UI_DOLL_SLOT);
+        m_ScrollView.OnStopped.Add(SettleOnCenter);
+    }
+
+    public override void OnEscapeEvent()
+    {
+        Sfx.Play(kSOUND_SFX.BackButton);
+        GameManager.Instance.DestroyLayer(GetType(), isExcuseDisposeCallback: true);
+    }
+
+    public override void DisposeObject()
+    {
+        Dolls.DisposeFigure(ref m_SpineObject);
+        base.DisposeObject();
+    }
+
+    /// <summary>Replaces the slots. Sort them, then call <see cref="TrackFromStart"/>.</summary>
+    protected void FillSlots(List<UserItemData> dolls, Action<UIDollSlot>? touchCallback)
+    {
+        Dolls.DisposeFigure(ref m_SpineObject);
+        base.DisposeObject();
+        foreach (var doll in dolls)
+        {
+            var slot = Pools.Pop<UIDollSlot>(m_Grid.Node);
+            slot.UpdateUI(doll, touchCallback);
+            m_ListOfSlot.Add(slot);
+        }
+    }
+
+    protected void SortSlots() => DataManager.Instance.SortDoll(m_ListOfSlot, m_Grid, m_SortType, m_IsDesOrder);
+
+    /// <summary>Brings the first doll that is shown to the middle.</summary>
+    protected void TrackFromStart()
+    {
+        m_Grid.Reposition();
+        var start = m_Grid.Items().FirstOrDefault()?.Y ?? 0;
+        m_ScrollView.Stop();
+        m_ScrollView.MoveRelative(new Vector2(0, -start) - m_ScrollView.Node.LocalPosition);
+        Track();
+    }
+
+    /// <summary>Call whenever slots have been shown or hidden.</summary>
+    protected void Track()
+    {
+        StartTracking();
+        m_RootOfEmpty.SetActive(CenterSlot is null);
+        SettleOnCenter();
+    }
+
+    protected override void OnChangedCenterObject()
+    {
+        if (CenterSlot is null)
+        {
+            Dolls.DisposeFigure(ref m_SpineObject);
+            return;
+        }
+
+        Dolls.ShowFigure(ref m_SpineObject, CenterSlot.GetItemCode(), m_TransOfDoll);
+        Sfx.Play(kSOUND_SFX.DragDoll);
+    }
+
+    private void SettleOnCenter()
+    {
+        if (CenterSlot is { } slot && MathF.Abs(slot.Node.Y + m_ScrollView.Node.Y) >= 1)
+            m_ScrollView.SpringTo(new Vector2(0, -slot.Node.Y));
+    }
+}

@@ -1,0 +1,54 @@
+namespace BloomDrop.Game;
+
+/// <summary>One item of the inventory. Selecting it opens its explanation.</summary>
+public sealed class UIItemInventoryItemSlot : ItemLongTouch
+{
+    private Label m_LabelOfQTY = null!;
+    private Sprite m_SpriteOfIcon = null!;
+    private Sprite m_SpriteOfSelected = null!;
+
+    public ItemInventoryTableData TableData { get; private set; } = new();
+
+    public bool IsSelected => m_SpriteOfSelected.Enabled;
+
+    public void UpdateUI(ItemInventoryTableData data)
+    {
+        TableData = data;
+        var item = new ItemData(data.ITEM_CODE, DataManager.Instance.GetItemQty(data.ITEM_CODE));
+        if (data.CATEGORY == (int)UIItemInventory.kITEM_INVENTORY_CATEGORY.Profile)
+        {
+            item.TYPE = UserItemData.kTYPE.Frame;
+            if (TableManager.Instance.GetProfileFrameData(data.ITEM_CODE) is { FREE: true })
+                item.QTY = 1;
+        }
+
+        SetItemData(item);
+        SetTouchType(kTYPE.Touch);
+        m_LabelOfQTY.Text = item.QTY.WithCommas();
+        SpriteManager.Instance.UpdateItemRewardIcon(m_SpriteOfIcon, item);
+        ResetSelected();
+    }
+
+    public void OnTouchSlot()
+    {
+        var wasSelected = IsSelected;
+        Layers.Notify<UIItemInventory>(UIItemInventory.kNOTIFY.ResetSelected);
+        Layers.Notify<UIItemInventory>(UIItemInventory.kNOTIFY.HideInfoPopup);
+        if (!wasSelected)
+        {
+            m_SpriteOfSelected.Enabled = true;
+            ShowItemExplainInfo();
+        }
+
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        Layers.Notify<UIItemInventory>(UIItemInventory.kNOTIFY.UpdatePlaceButton);
+    }
+
+    public void ResetSelected() => m_SpriteOfSelected.Enabled = false;
+
+    public override void DisposeObject()
+    {
+        base.DisposeObject();
+        Pools.Push(this);
+    }
+}
