@@ -30,6 +30,8 @@ public sealed class UIItemInventoryPlaceSlot : QMObject
             return;
         }
 
+        // The menu that led to the inventory would lie over most places.
+        Layers.Close<UIMenuPopup>();
         OpenPlace();
         Sfx.Play(kSOUND_SFX.ClickButton);
         Layers.Close<UIItemInventory>();
