@@ -6,6 +6,9 @@ public sealed class UILobbyLockCloud : QMObject
     private const int kTEXT_LEVEL_NEEDED = 11422;
     private const string kCLIP_CLEAR = "Clear";
 
+    /// <summary>The signs of the outer areas lean towards the middle, so that a narrow screen shows them.</summary>
+    private const float kSIGN_LEAN = 0.14f;
+
     private ClipPlayer m_Animation = null!;
     private TouchArea m_BoxCollider = null!;
     private Node m_RootOfLock = null!;
@@ -18,6 +21,8 @@ public sealed class UILobbyLockCloud : QMObject
         m_LobbyMapTableData = data;
         Node.Name = $"Cloud {data.INDEX}";
         m_LabelOfLevel.Text = $"{data.LEVEL}";
+        m_RootOfLock.X = -Node.Position.X * kSIGN_LEAN;
+        m_RootOfUnLock.X = m_RootOfLock.X;
         Refresh();
     }
 

@@ -77,7 +77,7 @@ public sealed class LobbyJourneys
         Assert.Equal(LobbyCameraController.World.Height, View.View.Height, tolerance: 0.01f);
 
         game.Wheel(Middle + new Vector2(0, 250), notches: 9).Picture("LobbyZoomed");
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 6; i++)
             game.Drag(Middle + new Vector2(-150, 200), Middle + new Vector2(150, -200));
         var view = View.View;
         Assert.Equal(LobbyCameraController.World.Min.X, view.Min.X, tolerance: 0.01f);

@@ -41,6 +41,7 @@ public sealed partial class LobbyCameraController : SingletonGameObject<LobbyCam
         m_FocusRoutine?.Stop();
         Node.LocalPosition = kDEFAULT_POS;
         m_Camera.Size = kDEFAULT_SIZE;
+        UpdateCameraPos();
     }
 
     public void SetAddDragHeight(float value) => m_AddMaxDragHeight = value;
