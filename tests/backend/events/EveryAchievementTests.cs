@@ -77,7 +77,8 @@ public sealed class EveryAchievementTests : IDisposable
 
     private JsonObject Do(string? deed, AchievementRow row) => deed switch
     {
-        Deed.PlayStage or Deed.SpendEnergy => Clear(Tables.Stages.First(stage => stage.StoryFile == "")),
+        Deed.PlayStage => Clear(Tables.Stages.First(stage => stage.StoryFile == "")),
+        Deed.SpendEnergy => _player.PlayChallenge(_backend, score: 0),
         Deed.PlayChallenge or Deed.ChallengeScore or Deed.ChallengeMerges => _player.PlayChallenge(_backend, row.Count),
         Deed.PlaySeason or Deed.SeasonScore or Deed.SeasonMerges or Deed.SeasonFeathers or Deed.MakeSeasonBall =>
             _player.PlaySeason(_backend, row.Count),

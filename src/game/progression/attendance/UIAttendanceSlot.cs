@@ -8,7 +8,7 @@ public sealed class UIAttendanceSlot : ItemLongTouch
     private const string kLINE_OFF_SPRITE_NAME = "line_off";
     private const string kLINE_ON_SPRITE_NAME = "line_on";
     private const float kCLOSE_DELAY = 2;
-    private const int kTEXT_DAY = 11250;
+    private const int kTEXT_DAY = 106026;
     private const int kTEXT_DAYS_IN_A_ROW = 13000;
     private const int kTEXT_CLAIMED = 13002;
     private const int kTEXT_NEWBIE_DONE = 13003;
