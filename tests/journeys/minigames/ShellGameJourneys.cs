@@ -57,7 +57,8 @@ public sealed class ShellGameJourneys
         game.Tap("Remove").Tap("Remove").Tap("Remove").Tap("Remove").Tap("Add");
         game.Type("0", "MinCount").Type("0", "MaxCount").Type("1.5", "ShuffleSpeed").Type("soon", "ShuffleDelay");
         var level = Assert.Single(levels);
-        Assert.Equal((1, 0, 1.5f, 1f), (level.LEVEL, level.MAX_SHUFFLE_COUNT, level.SHUFFLE_SPEED, level.SHUFFLE_DELAY));
+        Assert.Equal((1, 0), (level.LEVEL, level.MAX_SHUFFLE_COUNT));
+        Assert.Equal((1.5f, 1f), (level.SHUFFLE_SPEED, level.SHUFFLE_DELAY));
 
         game.Tap(FollowPrize(game.Tap("Play")));
         Assert.Equal("Victory", game.Result());

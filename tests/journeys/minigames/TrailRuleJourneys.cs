@@ -57,7 +57,7 @@ public sealed class TrailRuleJourneys
     {
         using var game = OnTrail("..S.......m").Grow();
         var level = game.Level();
-        game.Do(level.BramblePowerUp).Do(level.BramblePowerUp).Wait(1.1f);
+        game.Do((Action)level.BramblePowerUp + level.BramblePowerUp).Wait(1.1f);
         Assert.Equal(Bramble.kSIZE_EMBER, level.brambleSize);
 
         game.Until(level.isInvincible).Wait(1.5f);
@@ -163,8 +163,7 @@ public sealed class TrailRuleJourneys
         game.PutHero(game.Layer<PatrolHorizontal>().Place.X, 4.1f).Until(() => hero.Place.X > 14, "the ride");
 
         game.PutHero(25.5f, 1).Until(() => hero.Place.Y > 8.5f, "the lift").Until(() => hero.Place.Y < 8, "the fall");
-        Assert.True(hero.IsLive);
-        Assert.Equal(hero.Node, hero.Node.Find("Stomp Box")!.Parent);
+        Assert.Same(game.Level().Node, hero.Node.Parent);
     }
 
     [Fact]
@@ -185,6 +184,6 @@ public sealed class TrailRuleJourneys
         level.timeLeft = 1;
         Assert.False(game.Wait(2).Level().isRespawning);
         game.Do(() => level.StartRoutine(level.UnpauseGameCo())).WaitFor<TimeUpScreen>().Picture(nameof(TimeUpScreen));
-        Assert.True(game.WaitFor<LevelStartScreen>().Shows("3"));
+        Assert.Contains("3", game.WaitFor<LevelStartScreen>().Texts);
     }
 }

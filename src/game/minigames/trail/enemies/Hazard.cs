@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>An enemy that hurts whatever way it is touched, and shrugs off every blow unless it says otherwise.</summary>
+/// <summary>An enemy that hurts at any touch, and shrugs off every blow unless it says otherwise.</summary>
 public abstract class Hazard(int glowseed = 0, int rollingHusk = 0, int ember = 0)
     : Enemy(glowseed: glowseed, rollingHusk: rollingHusk, ember: ember)
 {

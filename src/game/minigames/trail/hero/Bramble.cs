@@ -152,7 +152,8 @@ public sealed partial class Bramble : TrailObject, ICollisionEnter, ICollisionSt
         if (t_LevelManager.isInvincibleGlowseed)
             t_LevelManager.BrambleGlowseedTouchEnemy(enemy);
 
-        var isOnStoppedHusk = normal == Vector2.UnitY && enemy is ShellokHusk { isRolling: false, isBeingStomped: true };
+        var isOnStoppedHusk = normal == Vector2.UnitY
+            && enemy is ShellokHusk { isRolling: false, isBeingStomped: true };
         if (t_LevelManager.isInvincible() || isOnStoppedHusk)
             return;
 

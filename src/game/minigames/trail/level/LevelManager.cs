@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>The referee of a level, on the root of its world. This file has the start, the clock and the score.</summary>
+/// <summary>The referee of a level, on its world's root. This file has the start, the clock and the score.</summary>
 public sealed partial class LevelManager : Component
 {
     private const float kSECONDS_PER_TICK = 0.4f;

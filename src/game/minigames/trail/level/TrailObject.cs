@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>Anything that lives in a level. Places and speeds are in tiles, counted from the map's lower left.</summary>
+/// <summary>Anything that lives in a level. Places and speeds are in tiles, from the map's lower left.</summary>
 public abstract class TrailObject : Component
 {
     public const float kTILE = 48;
