@@ -3,6 +3,7 @@ namespace BloomDrop.Journeys;
 public sealed class ShellGameJourneys
 {
     private const int CupStage = 16;
+    private const int Round = 110101;
     private const int WhichCup = 110103;
 
     [Fact]
@@ -13,7 +14,7 @@ public sealed class ShellGameJourneys
         for (var round = 1; round <= 3; round++)
         {
             var cup = FollowPrize(game);
-            Assert.Contains($"Round {round} of 3", game.Texts);
+            Assert.Contains(Texts.Format(Round, round, 3), game.Texts);
             game.Tap(cup).Until(() => Prize() is null);
         }
 

@@ -2,6 +2,11 @@ namespace BloomDrop.Journeys;
 
 public sealed class TrailArcadeJourneys
 {
+    private const int Thanks = 110006;
+    private const int Best = 110020;
+    private const int GameOver = 110030;
+    private const int OutOfTime = 110031;
+
     [Fact]
     public void Volumes_are_stored_only_when_saved()
     {
@@ -28,9 +33,9 @@ public sealed class TrailArcadeJourneys
         }
         game.Level().timeLeft = 0;
 
-        Assert.True(game.WaitFor<GameOverScreen>().Shows("OUT OF TIME") && game.Shows("x01"));
-        Assert.True(game.Wait(1).Picture(nameof(GameOverScreen)).Shows("GAME OVER"));
-        Assert.True(game.PressKey(Key.Enter).Step().Shows("BEST 000200"));
+        Assert.True(game.WaitFor<GameOverScreen>().Shows(OutOfTime) && game.Shows("x01"));
+        Assert.True(game.Wait(1).Picture(nameof(GameOverScreen)).Shows(GameOver));
+        Assert.True(game.PressKey(Key.Enter).Step().Shows(Texts.Format(Best, "000200")));
     }
 
     [Fact]
@@ -52,7 +57,7 @@ public sealed class TrailArcadeJourneys
     public void The_lair_ends_with_Sproutkins_thanks_and_the_menu()
     {
         using var game = Journey.InScene("Trails").Tap("Lair").WaitFor<LevelManager>();
-        game.Do(game.Level().BrambleInvincibleGlowseed).RunUntil(() => game.Shows(110006)).Picture("Trail-Lair");
+        game.Do(game.Level().BrambleInvincibleGlowseed).RunUntil(() => game.Shows(Thanks)).Picture("Trail-Lair");
         game.WaitFor<MainMenu>();
     }
 }
