@@ -167,7 +167,12 @@ public sealed class UILobby : QMLayer
 
         m_ListOfLockCloud.ForEach(cloud => cloud.Refresh());
         if (!IS_SHOWED_ATTENDANCE)
+        {
+            // Only the first calendar is opened from here: each asks for the next as it closes.
+            IS_SHOWED_ATTENDANCE = true;
             ShowAttendance();
+        }
+
         Music.Play(kSOUND_BGM.MainLobbyBG);
     }
 }

@@ -65,10 +65,10 @@ public sealed class ChallengeTests : IDisposable
     [Fact]
     public void A_game_that_outlasts_its_season_is_paid_but_not_ranked()
     {
-        var stage = _ann.EnterChallenge(_backend);
+        var report = EventRequests.Report(_backend, _ann.EnterChallenge(_backend), score: 900);
         _backend.PassDays(25);
 
-        var answer = _ann.Call(kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_CLEAR, EventRequests.Report(_backend, stage, 900));
+        var answer = _ann.Call(kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_CLEAR, report);
 
         Assert.Equal([(ItemCodes.Feather, 10), (ItemCodes.Acme, 300)], answer.Obtained());
         Assert.Empty(_ann.State.Challenge);
@@ -81,7 +81,9 @@ public sealed class ChallengeTests : IDisposable
         _backend.SetValues((ValueKey.ChallengeAdsPerDay, 1));
         _ann.PlayChallenge(_backend, 50);
 
-        Assert.Equal([(ItemCodes.Feather, 10)], _ann.Call(kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_AD_REWARD, greedy).Obtained());
+        var answer = _ann.Call(kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_AD_REWARD, greedy);
+
+        Assert.Equal([(ItemCodes.Feather, 10)], answer.Obtained());
         _ann.AssertRefused(ErrorCode.AlreadyClaimed, kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_AD_REWARD, greedy);
         _ann.PlayChallenge(_backend, 50);
         _ann.AssertRefused(ErrorCode.LimitReached, kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_AD_REWARD, greedy);

@@ -21,7 +21,8 @@ internal static class EventRequests
     }
 
     public static JsonObject PlaySeason(this TestPlayer player, TestBackend backend, int score, bool gaveUp = false) =>
-        player.Call(kAPI_NAME_SEASON, kAPI_TYPE_SEASON_CLEAR, Report(backend, player.EnterSeason(backend), score, gaveUp));
+        player.Call(
+            kAPI_NAME_SEASON, kAPI_TYPE_SEASON_CLEAR, Report(backend, player.EnterSeason(backend), score, gaveUp));
 
     public static StageRow EnterChallenge(this TestPlayer player, TestBackend backend)
     {
@@ -32,7 +33,8 @@ internal static class EventRequests
     }
 
     public static JsonObject PlayChallenge(this TestPlayer player, TestBackend backend, int score) =>
-        player.Call(kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_CLEAR, Report(backend, player.EnterChallenge(backend), score));
+        player.Call(
+            kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_CLEAR, Report(backend, player.EnterChallenge(backend), score));
 
     /// <summary>What an answer says was granted, by item code.</summary>
     public static List<(int Code, int Qty)> Obtained(this JsonObject answer) =>

@@ -48,7 +48,8 @@ public sealed class EveryAchievementTests : IDisposable
             else
                 Meet(row, attempt);
 
-            var answer = _player.Send(kAPI_NAME_ACHIEVEMENT, kAPI_TYPE_ACHIEVEMENT_REWARD, ("TYPE", kind), ("INDEX", row.Index));
+            var answer = _player.Send(
+                kAPI_NAME_ACHIEVEMENT, kAPI_TYPE_ACHIEVEMENT_REWARD, ("TYPE", kind), ("INDEX", row.Index));
             if (answer["ERROR_CODE"] is null)
                 return answer;
         }
@@ -85,7 +86,8 @@ public sealed class EveryAchievementTests : IDisposable
         Deed.UseSeasonItem => UseItem(),
         Deed.FeedSeasonPass => _player.Call(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, ("FEED_COUNT", 1)),
         Deed.CraftWithWool => _player.Call(kAPI_NAME_CRAFT, kAPI_TYPE_CRAFT_WOOL, ("CONTINUATION", 1)),
-        Deed.DrawNormalGacha => _player.Call(kAPI_NAME_GACHA, kAPI_TYPE_GACHA_NORMAL, ("SEASON", 1), ("CONTINUATION", 1)),
+        Deed.DrawNormalGacha =>
+            _player.Call(kAPI_NAME_GACHA, kAPI_TYPE_GACHA_NORMAL, ("SEASON", 1), ("CONTINUATION", 1)),
         Deed.WatchAd => WatchAd(),
         Deed.LogIn => _player.SignIn(),
         Deed.UseAcmeExchange => _player.Call(
@@ -108,7 +110,8 @@ public sealed class EveryAchievementTests : IDisposable
             ("ITEM_CODE", Tables.Costumes.First(piece => piece.Pay.ItemCode == ItemCodes.Feather).ItemCode)),
         ConditionKind.NormalPuppetTheater => WatchPlay(theme => theme.NormalStoryFileName, attempt),
         ConditionKind.SpecialPuppetTheater => WatchPlay(theme => theme.SpecialStoryFileName, attempt),
-        ConditionKind.ChangeNickname => Edit(kAPI_TYPE_PROFILE_EDIT_NICKNAME, "NICKNAME", PlayerText.Encode($"Ann{attempt}")),
+        ConditionKind.ChangeNickname =>
+            Edit(kAPI_TYPE_PROFILE_EDIT_NICKNAME, "NICKNAME", PlayerText.Encode($"Ann{attempt}")),
         ConditionKind.ChangeComment => Edit(kAPI_TYPE_PROFILE_EDIT_MESSAGE, "MESSAGE", PlayerText.Encode("Hello")),
         ConditionKind.ChangeTitle =>
             Edit(kAPI_TYPE_PROFILE_EDIT_TITLE, "TITLE_INDEX", Tables.Titles.Last(title => title.Free).ItemCode),
@@ -118,7 +121,8 @@ public sealed class EveryAchievementTests : IDisposable
         _ => PlaceAgain(),
     };
 
-    private JsonObject Edit(string type, string key, object value) => _player.Call(kAPI_NAME_PROFILE, type, (key, value));
+    private JsonObject Edit(string type, string key, object value) =>
+        _player.Call(kAPI_NAME_PROFILE, type, (key, value));
 
     /// <summary>The road up to the stage is taken as walked.</summary>
     private JsonObject Clear(StageRow stage)
@@ -175,7 +179,8 @@ public sealed class EveryAchievementTests : IDisposable
     /// <summary>Puts away one of the decorations that every player starts with, and sets it down again.</summary>
     private JsonObject PlaceAgain()
     {
-        var tile = Tables.Tiles.First(row => row.IsInstallable && Tables.Decoration(row.DecoItemCode) is { Pay.Qty: > 0, Group: 0 });
+        var tile = Tables.Tiles.First(
+            row => row.IsInstallable && Tables.Decoration(row.DecoItemCode) is { Pay.Qty: > 0, Group: 0 });
         var uid = _player.State.Item.Values.First(item => item.ItemCode == tile.DecoItemCode).Uid;
         (string, object)[] values =
         [

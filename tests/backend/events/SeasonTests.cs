@@ -109,6 +109,7 @@ public sealed class SeasonTests : IDisposable
     private int Buy(int pass)
     {
         _ann.Edit(player => player.Grant(ItemCodes.CatChip, 500));
-        return (int?)_ann.Send(kAPI_NAME_STORE, kAPI_TYPE_STORE_PURCHASE_ITEM_PRODUCT, ("INDEX", pass))["ERROR_CODE"] ?? 0;
+        var answer = _ann.Send(kAPI_NAME_STORE, kAPI_TYPE_STORE_PURCHASE_ITEM_PRODUCT, ("INDEX", pass));
+        return (int?)answer["ERROR_CODE"] ?? 0;
     }
 }

@@ -32,6 +32,7 @@ public sealed class AttendanceJourneys
             game.StayAway(TimeSpan.FromDays(1)).Tap("Menu").Back().WaitFor<UIEventAttendance>().ClearTheLobby();
 
         game.StayAway(TimeSpan.FromDays(1)).Tap("Menu").Back().Tap("Claim").WaitFor<UINewbieAttendance>();
+        Assert.Single(game.All<BaseAttendance>());
         game.Wait(4).Picture(nameof(UINewbieAttendance)).Tap("Claim").Wait(3);
         Assert.True(game.Shows(13003));
         Assert.True(game.IsOpen<UINewbieAttendance>());

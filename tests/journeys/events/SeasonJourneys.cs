@@ -28,7 +28,8 @@ public sealed class SeasonJourneys
 
         game.Tap("Feed").Tap("Less").Tap("More").Tap("More").Tap("More").Tap("More").Picture(nameof(UISeasonPassFeed));
         game.Tap("Give").WaitFor<UISeasonPassLevelupPopup>().Tap("Confirm").Picture(nameof(UISeasonPass));
-        Assert.Equal((2, 150, 20), (game.User.SEASON_PASS.LEVEL, game.User.SEASON_PASS.EXP, game.Holding(ItemCodes.CatChip)));
+        Assert.Equal((2, 150), (game.User.SEASON_PASS.LEVEL, game.User.SEASON_PASS.EXP));
+        Assert.Equal(20, game.Holding(ItemCodes.CatChip));
         Assert.True(game.Tap("Feed").Tap("More").Tap("Give").Shows(90500));
 
         game.Back().Tap<UISeasonPassRewardSlot>(slot => slot.Grade == kGRADE.Special).WaitFor<UIItemInfo>();
@@ -57,7 +58,8 @@ public sealed class SeasonJourneys
         game.Tap<UISeasonPassRewardSlot>(slot => slot.Grade == kGRADE.Royal).WaitFor<UIItemRewardPopup>().Back();
         Assert.Equal(3 * 10, game.All<UISeasonPassRewardSlot>().Count(slot => slot.IsObtainReward()));
 
-        game.Tap(game.All<UISeasonPassStorySlot>()[1].Node).SkipStory().WaitFor<UISeasonPass>().Picture("UISeasonPassOwned");
+        game.Tap(game.All<UISeasonPassStorySlot>()[1].Node).SkipStory().WaitFor<UISeasonPass>();
+        game.Picture("UISeasonPassOwned");
         Assert.True(game.User.SEASON_PASS.IsClearStory("season1_2"));
     }
 
@@ -86,7 +88,7 @@ public sealed class SeasonJourneys
     public void A_short_row_of_rewards_is_centred_and_a_long_one_starts_at_the_left(int count, float firstX)
     {
         using var game = Journey.InLobby();
-        List<ItemData> items = [.. Enumerable.Range(ItemCodes.Acme, count - 1).Prepend(ItemCodes.Wool).Select(code => new ItemData(code, 1))];
+        var items = Enumerable.Repeat(new ItemData(ItemCodes.Wool, 1), count).ToList();
 
         game.Do(() => Layers.Open<UISeasonPassRewardPopup>(
             Constants.kPREFAB_UI_SEASON_PASS_REWARD_POPUP,

@@ -81,7 +81,7 @@ public sealed class UIAttendanceSlot : ItemLongTouch
 
     public bool IsObtainableReward() => IsConsecutive
         ? Day <= GetDay() && !IsRewarded()
-        : Day == GetDay() && GameCalendar.DaysBetween(Track.DAY_REWARD_DT, NetworkManager.Instance.GetCurrentTime()) > 0;
+        : Day == GetDay() && IsNextDay(Track.DAY_REWARD_DT, NetworkManager.Instance.GetCurrentTime());
 
     public bool IsRewarded() => IsConsecutive
         ? Attendance.MONTHLY.IsConsecutiveRewarded(Day)
@@ -123,6 +123,8 @@ public sealed class UIAttendanceSlot : ItemLongTouch
     }
 
     private static void AttendanceEscapeEvent() => AttendanceNotify(BaseAttendance.kNOTIFY.EscapeEvent);
+
+    private static bool IsNextDay(long prev, long next) => GameCalendar.DaysBetween(prev, next) > 0;
 
     private int GetDay() => IsConsecutive ? Attendance.MONTHLY.CONSECUTIVE_DAY : Track.DAY;
 

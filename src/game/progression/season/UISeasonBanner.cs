@@ -41,9 +41,12 @@ public sealed class UISeasonBanner : QMLayer
     }
 
     /// <summary>Whether the stage that opens the season has been cleared.</summary>
-    public static bool IsAccessible() =>
-        TableManager.Instance.GetStageDatas().Find(row => !row.IsStoryStage() && row.LABEL == GetEntryLabel()) is { } entry
-        && DataManager.Instance.UserData.IsClearStage(entry.EPISODE, entry.STAGE);
+    public static bool IsAccessible()
+    {
+        var label = GetEntryLabel();
+        var entry = TableManager.Instance.GetStageDatas().Find(row => !row.IsStoryStage() && row.LABEL == label);
+        return entry != null && DataManager.Instance.UserData.IsClearStage(entry.EPISODE, entry.STAGE);
+    }
 
     protected override void OnUpdate()
     {

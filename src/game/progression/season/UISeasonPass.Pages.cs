@@ -30,10 +30,14 @@ public sealed partial class UISeasonPass
     }
 
     /// <summary>The day of the season's games, from 1; 0 outside their window.</summary>
-    private static int GetDiffDays() =>
-        Tables.GetContentDate(ContentDateTableData.kTYPE.SeasonPlay) is { } window
-            ? GameCalendar.DaysBetween(GameCalendar.FromKoreaScale(window.STDT), NetworkManager.Instance.GetCurrentTime()) + 1
-            : 0;
+    private static int GetDiffDays()
+    {
+        if (Tables.GetContentDate(ContentDateTableData.kTYPE.SeasonPlay) is not { } window)
+            return 0;
+
+        var start = GameCalendar.FromKoreaScale(window.STDT);
+        return GameCalendar.DaysBetween(start, NetworkManager.Instance.GetCurrentTime()) + 1;
+    }
 
     /// <summary>Date type 0 is there every day; 1 to 5 take turns.</summary>
     private static bool IsValidDate(AchievementTableData row, int days) =>

@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>The season's screen: the pass with its three reward tracks, its achievements, and the season game.</summary>
+/// <summary>The season's screen: the pass with its reward tracks, its achievements, and the season game.</summary>
 public sealed partial class UISeasonPass : QMLayer
 {
     /// <summary>The calendar is offered once, until the day turns or the player signs out.</summary>

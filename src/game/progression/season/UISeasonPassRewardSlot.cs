@@ -79,7 +79,7 @@ public sealed class UISeasonPassRewardSlot : ItemLongTouch
         if (m_IsObtainReward || !m_IsObtainableReward || !IsTrackOwned)
             ShowItemInfo();
         else
-            NetworkManager.Instance.ReqSeasonPassReward(() => Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh));
+            NetworkManager.Instance.ReqSeasonPassReward(OnObtained);
     }
 
     public override void DisposeObject()
@@ -88,6 +88,8 @@ public sealed class UISeasonPassRewardSlot : ItemLongTouch
         base.DisposeObject();
         Pools.Push(this);
     }
+
+    private static void OnObtained() => Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
 
     private void UpdateItem(ItemData reward)
     {

@@ -91,12 +91,15 @@ public sealed class UISeasonPassPaymentPopup : QMLayer
 
     private ItemData GetReward(SeasonPassTableData row) => IsSpecialPass ? row.SPECIAL_REWARD : row.ROYAL_REWARD;
 
+    private int GetTotal(ItemData item) => IsSpecialPass
+        ? Tables.GetSpecialSeasonPassRewardQTY(item.ITEM_CODE)
+        : Tables.GetRoyalSeasonPassRewardQTY(item.ITEM_CODE);
+
     /// <summary>The items that are flagged as this pass's own, each with its total over the whole season.</summary>
     private List<ItemData> GetOnlyRewards()
     {
         var rows = IsSpecialPass ? Tables.GetOnlySpecialSeasonPassDatas() : Tables.GetOnlyRoyalSeasonPassDatas();
-        Func<int, int> total = IsSpecialPass ? Tables.GetSpecialSeasonPassRewardQTY : Tables.GetRoyalSeasonPassRewardQTY;
-        var items = rows.Select(GetReward).Select(item => new ItemData(item.ITEM_CODE, total(item.ITEM_CODE), item.TYPE));
+        var items = rows.Select(GetReward).Select(item => new ItemData(item.ITEM_CODE, GetTotal(item), item.TYPE));
         if (!IsSpecialPass)
             items = items.Append(new ItemData((int)kITEM.SeasonUnlimitedAutoTicket, 1));
         return [.. items.DistinctBy(item => item.ITEM_CODE)];

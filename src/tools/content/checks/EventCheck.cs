@@ -2,7 +2,7 @@ using BloomDrop.Game;
 
 namespace BloomDrop.Content;
 
-/// <summary>The tables of the season, the challenge, achievements and attendance hold what their screens expect.</summary>
+/// <summary>The season, the challenge, achievements and attendance have what their screens expect.</summary>
 internal sealed class EventCheck : ICheck
 {
     private const int BonusSteps = 4;
@@ -69,7 +69,7 @@ internal sealed class EventCheck : ICheck
 
     private static void CheckSeason(ContentSet content, int season, Location where)
     {
-        var pass = content.Table("SEASON_PASS").Where(row => row.Int("SEASON") is var own && (own == 0 || own == season));
+        var pass = content.Table("SEASON_PASS").Where(row => row.Int("SEASON") == 0 || row.Int("SEASON") == season);
         var levels = pass.Where(row => row.Int("LEVEL") > 0).ToList();
         RequireCounted(content, levels, "LEVEL");
         foreach (var (level, next) in levels.Zip(levels.Skip(1)))
@@ -88,7 +88,8 @@ internal sealed class EventCheck : ICheck
 
     private static void CheckChallenge(ContentSet content, int season, Location where)
     {
-        content.Require(Rows(content, "CHALLENGE_STAGE_LIST", season) == 1, where, $"challenge {season} needs one stage");
+        var stages = Rows(content, "CHALLENGE_STAGE_LIST", season);
+        content.Require(stages == 1, where, $"challenge {season} needs one stage");
         content.Require(
             Rows(content, "CHALLENGE_REWARD", season) == RankRewards,
             where,

@@ -69,7 +69,8 @@ public class StoreTableData
     public bool IsValidTime() => DATE.IsValid(NetworkManager.Instance.GetCurrentKoreaTime());
 
     /// <summary>Whether the player can buy it now: level, sale window, price and purchase limit.</summary>
-    public bool IsValid() => IsOnOffer() && (PAY.ITEM_CODE == 0 || DataManager.Instance.HasItemQty(PAY, isToast: false));
+    public bool IsValid() =>
+        IsOnOffer() && (PAY.ITEM_CODE == 0 || DataManager.Instance.HasItemQty(PAY, isToast: false));
 
     /// <summary>Whether the player could buy it now, if they held the price.</summary>
     public bool IsOnOffer()
