@@ -75,6 +75,9 @@ public sealed class AchievementJourneys
 
             Assert.IsType(screen, GameManager.Instance.GetTopLayer(isActiveOnly: true));
             Assert.False(Layers.IsOpen<UIAchievement>());
+            game.Back();
+            if (game.IsOpen<UIStageMap>())
+                game.Back();
             game.ClearTheLobby();
         }
     }
