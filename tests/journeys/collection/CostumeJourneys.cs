@@ -1,0 +1,54 @@
+namespace BloomDrop.Journeys;
+
+public sealed class CostumeJourneys
+{
+    private const int StrawHat = 11007;
+    private const int RoyalCrown = 11012;
+    private const int BerrySeedName = 902;
+    private const int SnowySproutName = 906;
+
+    [Fact]
+    public void A_hat_is_tried_on_bought_saved_and_worn_in_the_puzzle()
+    {
+        using var game = Journey.InLobby();
+        void TapHat(int code, string? name = null) => game.Tap<UICostumeItemSlot>(slot => slot.GetItemCode() == code, name);
+        game.Tap("Costume").Tap("Previous").Tap("Next").Tap("TabHat");
+
+        TapHat(RoyalCrown);
+        Assert.True(game.Shows(10913));
+        TapHat(StrawHat);
+        Assert.True(game.Tap("Save").Shows(20300));
+        TapHat(StrawHat, "Buy");
+        game.Tap("Pay").Tap("Save").Wait(2.5f).Picture(nameof(UICostume));
+
+        // The only copy is on the seed now.
+        game.Tap("Next").Tap("TabFace").Tap("TabHat");
+        TapHat(StrawHat);
+        Assert.True(game.Tap("Save").Shows(20300));
+
+        game.Back().OpenStage("sample/plain").DropUntil(() => game.Puzzle.LooseBalls.Any(ball => ball.BallIndex == 0));
+        Assert.All(game.Wait(1).Picture("UIInGame-dressed").Puzzle.LooseBalls, ball =>
+            Assert.Equal(ball.BallIndex == 0 ? StrawHat : 0, ball.GetCostumeItemCode(UserItemData.kTYPE.Hat)));
+    }
+
+    [Fact]
+    public void A_package_unlocks_its_skins_once()
+    {
+        using var game = Journey.InLobby(player => player.Grant(ItemCodes.Feather, 2000));
+        void BuyBerries() => game.Tap<UICostumePackageSlot>(slot => slot.Node.Name == "16101", "Buy");
+        Assert.True(game.Tap("Costume").Tap("Skins").Tap("1_0").Shows(20900));
+
+        game.Back().Tap("TabPackage").Wait(2.5f).Picture("UICostume-packages");
+        BuyBerries();
+        game.Tap("Pay");
+        BuyBerries();
+        Assert.True(game.Shows(20301));
+
+        var snowy = game.Tap("Skins").Tap("1_0").Tap("1_2").Tap("SaveSkins").Layer<UIBallSkin>().Node.Find("2_1")!;
+        Assert.True(game.Wait(6).Press(Journey.PlaceOf(snowy)).Wait(1.1f).Picture(nameof(UIBallSkin)).Shows(SnowySproutName));
+        Assert.False(game.Release().Step().IsOpen<UIBallSkinInfoPopup>());
+
+        Assert.True(game.Back().Shows(BerrySeedName));
+        Assert.Equal([1, 0, 1], game.Stored(player => player.State.BallSkin.Values.ToList()));
+    }
+}

@@ -1,0 +1,70 @@
+using static BloomDrop.Journeys.CollectionSteps;
+
+namespace BloomDrop.Journeys;
+
+public sealed class DollJourneys
+{
+    [Fact]
+    public void Dolls_are_sorted_filtered_and_described()
+    {
+        using var game = WithDolls(Frog, Lamb, Lantern, Bear, Snail, 32005, 32009, QueenBee);
+        game.OpenDolls().ScrollToDoll(Snail).Picture(nameof(UIDoll));
+
+        Assert.Equal(Bear, game.Tap("Sort").Tap("Theme").MiddleDoll());
+        Assert.Equal(QueenBee, game.Tap("Sort").Tap("Theme").MiddleDoll());
+        Assert.Equal(Lantern, game.Tap("Filter").Tap("Season").MiddleDoll());
+        Assert.True(game.Tap("Info").Shows(TableManager.Instance.GetDollData(Lantern)!.LIKE.GetString()));
+
+        game.Back().Tap("Filter").Tap("Installed").Tap("Install").Picture("UIDoll-empty");
+        Assert.True(game.Shows(107031) && !game.CanTap("Info"));
+        Assert.Equal(QueenBee, game.Tap("Filter").Tap("Installed").MiddleDoll());
+    }
+
+    [Fact]
+    public void Placing_a_doll_ends_in_the_lobby_and_going_back_returns_to_the_list()
+    {
+        using var game = WithDolls(Frog);
+        game.OpenDolls().ScrollToDoll(Frog);
+        var uid = game.Carousel().CenterSlot!.GetItemUID();
+
+        Assert.True(game.Tap("Install").Tap("Back").IsOpen<UIDoll>());
+        game.Tap("Install").Tap("Confirm");
+
+        Assert.True(game.Stored(player => player.IsPlaced(uid)));
+        Assert.False(Layers.IsOpen<UIDoll>() || Layers.IsOpen<UIDollCollection>());
+        Assert.True(game.OpenBook().Tap("BookInventory").ScrollToDoll(Frog).Tap("Install").Shows(20101));
+    }
+
+    [Fact]
+    public void The_inventory_grows_for_cat_chips()
+    {
+        using var game = Journey.InLobby();
+
+        game.OpenDolls().Tap("Expand").Tap("Buy");
+
+        Assert.Equal(40, game.Stored(player => player.State.DollInventorySize));
+        Assert.True(game.Shows("40") && !game.IsOpen<UIExpandDollInventoryPopup>());
+    }
+
+    [Fact]
+    public void Finishing_a_shelf_opens_its_play_and_the_book_returns_after_it()
+    {
+        using var game = WithDolls(Snail, Frog, QueenBee, 32005, 33014, Lantern);
+        game.Seed(player => player.Grant(ItemCodes.RareSkein, 2)).Relaunch().OpenBook();
+        void TapGarden(string name) => game.Tap<UIDollCollectionSlot>(slot => slot.CollectionData.INDEX == 1, name);
+
+        TapGarden("AboutNormal");
+        game.Back();
+        TapGarden("PlayNormal");
+        Assert.True(game.Shows(11956));
+
+        game.Tap("BookCraft").Tap("Rare").Tap<UICraftRareSlot>(slot => slot.GetItemCode() == Ladybird).Tap("Sew");
+        game.WaitFor<UICraftResultPopup>().Wait(1.2f).Back().Back().Picture(nameof(UIDollCollection));
+        TapGarden("PlayNormal");
+        game.UntilStoryPlays().SkipStory().WaitFor<UIDollCollection>();
+        game.Tap("PlaySeasonNormal").Picture("UIDollCollection-end").Tap("Yes").UntilStoryPlays().SkipStory();
+
+        Assert.Equal(["theater_1", "theater_6"], game.Stored(player => player.State.PuppetTheater.Keys.Order().ToList()));
+        Assert.True(game.WaitFor<UIDollCollection>().Back().CanTap("Dolls"));
+    }
+}

@@ -1,0 +1,83 @@
+using static BloomDrop.Journeys.CollectionSteps;
+
+namespace BloomDrop.Journeys;
+
+public sealed class GachaJourneys
+{
+    [Fact]
+    public void Ten_gold_draws_present_their_dolls_and_list_what_the_backend_gave()
+    {
+        using var game = Journey.InLobby(player => player.Grant(ItemCodes.GoldCoin, 12));
+        var dolls = game.User.DOLL_QTY;
+        game.Tap("Gacha").Tap("Mode").Picture("UIGacha-rare").Tap("Draw").Tap("Ten").Tap("Yes");
+
+        game.UntilPrizesAreListed().Picture(nameof(UIGachaResultPopup));
+
+        var prizes = game.All<UIItemRewardSlot>().ConvertAll(slot => slot.GetItemData()!);
+        Assert.Equal(10, prizes.Count);
+        Assert.Equal(dolls + prizes.Count(prize => prize.IsDoll()), game.Stored(player => player.State.DollQty));
+        Assert.Equal(2, game.Stored(player => player.Holding(ItemCodes.GoldCoin)));
+        Assert.False(game.Tap("Collect").Back().IsOpen<UIGacha>());
+    }
+
+    [Fact]
+    public void A_draw_ignores_the_back_key_and_reaches_its_result_when_skipped()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Gacha").Tap("Draw").Tap("Once").ConfirmUntil(game.Layer<UIGacha>().IsPlayAnimation);
+
+        game.Wait(1.2f).Picture("UIGacha-draw").PressKey(Key.Escape).Step();
+        Assert.True(game.Layer<UIGacha>().IsPlayAnimation());
+        game.Press(Journey.PlaceOf(game.Layer<UIGacha>().Node)).Release().Step();
+
+        Assert.True(game.IsOpen<UIGachaResultPopup>());
+        Assert.Single(game.UntilPrizesAreListed().Picture("UIGachaResultPopup-once").All<UIItemRewardSlot>());
+    }
+
+    [Fact]
+    public void Without_room_or_coins_nothing_is_drawn_and_the_store_leads_back()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            player.Grant(ItemCodes.SilverCoin, 10);
+            player.Grant(Bear, player.State.DollInventorySize - player.State.DollQty - 3);
+        });
+
+        Assert.True(game.Tap("Gacha").Tap("Draw").Tap("Ten").Tap("Yes").Shows(10870));
+        game.Back().Tap("Mode").Tap("Draw").Tap("Once").Tap("Yes").Tap("Yes").WaitFor<UIStore>();
+        Assert.False(game.IsOpen<UIGacha>());
+
+        Assert.True(game.Back().IsOpen<UIGacha>());
+    }
+
+    [Fact]
+    public void The_chance_table_shows_each_share_with_chance_ups_counted()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Gacha").Tap("Chances");
+        Assert.True(game.Shows("16.00%") && game.Shows("12.00%"));
+
+        var acme = TableManager.Instance.GetGachaProbabilityDatas(0, GachaTableData.kGACHA_TYPE.Normal)[0];
+        game.Back().Do(() => acme.CHANCE_UP = new() { RATE = acme.RATE + 10_000, STDT = 1 }).Tap("Chances");
+
+        Assert.True(game.Shows("58.00%") && game.Shows("56.00%"));
+        game.Wheel(Journey.PlaceOf(game.Layer<UIChanceTable>().Node), -7).Wait(1).Picture("UIChanceTable-dolls");
+    }
+
+    [Fact]
+    public void An_item_leads_to_where_it_is_earned()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Menu").Tap("Inventory").Tap("Profile").Picture("UIItemInventory-frames").Tap("Ticket").Tap("Consume");
+        void AskFor(int code) => game.Tap<UIItemInventoryItemSlot>(slot => slot.TableData.ITEM_CODE == code).Tap("Place");
+
+        AskFor(ItemCodes.SubCoin);
+        Assert.True(game.Tap("SeasonMode").Shows(12100));
+        game.Back();
+        AskFor(ItemCodes.RareSkein);
+        game.Wait(2.5f).Picture(nameof(UIItemInventoryPlacePopup)).Tap("SpecialGacha");
+
+        Assert.False(game.IsOpen<UIItemInventory>());
+        Assert.True(game.Shows(11322) && game.CanTap("Draw"));
+    }
+}

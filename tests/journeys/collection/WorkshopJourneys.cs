@@ -1,0 +1,73 @@
+using static BloomDrop.Journeys.CollectionSteps;
+
+namespace BloomDrop.Journeys;
+
+public sealed class WorkshopJourneys
+{
+    [Fact]
+    public void Sewing_takes_no_input_until_the_chosen_doll_is_shown()
+    {
+        using var game = Journey.InLobby(player => player.Grant(ItemCodes.NormalSkein, 2));
+        game.OpenDolls().Tap("Craft").Tap("Guide").Back();
+        Assert.True(game.Tap("Sew").Shows(10831));
+
+        game.Tap($"Doll{Lamb}").Wait(2.5f).Picture(nameof(UICraftNormal)).Tap("Sew");
+        game.ConfirmUntil(() => game.Layer<UICraftNormal>().IsCrafting).PressKey(Key.Escape);
+        Assert.False(game.CanTap($"Doll{Bear}") || game.CanTap("Rare") || game.CanTap("Back"));
+
+        Assert.True(game.WaitFor<UICraftResultPopup>().Wait(1).ShowsDoll(Lamb));
+        Assert.True(game.Back().Tap("Sew").ConfirmUntil(() => game.Shows(20001)).Back().ShowsDoll(Lamb));
+        Assert.Equal(1, game.Stored(player => player.Holding(Lamb)));
+    }
+
+    [Fact]
+    public void Rare_skeins_sew_the_selected_recipe_and_wool_is_spun_ten_times()
+    {
+        using var game = Journey.InLobby(player => player.Grant([new(ItemCodes.RareSkein, 2), new(ItemCodes.Wool, 30)]));
+        game.OpenBook().Tap("BookCraft").Tap("Rare").Tap<UICraftRareSlot>(slot => slot.GetItemCode() == Frog);
+
+        game.Picture(nameof(UICraftRare)).Tap("Sew").WaitFor<UICraftResultPopup>().Wait(1.2f).Picture(nameof(UICraftResultPopup)).Back();
+        Assert.Equal(1, game.Stored(player => player.Holding(Frog)));
+
+        game.Tap("Wool").Tap("Chances").Back().Tap("Spin").Tap("Ten").Tap("Yes").UntilPrizesAreListed();
+        Assert.Equal(10, game.All<UIItemRewardSlot>().Count);
+        Assert.Equal(0, game.Stored(player => player.Holding(ItemCodes.Wool)));
+    }
+
+    [Fact]
+    public void Without_a_rare_recipe_or_a_doll_to_compose_the_screens_are_empty()
+    {
+        using var game = Journey.InLobby();
+        game.Do(TableManager.Instance.m_ListOfCraftData.Clear).OpenDolls();
+
+        Assert.True(game.Tap("Craft").Tap("Rare").Tap("Sew").Shows(100900));
+        Assert.True(game.Back().Tap("Compose").Tap("Acme").Tap("Confirm").Shows(107060));
+    }
+
+    [Fact]
+    public void Composing_turns_the_placed_dolls_into_a_special_one()
+    {
+        using var game = WithDolls(Lamb, Lamb, Bear, Snail, Snail, Frog);
+        void Put(int code) => game.ScrollToDoll(code).Tap(game.Carousel().CenterSlot!.Node);
+        game.OpenDolls().Tap("Compose").Tap("Recipes").Back();
+
+        Put(Lamb);
+        Assert.True(game.Shows(20200));
+        Put(Frog);
+        Put(Snail);
+        Assert.True(game.Shows(20201));
+        game.Tap("Material0");
+        Array.ForEach([Snail, Lamb, Lamb, Snail], Put);
+        Assert.False(game.Tap("Confirm").IsOpen<UICatPopup>());
+
+        var slider = Journey.PlaceOf(game.Tap("Acme").Layer<UIInjectItemPopup>().Node.Find("Amount")!);
+        game.Drag(slider, slider + new Vector2(300, 0)).Tap("Pour").Picture(nameof(UICompose)).Tap("Confirm");
+        game.ConfirmUntil(() => game.User.IsAcquisitionItem(QueenBee)).Wait(0.5f).PressKey(Key.Escape);
+        Assert.False(game.Picture("UICompose-magic").CanTap("Back"));
+
+        Assert.True(game.WaitFor<UIComposeResultPopup>().Wait(1.2f).Picture(nameof(UIComposeResultPopup)).ShowsDoll(QueenBee));
+        var left = game.Back().Back().All<UIDollSlot>().ConvertAll(slot => slot.GetItemCode());
+        Assert.Equal(game.User.GetDollDatas().Select(doll => doll.ITEM_CODE).Order(), left.Order());
+        Assert.DoesNotContain(Snail, left);
+    }
+}
