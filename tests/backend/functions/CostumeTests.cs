@@ -59,7 +59,12 @@ public sealed class CostumeTests : IDisposable
     }
 
     private int? Wear(int ball, int hat) => Send(
-        kAPI_TYPE_COSTUME_EQUIP, ("BALL_INDEX", ball), ("FACE_ITEM", 0), ("HAT_ITEM", hat), ("EYE_ITEM", 0), ("NECK_ITEM", 0));
+        kAPI_TYPE_COSTUME_EQUIP,
+        ("BALL_INDEX", ball),
+        ("FACE_ITEM", 0),
+        ("HAT_ITEM", hat),
+        ("EYE_ITEM", 0),
+        ("NECK_ITEM", 0));
 
     private int? SaveSkins(int seed, int sprout) =>
         Send(kAPI_TYPE_COSTUME_SAVE_SKIN, ("SKIN_INDEX_0", seed), ("SKIN_INDEX_1", sprout), ("SKIN_INDEX_2", 0));

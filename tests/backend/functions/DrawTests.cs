@@ -53,7 +53,7 @@ public sealed class DrawTests : IDisposable
     {
         _backend.Tables.Replace(
             "GACHA",
-            new PrizeRow { GachaType = GachaKind.Rare, ItemCode = Snail, Type = ItemKind.Doll, Qty = 1, Rate = 1, Season = 1 },
+            new PrizeRow { GachaType = GachaKind.Rare, ItemCode = Snail, Qty = 1, Rate = 1, Season = 1 },
             new PrizeRow { GachaType = GachaKind.Rare, ItemCode = ItemCodes.Bomb, Qty = 1, Rate = 99, Season = 2 },
             new PrizeRow { GachaType = GachaKind.Normal, ItemCode = ItemCodes.Wool, Qty = 1, Rate = 99 });
         _ann.Edit(player => player.Grant(ItemCodes.GoldCoin, 11));

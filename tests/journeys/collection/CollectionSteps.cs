@@ -29,7 +29,8 @@ internal static class CollectionSteps
         for (var drags = 0; game.MiddleDoll() != code; drags++)
         {
             Assert.True(drags < 30, $"Doll {code} never came to the middle.");
-            var wanted = game.Carousel().Node.GetAllInChildren<UIDollSlot>(false).First(slot => slot.GetItemCode() == code);
+            var wanted = game.Carousel().Node.GetAllInChildren<UIDollSlot>(includeInactive: false)
+                .First(slot => slot.GetItemCode() == code);
             var from = Journey.PlaceOf(game.Carousel().CenterSlot!.Node);
             var step = Math.Clamp(from.Y - Journey.PlaceOf(wanted.Node).Y, -74, 74);
             game.Press(from).MoveTo(from + new Vector2(0, step)).Wait(0.3f).Release().Wait(1);
@@ -38,7 +39,7 @@ internal static class CollectionSteps
         return game;
     }
 
-    /// <summary>Confirms the open dialog without waiting for quiet, so that what follows is caught in mid-play.</summary>
+    /// <summary>Confirms the open dialog without waiting for quiet, to catch what follows in mid-play.</summary>
     public static Journey ConfirmUntil(this Journey game, Func<bool> condition)
     {
         var dialog = game.Layer<UIBasedPopup>().Node;

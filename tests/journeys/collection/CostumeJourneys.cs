@@ -11,7 +11,8 @@ public sealed class CostumeJourneys
     public void A_hat_is_tried_on_bought_saved_and_worn_in_the_puzzle()
     {
         using var game = Journey.InLobby();
-        void TapHat(int code, string? name = null) => game.Tap<UICostumeItemSlot>(slot => slot.GetItemCode() == code, name);
+        void TapHat(int code, string? name = null) =>
+            game.Tap<UICostumeItemSlot>(slot => slot.GetItemCode() == code, name);
         game.Tap("Costume").Tap("Previous").Tap("Next").Tap("TabHat");
 
         TapHat(RoyalCrown);
@@ -45,7 +46,8 @@ public sealed class CostumeJourneys
         Assert.True(game.Shows(20301));
 
         var snowy = game.Tap("Skins").Tap("1_0").Tap("1_2").Tap("SaveSkins").Layer<UIBallSkin>().Node.Find("2_1")!;
-        Assert.True(game.Wait(6).Press(Journey.PlaceOf(snowy)).Wait(1.1f).Picture(nameof(UIBallSkin)).Shows(SnowySproutName));
+        game.Wait(6).Press(Journey.PlaceOf(snowy)).Wait(1.1f).Picture(nameof(UIBallSkin));
+        Assert.True(game.Shows(SnowySproutName));
         Assert.False(game.Release().Step().IsOpen<UIBallSkinInfoPopup>());
 
         Assert.True(game.Back().Shows(BerrySeedName));

@@ -64,7 +64,7 @@ public sealed class DollJourneys
         game.UntilStoryPlays().SkipStory().WaitFor<UIDollCollection>();
         game.Tap("PlaySeasonNormal").Picture("UIDollCollection-end").Tap("Yes").UntilStoryPlays().SkipStory();
 
-        Assert.Equal(["theater_1", "theater_6"], game.Stored(player => player.State.PuppetTheater.Keys.Order().ToList()));
+        Assert.Equal(["theater_1", "theater_6"], game.Stored(player => player.State.PuppetTheater.Keys).Order());
         Assert.True(game.WaitFor<UIDollCollection>().Back().CanTap("Dolls"));
     }
 }

@@ -69,7 +69,8 @@ public sealed class GachaJourneys
     {
         using var game = Journey.InLobby();
         game.Tap("Menu").Tap("Inventory").Tap("Profile").Picture("UIItemInventory-frames").Tap("Ticket").Tap("Consume");
-        void AskFor(int code) => game.Tap<UIItemInventoryItemSlot>(slot => slot.TableData.ITEM_CODE == code).Tap("Place");
+        void AskFor(int code) =>
+            game.Tap<UIItemInventoryItemSlot>(slot => slot.TableData.ITEM_CODE == code).Tap("Place");
 
         AskFor(ItemCodes.SubCoin);
         Assert.True(game.Tap("SeasonMode").Shows(12100));

@@ -23,10 +23,12 @@ public sealed class WorkshopJourneys
     [Fact]
     public void Rare_skeins_sew_the_selected_recipe_and_wool_is_spun_ten_times()
     {
-        using var game = Journey.InLobby(player => player.Grant([new(ItemCodes.RareSkein, 2), new(ItemCodes.Wool, 30)]));
+        using var game = Journey.InLobby(player =>
+            player.Grant([new(ItemCodes.RareSkein, 2), new(ItemCodes.Wool, 30)]));
         game.OpenBook().Tap("BookCraft").Tap("Rare").Tap<UICraftRareSlot>(slot => slot.GetItemCode() == Frog);
 
-        game.Picture(nameof(UICraftRare)).Tap("Sew").WaitFor<UICraftResultPopup>().Wait(1.2f).Picture(nameof(UICraftResultPopup)).Back();
+        game.Picture(nameof(UICraftRare)).Tap("Sew").WaitFor<UICraftResultPopup>().Wait(1.2f);
+        game.Picture(nameof(UICraftResultPopup)).Back();
         Assert.Equal(1, game.Stored(player => player.Holding(Frog)));
 
         game.Tap("Wool").Tap("Chances").Back().Tap("Spin").Tap("Ten").Tap("Yes").UntilPrizesAreListed();
@@ -65,7 +67,8 @@ public sealed class WorkshopJourneys
         game.ConfirmUntil(() => game.User.IsAcquisitionItem(QueenBee)).Wait(0.5f).PressKey(Key.Escape);
         Assert.False(game.Picture("UICompose-magic").CanTap("Back"));
 
-        Assert.True(game.WaitFor<UIComposeResultPopup>().Wait(1.2f).Picture(nameof(UIComposeResultPopup)).ShowsDoll(QueenBee));
+        game.WaitFor<UIComposeResultPopup>().Wait(1.2f).Picture(nameof(UIComposeResultPopup));
+        Assert.True(game.ShowsDoll(QueenBee));
         var left = game.Back().Back().All<UIDollSlot>().ConvertAll(slot => slot.GetItemCode());
         Assert.Equal(game.User.GetDollDatas().Select(doll => doll.ITEM_CODE).Order(), left.Order());
         Assert.DoesNotContain(Snail, left);

@@ -19,7 +19,8 @@ public static class CollectionFunction
         var story = request.Args.Text("STORY_FILE");
         var theme = request.Tables.DollCollections.FirstOrDefault(row => row.Index == index).OrRefuse();
         var acquired = request.Player.State.FirstAcquisition;
-        Refuse.Unless(theme.DollsFor(story).OrRefuse().All(doll => acquired.ContainsKey(doll.ItemCode)), ErrorCode.NotOwned);
+        var dolls = theme.DollsFor(story).OrRefuse();
+        Refuse.Unless(dolls.All(doll => acquired.ContainsKey(doll.ItemCode)), ErrorCode.NotOwned);
         return story;
     }
 }

@@ -21,7 +21,8 @@ public static class GachaFunction
         Refuse.Unless(request.Args.Int("SEASON") == season, ErrorCode.NotAvailable);
 
         var tables = request.Tables;
-        var prizes = tables.GachaPrizes.Where(row => row.GachaType == kind && (row.Season == 0 || row.Season == season));
+        var prizes = tables.GachaPrizes
+            .Where(row => row.GachaType == kind && (row.Season == 0 || row.Season == season));
         return Lottery.Draw(request, [.. prizes], new Item(tables.Value(payItemKey), tables.Value(priceKey)));
     }
 }

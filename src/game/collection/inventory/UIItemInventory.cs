@@ -84,7 +84,8 @@ public sealed class UIItemInventory : UIBasedClosableLayer
     private void UpdateUI()
     {
         Pools.Dispose(m_ListOfSlot);
-        foreach (var row in TableManager.Instance.GetItemInventoryTableDatas((int)m_CurrentCategory).OrderBy(row => row.SORT))
+        var rows = TableManager.Instance.GetItemInventoryTableDatas((int)m_CurrentCategory);
+        foreach (var row in rows.OrderBy(row => row.SORT))
         {
             var slot = Pools.Show<UIItemInventoryItemSlot>(m_Grid.Node);
             slot.UpdateUI(row);

@@ -39,14 +39,8 @@ public sealed class UIItemInventoryPlaceSlot : QMObject
 
     public override void DisposeObject() => Pools.Push(this);
 
-    private static bool IsSeasonAccessible()
-    {
-        var tables = TableManager.Instance;
-        var label = tables.GetValue(Constants.kVALUE_SEASON_ENTRY_CONDITION);
-        return tables.IsValidContent(ContentDateTableData.kTYPE.Season)
-            && tables.GetStageDatas().Find(row => row.STORY_FILE == "" && row.LABEL == label) is { } entry
-            && User.IsClearStage(entry.EPISODE, entry.STAGE);
-    }
+    private static bool IsSeasonAccessible() =>
+        TableManager.Instance.IsValidContent(ContentDateTableData.kTYPE.Season) && UISeasonBanner.IsAccessible();
 
     private static void OpenStore(UIStore.kNOTIFY category)
     {

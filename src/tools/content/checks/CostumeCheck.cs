@@ -12,7 +12,8 @@ internal sealed class CostumeCheck : ICheck
         content.RequireUnique("COSTUME", "ITEM_CODE");
         content.RequireUnique("BALL_SKIN", "BALL_INDEX", "SKIN_INDEX");
 
-        foreach (var piece in content.Table("COSTUME").Where(row => row.Int("TYPE") != (int)UserItemData.kTYPE.BallSkin))
+        var pieces = content.Table("COSTUME").Where(row => row.Int("TYPE") != (int)UserItemData.kTYPE.BallSkin);
+        foreach (var piece in pieces)
         {
             var price = piece.Child("PAY");
             content.RequirePicture($"Costume/{piece.Int("ITEM_CODE")}", piece.Where);

@@ -70,7 +70,9 @@ internal sealed class DollCheck : ICheck
             materials.ForEach(material => RequireDoll(content, material));
             content.Require(recipe.Children("PAY").Count() == 1, recipe.Where, "composing has exactly one price");
             content.Require(
-                dolls.Sum(row => row.Int("QTY")) <= ComposeDollSlots && sewn <= 1 && dolls.Count + sewn == materials.Count,
+                dolls.Sum(row => row.Int("QTY")) <= ComposeDollSlots
+                    && sewn <= 1
+                    && dolls.Count + sewn == materials.Count,
                 recipe.Where,
                 "the materials do not fit the compose screen's slots");
 
