@@ -67,13 +67,10 @@ internal sealed class TemplateCheck : ICheck
 
     private static void CheckConstants(ContentSet content, Location where)
     {
-        var notMadeYet = content.Sources("templates", "not-made-yet.txt")
-            .SelectMany(file => file.ReadText().Split('\n'));
-        var excused = notMadeYet.Select(path => $"Prefabs/{path}").ToHashSet(StringComparer.OrdinalIgnoreCase);
         var paths = typeof(Constants).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.Name.StartsWith("kPREFAB_"))
             .Select(field => (string)field.GetValue(null)!);
-        foreach (var path in paths.Where(path => !excused.Contains(path)))
+        foreach (var path in paths)
             content.RequireAsset($"{path}.prefab", where);
     }
 
