@@ -1,0 +1,19 @@
+namespace BloomDrop.Content.Tests;
+
+public sealed class TemplateCheckTests
+{
+    [Fact]
+    public void Mistakes_in_templates_are_reported_where_they_were_written()
+    {
+        using var workshop = new Workshop()
+            .With("templates/Kit/Theme.yaml", "colors: {}")
+            .With("templates/Kit/Text.yaml", "{ params: { text: 0 }, TextInitializer: { when: $text, m_TextCode: $text } }")
+            .With("templates/UI/Mine.yaml", "script: UIBlueToast\nchildren:\n  - { use: Text, text: 77 }");
+
+        var problems = workshop.Problems();
+
+        Assert.Contains("content/templates/UI/Mine.yaml:3: there is no server text 77", problems);
+        Assert.Contains("content/templates/UI/Mine.yaml:1: UIBlueToast.m_LabelOfText is not bound", problems);
+        Assert.Contains(problems, problem => problem.EndsWith("there is no \"Prefabs/UI/Title/UITitle.prefab\""));
+    }
+}
