@@ -33,6 +33,9 @@ public sealed class MistakeTests : IDisposable
     [InlineData("STORE", "{ \"NAME\": { \"ENGLISH\": \"Jam\" } }", "missing in KOREAN")]
     [InlineData("PROFILE_FRAME", "{ \"ITEM_CODE\": 15099 }", "ProfileFrame/15099.png")]
     [InlineData("PROFILE_PHOTO", "{ \"DOLL\": 7 }", "no such doll")]
+    [InlineData("ACHIEVEMENT_DAILY", "{ \"INDEX\": 1, \"NEXT\": 2 }", "NEXT names no row")]
+    [InlineData("ATTENDANCE_EVENT", "{ \"DAY\": 3 }", "DAY must be 2")]
+    [InlineData("ATTENDANCE_EVENT", "{ \"REWARD\": [{ \"ITEM_CODE\": 31001 }] }", "currencies or items")]
     [InlineData("backend/COUPON", "{ \"CODE\": \"first-bloom\" }", "cannot be typed in")]
     [InlineData("backend/SERVER_NOTICE", "{ \"IMAGE_URL\": { \"ENGLISH\": \"Notice/x.png\" } }", "Notice/x.png")]
     public void In_a_table_row(string table, string row, string message) =>

@@ -6,7 +6,7 @@ internal static class EventSteps
     /// <summary>Clears the stage that opens the season.</summary>
     public static void ClearEntryStage(Player player)
     {
-        var label = player.Tables.Value(ValueKey.SeasonEntryLabel);
+        var label = player.Tables.Value(Constants.kVALUE_SEASON_ENTRY_CONDITION);
         var entry = player.Tables.Stages.First(row => row.Label == label && row.StoryFile == "");
         player.State.Episode.Ensure(entry.Episode).Stage.Ensure(entry.Stage).Count = 1;
     }

@@ -4,7 +4,6 @@ public static partial class ValueKey
 {
     public const int FreePlaysPerDay = 2020;
     public const int ChallengeAdsPerDay = 2021;
-    public const int SeasonEntryLabel = 3300;
     public const int ChallengeEnergy = 5000;
     public const int FeedExperience = 9000;
     public const int FeedsPerDay = 9001;
