@@ -21,6 +21,7 @@ public sealed class UIMonthlyAttendance : BaseAttendance
 
     public void OnTouchInfo()
     {
+        HideItemInfo();
         UpdateInfoPopup();
         Sfx.Play(kSOUND_SFX.ClickButton);
     }
