@@ -17,9 +17,9 @@ public sealed class PushHub
     }
 
     /// <summary>Sends to every game that has subscribed to the topic.</summary>
-    public void Broadcast(string topic, PushType type) => Send(_ => true, type, (Wire.PushTopicKey, topic));
+    public void Broadcast(string topic, kDATA_TYPE type) => Send(_ => true, type, (Wire.PushTopicKey, topic));
 
-    internal void Send(Predicate<PushListener> isAddressee, PushType type, (string Key, string Value)? extra = null)
+    internal void Send(Predicate<PushListener> isAddressee, kDATA_TYPE type, (string Key, string Value)? extra = null)
     {
         var message = new JsonObject { [Wire.PushTypeKey] = $"{(int)type}" };
         if (extra is var (key, value))

@@ -56,9 +56,9 @@ internal sealed partial class Router
         return session;
     }
 
-    private static AccountType ProviderOf(Dictionary<string, string> values) =>
-        Enum.TryParse<AccountType>(Credential(values, Wire.ProviderKey), out var provider)
-        && provider is AccountType.Google or AccountType.Facebook or AccountType.Apple
+    private static kACCOUNT_TYPE ProviderOf(Dictionary<string, string> values) =>
+        Enum.TryParse<kACCOUNT_TYPE>(Credential(values, Wire.ProviderKey), out var provider)
+        && provider is kACCOUNT_TYPE.Google or kACCOUNT_TYPE.Facebook or kACCOUNT_TYPE.Apple
             ? provider
             : throw Reject(StatusCodes.Status400BadRequest);
 

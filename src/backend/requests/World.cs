@@ -33,7 +33,7 @@ public sealed class World
     {
         if (Find(uuid) is { } known)
             return known;
-        _database.Execute("INSERT OR IGNORE INTO accounts VALUES ($1, $2)", uuid, AccountType.None);
+        _database.Execute("INSERT OR IGNORE INTO accounts VALUES ($1, $2)", uuid, kACCOUNT_TYPE.None);
         var player = Track(new StoredPlayer(uuid));
         player.Begin();
         return player;
@@ -61,8 +61,8 @@ public sealed class World
     public long NextUid() =>
         (long)_database.Number("UPDATE last_uid SET value = max(value + 1, $1) RETURNING value", Now)!;
 
-    internal AccountType? AccountTypeOf(string uuid) =>
-        (AccountType?)_database.Number("SELECT type FROM accounts WHERE uuid = $1", uuid);
+    internal kACCOUNT_TYPE? AccountTypeOf(string uuid) =>
+        (kACCOUNT_TYPE?)_database.Number("SELECT type FROM accounts WHERE uuid = $1", uuid);
 
     internal void AfterCommit(Action<PushHub> send) => _afterCommit.Add(send);
 

@@ -71,7 +71,7 @@ public sealed partial class Player
     public void PushFriendNews()
     {
         if (State.Alarm.Friend)
-            Push(PushType.Friend);
+            Push(kDATA_TYPE.Friend);
     }
 
     /// <summary>Hands a card that this transaction has changed to everybody who holds a copy.</summary>

@@ -8,7 +8,7 @@ public sealed partial class Player
     private static readonly string[] PushedSections =
         ["MAIL", "FRIEND", "FRIEND_REQUEST", "FRIEND_RESPONSE", "FRIEND_RECOMMAND", "GIFT", "PROFILE"];
 
-    private readonly HashSet<PushType> _pushes = [];
+    private readonly HashSet<kDATA_TYPE> _pushes = [];
 
     /// <summary>Puts a letter into this player's mailbox.</summary>
     /// <param name="textCode">The server text of the letter.</param>
@@ -21,7 +21,7 @@ public sealed partial class Player
             mail.OpenDt = GameCalendar.ToKoreaScale(Now);
             mail.ExpireDt = mail.OpenDt + (long)span.TotalMilliseconds;
         }
-        Push(PushType.Mail);
+        Push(kDATA_TYPE.Mail);
         return State.Mail[World.NextUid()] = mail;
     }
 
@@ -31,7 +31,7 @@ public sealed partial class Player
     /// Tells this player's game, after the commit, of news in their mail, friends or gifts. The caller of a request
     /// is not pushed to, since the answer says it all.
     /// </summary>
-    public void Push(PushType type) => _pushes.Add(type);
+    public void Push(kDATA_TYPE type) => _pushes.Add(type);
 
     internal void QueuePushes()
     {

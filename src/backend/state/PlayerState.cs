@@ -15,7 +15,7 @@ public sealed partial class PlayerState
     /// <summary>When the player was made.</summary>
     public long Crdt { get; set; }
 
-    public AccountType AccountType { get; set; }
+    public kACCOUNT_TYPE AccountType { get; set; }
     public Profile Profile { get; set; } = new();
     public AlarmSwitches Alarm { get; set; } = new();
     public AdCounters Ad { get; set; } = new();

@@ -15,22 +15,22 @@ public sealed class Accounts
 
     internal Accounts(Database database) => _database = database;
 
-    public Session SignInAsGuest() => _database.Transact(() => OpenSession(Create(AccountType.Guest)));
+    public Session SignInAsGuest() => _database.Transact(() => OpenSession(Create(kACCOUNT_TYPE.Guest)));
 
     /// <summary>Signs in to the account of a device's identity; an unknown identity gets a new account.</summary>
-    public Session SignIn(AccountType provider, string secret) => _database.Transact(() =>
+    public Session SignIn(kACCOUNT_TYPE provider, string secret) => _database.Transact(() =>
         OpenSession(OwnerOf(provider, Hash(secret)) ?? AddIdentity(Create(provider), provider, Hash(secret))));
 
     /// <summary>False when the identity belongs to another account.</summary>
-    public bool Link(string uuid, AccountType provider, string secret) => _database.Transact(() =>
+    public bool Link(string uuid, kACCOUNT_TYPE provider, string secret) => _database.Transact(() =>
         (OwnerOf(provider, Hash(secret)) ?? AddIdentity(uuid, provider, Hash(secret))) == uuid);
 
     /// <summary>Null when the address is taken.</summary>
     public Session? SignUpWithEmail(string email, string password)
     {
         var hash = _passwords.HashPassword(email, password);
-        return _database.Transact(() => OwnerOf(AccountType.Email, email) is null
-            ? OpenSession(AddIdentity(Create(AccountType.Email), AccountType.Email, email, hash))
+        return _database.Transact(() => OwnerOf(kACCOUNT_TYPE.Email, email) is null
+            ? OpenSession(AddIdentity(Create(kACCOUNT_TYPE.Email), kACCOUNT_TYPE.Email, email, hash))
             : null);
     }
 
@@ -38,10 +38,10 @@ public sealed class Accounts
     public Session? SignInWithEmail(string email, string password)
     {
         var hash = _database.Peek(() => _database.Text(
-            "SELECT password_hash FROM identities WHERE type = $1 AND name = $2", AccountType.Email, email));
+            "SELECT password_hash FROM identities WHERE type = $1 AND name = $2", kACCOUNT_TYPE.Email, email));
         if (hash is null || _passwords.VerifyHashedPassword(email, hash, password) == PasswordVerificationResult.Failed)
             return null;
-        return _database.Transact(() => OwnerOf(AccountType.Email, email) is { } uuid ? OpenSession(uuid) : null);
+        return _database.Transact(() => OwnerOf(kACCOUNT_TYPE.Email, email) is { } uuid ? OpenSession(uuid) : null);
     }
 
     /// <summary>Null for a token that was never issued or has been revoked.</summary>
@@ -53,7 +53,7 @@ public sealed class Accounts
     public void SignOut(Session session) =>
         _database.Transact(() => _database.Execute("DELETE FROM tokens WHERE hash = $1", Hash(session.Token)));
 
-    private string Create(AccountType type)
+    private string Create(kACCOUNT_TYPE type)
     {
         var uuid = RandomNumberGenerator.GetHexString(UuidLength, lowercase: true);
         _database.Execute("INSERT INTO accounts VALUES ($1, $2)", uuid, type);
@@ -67,10 +67,10 @@ public sealed class Accounts
         return new Session(uuid, token);
     }
 
-    private string? OwnerOf(AccountType type, string name) =>
+    private string? OwnerOf(kACCOUNT_TYPE type, string name) =>
         _database.Text("SELECT uuid FROM identities WHERE type = $1 AND name = $2", type, name);
 
-    private string AddIdentity(string uuid, AccountType type, string name, string? passwordHash = null)
+    private string AddIdentity(string uuid, kACCOUNT_TYPE type, string name, string? passwordHash = null)
     {
         _database.Execute("INSERT INTO identities VALUES ($1, $2, $3, $4)", type, name, passwordHash, uuid);
         _database.Execute("UPDATE accounts SET type = $1 WHERE uuid = $2", type, uuid);

@@ -35,6 +35,15 @@ public abstract class Picture(string name, PictureInfo info)
         return bitmap.Bytes;
     }
 
+    /// <summary>The picture as it looks now, at its design size. The copy outlives its bundle or camera.</summary>
+    public Picture Copy()
+    {
+        using var bitmap = Render(SKColorType.Rgba8888);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        var bytes = png.ToArray();
+        return new EncodedPicture(Name, Info, () => bytes);
+    }
+
     /// <summary>Draws the whole picture into a box, with y downward.</summary>
     internal abstract void Draw(Painter painter, SKRect box, Color tint);
 

@@ -42,7 +42,7 @@ public sealed class AuthClient
             : await OpenSessionAsync(Wire.GuestPath, [], cancel));
 
     /// <summary>Signs in to the player linked to this device's identity with the provider, or to a new one.</summary>
-    public Task<AuthResult> SignInAsync(AccountType provider) =>
+    public Task<AuthResult> SignInAsync(kACCOUNT_TYPE provider) =>
         Run(cancel => OpenSessionAsync(Wire.ProviderPath, Credential(provider), cancel));
 
     public Task<AuthResult> SignInWithEmailAsync(string email, string password) =>
@@ -52,14 +52,14 @@ public sealed class AuthClient
         Run(cancel => OpenSessionAsync(Wire.EmailSignUpPath, Credential(email, password), cancel));
 
     /// <summary>Ties the signed-in player to a provider. Refused when that identity has another player.</summary>
-    public Task<AuthResult> LinkAsync(AccountType provider) => Run(async cancel =>
+    public Task<AuthResult> LinkAsync(kACCOUNT_TYPE provider) => Run(async cancel =>
     {
         await _connection.PostAsync(Wire.LinkPath, Credential(provider), Token, cancel);
         return AuthResult.Success;
     });
 
     /// <summary>This device's identity with a provider, made on first use; null when it cannot be kept.</summary>
-    public string? FindIdentity(AccountType provider)
+    public string? FindIdentity(kACCOUNT_TYPE provider)
     {
         try
         {
@@ -128,7 +128,7 @@ public sealed class AuthClient
         Confirmed?.Invoke(session?.Token);
     }
 
-    private Dictionary<string, string> Credential(AccountType provider) => new()
+    private Dictionary<string, string> Credential(kACCOUNT_TYPE provider) => new()
     {
         [Wire.ProviderKey] = provider.ToString(),
         [Wire.SecretKey] = _keychain.IdentityOf(provider),

@@ -62,11 +62,11 @@ internal sealed class BackendConnection(ServiceOptions options) : IDisposable
         IEnumerable<KeyValuePair<string, string>> values,
         string? token,
         CancellationToken cancel,
-        (string Name, string Value)? header = null)
+        params (string Name, string Value)[] headers)
     {
         var body = new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)(pair.Value ?? ""))));
         using var content = new StringContent(body.ToJsonString(), Encoding.UTF8, "application/json");
-        using var response = await SendAsync(path, content, token, header, cancel);
+        using var response = await SendAsync(path, content, token, cancel, headers);
         return await response.Content.ReadAsStringAsync(cancel);
     }
 
@@ -75,7 +75,7 @@ internal sealed class BackendConnection(ServiceOptions options) : IDisposable
         string path,
         string? token,
         CancellationToken cancel,
-        (string Name, string Value)? header = null) => SendAsync(path, content: null, token, header, cancel);
+        params (string Name, string Value)[] headers) => SendAsync(path, content: null, token, cancel, headers);
 
     public static bool IsTransportFailure(Exception failure) =>
         failure is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException
@@ -91,18 +91,19 @@ internal sealed class BackendConnection(ServiceOptions options) : IDisposable
             _http.Value.Dispose();
     }
 
-    private async Task<HttpResponseMessage> SendAsync(
+    /// <summary>A POST when there is content, else a GET. Any status but success throws.</summary>
+    public async Task<HttpResponseMessage> SendAsync(
         string path,
         HttpContent? content,
         string? token,
-        (string Name, string Value)? header,
-        CancellationToken cancel)
+        CancellationToken cancel,
+        (string Name, string Value)[] headers)
     {
         var method = content is null ? HttpMethod.Get : HttpMethod.Post;
         using var request = new HttpRequestMessage(method, await AddressOfAsync(path, cancel)) { Content = content };
         if (token is not null)
             request.Headers.Authorization = new AuthenticationHeaderValue(Wire.BearerScheme, token);
-        if (header is var (name, value))
+        foreach (var (name, value) in headers)
             request.Headers.Add(name, value);
 
         var response = await _http.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);

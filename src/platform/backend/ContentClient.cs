@@ -17,11 +17,27 @@ public sealed class ContentClient
     public string LocalFolder { get; }
 
     /// <summary>From the backend: "AOS/1/BundleData.json", "Notice/welcome.png".</summary>
-    public Download FromServer(string path, CancellationToken cancellation = default) =>
-        Start(path, async (deadline, report) =>
+    public Download FromServer(string path) =>
+        Fetch(path, cancel => _connection.GetAsync(Wire.ContentPath + path, token: null, cancel));
+
+    /// <summary>Posts a form to a path of the content host, and gives its answer.</summary>
+    public Download Post(
+        string path, IEnumerable<KeyValuePair<string, string>> form, IReadOnlyDictionary<string, string> headers)
+    {
+        var content = new FormUrlEncodedContent(form);
+        (string, string)[] lines = [.. headers.Select(header => (header.Key, header.Value))];
+        return Fetch(path, cancel => _connection.SendAsync(Wire.ContentPath + path, content, null, cancel, lines));
+    }
+
+    /// <summary>From <see cref="LocalFolder"/>: "AOS/BundleData.json".</summary>
+    public Download FromLocal(string path) => Start(path, async (deadline, _) =>
+        await File.ReadAllBytesAsync(Path.Combine(LocalFolder, path), deadline.Token));
+
+    private Download Fetch(string path, Func<CancellationToken, Task<HttpResponseMessage>> send) =>
+        Start(path, async (deadline, download) =>
         {
-            using var cancelled = cancellation.Register(deadline.Cancel);
-            using var response = await _connection.GetAsync(Wire.ContentPath + path, token: null, deadline.Token);
+            using var cancelled = download.Cancelled.Register(deadline.Cancel);
+            using var response = await send(deadline.Token);
             await using var body = await response.Content.ReadAsStreamAsync(deadline.Token);
             using var file = new MemoryStream();
             var chunk = new byte[ChunkSize];
@@ -29,20 +45,17 @@ public sealed class ContentClient
             {
                 file.Write(chunk, 0, count);
                 if (response.Content.Headers.ContentLength is { } total)
-                    report((float)file.Length / total);
+                    download.Report((float)file.Length / total);
 
                 // A slow download is not a failed one: only silence times out.
                 deadline.CancelAfter(BackendConnection.Patience);
             }
+
             return file.ToArray();
         });
 
-    /// <summary>From <see cref="LocalFolder"/>: "AOS/BundleData.json".</summary>
-    public Download FromLocal(string path) => Start(path, async (deadline, _) =>
-        await File.ReadAllBytesAsync(Path.Combine(LocalFolder, path), deadline.Token));
-
-    private Download Start(string path, Func<CancellationTokenSource, Action<float>, Task<byte[]?>> fetch) =>
+    private Download Start(string path, Func<CancellationTokenSource, Download, Task<byte[]?>> fetch) =>
         new(download => path.Split('/').All(PlainName.IsValid)
-            ? _connection.Run(deadline => fetch(deadline, download.Report), download.Fail)
-            : Task.FromResult<byte[]?>(null));
+            ? _connection.Run(deadline => fetch(deadline, download), download.Fail)
+            : Task.FromResult(download.Fail(new ArgumentException($"\"{path}\" is no path inside the content."))));
 }

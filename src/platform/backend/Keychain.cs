@@ -23,7 +23,7 @@ internal sealed class Keychain(string folder)
     }
 
     /// <summary>The secret that stands for this device's account with a provider; made on first use.</summary>
-    public string IdentityOf(AccountType provider)
+    public string IdentityOf(kACCOUNT_TYPE provider)
     {
         var name = provider.ToString().ToLowerInvariant();
         lock (_gate)

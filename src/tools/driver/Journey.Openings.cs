@@ -1,4 +1,5 @@
 using BloomDrop.Backend;
+using BloomDrop.Protocol;
 
 namespace BloomDrop.Driver;
 

@@ -23,7 +23,7 @@ public sealed class AnswerTests : IDisposable
         JsonAssert.Equal($$"""{"UID":{{uid}},"ITEM_CODE":1002,"TYPE":0,"QTY":5}""", acme);
         JsonAssert.Equal("""{"1":{"STAGE":{}}}""", whole["EPISODE"]);
         Assert.Equal(13, uid.Length);
-        Assert.Equal((int)AccountType.Guest, (int)whole["ACCOUNT_TYPE"]!);
+        Assert.Equal((int)kACCOUNT_TYPE.Guest, (int)whole["ACCOUNT_TYPE"]!);
         Assert.DoesNotContain(whole, section => section.Key is "TODAY" or "WINDOWS" or "OBTAIN_ITEM");
         JsonAssert.Equal($$"""{"SERVER_DT":{{_backend.Now}}}""", _ann.Refresh());
     }

@@ -42,10 +42,10 @@ public sealed class SignInTests : ServedTest
     }
 
     [Theory]
-    [InlineData(AccountType.Google)]
-    [InlineData(AccountType.Facebook)]
-    [InlineData(AccountType.Apple)]
-    public async Task A_linked_player_comes_back_after_signing_out_and_cannot_be_taken_over(AccountType provider)
+    [InlineData(kACCOUNT_TYPE.Google)]
+    [InlineData(kACCOUNT_TYPE.Facebook)]
+    [InlineData(kACCOUNT_TYPE.Apple)]
+    public async Task A_linked_player_comes_back_after_signing_out_and_cannot_be_taken_over(kACCOUNT_TYPE provider)
     {
         var device = Device();
         await LogInAsync(device);
@@ -87,18 +87,18 @@ public sealed class SignInTests : ServedTest
         second.Push.Subscribe("Default", true);
 
         await LogInAsync(second);
-        Host.Core.Pushes.Broadcast("Notice", PushType.Restart);
-        Host.Core.Pushes.Broadcast("Default", PushType.Maintenance);
+        Host.Core.Pushes.Broadcast("Notice", kDATA_TYPE.Restart);
+        Host.Core.Pushes.Broadcast("Default", kDATA_TYPE.Maintenance);
 
-        Assert.Equal(PushType.Duplicate, await NextPushAsync(first));
-        Assert.Equal(PushType.Maintenance, await NextPushAsync(second));
+        Assert.Equal(kDATA_TYPE.Duplicate, await NextPushAsync(first));
+        Assert.Equal(kDATA_TYPE.Maintenance, await NextPushAsync(second));
     }
 
-    private static async Task<PushType> NextPushAsync(Services device)
+    private static async Task<kDATA_TYPE> NextPushAsync(Services device)
     {
         IReadOnlyDictionary<string, string>? message = null;
         await UntilAsync(() => device.Push.TryReceive(out message));
-        return Enum.Parse<PushType>(message!["TYPE"]);
+        return Enum.Parse<kDATA_TYPE>(message!["TYPE"]);
     }
 
     private static async Task UntilAsync(Func<bool> condition)

@@ -97,6 +97,18 @@ public sealed class LayerStackTests : CoreFixture
     }
 
     [Fact]
+    public void A_new_layer_fills_the_view_of_the_camera_that_the_stack_was_given()
+    {
+        var camera = new Node { LocalPosition = new Vector2(30, -40) }.Add<Camera>();
+        camera.Size = 2;
+        Game.Initialization(kTAG.UIRoot, Screen.DesignSize.X, Screen.DesignSize.Y, Screen.MaxHeight, camera);
+
+        var layer = Layers.Open<LowLayer>("Low")!.Node;
+
+        Assert.Equal((new Vector2(30, -40), new Vector2(2)), (layer.LocalPosition, layer.LocalScale));
+    }
+
+    [Fact]
     public void The_tick_catches_up_with_the_time_spent_away()
     {
         Host.StepSeconds(2);

@@ -48,4 +48,17 @@ public sealed class SoundTests : DataFixture
         Assert.True(Sfx.PlayPackaged(kSOUND_SFX.ConfirmButton) > 0);
         Assert.Equal(0, Sfx.Play(kSOUND_SFX.ConfirmButton));
     }
+
+    [Fact]
+    public void A_sound_button_plays_its_clip_on_its_channel()
+    {
+        var button = new Node().Add<SoundButton>();
+        (button.m_AudioType, button.m_AudioFile) = (kAUDIO.ETC, kSOUND_SFX.GetMail);
+
+        button.OnClick.Raise();
+
+        Assert.Contains("GetMail", Sound.GetSoundData(kAUDIO.ETC)!.AUDIO_SOURCE.Clip!.Name);
+    }
+
+    private sealed class SoundButton : UIBasedSoundButton<kAUDIO, kSOUND_SFX>;
 }

@@ -38,6 +38,32 @@ public sealed class SpriteBindingTests : DataFixture
     }
 
     [Fact]
+    public void A_sprite_is_off_from_a_missing_atlas_until_one_is_found()
+    {
+        BundleManager.Instance.DisposeObject();
+        Sprites.UpdateItemIcon(_sprite, (int)kITEM.Acme);
+        Assert.False(_sprite.Enabled);
+
+        BundleManager.Instance.LoadLocalBundles();
+        Sprites.UpdateItemIcon(_sprite, (int)kITEM.Acme);
+
+        Assert.True(_sprite is { Enabled: true, Picture: not null });
+    }
+
+    [Fact]
+    public void A_copied_picture_outlives_its_bundle()
+    {
+        var ball = Assets.FindPicture("Ball/0_0")!;
+        var alpha = ball.ReadAlpha();
+
+        var copy = UtilManager.Instance.CopyTexture(ball);
+        BundleManager.Instance.DisposeObject();
+
+        Assert.Contains(byte.MaxValue, alpha);
+        Assert.Equal(alpha, copy.ReadAlpha());
+    }
+
+    [Fact]
     public void A_reused_texture_is_off_while_it_has_no_picture_and_then_back_at_its_own_size()
     {
         var texture = new Node().Add<Texture>();

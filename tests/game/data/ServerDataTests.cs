@@ -1,3 +1,5 @@
+using BloomDrop.Protocol;
+
 namespace BloomDrop.Game.Tests;
 
 public class ServerDataTests : DataFixture

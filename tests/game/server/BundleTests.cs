@@ -54,6 +54,33 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void Asking_only_for_what_is_missing_loads_nothing_that_is_cached()
+    {
+        Check();
+        Download();
+
+        Assert.Equal((None, 0), (Check(isOnlyMissing: true), Bundles.GetLoadPacketCount()));
+        Assert.Equal((None, 2), (Check(), Bundles.GetLoadPacketCount()));
+    }
+
+    [Fact]
+    public void A_fresh_manager_opens_the_version_that_was_downloaded_and_loaded_last()
+    {
+        Check();
+        Download();
+        Check();
+        Bundles.Load(_ => { });
+        Bundles.DisposeObject();
+        Bundle? opened = null;
+
+        Bundles.LoadCacheBundle("Ball", bundle => opened = bundle);
+        _backend.Run(0.1f);
+
+        using (opened)
+            Assert.Equal("round", opened?.Load<string>("note.txt"));
+    }
+
+    [Fact]
     public void A_download_that_does_not_match_its_hash_is_not_kept()
     {
         Check();
@@ -129,14 +156,14 @@ public sealed class BundleTests : IDisposable
         });
     }
 
-    private kRESULT_TYPE Check(bool isLocal = false)
+    private kRESULT_TYPE Check(bool isLocal = false, bool isOnlyMissing = false)
     {
         Bundles.DisposeObject();
         _results.Clear();
         if (isLocal)
-            Bundles.ReqBundleDataFromLocal(Index, _results.Add);
+            Bundles.ReqBundleDataFromLocal(Index, isOnlyMissing, _results.Add);
         else
-            Bundles.ReqBundleDataFromServer(Index, _results.Add);
+            Bundles.ReqBundleDataFromServer(Index, isOnlyMissing, _results.Add);
         _backend.Run(1);
         return Assert.Single(_results);
     }

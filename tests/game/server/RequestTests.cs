@@ -84,6 +84,15 @@ public sealed class RequestTests : DataFixture
     }
 
     [Fact]
+    public void Asking_for_the_notices_names_no_player()
+    {
+        Network.ReqGetNotice();
+        _backend.Run(0.1f);
+
+        Assert.Equal(new() { ["API_TYPE"] = "1" }, Assert.Single(_backend.Calls).Values);
+    }
+
+    [Fact]
     public void An_answer_that_arrives_after_a_restart_reaches_nobody()
     {
         _backend.Answer = """{ "DOLL_QTY": 4 }""";

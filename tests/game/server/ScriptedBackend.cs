@@ -6,7 +6,7 @@ using BloomDrop.Platform;
 
 namespace BloomDrop.Game.Tests;
 
-/// <summary>Stands where the network is: notes every call and answers as the test says.</summary>
+/// <summary>Stands where the network is: notes every call and answers as the test says. Forms are echoed.</summary>
 public sealed class ScriptedBackend : HttpMessageHandler, ILinkOpener, IShareSheet, INotifier
 {
     private const string ContentPath = "/content/";
@@ -65,6 +65,9 @@ public sealed class ScriptedBackend : HttpMessageHandler, ILinkOpener, IShareShe
             return Respond(Serve(path[ContentPath.Length..]));
 
         var body = await request.Content.ReadAsStringAsync(cancel);
+        if (path.StartsWith(ContentPath, StringComparison.Ordinal))
+            return Respond(Encoding.UTF8.GetBytes($"POST {body} {request.Headers}".Trim()));
+
         Calls.Enqueue((path, JsonSerializer.Deserialize<Dictionary<string, string>>(body)!));
         return Respond(Encoding.UTF8.GetBytes(Answer));
     }

@@ -23,10 +23,13 @@ public sealed class StartUpJourneys : CoreJourney
     {
         Live2DManager.Instance.LoadItemCutScene(kITEM.InGameBomb, Note("cut scene"));
         Toasts.ShowMiniGameToast(StageListTableData.kTYPE.Trickery, Note("toast"));
+        Popups.ShowCatYesNo(SampleText, Note("yes"), Note("no"));
 
         Game.Do(Initialization.RestartFromTitle).Wait(3);
 
         Assert.Empty(Calls);
+        Assert.Empty(Game.All<UICatPopup>());
+        Assert.False(GameManager.Instance.IsPopup());
     }
 
     [Fact]

@@ -38,6 +38,50 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void A_report_is_given_up_on_no_even_while_another_request_is_under_way()
+    {
+        using var game = new Journey();
+        game.WithGuest().Launch().UntilSignedIn();
+        var givenUp = 0;
+        game.Network.RequestsToLose = 2;
+
+        game.Do(() => Network.ReqFailPuzzleStage(new(), 1, isGiveUp: true, null, () => givenUp++)).Tap("Yes");
+        Assert.Equal(0, givenUp);
+        game.Do(() =>
+        {
+            game.Layer<UICatPopup>().OnTouchCancel();
+            Network.ReqRefreshUserData(null);
+        });
+
+        Assert.Equal(1, givenUp);
+    }
+
+    [Fact]
+    public void A_charge_that_fell_due_during_a_game_is_asked_for_once_the_game_has_gone()
+    {
+        using var game = Journey.InLobby().OpenStage("sample/plain");
+        game.User.ITEM.Find(item => item.ITEM_CODE == (int)kITEM.AP)!.QTY = 0;
+        game.User.ENERGY.RECHARGE_DT = 0;
+
+        game.Do(EnergyManager.Instance.Initialization).Wait(2);
+        Assert.DoesNotContain(Api.kAPI_NAME_ENERGY, game.Network.Calls);
+        game.Do(() => Layers.Close<UIInGame>()).Wait(2);
+
+        Assert.Contains(Api.kAPI_NAME_ENERGY, game.Network.Calls);
+    }
+
+    [Fact]
+    public void A_night_spent_away_at_the_title_turns_the_day()
+    {
+        using var game = new Journey(JustBeforeMidnight with { StartTime = JustBeforeMidnight.StartTime.AddHours(-1) });
+        SignInWithTwoVideosWatched(game);
+
+        game.StayAway(TimeSpan.FromHours(2)).Wait(2);
+
+        Assert.Equal(0, game.User.AD.COUNT);
+    }
+
+    [Fact]
     public void A_refusal_is_explained_and_does_not_call_back()
     {
         using var game = new Journey();
@@ -99,8 +143,8 @@ public sealed class ConnectionJourneys
         using var game = new Journey();
         game.WithGuest().Launch().UntilSignedIn().UntilPushed(() => game.Services.Push.IsConnected);
 
-        game.Backend.Core.Pushes.Broadcast(nameof(PushManager.kTYPE.Default), PushType.Maintenance);
-        game.Backend.Core.Pushes.Broadcast(nameof(PushManager.kTYPE.Default), PushType.Duplicate);
+        game.Backend.Core.Pushes.Broadcast(nameof(PushManager.kTYPE.Default), kDATA_TYPE.Maintenance);
+        game.Backend.Core.Pushes.Broadcast(nameof(PushManager.kTYPE.Default), kDATA_TYPE.Duplicate);
         game.UntilPushed(() => game.All<UICatPopup>().Count == 2);
 
         Assert.True(game.Shows(ClosingForMaintenance));

@@ -10,7 +10,7 @@ public static partial class UserFunction
         Refuse.If(request.Args.Int("CLIENT_VERSION") < request.Tables.Server.MinClientVersion, ErrorCode.ClientTooOld);
 
         // The account knows how it is linked, whichever button the player tapped.
-        player.State.AccountType = request.World.AccountTypeOf(player.Uuid) ?? AccountType.None;
+        player.State.AccountType = request.World.AccountTypeOf(player.Uuid) ?? kACCOUNT_TYPE.None;
         player.State.Dt = player.Now;
         player.Refresh();
         Hooks.Run(Moment.SignIn, player);
@@ -19,7 +19,7 @@ public static partial class UserFunction
 
         var thisCopy = request.Args.Has("TOKEN") ? request.Args.Text("TOKEN") : "";
         request.World.AfterCommit(hub => hub.Send(
-            listener => listener.Session.Uuid == player.Uuid && listener.PushToken != thisCopy, PushType.Duplicate));
+            listener => listener.Session.Uuid == player.Uuid && listener.PushToken != thisCopy, kDATA_TYPE.Duplicate));
     }
 
     [Handles(Api.kAPI_NAME_USER, Api.kAPI_TYPE_USER_REFRESH_DATA)]

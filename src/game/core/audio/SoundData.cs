@@ -5,7 +5,10 @@ public sealed class SoundData
 {
     public required kAUDIO TYPE;
     public required AudioSource AUDIO_SOURCE;
-    public kBUNDLE? BUNDLE;
+
+    /// <summary>Empty for a channel whose clips are packaged with the program.</summary>
+    public string BUNDLE_NAME = "";
+
     public string FOLDER_PATH = "";
     public string FILE_EXTENSION = "";
     public float MAX_VOLUME = 1;

@@ -20,7 +20,7 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
         {
             TYPE = audioType,
             AUDIO_SOURCE = source,
-            BUNDLE = bundle,
+            BUNDLE_NAME = $"{bundle}",
             FOLDER_PATH = folderPath,
             FILE_EXTENSION = fileExtention,
             MAX_VOLUME = maxVolume,
@@ -30,10 +30,13 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
 
     public SoundData? GetSoundData(kAUDIO audioType) => m_ListOfSoundData.Find(data => data.TYPE == audioType);
 
-    public string GetBundleName(kAUDIO audioType) => GetSoundData(audioType)?.BUNDLE?.ToString() ?? "";
+    public string GetBundleName(kAUDIO audioType) => GetSoundData(audioType)?.BUNDLE_NAME ?? "";
 
-    public string GetFilePath(SoundData data, string fileName) =>
-        $"{data.FOLDER_PATH.AppendLastSlash()}{fileName}.{data.FILE_EXTENSION.TrimStart('.')}";
+    public string GetFilePath(SoundData data, string fileName, bool isIgnoreExtension = false)
+    {
+        var path = data.FOLDER_PATH.AppendLastSlash() + fileName;
+        return isIgnoreExtension ? path : $"{path}.{data.FILE_EXTENSION.TrimStart('.')}";
+    }
 
     /// <summary>The ETC and Storm channels carry effects too, so they follow the volume of SFX.</summary>
     public void SetVolume(kAUDIO audioType, float volume)
@@ -100,12 +103,16 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
         return Play(data, clip, fileName, false);
     }
 
-    /// <inheritdoc cref="Play(kAUDIO, kBUNDLE, string, bool)"/>
+    /// <inheritdoc cref="Play(kAUDIO, string, string, bool)"/>
     public float Play(kAUDIO audioType, kBUNDLE bundleType, Enum fileName, bool isPlayOneShot) =>
         Play(audioType, bundleType, fileName.ToString(), isPlayOneShot);
 
+    /// <inheritdoc cref="Play(kAUDIO, string, string, bool)"/>
+    public float Play(kAUDIO audioType, kBUNDLE bundleType, string fileName, bool isPlayOneShot) =>
+        Play(audioType, bundleType.ToString(), fileName, isPlayOneShot);
+
     /// <summary>Plays a clip from a bundle. Gives its length in seconds, or 0 when nothing was started.</summary>
-    public float Play(kAUDIO audioType, kBUNDLE bundleType, string fileName, bool isPlayOneShot)
+    public float Play(kAUDIO audioType, string bundleType, string fileName, bool isPlayOneShot)
     {
         if (GetSoundData(audioType) is not { } data)
             return 0;

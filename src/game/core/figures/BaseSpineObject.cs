@@ -8,49 +8,49 @@ public abstract class BaseSpineObject : QMObject
 {
     private const float kDEFAULT_HEIGHT = 200;
 
-    private Figure? m_Figure;
+    private Figure? m_SkeletonAnimation;
 
     public int SpineCode { get; private set; }
 
     /// <summary>Shows the figure of a code in the skin of the same name; nothing when the code has none.</summary>
     public void UpdateObject(int spineCode)
     {
-        if (m_Figure is null || SpineCode != spineCode)
+        if (m_SkeletonAnimation is null || SpineCode != spineCode)
         {
             DestroyFigure();
-            m_Figure = SpineManager.LoadSpineData(spineCode)?.Copy(Node).Get<Figure>();
+            m_SkeletonAnimation = SpineManager.LoadSpineData(spineCode)?.Copy(Node).Get<Figure>();
         }
 
         SpineCode = spineCode;
         Node.LocalScale = Vector2.One;
-        m_Figure?.Skin = $"{spineCode}";
+        m_SkeletonAnimation?.Skin = $"{spineCode}";
         PlayFaceAnimation(0);
     }
 
     /// <summary>Sets the drawing order within the panel that the holder lies in.</summary>
     public void UpdateDepth(int depth) => Node.Order = depth;
 
-    public void UpdateAlpha(float alpha) => m_Figure?.Alpha = alpha;
+    public void UpdateAlpha(float alpha) => m_SkeletonAnimation?.Alpha = alpha;
 
     /// <summary>The colour that black turns into: black changes nothing, and white leaves a white silhouette.</summary>
-    public void UpdateBlockColor(Color color) => m_Figure?.Shade = color;
+    public void UpdateBlockColor(Color color) => m_SkeletonAnimation?.Shade = color;
 
     /// <summary>Shows a face, and plays its clip if the figure has one.</summary>
     public void PlayFaceAnimation(int face)
     {
-        m_Figure?.Face = face;
+        m_SkeletonAnimation?.Face = face;
         PlayAnimation($"E_{face}");
     }
 
-    public void PlayAnimation(string animationName) => m_Figure?.Clips.Play(animationName);
+    public void PlayAnimation(string animationName) => m_SkeletonAnimation?.Clips.Play(animationName);
 
     /// <summary>In seconds; 0 when the figure has no such clip.</summary>
-    public float GetAnimationTime(string animationName) => m_Figure?.Clips.LengthOf(animationName) ?? 0;
+    public float GetAnimationTime(string animationName) => m_SkeletonAnimation?.Clips.LengthOf(animationName) ?? 0;
 
     /// <summary>Shrinks the figure into a square.</summary>
     public void UpdateSize(int maxSize)
     {
-        if (m_Figure is { Size: { X: > 0, Y: > 0 } size })
+        if (m_SkeletonAnimation is { Size: { X: > 0, Y: > 0 } size })
             Node.LocalScale = UtilManager.Instance.FixedToMaxSize(maxSize, maxSize, (int)size.X, (int)size.Y) / size;
     }
 
@@ -65,7 +65,7 @@ public abstract class BaseSpineObject : QMObject
 
     protected void DestroyFigure()
     {
-        m_Figure?.Node.DestroyNow();
-        m_Figure = null;
+        m_SkeletonAnimation?.Node.DestroyNow();
+        m_SkeletonAnimation = null;
     }
 }

@@ -5,7 +5,7 @@ public sealed class Live2DCharacter : Live2DObject
 {
     public int CharacterIndex { get; set; }
 
-    public void UpdateFace(int faceIndex) => m_Figure.Face = faceIndex;
+    public void UpdateFace(int faceIndex) => m_RenderController.Face = faceIndex;
 
-    public void UpdateAlpha(float alpha) => m_Figure.Alpha = alpha;
+    public void UpdateAlpha(float alpha) => m_RenderController.Alpha = alpha;
 }

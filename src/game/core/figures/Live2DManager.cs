@@ -9,11 +9,14 @@ public sealed class Live2DManager : SingletonGameObject<Live2DManager>
         Doll,
     }
 
+    /// <summary>Where cut scenes play.</summary>
+    public Node? RootTransform => GameManager.Instance.UIRoot;
+
     /// <summary>Plays the item's cut scene and then calls back; at once when the item has none.</summary>
     public void LoadItemCutScene(kITEM item, Action? disposeCallback)
     {
         if (CharacterOf(item) is { } character
-            && Load(nameof(kBUNDLE.CutScene), $"{character:D}", GameManager.Instance.UIRoot) is { } copy
+            && Load(nameof(kBUNDLE.CutScene), $"{character:D}", RootTransform) is { } copy
             && copy.Get<Live2DItemCutScene>() is { } cutScene)
             cutScene.Show(character, disposeCallback);
         else

@@ -22,6 +22,7 @@ public sealed partial class GameManager
             return null;
         }
 
+        FitToCamera(layer.Node);
         m_Layers.Add(typeof(T), layer);
         layer.Initialization();
         layer.SetDisposeCallback(disposeCallback);
@@ -119,4 +120,14 @@ public sealed partial class GameManager
     public bool CheckResult<T>(Enum value) where T : QMLayer => GetLayer<T>()?.CheckResult(value) ?? false;
 
     public void EscapeLayer<T>() where T : QMLayer => GetLayer<T>()?.OnEscapeEvent();
+
+    private void FitToCamera(Node layer)
+    {
+        if (m_MainCamera is null)
+            return;
+
+        if (layer.LocalScale == Vector2.One)
+            layer.LocalScale = new Vector2(m_MainCamera.Size);
+        layer.LocalPosition += m_MainCamera.Node.LocalPosition;
+    }
 }

@@ -4,6 +4,7 @@ namespace BloomDrop.Game;
 public sealed partial class GameManager : SingletonGameObject<GameManager>
 {
     private readonly List<QMLayer> m_EscapePopupQueue = [];
+    private Camera? m_MainCamera;
     private float m_PlayTime;
     private float m_PauseTime;
 
@@ -37,8 +38,10 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
 
     public Vector2 GameScreenSize { get; private set; } = Screen.DesignSize;
 
-    public void Initialization(kTAG rootTag, float width, float height, float maxHeight)
+    /// <param name="camera">When given, new layers are scaled and moved so that they fill its view.</param>
+    public void Initialization(kTAG rootTag, float width, float height, float maxHeight, Camera? camera = null)
     {
+        m_MainCamera = camera;
         UIRoot = UtilManager.Instance.FindObject(rootTag);
         CalcRatio(width, height, maxHeight);
     }
@@ -69,6 +72,13 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
     public void RemovePopup(QMLayer dialog) => m_EscapePopupQueue.Remove(dialog);
 
     public bool IsPopup() => m_EscapePopupQueue.Count > 0;
+
+    /// <summary>Removes every open dialog unanswered: none of their callbacks runs.</summary>
+    public void DestroyPopups()
+    {
+        m_EscapePopupQueue.ForEach(dialog => dialog.Node.DestroyNow());
+        m_EscapePopupQueue.Clear();
+    }
 
     public float GetTick() => Tick;
 

@@ -10,6 +10,7 @@ public sealed class UIBasedNetworkProgress : QMLayer
 
     private Node m_Root = null!;
     private float m_ShowTime;
+    private bool m_IsConnectPacket;
 
     public enum kNOTIFY
     {
@@ -64,11 +65,16 @@ public sealed class UIBasedNetworkProgress : QMLayer
 
     private void ConnectPacket()
     {
-        UnconnectPacket();
-        PacketManager.OnConnect += UpdateState;
+        if (!m_IsConnectPacket)
+            PacketManager.OnConnect += UpdateState;
+        m_IsConnectPacket = true;
     }
 
-    private void UnconnectPacket() => PacketManager.OnConnect -= UpdateState;
+    private void UnconnectPacket()
+    {
+        PacketManager.OnConnect -= UpdateState;
+        m_IsConnectPacket = false;
+    }
 
     private void UpdateState(bool connect) => Node.SetActive(connect);
 }

@@ -7,12 +7,12 @@ public sealed class PoolData
     private readonly HashSet<QMObject> m_Idle = [];
     private readonly Type m_Type;
     private readonly Template m_Prefab;
-    private readonly Node m_Root;
+    private readonly Node m_CacheTransform;
 
     public PoolData(Type type, Node root, Template prefab, int count)
     {
         m_Type = type;
-        m_Root = root;
+        m_CacheTransform = root;
         m_Prefab = prefab;
         for (var i = 0; i < count; i++)
             AddCopy();
@@ -38,7 +38,7 @@ public sealed class PoolData
             return;
 
         copy.Node.SetActive(false);
-        copy.Node.SetParent(m_Root);
+        copy.Node.SetParent(m_CacheTransform);
         m_ListObject.Enqueue(copy);
     }
 
@@ -53,7 +53,7 @@ public sealed class PoolData
 
     private void AddCopy()
     {
-        var node = m_Prefab.Copy(m_Root);
+        var node = m_Prefab.Copy(m_CacheTransform);
         var copy = node.Components.OfType<QMObject>().FirstOrDefault(m_Type.IsInstanceOfType)
             ?? throw new InvalidOperationException($"The template {node.Name} carries no {m_Type.Name}.");
         node.SetActive(false);

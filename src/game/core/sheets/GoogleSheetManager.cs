@@ -29,9 +29,9 @@ public sealed class GoogleSheetManager : SingletonGameObject<GoogleSheetManager>
     /// <summary>The rows of cell texts. The service gives an array of rows, bare or as its "values".</summary>
     public List<string[]> GetSheetData(string sheetID, string sheetName)
     {
-        var setting = GoogleSheetSetting.Instance;
+        var address = GoogleSheetSetting.Instance.m_Address;
         m_Client ??= new SheetClient();
-        var answer = Json.Parse(m_Client.GetSheetData(setting.m_Address, setting.m_ApiKey, sheetID, sheetName));
+        var answer = Json.Parse(m_Client.GetSheetData(address, GoogleSheetSetting.ApiKey, sheetID, sheetName));
         if (answer is null)
             QMDebug.LogWarning($"The sheet {sheetName} could not be read.");
 
@@ -41,6 +41,10 @@ public sealed class GoogleSheetManager : SingletonGameObject<GoogleSheetManager>
                 .Select(row => row.Elements().Select(cell => cell.Text() is "null" ? "" : cell.Text()).ToArray()),
         ];
     }
+
+    /// <inheritdoc cref="UtilManager.ParseToJsonData"/>
+    public List<T> ParseToJsonData<T>(string json) where T : class, new() =>
+        UtilManager.Instance.ParseToJsonData<T>(json);
 
     protected override void OnDestroy() => m_Client?.Dispose();
 }

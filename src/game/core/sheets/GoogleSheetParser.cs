@@ -27,7 +27,11 @@ public sealed class GoogleSheetParser(List<string[]> rows, GoogleSheetManager.kT
         var keys = ParseToMainKey();
         ParseToMiddleKey(keys);
         ParseToSubKey(keys);
+        return ParseToData(keys);
+    }
 
+    private string ParseToData(List<GoogleSheetKeyData> keys)
+    {
         var records = new JsonArray();
         foreach (var row in rows.Skip(kSUB_KEY_ROW))
         {

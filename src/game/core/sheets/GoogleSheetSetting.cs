@@ -35,6 +35,8 @@ public sealed class GoogleSheetSetting
 
     public static GoogleSheetSetting Instance => m_Instance ??= Load();
 
+    public static string ApiKey => Instance.m_ApiKey;
+
     public static List<string> SheetNames => Instance.m_ListOfSheetData.ConvertAll(sheet => sheet.NAME);
 
     public kSTATUS GetStatus() => m_DeviceStatus;

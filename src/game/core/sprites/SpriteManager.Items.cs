@@ -22,7 +22,7 @@ public sealed partial class SpriteManager
     /// <summary>Changes the name alone; the widget gets the Item atlas if it has none.</summary>
     public void UpdateItemRewardIcon(Sprite sprite, string spriteName)
     {
-        sprite.Atlas ??= GetAtlas(kATLAS.Item);
+        sprite.Atlas ??= GetAtlas(nameof(kATLAS.Item));
         sprite.SpriteName = spriteName;
     }
 

@@ -39,9 +39,13 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
 
     private static kLANGUAGE Language => LocalizationSettings.Instance.GetCurrentLanguage();
 
-    public Atlas GetAtlas(kATLAS atlas) => new(atlas.ToString());
+    /// <summary>Null when there is no such atlas, as before the bundles are loaded.</summary>
+    public Atlas? GetAtlas(string atlasName) =>
+        ResourceManager.Instance.LoadBundle<Atlas>(kBUNDLE.Atlas, $"Atlas/{atlasName}", ".asset");
 
-    public bool HasSprite(kATLAS atlas, string spriteName) => GetAtlas(atlas).Has(spriteName);
+    public bool CheckAtlas(Sprite sprite, string atlasName) => sprite.Atlas?.Name == atlasName;
+
+    public bool HasSprite(kATLAS atlas, string spriteName) => GetAtlas(atlas.ToString())?.Has(spriteName) ?? false;
 
     /// <summary>Shows another sprite of the atlas that the widget has.</summary>
     public void UpdateSprite(Sprite sprite, string spriteName, int maxSize = 0)
@@ -51,10 +55,17 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
         Fit(sprite, maxSize);
     }
 
+    /// <summary>A missing atlas disables the widget.</summary>
     public void UpdateSprite(Sprite sprite, kATLAS atlas, string spriteName, int maxSize = 0)
     {
-        sprite.Atlas = GetAtlas(atlas);
-        UpdateSprite(sprite, spriteName, maxSize);
+        var atlasName = atlas.ToString();
+        if (!CheckAtlas(sprite, atlasName))
+            sprite.Atlas = GetAtlas(atlasName);
+
+        if (sprite.Atlas is null)
+            sprite.Enabled = false;
+        else
+            UpdateSprite(sprite, spriteName, maxSize);
     }
 
     /// <summary>The language's name fills the format's hole; English stands in when that sprite is missing.</summary>

@@ -57,7 +57,7 @@ public sealed class Initialization : QMObject
         InitAudio();
         BundleManager.Instance.LoadLocalBundles();
         TableManager.Instance.LoadBundleResource();
-        TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, $"Scripts/{nameof(kSHEET.STRING_SERVER)}");
+        TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, TextManager.kSERVER_TEXTS);
     }
 
     /// <summary>
@@ -78,6 +78,7 @@ public sealed class Initialization : QMObject
 
         GameManager.Instance.Clear(() =>
         {
+            GameManager.Instance.DestroyPopups();
             PoolManager.Instance.Clear();
             BundleManager.Existing?.DisposeObject();
             InitResources();

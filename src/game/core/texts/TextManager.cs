@@ -8,6 +8,8 @@ namespace BloomDrop.Game;
 /// </summary>
 public sealed class TextManager : SingletonGameObject<TextManager>
 {
+    public const string kSERVER_TEXTS = $"Scripts/{nameof(kSHEET.STRING_SERVER)}";
+
     private Dictionary<int, string> m_DicLocalText = [];
     private Dictionary<int, string> m_DicBundleText = [];
 

@@ -14,7 +14,7 @@ public abstract class UIToast : QMObject
         Show();
     }
 
-    public void Show(int textCode, bool isBundle) => Show(Texts.Get(textCode, isBundle));
+    public void Show(int textCode, bool useBundleText) => Show(Texts.Get(textCode, useBundleText));
 
     public void EndCallback()
     {

@@ -38,6 +38,9 @@ public sealed partial class UtilManager
     public void ScreenShot(string path, string fileName) =>
         File.WriteAllBytes(Path.Combine(path, $"{fileName}.png"), Renderer.Capture());
 
+    /// <inheritdoc cref="Picture.Copy"/>
+    public Picture CopyTexture(Picture texture) => texture.Copy();
+
     /// <summary>The clip at a position counted from 1, or null.</summary>
     public Clip? GetAnimationState(ClipPlayer animation, int findIndex) =>
         animation.Clips.ElementAtOrDefault(findIndex - 1);

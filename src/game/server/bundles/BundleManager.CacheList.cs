@@ -29,7 +29,7 @@ public sealed partial class BundleManager
     public void LoadCacheBundle(string bundleName, Action<Bundle?> callback)
     {
         if (GetCacheBundleData(bundleName) is { } data)
-            PacketManager.Instance.AddPacket(CreateLoadPacket(data, callback));
+            PacketManager.Instance.AddPacket(CreateLoadPacket(data, isFromServer: !Shipped.Holds(data), callback));
     }
 
     private void SaveCacheBundleData()

@@ -17,27 +17,31 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
     private Action<kRESULT_TYPE>? m_ResultCallback;
     private string m_DomainURL = AssetBundleSetting.kFOLDER;
     private bool m_IsFromServer;
+    private bool m_IsOnlyNoneCacheBundle;
+
+    private static BundleCache Downloads => new(Path.Combine(Runtime.Host.DataFolder, kCACHE_FOLDER));
 
     /// <summary>Bundles that ship with the program are used where they lie.</summary>
-    private BundleCache Cache => new(m_IsFromServer
-        ? Path.Combine(Runtime.Host.DataFolder, kCACHE_FOLDER)
-        : Path.Combine(Runtime.Host.ContentFolder, m_DomainURL));
+    private BundleCache Shipped => new(Path.Combine(Runtime.Host.ContentFolder, m_DomainURL));
 
     /// <param name="domainURL">The folder of the index and the bundles, from the root of the content.</param>
     public void Initialization(string domainURL) => m_DomainURL = domainURL;
 
-    public void ReqBundleDataFromServer(string file, Action<kRESULT_TYPE> callback)
+    /// <param name="isOnlyNoneCacheBundle">Leaves alone, and so does not load, what is here already.</param>
+    public void ReqBundleDataFromServer(string file, bool isOnlyNoneCacheBundle, Action<kRESULT_TYPE> callback)
     {
         m_IsFromServer = true;
+        m_IsOnlyNoneCacheBundle = isOnlyNoneCacheBundle;
         m_ResultCallback = callback;
-        PacketManager.Instance.AddPacket(
-            new BytesPacket($"{m_DomainURL}/{file}", bytes => ResBundleData(Encoding.UTF8.GetString(bytes ?? []))));
+        PacketManager.Instance.AddPacket(new BytesPacket(
+            (_, bytes) => ResBundleData(Encoding.UTF8.GetString(bytes ?? [])), $"{m_DomainURL}/{file}"));
     }
 
     /// <summary>Never asks for a download: a damaged bundle has nowhere to come from, and is an error.</summary>
-    public void ReqBundleDataFromLocal(string file, Action<kRESULT_TYPE> callback)
+    public void ReqBundleDataFromLocal(string file, bool isOnlyNoneCacheBundle, Action<kRESULT_TYPE> callback)
     {
         m_IsFromServer = false;
+        m_IsOnlyNoneCacheBundle = isOnlyNoneCacheBundle;
         m_ResultCallback = callback;
         ResourceManager.Instance.LoadStreamingAssetsToString($"{m_DomainURL}/{file}", ResBundleData);
     }
@@ -48,7 +52,7 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
 
     /// <summary>In MiB.</summary>
     public double GetDownloadSize() =>
-        m_QueueOfDownloadPacket.Sum(packet => m_BundleData?.GetSize(packet.BundleName) ?? 0) / kBYTES_PER_MIB;
+        m_QueueOfDownloadPacket.Sum(packet => m_BundleData?.GetSize(packet.GetBundleName()) ?? 0) / kBYTES_PER_MIB;
 
     public string GetDownloadSizeToString() => FormattableString.Invariant($"{GetDownloadSize():f2}");
 
@@ -81,15 +85,28 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
     public override void DisposeObject()
     {
         m_ResultCallback = null;
-        PacketManager.Instance.Clear();
+        DisposePacket();
         base.DisposeObject();
     }
 
-    protected override void OnDestroy()
+    /// <summary>Drops every download and load, whether or not it has been started.</summary>
+    public void DisposePacket()
+    {
+        var packets = PacketManager.Instance;
+        packets.DisposeObject(m_QueueOfDownloadPacket);
+        packets.DisposeObject(m_QueueOfLoadPacket);
+        packets.Clear();
+    }
+
+    /// <summary>Unloads every bundle, and with it its assets.</summary>
+    public void DisposeBundle()
     {
         foreach (var bundle in m_DicOfBundle.Values)
             bundle.Dispose();
+        m_DicOfBundle.Clear();
     }
+
+    protected override void OnDestroy() => DisposeBundle();
 
     private static void Run<T>(Queue<T> packets, Action<float> progress) where T : BasedPacket
     {
@@ -107,10 +124,13 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
 
         m_BundleData = BundleJsonData.Parse(text);
         if (m_BundleData is { } index)
-            PacketManager.Instance.AddPacket(CreateLoadPacket(Describe(index.MANIFEST_NAME, index.HASH), ResManifest));
+            ReqManifest(index);
         else
             ResError("the index");
     }
+
+    private void ReqManifest(BundleJsonData index) => PacketManager.Instance.AddPacket(
+        CreateLoadPacket(Describe(index.MANIFEST_NAME, index.HASH), m_IsFromServer, ResManifest));
 
     private void ResManifest(Bundle? manifest)
     {
@@ -128,7 +148,7 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
         }
 
         m_DicOfHash = bundles.ToDictionary(bundle => bundle.NAME, bundle => bundle.HASH);
-        var cache = Cache;
+        var cache = m_IsFromServer ? Downloads : Shipped;
         var missing = bundles.AsParallel().AsOrdered().Where(bundle => !cache.Holds(bundle)).ToList();
         if (missing.Count > 0 && !m_IsFromServer)
         {
@@ -136,8 +156,8 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
             return;
         }
 
-        foreach (var bundle in bundles.Except(missing))
-            AddLoadPacket(bundle);
+        if (!m_IsOnlyNoneCacheBundle)
+            bundles.Except(missing).ToList().ForEach(AddLoadPacket);
         foreach (var bundle in missing)
             m_QueueOfDownloadPacket.Enqueue(new(bundle, cache, isStored => ResBundleDownload(bundle, isStored)));
 
@@ -172,7 +192,7 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
     private void ResError(string what)
     {
         Log.Warning($"The content check failed at {what}.");
-        PacketManager.Instance.Clear();
+        DisposePacket();
         var callback = m_ResultCallback;
         m_ResultCallback = null;
         callback?.Invoke(kRESULT_TYPE.Error);
@@ -189,10 +209,12 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
 
     private void AddLoadPacket(CacheBundleData data)
     {
-        m_QueueOfLoadPacket.Enqueue(CreateLoadPacket(data, bundle => ResBundleLoad(data.NAME, bundle)));
+        m_QueueOfLoadPacket.Enqueue(CreateLoadPacket(data, m_IsFromServer, bundle => ResBundleLoad(data.NAME, bundle)));
         m_ListOfCacheBundleData.Add(data);
     }
 
-    private LoadBundlePacket CreateLoadPacket(CacheBundleData data, Action<Bundle?> result) =>
-        m_IsFromServer ? new LoadServerBundlePacket(data, Cache, result) : new LoadBundlePacket(data, Cache, result);
+    private LoadBundlePacket CreateLoadPacket(CacheBundleData data, bool isFromServer, Action<Bundle?> result) =>
+        isFromServer
+            ? new LoadServerBundlePacket(data, Downloads, result)
+            : new LoadLocalBundlePacket(data, Shipped, result);
 }

@@ -9,18 +9,18 @@ public sealed class BundleDownloadPacket(CacheBundleData bundle, BundleCache cac
 
     private const float kRETRY_DELAY = 0.25f;
 
-    public string BundleName => bundle.NAME;
+    public string GetBundleName() => bundle.NAME;
 
     public override IEnumerator Execute()
     {
-        var download = Boot.Services.Content.FromServer(Path);
+        var download = Boot.Services.Content.FromServer(GetPath());
         yield return Follow(download);
 
         var deadline = Time.Elapsed + kCONNECTION_ERROR_TIME;
         while (download.IsConnectionError && Time.Elapsed <= deadline)
         {
             yield return Wait.Seconds(kRETRY_DELAY);
-            download = Boot.Services.Content.FromServer(Path);
+            download = Boot.Services.Content.FromServer(GetPath());
             yield return Follow(download);
         }
 

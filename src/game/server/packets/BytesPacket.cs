@@ -1,12 +1,7 @@
 namespace BloomDrop.Game;
 
-/// <summary>Fetches a small file from the content host. The result is null when it could not be had.</summary>
-public sealed class BytesPacket(string path, Action<byte[]?> result) : BasedPacket(path)
+/// <summary>Fetches a small file. The result is an error text, empty on success, and the bytes or null.</summary>
+public sealed class BytesPacket(Action<string, byte[]?>? result, string path) : FormPacket(path)
 {
-    public override IEnumerator Execute()
-    {
-        var download = Boot.Services.Content.FromServer(Path);
-        yield return Follow(download);
-        result(download.Bytes);
-    }
+    protected override void Report(string error, byte[]? bytes) => result?.Invoke(error, bytes);
 }

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Opens a bundle that is on this device. The result is null when it is missing or damaged.</summary>
-public class LoadBundlePacket(CacheBundleData bundle, BundleCache cache, Action<Bundle?> result)
+public abstract class LoadBundlePacket(CacheBundleData bundle, BundleCache cache, Action<Bundle?> result)
     : BasedPacket(bundle.URI)
 {
     protected CacheBundleData Data => bundle;

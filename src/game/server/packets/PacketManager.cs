@@ -4,6 +4,7 @@ namespace BloomDrop.Game;
 public sealed class PacketManager : SingletonGameObject<PacketManager>
 {
     private readonly Queue<BasedPacket> m_Queue = [];
+    private BasedPacket? m_Current;
     private Routine? m_Transfer;
     private bool m_IsDownloading;
 
@@ -18,11 +19,20 @@ public sealed class PacketManager : SingletonGameObject<PacketManager>
     public void Clear()
     {
         m_Transfer?.Stop();
-        m_Queue.Clear();
+        ResultDownload();
+        DisposeObject(m_Queue);
+    }
+
+    /// <summary>Disposes packets that will never run, and empties their queue.</summary>
+    public void DisposeObject<T>(Queue<T> packets) where T : BasedPacket
+    {
+        while (packets.TryDequeue(out var packet))
+            packet.DisposePacket();
     }
 
     public override void DisposeObject()
     {
+        Clear();
         OnConnect?.Invoke(false);
         OnConnect = null;
         base.DisposeObject();
@@ -33,7 +43,8 @@ public sealed class PacketManager : SingletonGameObject<PacketManager>
         // A packet that has nothing to wait for ends at once, and does not cost the next one a frame.
         while (m_Transfer is not { IsRunning: true })
         {
-            if (!m_Queue.TryDequeue(out var packet))
+            ResultDownload();
+            if (!m_Queue.TryDequeue(out m_Current))
             {
                 if (m_IsDownloading)
                     SetDownloading(false);
@@ -41,8 +52,14 @@ public sealed class PacketManager : SingletonGameObject<PacketManager>
             }
 
             SetDownloading(true);
-            m_Transfer = StartRoutine(packet.Execute());
+            m_Transfer = StartRoutine(m_Current.Execute());
         }
+    }
+
+    private void ResultDownload()
+    {
+        m_Current?.DisposePacket();
+        m_Current = null;
     }
 
     private void SetDownloading(bool isDownloading)

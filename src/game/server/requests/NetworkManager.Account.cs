@@ -14,7 +14,7 @@ public sealed partial class NetworkManager
     public void ReqGetServerData(Action<bool> callback) => RequestAnswer(
         new NetworkPacket(kAPI_NAME_SERVER)
             .AddAPINode("API_TYPE", kAPI_TYPE_SERVER_GET)
-            .AddAPINode("DEVICE_ID", Boot.Services.DeviceId)
+            .AddAPINode("DEVICE_ID", m_DeviceID)
             .AddAPINode("PACKAGE_NAME", kPACKAGE_NAME),
         answer => callback(!TryRead(() =>
         {
@@ -24,6 +24,10 @@ public sealed partial class NetworkManager
         })),
         failed: () => callback(true),
         declined: UtilManager.Instance.KillApp);
+
+    /// <summary>Only a failure has any effect: the notices that are shown come with the server data.</summary>
+    public void ReqGetNotice() =>
+        RequestAnswer(new NetworkPacket(kAPI_NAME_SERVER).AddAPINode("API_TYPE", kAPI_TYPE_SERVER_NOTICE), _ => { });
 
     /// <summary>Signs in and loads the player; the title screen is told how it went.</summary>
     public void ReqSignIn(kACCOUNT_TYPE type)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -30,7 +31,7 @@ public sealed partial class NetworkManager
                 if (TryMerge(answer, isShowObtainToast: false, out var obtained))
                     callback?.Invoke(obtained);
             },
-            () => AwaitGivingUp(abandoned));
+            () => AwaitGivingUp(packet, abandoned));
 
     private static bool TryMerge(JsonNode answer, bool isShowObtainToast, out List<ItemData> obtained)
     {
@@ -53,7 +54,7 @@ public sealed partial class NetworkManager
             read();
             return true;
         }
-        catch (Exception failure) when (failure is JsonException or FormatException or OverflowException)
+        catch (Exception failure) when (IsUnreadable(failure))
         {
             Log.Warning($"An answer could not be read: {failure.Message}");
             var text = Texts.Local(kTEXT_UNREADABLE_ANSWER);
@@ -61,6 +62,23 @@ public sealed partial class NetworkManager
             return false;
         }
     }
+
+    private static bool TryParseJson<T>(JsonNode node, [NotNullWhen(true)] out T? record) where T : class, new()
+    {
+        try
+        {
+            record = Records.Read<T>(node);
+        }
+        catch (Exception failure) when (IsUnreadable(failure))
+        {
+            record = null;
+        }
+
+        return record is not null;
+    }
+
+    private static bool IsUnreadable(Exception failure) =>
+        failure is JsonException or FormatException or OverflowException;
 
     private static List<ItemData> ParseToObtainItemList(JsonNode? section)
     {

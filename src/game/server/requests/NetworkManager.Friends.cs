@@ -12,8 +12,8 @@ public sealed partial class NetworkManager
     public void ReqSearchNickname(string nickname, Action<UserFriendData>? callback) =>
         RequestAnswer(Friend(kAPI_TYPE_FRIEND_SEARCH).AddAPINode("NICKNAME", Encode(nickname)), answer =>
         {
-            if (answer is JsonObject { Count: > 0 })
-                callback?.Invoke(Records.Read<UserFriendData>(answer));
+            if (answer is JsonObject { Count: > 0 } && TryParseJson<UserFriendData>(answer, out var friend))
+                callback?.Invoke(friend);
             else
                 ToastManager.Instance.ShowVadivoruToast(kTEXT_FRIEND_NOT_FOUND);
         });

@@ -56,8 +56,9 @@ public sealed partial class NetworkManager
             var present = answer.Cut(kOBTAIN_ITEM);
             ResUpdateUserData(answer, callback: () =>
             {
-                var item = ParseToObtainItem(present);
-                callback?.Invoke(item);
+                UserItemData? item = null;
+                if (TryRead(() => item = ParseToObtainItem(present)))
+                    callback?.Invoke(item);
             });
         });
     }

@@ -14,9 +14,12 @@ public sealed partial class NetworkManager
     private double m_TimeLeftUntilTomorrow;
     private long m_Tomorrow;
 
-    /// <summary>Whether a game is running or the player is already waiting for the backend.</summary>
+    /// <summary>Whether a game is running, a dialog is open or the player is already waiting for the backend.</summary>
     private bool IsOccupied =>
-        IsWaiting || Layers.IsActive<UIInGame>() || Layers.IsActive<UIBasedNetworkProgress>();
+        IsWaiting
+        || Layers.IsActive<UIInGame>()
+        || Layers.IsActive<UIBasedNetworkProgress>()
+        || GameManager.Instance.IsPopup();
 
     protected override void OnUpdate()
     {
@@ -30,7 +33,7 @@ public sealed partial class NetworkManager
 
         m_Tick -= kTICK_DELAY;
         m_TimeLeftUntilTomorrow -= kTICK_DELAY;
-        if (m_TimeLeftUntilTomorrow > 0 || IsOccupied || GameManager.Instance.IsPopup())
+        if (m_TimeLeftUntilTomorrow > 0 || IsOccupied)
             return;
 
         m_TimeLeftUntilTomorrow = kREFRESH_RETRY_SECONDS;
@@ -52,12 +55,12 @@ public sealed partial class NetworkManager
 
     private void OnApplicationFocusEventHandler(bool hasFocus)
     {
-        if (!hasFocus || !DataManager.Instance.HasUserData || !Layers.IsOpen<UILobby>())
+        if (!hasFocus || !DataManager.Instance.HasUserData)
             return;
 
         // The countdown runs on frames, so it has missed the time away.
         m_TimeLeftUntilTomorrow = (double)(m_Tomorrow - GetCurrentTime()) / GameCalendar.Second;
-        if (!IsOccupied && !GameManager.Instance.IsPopup() && !StoryManager.Instance.IsPlaying)
+        if (Layers.IsOpen<UILobby>() && !IsOccupied && !StoryManager.Instance.IsPlaying)
             ReqRefreshUserData(null);
     }
 }

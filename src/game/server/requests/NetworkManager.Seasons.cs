@@ -80,19 +80,20 @@ public sealed partial class NetworkManager
             packet,
             answer =>
             {
-                var top = answer.Cut("TOP_RANK");
-                var aroundMe = answer.Cut("AROUND_ME");
-                if (TryMerge(answer, isShowObtainToast: false, out var rewards))
-                    callback?.Invoke(ReadRanks(top), ReadRanks(aroundMe), rewards);
+                List<ChallengeRankData> top = [];
+                List<ChallengeRankData> aroundMe = [];
+                if (TryRead(() => (top, aroundMe) = (CutRanks(answer, "TOP_RANK"), CutRanks(answer, "AROUND_ME")))
+                    && TryMerge(answer, isShowObtainToast: false, out var rewards))
+                    callback?.Invoke(top, aroundMe, rewards);
             },
             failed: () =>
             {
                 Layers.Close<UIChallenge>();
-                AwaitGivingUp(abandoned);
+                AwaitGivingUp(packet, abandoned);
             });
 
-    private static List<ChallengeRankData> ReadRanks(JsonNode? node) =>
-        DataManager.Instance.ParseToChallengeRank(node) ?? [];
+    private static List<ChallengeRankData> CutRanks(JsonNode answer, string key) =>
+        DataManager.Instance.ParseToChallengeRank(answer.Cut(key)) ?? [];
 
     private static NetworkPacket AddResult(NetworkPacket packet, string stageDigest, bool isGiveUp, float playTime) =>
         packet

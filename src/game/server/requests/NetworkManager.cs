@@ -12,13 +12,20 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     private const int kTEXT_RETRY = 99999;
 
     private int m_OpenRequests;
+    private string m_DeviceID = "";
 
     /// <summary>Whether any request still waits for its answer.</summary>
     public bool IsWaiting => m_OpenRequests > 0;
 
+    private static FunctionsClient FunctionsInstance => Boot.Services.Functions;
+
     private static UserData UserData => DataManager.Instance.UserData;
 
-    public void Initialization() => GameManager.OnApplicationFocusEvent += OnApplicationFocusEventHandler;
+    public void Initialization()
+    {
+        GameManager.OnApplicationFocusEvent += OnApplicationFocusEventHandler;
+        m_DeviceID = Boot.Services.DeviceId;
+    }
 
     /// <summary>Drops the answers still on their way: the screens that asked for them are gone.</summary>
     public void AbandonRequests()
@@ -34,8 +41,8 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         .AddAPINode("API_TYPE", type)
         .AddAPINode("TOKEN", PushManager.Instance.Token);
 
-    private void RequestAPI(NetworkPacket packet, Action? end, Action? abandoned = null) =>
-        RequestAnswer(packet, answer => ResUpdateUserData(answer, callback: end), () => AwaitGivingUp(abandoned));
+    private void RequestAPI(NetworkPacket packet, Action? end, Action? abandoned = null) => RequestAnswer(
+        packet, answer => ResUpdateUserData(answer, callback: end), () => AwaitGivingUp(packet, abandoned));
 
     private void RequestAPIWithToast(NetworkPacket packet, Action? end) =>
         RequestAnswer(packet, answer => ResUpdateUserData(answer, isShowObtainToast: true, callback: end));
@@ -68,15 +75,16 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     }
 
     /// <summary>After a failed attempt: calls back once its dialog has been left, unless that was by a retry.</summary>
-    private void AwaitGivingUp(Action? abandoned)
+    private void AwaitGivingUp(NetworkPacket packet, Action? abandoned)
     {
+        var failedAttempt = packet.Attempts;
         if (abandoned is not null)
             StartRoutine(Steps());
 
         IEnumerator Steps()
         {
             yield return Wait.Until(() => !GameManager.Instance.IsPopup());
-            if (!IsWaiting)
+            if (packet.Attempts == failedAttempt)
                 abandoned();
         }
     }
@@ -84,13 +92,14 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     /// <summary>One attempt. The handler gets null when no readable answer came.</summary>
     private void Send(NetworkPacket packet, Action<JsonNode?> handler)
     {
+        packet.Attempts++;
         Layers.Show<UIBasedNetworkProgress>();
         StartRoutine(RequestFunctions(packet, handler));
     }
 
     private IEnumerator RequestFunctions(NetworkPacket packet, Action<JsonNode?> handler)
     {
-        var call = Boot.Services.Functions.CallAsync(packet.Function, packet.Params, packet.IdempotencyKey);
+        var call = FunctionsInstance.CallAsync(packet.Function, packet.Params, packet.IdempotencyKey);
         m_OpenRequests++;
         yield return Wait.Until(() => call.IsCompleted);
         m_OpenRequests--;

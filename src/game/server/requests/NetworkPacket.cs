@@ -10,6 +10,9 @@ public sealed class NetworkPacket(string function)
     public OrderedDictionary<string, string> Params { get; } = [];
     public string IdempotencyKey { get; } = FunctionsClient.NewIdempotencyKey();
 
+    /// <summary>How often it has been sent.</summary>
+    public int Attempts { get; set; }
+
     public NetworkPacket AddAPINode(string key, string value)
     {
         Params.Add(key, value);

@@ -46,4 +46,10 @@ public sealed class AdManager : SingletonGameObject<AdManager>
             });
         });
     }
+
+    public override void DisposeObject()
+    {
+        OnConnect = null;
+        base.DisposeObject();
+    }
 }

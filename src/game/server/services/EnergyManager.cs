@@ -5,12 +5,15 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
 {
     private const int kIDLE = -1;
 
-    /// <summary>Longer than any game or story; the answer that ends either re-arms the timer.</summary>
+    /// <summary>Longer than any game or story; the timer is re-armed when either is over.</summary>
     private const int kPOSTPONED = 100000;
 
     private int m_RemainTime = kIDLE;
     private float m_Tick;
     private bool m_IsChargeRequested;
+    private bool m_IsPostponed;
+
+    private static bool IsPlayerBusy => Layers.IsActive<UIInGame>() || StoryManager.Instance.IsPlaying;
 
     private static long ChargeMilliseconds =>
         TableManager.Instance.GetValue(Constants.kVALUE_ENERGY_CHARGE_TIME) * GameCalendar.Second;
@@ -23,6 +26,7 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
     {
         m_Tick = 0;
         m_IsChargeRequested = false;
+        m_IsPostponed = false;
         UpdateRemainTime();
     }
 
@@ -47,6 +51,10 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
 
     protected override void OnUpdate()
     {
+        // A story read again from the album, or a game whose report was given up, ends without any answer.
+        if (m_IsPostponed && !IsPlayerBusy)
+            Initialization();
+
         if (m_RemainTime == kIDLE || m_IsChargeRequested)
             return;
 
@@ -69,8 +77,9 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
 
     private void ChargeEnergy()
     {
-        if (Layers.IsActive<UIInGame>() || StoryManager.Instance.IsPlaying)
+        if (IsPlayerBusy)
         {
+            m_IsPostponed = true;
             m_RemainTime = kPOSTPONED;
             return;
         }

@@ -20,9 +20,18 @@ public sealed class FacebookManager : SingletonGameObject<FacebookManager>
     public void Authenticate(Action<string> callback)
     {
         Initialization();
-        if (!HasToken())
-            m_Token = Boot.Services.Auth.FindIdentity(AccountType.Facebook) ?? "";
-        callback(m_Token);
+        if (HasToken())
+            callback(m_Token);
+        else
+            Initialize(_ => callback(m_Token));
+    }
+
+    /// <summary>Logs in afresh, and says whether that gave a token. It fails before the initialisation.</summary>
+    public void Initialize(Action<bool> callback)
+    {
+        if (IsInitialized)
+            m_Token = Boot.Services.Auth.FindIdentity(kACCOUNT_TYPE.Facebook) ?? "";
+        callback(HasToken());
     }
 
     public string GetToken() => m_Token;

@@ -8,4 +8,6 @@ public sealed class LocalNotificationManager : SingletonObject<LocalNotification
         Boot.Services.Notifications.Schedule(id, title, body, TimeSpan.FromSeconds(seconds));
 
     public void Cancel(int id) => Boot.Services.Notifications.Cancel(id);
+
+    public void CancelAll() => Boot.Services.Notifications.CancelAll();
 }

@@ -49,35 +49,41 @@ public sealed class PushManager : SingletonGameObject<PushManager>
 
     private void OnMessageReceived(IReadOnlyDictionary<string, string> message)
     {
-        var type = int.TryParse(message.GetValueOrDefault("TYPE"), out var number) ? (PushType)number : PushType.None;
-        if (type == PushType.None || !DataManager.Instance.HasUserData)
+        var type = (kDATA_TYPE)GetIntData(message, Wire.PushTypeKey);
+        if (type == kDATA_TYPE.None || !DataManager.Instance.HasUserData)
             return;
 
-        var json = message.GetValueOrDefault("JSON");
-        if (string.IsNullOrEmpty(json))
+        var json = GetStringData(message, "JSON");
+        if (json == "")
             Delay(Time.Step, () => ExecuteType(type));
         else if (Layers.IsOpen<UILobbyHUD>() && Json.Parse(json) is { } answer)
             NetworkManager.Instance.ResUpdateUserData(answer, callback: () => ExecuteType(type));
     }
 
-    private static void ExecuteType(PushType type)
+    private static int GetIntData(IReadOnlyDictionary<string, string> message, string key) =>
+        int.TryParse(GetStringData(message, key), out var number) ? number : 0;
+
+    private static string GetStringData(IReadOnlyDictionary<string, string> message, string key) =>
+        message.GetValueOrDefault(key) ?? "";
+
+    private static void ExecuteType(kDATA_TYPE type)
     {
         switch (type)
         {
-            case PushType.Mail:
+            case kDATA_TYPE.Mail:
                 Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
                 break;
-            case PushType.Friend:
+            case kDATA_TYPE.Friend:
                 Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
                 Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
                 break;
-            case PushType.Ban or PushType.Restart:
+            case kDATA_TYPE.Ban or kDATA_TYPE.Restart:
                 Game.Initialization.RestartFromTitle();
                 break;
-            case PushType.Maintenance:
+            case kDATA_TYPE.Maintenance:
                 PopupManager.Instance.ShowCatConfirm(kTEXT_MAINTENANCE, UtilManager.Instance.KillApp);
                 break;
-            case PushType.Duplicate:
+            case kDATA_TYPE.Duplicate:
                 var text = Texts.Local(kTEXT_SIGNED_IN_ELSEWHERE);
                 PopupManager.Instance.ShowCatConfirm(text, UtilManager.Instance.KillApp);
                 break;
@@ -88,7 +94,7 @@ public sealed class PushManager : SingletonGameObject<PushManager>
     {
         if (hasFocus)
         {
-            LocalNotificationManager.Instance.Cancel(kLOCAL_NOTI_ID_CHARGE_ENERGY);
+            LocalNotificationManager.Instance.CancelAll();
         }
         else if (DataManager.Instance is { HasUserData: true, SettingData.CHARGE_ITEM_ALARM: true }
             && EnergyManager.Instance.GetSecondsUntilFull() is >= 0 and var seconds)

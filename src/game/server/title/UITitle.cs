@@ -11,14 +11,13 @@ public sealed class UITitle : QMLayer
         CheckBundle = 3,
     }
 
-    private const string kSERVER_TEXTS = "Scripts/STRING_SERVER";
     private const int kTEXT_QUIT = 1104;
     private const int kTEXT_GUEST_LOST = 1105;
     private const int kTEXT_PLAY_AS_GUEST = 11150;
-    private const float kSTART_SECONDS = 0.5f;
 
     private Node m_RootOfButtons = null!;
     private Node m_RootOfTapToStart = null!;
+    private TweenAlpha m_TweenAlphaOfTapToStart = null!;
     private bool m_IsPressed;
     private bool m_IsStarting;
 
@@ -46,7 +45,7 @@ public sealed class UITitle : QMLayer
                 BundleCheckCompelte();
                 break;
             case kNOTIFY.SuccessSignIn:
-                ShowOnly(m_RootOfTapToStart);
+                SuccessSignIn();
                 break;
             case kNOTIFY.FailureSignIn:
                 FailureSignIn();
@@ -84,7 +83,7 @@ public sealed class UITitle : QMLayer
         if (Input.Pointer.WasPressed)
             m_IsPressed = isWaiting;
         if (Input.Pointer.WasReleased && m_IsPressed && isWaiting)
-            StartRoutine(FlashPrompt());
+            FlashPrompt();
     }
 
     private void CheckBundle()
@@ -97,7 +96,7 @@ public sealed class UITitle : QMLayer
     {
         TableManager.Instance.LoadBundleResource();
         CheckEnableLanguage();
-        TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, kSERVER_TEXTS);
+        TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, TextManager.kSERVER_TEXTS);
         StoryManager.Instance.Initialization();
         Music.Play(kSOUND_BGM.MainLobbyBG);
 
@@ -114,6 +113,8 @@ public sealed class UITitle : QMLayer
             languages.SetLanguage(languages.GetDefaultLanguage());
     }
 
+    private void SuccessSignIn() => ShowOnly(m_RootOfTapToStart);
+
     private void FailureSignIn()
     {
         if (StoredAccountType != kACCOUNT_TYPE.Guest)
@@ -126,16 +127,12 @@ public sealed class UITitle : QMLayer
         PopupManager.Instance.ShowCatYesNo(question, SupportMail.Open, UtilManager.Instance.KillApp);
     }
 
-    private IEnumerator FlashPrompt()
+    private void FlashPrompt()
     {
         m_IsStarting = true;
         Sfx.Play(kSOUND_SFX.TapToStart);
-        for (var elapsed = 0f; elapsed < kSTART_SECONDS; elapsed += Time.Delta)
-        {
-            m_RootOfTapToStart.Alpha = elapsed / kSTART_SECONDS;
-            yield return null;
-        }
-        OnTouchStart();
+        m_TweenAlphaOfTapToStart.OnFinished.Add(OnTouchStart);
+        m_TweenAlphaOfTapToStart.Play();
     }
 
     private void OnTouchStart()

@@ -73,21 +73,32 @@ public sealed class UIValidClient : QMLayer
 
     private void CheckBundles()
     {
-        var bundles = BundleManager.Instance;
         switch (AssetBundleSetting.Instance.m_BundleType)
         {
             case kBUNDLE_TYPE.Server:
-                bundles.Initialization($"{AssetBundleSetting.kFOLDER}/{ServerData.VERSION.BUNDLE_VERSION}");
-                bundles.ReqBundleDataFromServer(AssetBundleSetting.kINDEX_FILE, CheckBundleState);
+                CheckServerData();
                 break;
             case kBUNDLE_TYPE.Local:
-                bundles.Initialization(AssetBundleSetting.kFOLDER);
-                bundles.ReqBundleDataFromLocal(AssetBundleSetting.kINDEX_FILE, CheckBundleState);
+                CheckLocalData();
                 break;
             default:
                 Complete();
                 break;
         }
+    }
+
+    private void CheckServerData()
+    {
+        var bundles = BundleManager.Instance;
+        bundles.Initialization($"{AssetBundleSetting.kFOLDER}/{ServerData.VERSION.BUNDLE_VERSION}");
+        bundles.ReqBundleDataFromServer(AssetBundleSetting.kINDEX_FILE, isOnlyNoneCacheBundle: false, CheckBundleState);
+    }
+
+    private void CheckLocalData()
+    {
+        var bundles = BundleManager.Instance;
+        bundles.Initialization(AssetBundleSetting.kFOLDER);
+        bundles.ReqBundleDataFromLocal(AssetBundleSetting.kINDEX_FILE, isOnlyNoneCacheBundle: false, CheckBundleState);
     }
 
     private void CheckBundleState(kRESULT_TYPE result)

@@ -11,8 +11,7 @@ public static class NoticePictures
     /// <summary>Whether the notice has a picture that is not on the device yet.</summary>
     public static bool IsWanted(NoticeData notice) => FileOf(notice) is { } file && !File.Exists(file);
 
-    public static Download Download(NoticeData notice, CancellationToken cancellation) =>
-        Boot.Services.Content.FromServer(AddressOf(notice), cancellation);
+    public static Download Download(NoticeData notice) => Boot.Services.Content.FromServer(AddressOf(notice));
 
     /// <summary>Keeps a download. False, with the reason logged, when it is no picture or cannot be written.</summary>
     public static bool SaveTexture(NoticeData notice, byte[]? bytes)

@@ -10,7 +10,6 @@ public sealed class UINotice : QMLayer
     /// <summary>Each step closes a share of the gap that is left, so the pages have all but arrived by then.</summary>
     private const float kSLIDE_END = kSLIDE_DURATION / 2;
 
-    private readonly CancellationTokenSource m_Closing = new();
     private UINoticePage m_Page = null!;
 
     /// <summary>The outgoing and the incoming page of a slide.</summary>
@@ -23,6 +22,7 @@ public sealed class UINotice : QMLayer
     private List<NoticeData> m_ListOfNoticeData = [];
     private int m_CurrentShowNoticeIndex;
     private bool m_IsSliding;
+    private Download? m_Download;
     private Camera? m_EventCamera;
 
     private NoticeData? Current => m_ListOfNoticeData.ElementAtOrDefault(m_CurrentShowNoticeIndex);
@@ -50,7 +50,8 @@ public sealed class UINotice : QMLayer
 
     public override void DisposeObject()
     {
-        m_Closing.Cancel();
+        StopRoutines();
+        m_Download?.Cancel();
         m_EventCamera?.MinTouchDepth = null;
         Layers.Close<UINoticeTouchBarrior>();
     }
@@ -88,9 +89,9 @@ public sealed class UINotice : QMLayer
     {
         foreach (var notice in m_ListOfNoticeData.Where(NoticePictures.IsWanted))
         {
-            var download = NoticePictures.Download(notice, m_Closing.Token);
-            yield return Wait.Until(() => download.IsDone);
-            if (!NoticePictures.SaveTexture(notice, download.Bytes))
+            m_Download = NoticePictures.Download(notice);
+            yield return Wait.Until(() => m_Download.IsDone);
+            if (!NoticePictures.SaveTexture(notice, m_Download.Bytes))
                 yield break;
             if (notice == Current)
                 UpdateUI();

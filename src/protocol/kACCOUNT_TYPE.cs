@@ -1,7 +1,7 @@
 namespace BloomDrop.Protocol;
 
 /// <summary>How a player signs in; the numbers are those of "ACCOUNT_TYPE".</summary>
-public enum AccountType
+public enum kACCOUNT_TYPE
 {
     None = 0,
     Guest = 1,

@@ -1,7 +1,7 @@
 namespace BloomDrop.Protocol;
 
 /// <summary>The "TYPE" of a push message.</summary>
-public enum PushType
+public enum kDATA_TYPE
 {
     None = 0,
     Mail = 1,
