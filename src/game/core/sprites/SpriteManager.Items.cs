@@ -101,6 +101,12 @@ public sealed partial class SpriteManager
         UpdateButton(button, sprite, kATLAS.Costume, isFocus ? $"{ball}_off" : $"{ball}_on", $"{ball}_off");
     }
 
+    public void UpdateCostumePackageButton(Button button, Sprite sprite, bool isActive)
+    {
+        sprite.SpriteName = isActive ? "package_category_focus" : "btn_package_on";
+        button.NormalSprite = sprite.SpriteName;
+    }
+
     public void UpdateBallSkinSlot(Sprite sprite, BallSkinTableData data) =>
         UpdateSprite(sprite, kATLAS.BallSkin, $"{data.BALL_INDEX}_{data.SKIN_INDEX}");
 
