@@ -1,0 +1,5 @@
+using System.CommandLine;
+using BloomDrop.Lab;
+
+var lab = new RootCommand("Plays and measures the game") { StagesCommand.Create() };
+return await lab.Parse(args).InvokeAsync();
