@@ -143,7 +143,7 @@ public sealed partial class UIInGame : QMLayer
     {
         InGameManager.kGAME_MODE.Season when row is not null => row.STAGE_FILE,
         InGameManager.kGAME_MODE.Challenge => kCHALLENGE_SCENERY,
-        _ => kSTORY_SCENERY[(row?.STAGE ?? 0) / kSTAGES_PER_SCENERY % kSTORY_SCENERY.Length],
+        _ => kSTORY_SCENERY[Math.Min((row?.STAGE ?? 0) / kSTAGES_PER_SCENERY, kSTORY_SCENERY.Length - 1)],
     };
 
     private static void ShowTutorial(bool isChallenge, int stage)

@@ -16,6 +16,9 @@ internal sealed class StageFileCheck : ICheck
     /// <summary>What a player needs to see a chain stage's last group land, and to erase it.</summary>
     private const float SecondsForLastChain = 3;
 
+    /// <summary>Above this height a ball that rests on a figure can reach the dead line all by itself.</summary>
+    private const float HighestLedge = -350;
+
     public void Check(ContentSet content)
     {
         var settings = ReadBallSettings(content);
@@ -23,6 +26,7 @@ internal sealed class StageFileCheck : ICheck
         foreach (var file in content.Sources("stages", "*.json"))
             content.Guard(() => stages[file.Name] = CheckFile(content, file, settings));
 
+        LessonCheck.Check(content, stages);
         foreach (var skin in content.Table("BALL_SKIN"))
             RequireBall(content, settings, skin.Int("BALL_INDEX"), skin.Int("SKIN_INDEX"), skin.Where);
 
@@ -115,6 +119,9 @@ internal sealed class StageFileCheck : ICheck
     {
         if (stage.BALL.Exists(ball => ball.BALL_INDEX is Constants.kBALL_INFECTION_INDEX or Constants.kBALL_BOMB_INDEX))
             yield return "a burr or a bomb cannot be placed";
+
+        if (stage.FIGURE.Exists(figure => HasPicture(figure) && figure.POSITION.Y > HighestLedge))
+            yield return $"a solid figure must lie below y = {HighestLedge}";
 
         foreach (var gimmick in stage.GIMMICK_ENVIRONMENT)
         {
