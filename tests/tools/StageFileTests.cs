@@ -24,6 +24,7 @@ public sealed class StageFileTests : IDisposable
     [InlineData("CHALLENGE_STAGE_LIST", 0, "'BALL_PROBABILITY': [{'BALL_INDEX': 11}]", "has no settings")]
     [InlineData("CHALLENGE_STAGE_LIST", 0, "'FIGURE': [{'TYPE': 5}]", "above 0")]
     [InlineData("CHALLENGE_STAGE_LIST", 0, "'GIMMICK_ENVIRONMENT': [{'TYPE': 4}]", "above 0")]
+    [InlineData("CHALLENGE_STAGE_LIST", 0, "'FIGURE': [{'TYPE': 3, 'POSITION': {'Y': -260}}]", "must lie below")]
     public void A_stage_is_checked_against_its_row(string table, int type, string members, string? mistake)
     {
         _workshop

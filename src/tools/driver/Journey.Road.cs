@@ -41,12 +41,11 @@ public sealed partial class Journey
     public Journey WinStage() => Tap("UIStageGateway/Play").WinGame().BackToRoad();
 
     /// <summary>Plays the puzzle that is opening until it is won, and collects the rewards.</summary>
-    public Journey WinGame()
-    {
-        if (WaitFor<UIInGame>().IsOpen<UIInGameTutorial>())
-            Tap("UIInGameTutorial/Play");
-        return DropUntil<UIItemRewardPopup>().Tap("Collect").Until(() => !IsOpen<UIInGame>(), "the game to close");
-    }
+    public Journey WinGame() => SkipLesson()
+        .DropUntil<UIItemRewardPopup>().Tap("Collect").Until(() => !IsOpen<UIInGame>(), "the game to close");
+
+    /// <summary>Waits for the puzzle that is opening, and puts away any pages about its new rule.</summary>
+    public Journey SkipLesson() => WaitFor<UIInGame>().IsOpen<UIInGameTutorial>() ? Tap("UIInGameTutorial/Play") : this;
 
     /// <summary>Puts away whatever a game or a story has left over the road, and lets the marker walk.</summary>
     public Journey BackToRoad()

@@ -23,5 +23,5 @@ internal static class EventSteps
 
     /// <summary>Plays a game without missions up to a score, and then gives it up.</summary>
     public static Journey PlayUpTo(this Journey game, int score) =>
-        game.WaitFor<UIInGame>().DropUntil(() => game.Puzzle.Score.Value >= score).Tap("Exit");
+        game.SkipLesson().DropUntil(() => game.Puzzle.Score.Value >= score).Tap("Exit");
 }

@@ -45,9 +45,7 @@ public sealed class RewardJourneys
     public void The_video_after_a_stage_pays_in_a_second_popup()
     {
         using var game = Journey.InLobby(Journey.Reached(4)).OpenRoad().TapStage(4).Tap("Play");
-        if (game.IsOpen<UIInGameTutorial>())
-            game.Tap("UIInGameTutorial/Play");
-        game.DropUntil<UIItemRewardPopup>().Picture(nameof(UIItemRewardPopup));
+        game.SkipLesson().DropUntil<UIItemRewardPopup>().Picture(nameof(UIItemRewardPopup));
         var feathers = game.Stored(player => player.Holding(ItemCodes.Feather));
 
         game.Tap("Video").WaitFor<UIRewardedVideo>().Wait(6).Settle();

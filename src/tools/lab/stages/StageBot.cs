@@ -38,6 +38,13 @@ public sealed partial class StageBot
 
     private float Seconds => (float)(_game.Clock.GetUtcNow() - _start).TotalSeconds;
 
+    /// <summary>The rows of the built stage list that are played with buds.</summary>
+    public static List<StageListTableData> ReadCampaign()
+    {
+        var table = File.ReadAllText(Path.Combine(Repository.Content, "backend", "Scripts", "STAGE_LIST.json"));
+        return Records.ReadList<StageListTableData>(Json.Parse(table)).FindAll(row => row.STAGE_FILE != "");
+    }
+
     /// <summary>A new player's first game of that stage. It counts as won if the backend has stored a clear.</summary>
     public static GameResult Play(StageListTableData row, int seed, bool takesPictures = false)
     {

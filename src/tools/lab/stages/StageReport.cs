@@ -20,7 +20,7 @@ public sealed class StageReport
         _opening = [.. campaign.Take(OpeningStages)];
         _played = played;
         _output = output;
-        output.WriteLine($"{"stage",5}  {"file",-30} {"won",5} {"rate",5} {"score",6}  seconds (lost games in brackets)");
+        output.WriteLine($"{"stage",5} {"file",-30} {"won",5} {"rate",5} {"score",6}  seconds, (lost)");
     }
 
     public void Add(StageResult result)
@@ -39,7 +39,7 @@ public sealed class StageReport
     /// <summary>Prints what is wrong; true if nothing is.</summary>
     public bool Conclude()
     {
-        var complaints = _played.SelectMany(stage => Complaints(stage).Select(text => $"Stage {stage} {text}")).ToList();
+        List<string> complaints = [.. _played.SelectMany(Complaints, (stage, text) => $"Stage {stage} {text}")];
         complaints.ForEach(_output.WriteLine);
         if (complaints.Count == 0)
             _output.WriteLine($"All {_played.Count} stages can be won.");
@@ -70,8 +70,8 @@ public sealed class StageReport
     {
         var won = $"{result.Games.Count(game => game.IsWon)}/{result.Games.Length}";
         var score = result.Games.Average(game => game.Score);
-        var lengths = result.Games.Select(game => game.IsWon ? $"{game.Seconds,4:0} " : $"({game.Seconds,3:0})");
-        _output.WriteLine(
-            $"{result.Stage,5}  {result.File,-30} {won,5} {WinPercent(result),4}% {score,6:0}  {string.Concat(lengths)}");
+        var lengths = string.Concat(
+            result.Games.Select(game => game.IsWon ? $"{game.Seconds,4:0} " : $"({game.Seconds,3:0})"));
+        _output.WriteLine($"{result.Stage,5} {result.File,-30} {won,5} {WinPercent(result),4}% {score,6:0}  {lengths}");
     }
 }

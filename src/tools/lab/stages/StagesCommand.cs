@@ -3,7 +3,6 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Diagnostics;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace BloomDrop.Lab;
 
@@ -52,15 +51,9 @@ internal static class StagesCommand
             given.AddError($"{given.Option.Name} must be 1 or more.");
     }
 
-    private static List<StageListTableData> ReadCampaign()
-    {
-        var table = File.ReadAllText(Path.Combine(Repository.Content, "backend", "Scripts", "STAGE_LIST.json"));
-        return Records.ReadList<StageListTableData>(JsonNode.Parse(table)).FindAll(row => row.STAGE_FILE != "");
-    }
-
     private static int Work(ParseResult line)
     {
-        var campaign = ReadCampaign();
+        var campaign = StageBot.ReadCampaign();
         while (Console.ReadLine() is { } stage)
         {
             var row = campaign.Single(row => $"{row.STAGE}" == stage);
@@ -74,7 +67,7 @@ internal static class StagesCommand
 
     private static async Task<int> LeadAsync(ParseResult line)
     {
-        var campaign = ReadCampaign().ConvertAll(row => row.STAGE);
+        var campaign = StageBot.ReadCampaign().ConvertAll(row => row.STAGE);
         var chosen = line.GetValue(Stages) is { Length: > 0 } given ? given : [.. campaign];
         if (chosen.Except(campaign).ToList() is [var unknown, ..])
         {
