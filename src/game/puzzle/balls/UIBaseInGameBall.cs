@@ -34,6 +34,7 @@ public abstract partial class UIBaseInGameBall : QMObject
     {
         MergeBall,
         EraseBall,
+        SinkBall,
     }
 
     public int BallIndex { get; private set; }
@@ -179,6 +180,9 @@ public abstract partial class UIBaseInGameBall : QMObject
         m_Animation.Play(nameof(kANIMATION.EraseBall));
         Sfx.Play(kSOUND_SFX.BombBall);
     }
+
+    /// <summary>Dwindles into a portal, so that it is not seen to fall on beside its copy.</summary>
+    public void Sink() => m_Animation.Play(nameof(kANIMATION.SinkBall));
 
     /// <summary>Called by the end of the erasing clip.</summary>
     public void EraserEffect()

@@ -9,7 +9,11 @@ public sealed class PortalBallData(UIBaseInGameBall ball, UIBaseInGameBall copy)
     public readonly UIBaseInGameBall EXIT_BALL = copy;
 
     /// <summary>Lets the ball sink through everything.</summary>
-    public void UsePortal() => ENTER_BALL.EnableColliderTrigger();
+    public void UsePortal()
+    {
+        ENTER_BALL.EnableColliderTrigger();
+        ENTER_BALL.Sink();
+    }
 
     /// <summary>Calls the journey off.</summary>
     public void DisposeObject()

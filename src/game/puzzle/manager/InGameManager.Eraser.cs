@@ -113,6 +113,8 @@ public sealed partial class InGameManager
             m_TouchEffect?.Hide();
             EraseChain();
         }
+
+        UpdateMagicalEraserLines();
     }
 
     private void ExtendChain()
@@ -130,17 +132,23 @@ public sealed partial class InGameManager
         }
 
         Sfx.Play(kSOUND_SFX.MagicEraser);
-        AddMagicalEraserLine(current, ball);
         m_ListOfEraseBall.Add(ball);
+        AddMagicalEraserLine();
     }
 
-    private void AddMagicalEraserLine(UIBaseInGameBall from, UIBaseInGameBall to)
+    private void AddMagicalEraserLine() =>
+        m_ListOfMagicalEraserLine.Add(Pools.Pop<MagicalEraserLine>(m_TransOfStartingPoint));
+
+    /// <summary>Balls roll on while a chain is drawn, and its links go with them.</summary>
+    private void UpdateMagicalEraserLines()
     {
-        var way = to.Node.LocalPosition - from.Node.LocalPosition;
-        var link = Pools.Pop<MagicalEraserLine>(m_TransOfStartingPoint);
-        link.Node.LocalPosition = from.Node.LocalPosition;
-        link.UpdateLinkRotate(way.Length(), float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
-        m_ListOfMagicalEraserLine.Add(link);
+        foreach (var (i, link) in m_ListOfMagicalEraserLine.Index())
+        {
+            var from = m_ListOfEraseBall[i].Node.LocalPosition;
+            var way = m_ListOfEraseBall[i + 1].Node.LocalPosition - from;
+            link.Node.LocalPosition = from;
+            link.UpdateLinkRotate(way.Length(), float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
+        }
     }
 
     private void EraseChain()
@@ -177,7 +185,8 @@ public sealed partial class InGameManager
 
         Pools.Dispose(m_ListOfMagicalEraserLine);
         for (var i = 1; i < m_ListOfEraseBall.Count; i++)
-            AddMagicalEraserLine(m_ListOfEraseBall[i - 1], m_ListOfEraseBall[i]);
+            AddMagicalEraserLine();
+        UpdateMagicalEraserLines();
     }
 
     private void ShowTouchEffect<T>() where T : TouchFollower => (m_TouchEffect ??= Pools.Pop<T>(Field)).Show();

@@ -42,7 +42,7 @@ public sealed partial class StageBot
     public static List<StageListTableData> ReadCampaign()
     {
         var table = File.ReadAllText(Path.Combine(Repository.Content, "backend", "Scripts", "STAGE_LIST.json"));
-        return Records.ReadList<StageListTableData>(Json.Parse(table)).FindAll(row => row.STAGE_FILE != "");
+        return Engine.Records.ReadList<StageListTableData>(Json.Parse(table)).FindAll(row => row.STAGE_FILE != "");
     }
 
     /// <summary>A new player's first game of that stage. It counts as won if the backend has stored a clear.</summary>
