@@ -5,7 +5,7 @@ public sealed class ChallengeJourneys
     [Fact]
     public void A_better_game_moves_the_rank_up_and_earns_an_achievement()
     {
-        using var game = Journey.InLobby().Tap("Challenge");
+        using var game = Journey.InLobby(KnowTheRules).Tap("Challenge");
         Assert.Equal(3, game.All<UIChallengeTopRankSlot>().Count);
         Assert.True(game.Shows(TableManager.Instance.GetProfileTitle(Protocol.Resident.Title)));
         Assert.DoesNotContain(game.All<UIChallengeRankSlot>(), slot => slot.IsOwn);
@@ -29,6 +29,7 @@ public sealed class ChallengeJourneys
     {
         using var game = Journey.InLobby(player =>
         {
+            KnowTheRules(player);
             player.Pay(ItemCodes.Energy, player.MaxEnergy);
             player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
             player.State.Ad.FreeStage = player.Tables.Value(ValueKey.FreePlaysPerDay) - 1;
@@ -39,6 +40,9 @@ public sealed class ChallengeJourneys
 
         Assert.True(game.IsOpen<UIChallenge>());
     }
+
+    private static void KnowTheRules(Player player) =>
+        player.State.Tutorial[player.World.Window(ContentKind.ChallengeTutorial).Value] = player.Now;
 
     private static int Play(Journey game, int score)
     {

@@ -24,6 +24,8 @@ internal sealed class EventCheck : ICheck
             content.Require(steps.Count() == BonusSteps, steps.First().Where, $"the bar has {BonusSteps} steps");
         }
 
+        foreach (var stage in content.Table("SEASON_STAGE_LIST"))
+            content.RequirePicture($"InGameBG/{stage.Text("STAGE_FILE")}", stage.Where);
         foreach (var calendar in Calendars)
             CheckCalendar(content, calendar);
         foreach (var window in Windows(content, ContentDateTableData.kTYPE.Season, "SEASON_PASS"))
