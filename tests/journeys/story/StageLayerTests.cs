@@ -33,6 +33,39 @@ public sealed class StageLayerTests
     }
 
     [Fact]
+    public void An_old_flash_does_not_blank_the_next_one()
+    {
+        using var game = Journey.InLobby();
+        var layer = Layers.Get<UIScreen>()!;
+        var white = layer.Node.GetAllInChildren<Texture>().Single();
+        layer.UpdateUI(new VNScreenData { EFFECT = VNScreenData.kEFFECT.Flash, DURATION = 4 }, null);
+        game.Wait(0.5f);
+        layer.UpdateUI(new VNScreenData { EFFECT = VNScreenData.kEFFECT.Flash }, null);
+        Assert.False(layer.IsProgress());
+
+        game.Wait(0.5f);
+        Assert.Equal(1, white.Alpha, tolerance: 0.1f);
+        game.Wait(1);
+        Assert.Equal(0, white.Alpha);
+    }
+
+    [Fact]
+    public void A_speaker_dims_the_picture_but_not_that_of_the_next_story()
+    {
+        using var game = Journey.InLobby();
+        Texture Backdrop() =>
+            Layers.Get<UIBackground>()!.Node.GetAllInChildren<Texture>().Last(texture => texture.Picture is not null);
+
+        game.Open("prologue").ReadUntil(() => Backdrop().Color != Color.White);
+        var backdrop = Backdrop();
+        Assert.Equal(Color.White.Fade(0.5f), backdrop.Color);
+
+        // A puppet stage hangs on the same widget, and loads no picture that would whiten it.
+        game.Back().Tap("Yes").Do(() => StoryManager.Instance.PlayStory("theater_1"));
+        Assert.Equal((Color.White, null), (backdrop.Color, backdrop.Picture));
+    }
+
+    [Fact]
     public void The_puppet_shadow_does_not_fall_on_the_next_story()
     {
         using var game = Journey.InLobby();

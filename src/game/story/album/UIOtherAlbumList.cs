@@ -32,14 +32,14 @@ public sealed class UIOtherAlbumList : UIAlbumPage
 
         var y = kSTART_POSITION.Y;
         foreach (var block in rows.GroupBy(row => row.CATEGORY))
-            AddAlbumList(block.Key, block, ref y);
+            AddAlbumList(block.First(), block, ref y);
         m_ScrollView.ResetPosition();
     }
 
-    private void AddAlbumList(int category, IEnumerable<AlbumTableData> albumDatas, ref float y)
+    private void AddAlbumList(AlbumTableData titleData, IEnumerable<AlbumTableData> albumDatas, ref float y)
     {
         var title = AddSlot<UIOtherAlbumTitle>(m_ScrollView.Node);
-        title.UpdateUI(category);
+        title.UpdateUI(titleData.CATEGORY);
         title.Node.Y = y;
 
         var first = new Vector2(kSTART_POSITION.X, y - kSPACE_BETWEEN_TITLE_AND_ALBUM);

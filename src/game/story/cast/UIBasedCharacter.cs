@@ -13,10 +13,10 @@ public abstract class UIBasedCharacter : UIBasedVNLayer
         PoolManager.Instance.Create<UIBasedCharacterSlot>(m_CharacterPrefab, 1);
     }
 
-    public void UpdateUI(List<VNCharacterData> data, VNScriptData scriptData, Action? endCallback)
+    public void UpdateUI(List<VNCharacterData> characters, VNScriptData scriptData, Action? endCallback)
     {
         UpdateEndCallback(endCallback);
-        if (data.Count == 0)
+        if (characters.Count == 0)
         {
             Hide();
         }
@@ -26,7 +26,7 @@ public abstract class UIBasedCharacter : UIBasedVNLayer
 
             // Whoever has walked off is back in the pool already.
             m_List.RemoveAll(slot => !slot.Node.IsActive);
-            UpdateSlots(data, scriptData.NAME_CODE);
+            UpdateSlots(characters, scriptData.NAME_CODE);
         }
 
         ExecuteEndCallback();
@@ -44,8 +44,13 @@ public abstract class UIBasedCharacter : UIBasedVNLayer
         base.DisposeObject();
     }
 
-    /// <summary>Makes the slots show this cast, which is never empty.</summary>
-    protected abstract void UpdateSlots(List<VNCharacterData> cast, int speaker);
+    /// <summary>Gives everybody of the cast, which is never empty, a fresh slot.</summary>
+    protected virtual void UpdateSlots(List<VNCharacterData> cast, int speaker)
+    {
+        DisposeCharacterSlot();
+        foreach (var character in cast)
+            AddSlot().UpdateUI(character, character.CODE == speaker);
+    }
 
     protected UIBasedCharacterSlot AddSlot()
     {

@@ -6,6 +6,7 @@ public abstract class UIBasedCharacterSlot : QMObject
     private const string kBUNDLE_NAME = "Character";
 
     protected kCHARACTER_TYPE m_CharacterType;
+    private Color kNON_SPEEK_COLOR = Color.FromBytes(150, 150, 150);
 
     private Texture m_TextureOfBody = null!;
     private Texture m_TextureOfFace = null!;
@@ -23,6 +24,9 @@ public abstract class UIBasedCharacterSlot : QMObject
 
     public bool IsProgress() => m_Effect is { IsRunning: true };
 
+    /// <summary>Draws the character in the kind of art that the slot showed last.</summary>
+    public void UpdateUI(VNCharacterData data, bool isSpeek) => UpdateUI(data, isSpeek, m_CharacterType);
+
     public virtual void UpdateUI(VNCharacterData data, bool isSpeek, kCHARACTER_TYPE characterType)
     {
         StopRoutines();
@@ -36,12 +40,12 @@ public abstract class UIBasedCharacterSlot : QMObject
                 UpdateSpine(data);
                 break;
             default:
-                UpdateBody(data.CODE);
-                UpdateFace(data.CODE, data.FACE);
+                UpdateBody(kBUNDLE_NAME, data.CODE);
+                UpdateFace(kBUNDLE_NAME, data.CODE, data.FACE);
+                UpdateSpeekState(isSpeek);
                 break;
         }
 
-        UpdateSpeekState(isSpeek);
         UpdateAlpha(1);
         Show();
         m_Effect = StartRoutine(PlayEffect(data));
@@ -61,11 +65,19 @@ public abstract class UIBasedCharacterSlot : QMObject
         PoolManager.Instance.Push<UIBasedCharacterSlot>(this);
     }
 
-    protected abstract void UpdateLive2D(VNCharacterData data);
+    protected virtual void UpdateLive2D(VNCharacterData data) { }
 
-    protected abstract void UpdateSpine(VNCharacterData data);
+    protected virtual void UpdateSpine(VNCharacterData data) { }
 
-    protected abstract void UpdateSpeekState(bool isSpeek);
+    /// <summary>Tints the flat pictures of whoever is not speaking.</summary>
+    protected virtual void UpdateSpeekState(bool isSpeek) =>
+        m_TextureOfBody.Color = m_TextureOfFace.Color = isSpeek ? Color.White : kNON_SPEEK_COLOR;
+
+    protected virtual void UpdateBody(string bundleName, int characterIndex) =>
+        Load(m_TextureOfBody, bundleName, $"{characterIndex}", GetBodyPos(characterIndex));
+
+    protected virtual void UpdateFace(string bundleName, int characterIndex, int faceIndex) =>
+        Load(m_TextureOfFace, bundleName, $"{characterIndex}_{faceIndex}", GetFacePos(characterIndex, faceIndex));
 
     protected virtual Vector2 GetStoryPos(VNCharacterData.kPOS position) => Vector2.Zero;
 
@@ -85,20 +97,14 @@ public abstract class UIBasedCharacterSlot : QMObject
         m_TextureOfFace.Picture = null;
     }
 
-    private static void Load(Texture texture, string name, Vector2 position)
+    private static void Load(Texture texture, string bundleName, string name, Vector2 position)
     {
         if (texture.Picture?.Name == name)
             return;
 
-        texture.Picture = ResourceManager.Instance.LoadBundle<Picture>(kBUNDLE_NAME, $"{kBUNDLE_NAME}/{name}", ".png");
+        texture.Picture = ResourceManager.Instance.LoadBundle<Picture>(bundleName, $"{bundleName}/{name}", ".png");
         texture.Node.LocalPosition = position;
     }
-
-    private void UpdateBody(int characterIndex) =>
-        Load(m_TextureOfBody, $"{characterIndex}", GetBodyPos(characterIndex));
-
-    private void UpdateFace(int characterIndex, int faceIndex) =>
-        Load(m_TextureOfFace, $"{characterIndex}_{faceIndex}", GetFacePos(characterIndex, faceIndex));
 
     private IEnumerator PlayEffect(VNCharacterData data)
     {

@@ -7,21 +7,23 @@ public sealed class UICharacterSlot : UIBasedCharacterSlot
 
     private Live2DCharacter? m_Live2DCharacter;
     private StorySpineObject? m_SpineObject;
+    private int m_CharacterIndex;
 
     /// <summary>0 while the slot is idle.</summary>
-    public int CharacterIndex { get; private set; }
+    public int CharacterIndex => m_CharacterIndex;
 
     public override void UpdateUI(VNCharacterData data, bool isSpeek, kCHARACTER_TYPE characterType)
     {
         if (CharacterIndex != data.CODE || m_CharacterType != characterType)
             DisposeModels();
-        CharacterIndex = data.CODE;
+        m_CharacterIndex = data.CODE;
         base.UpdateUI(data, isSpeek, characterType);
+        Layers.Notify<UIBackground>(isSpeek ? UIBackground.kNOTIFY.DimEffect : UIBackground.kNOTIFY.Clearly);
     }
 
     public override void DisposeObject()
     {
-        CharacterIndex = 0;
+        m_CharacterIndex = 0;
         DisposeModels();
         base.DisposeObject();
     }
@@ -41,8 +43,7 @@ public sealed class UICharacterSlot : UIBasedCharacterSlot
     }
 
     /// <summary>The speaker stands out because the background dims; nobody is tinted.</summary>
-    protected override void UpdateSpeekState(bool isSpeek) =>
-        Layers.Notify<UIBackground>(isSpeek ? UIBackground.kNOTIFY.DimEffect : UIBackground.kNOTIFY.Clearly);
+    protected override void UpdateSpeekState(bool isSpeek) { }
 
     protected override Vector2 GetBodyPos(int characterID) =>
         TableManager.Instance.GetCharacterBodyPosition(characterID);

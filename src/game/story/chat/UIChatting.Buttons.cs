@@ -42,6 +42,9 @@ public sealed partial class UIChatting
         StartRoutine(ScreenshotShare.CaptureScreenshot());
     }
 
+    /// <summary>Answers are given on the choice layer, so this only clicks.</summary>
+    public void OnTouchAnswer() => Sfx.Play(kSOUND_SFX.ClickButton);
+
     public void OnTouchSave()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);

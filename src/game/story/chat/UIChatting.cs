@@ -10,6 +10,9 @@ public sealed partial class UIChatting : UIBasedChatting
     private float m_Time;
     private float m_AutoDelay;
 
+    /// <summary>The next bubble, which waits unseen.</summary>
+    private UIChattingSlot? m_Dummy;
+
     public enum kNOTIFY
     {
         RefreshChattingSlot,
@@ -32,6 +35,7 @@ public sealed partial class UIChatting : UIBasedChatting
         base.Show();
         TakeBackKey(true);
         ResetButtons();
+        PrepareDummySlot();
     }
 
     public override void Hide()
@@ -68,6 +72,8 @@ public sealed partial class UIChatting : UIBasedChatting
 
     public override void DisposeObject()
     {
+        m_Dummy?.DisposeObject();
+        m_Dummy = null;
         DisposeUI();
         base.DisposeObject();
     }
@@ -78,13 +84,15 @@ public sealed partial class UIChatting : UIBasedChatting
         m_AutoDelay = (data.SPEED == 0 ? kAUTO_DELAY : data.SPEED) / m_Speed;
         m_IsProgress = true;
 
-        var slot = Pools.Show<UIChattingSlot>(m_ScrollView.Node);
+        var slot = m_Dummy ?? PrepareDummySlot();
+        slot.Show();
         slot.UpdateUI(data);
         m_ListOfSlot.Add(slot);
         RefreshChattingSlot();
         m_ScrollView.ResetPosition();
         if (data.EFFECT)
             slot.PlayAppear();
+        PrepareDummySlot();
     }
 
     protected override void OnUpdate()
@@ -96,6 +104,8 @@ public sealed partial class UIChatting : UIBasedChatting
         if (m_Time >= m_AutoDelay)
             ForceQuitProgress(isSkip: false);
     }
+
+    private UIChattingSlot PrepareDummySlot() => m_Dummy = Pools.Pop<UIChattingSlot>(m_ScrollView.Node);
 
     private void TakeBackKey(bool isTaken)
     {

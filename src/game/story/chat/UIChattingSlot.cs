@@ -13,14 +13,14 @@ public sealed class UIChattingSlot : QMObject
 
     private Node m_RootOfPlayer = null!;
     private Sprite m_SpriteOfPlayerFace = null!;
-    private Sprite m_SpriteOfPlayerScriptBG = null!;
+    private UIAnchorSprite m_SpriteOfPlayerScriptBG = null!;
     private Label m_LabelOfPlayerName = null!;
     private Label m_LabelOfPlayerScript = null!;
     private Texture m_TextureOfPlayerPhoto = null!;
 
     private Node m_RootOfOther = null!;
     private Sprite m_SpriteOfOtherFace = null!;
-    private Sprite m_SpriteOfOtherScriptBG = null!;
+    private UIAnchorSprite m_SpriteOfOtherScriptBG = null!;
     private Label m_LabelOfOtherName = null!;
     private Label m_LabelOfOtherScript = null!;
     private Texture m_TextureOfOtherPhoto = null!;
@@ -67,13 +67,13 @@ public sealed class UIChattingSlot : QMObject
         Pools.Push(this);
     }
 
-    private static void UpdateLine(VNScriptData data, Sprite face, Label name, Label script, Sprite bubble)
+    private static void UpdateLine(VNScriptData data, Sprite face, Label name, Label script, UIAnchorSprite bubble)
     {
         SpriteManager.Instance.UpdateChattingFace(face, data.NAME_CODE);
         name.Text = data.GetName();
         script.Text = data.TEXT.GetText();
         script.FontSize = data.GetFontSize();
-        bubble.Enabled = script.Text.Length > 0;
+        bubble.Sprite.Enabled = script.Text.Length > 0;
     }
 
     private static void UpdatePhoto(string photo, Texture texture)
@@ -102,7 +102,8 @@ public sealed class UIChattingSlot : QMObject
 
     private void UpdateCollider()
     {
-        Node.GetAllInChildren<Anchor>().ForEach(anchor => anchor.Follow());
+        m_SpriteOfPlayerScriptBG.UpdateCustomeAnchors();
+        m_SpriteOfOtherScriptBG.UpdateCustomeAnchors();
         var box = Widget.Measure(Node) ?? default;
         m_BoxCollider.Size = new Vector2((int)GameManager.Instance.GameScreenSize.X, box.Height) + kCOLLIDER_ADD_SPACE;
         m_BoxCollider.Offset = new Vector2(0, box.Center.Y);

@@ -16,7 +16,7 @@ public abstract class UIBasedSelect : UIBasedVNLayer
         PoolManager.Instance.Create<UIBasedSelectSlot>(m_SelectPrefab, kPOOL_SIZE);
     }
 
-    public abstract void UpdateUI(List<VNSelectData> datas);
+    public virtual void UpdateUI(List<VNSelectData> datas) => AddButtons(datas, m_Grid);
 
     public override void Hide()
     {
@@ -35,7 +35,7 @@ public abstract class UIBasedSelect : UIBasedVNLayer
         foreach (var choice in choices)
         {
             var button = Pools.Pop<UIBasedSelectSlot>(grid.Node);
-            button.UpdateUI(choice);
+            button.UpdateUI(choice, () => ForceQuitProgress(isSkip: false));
             m_List.Add(button);
         }
 

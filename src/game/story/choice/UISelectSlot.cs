@@ -12,9 +12,12 @@ public sealed class UISelectSlot : UIBasedSelectSlot
         if (m_Data is null)
             return;
 
+        base.OnTouch();
         Sfx.Play(kSOUND_SFX.ClickButton);
         StoryManager.Instance.MoveToSelect(m_Data.INDEX, m_Data.BUTTON_INDEX);
     }
+
+    protected override void UpdatePayment(VNItemData data) { }
 
     protected override void UpdateScript(int buttonIndex)
     {

@@ -22,5 +22,7 @@ public sealed partial class StoryManager
         UtilManager.Instance.ParseToBundleJson<VNStoryData>(kBUNDLE.Scripts, kFOLDER + storyFile);
 
     private static List<VNSelectData> LoadChoices(string storyFile) =>
-        UtilManager.Instance.ParseToBundleJson<VNSelectData>(kBUNDLE.Scripts, $"{kFOLDER}{storyFile}_SELECT");
+        UtilManager.Instance.ParseToBundleJson<VNSelectData>(kBUNDLE.Scripts, GetChoicePath(storyFile));
+
+    private static string GetChoicePath(string storyFile) => $"{kFOLDER}{storyFile}_SELECT";
 }

@@ -149,7 +149,7 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
 
     private void Begin(List<VNStoryData> records)
     {
-        AddSelectData(LoadChoices(m_PlayStoryFileName));
+        AddSelectData(kBUNDLE.Scripts, GetChoicePath(m_PlayStoryFileName));
         PlayStory(records, IsChatting ? kSTORY_MODE.Chatting : kSTORY_MODE.Script);
         MoveToNext();
     }

@@ -39,6 +39,11 @@ public abstract class UIBasedVNLayer : QMLayer
         m_EndCallback = null;
     }
 
+    /// <summary>Null for an empty name.</summary>
+    protected static Picture? LoadPicture(string bundleName, string pathFormat, string name) => name.Length == 0
+        ? null
+        : ResourceManager.Instance.LoadBundle<Picture>(bundleName, string.Format(pathFormat, name), ".png");
+
     /// <summary>Shows what the routine that was cut short would have left.</summary>
     protected virtual void ShowEndState() { }
 

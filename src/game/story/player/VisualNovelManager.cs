@@ -6,6 +6,9 @@ namespace BloomDrop.Game;
 /// </summary>
 public abstract partial class VisualNovelManager<T> : SingletonGameObject<T> where T : VisualNovelManager<T>
 {
+    /// <summary>The speaker code of the player.</summary>
+    public const int kPLAYER_ID = Constants.kPLAYER_NAME_CODE;
+
     protected int m_CurrentIndex;
 
     private List<VNSelectData> m_ListOfSelectData = [];
@@ -109,7 +112,11 @@ public abstract partial class VisualNovelManager<T> : SingletonGameObject<T> whe
         m_State = kSTATE.Talk;
     }
 
-    protected void AddSelectData(List<VNSelectData> choices) => m_ListOfSelectData = choices;
+    /// <summary>Replaces the choices by those of a file; a missing one offers none.</summary>
+    protected void AddSelectData(kBUNDLE bundle, string path) =>
+        AddSelectData(ResourceManager.Instance.LoadBundleJson(bundle, path));
+
+    protected void AddSelectData(string? json) => m_ListOfSelectData = UtilManager.Instance.ParseToJsonData<VNSelectData>(json);
 
     /// <summary>Takes the records; the first is shown by <see cref="MoveToNext()"/>.</summary>
     protected void PlayStory(List<VNStoryData> records, kSTORY_MODE mode)

@@ -38,7 +38,7 @@ public sealed class UIBackground : UIBasedBackground
             if (data.EFFECT == VNBackgroundData.kEFFECT.Shaking)
                 UpdateTexture(data);
             else if (data.EFFECT == VNBackgroundData.kEFFECT.FadeOut)
-                m_PuppetTheaterBG?.PlayHideAnimation();
+                PlayPuppetTheatherBGEffect();
             StartTransition(data);
         }
 
@@ -56,8 +56,15 @@ public sealed class UIBackground : UIBasedBackground
 
         if (m_PuppetTheaterBG?.Node.Name != data.STAGE)
             LoadStage(data.STAGE);
-        if (data.EFFECT == VNBackgroundData.kEFFECT.FadeIn)
+        PlayPuppetTheatherBGEffect();
+    }
+
+    private void PlayPuppetTheatherBGEffect()
+    {
+        if (m_Data?.EFFECT == VNBackgroundData.kEFFECT.FadeIn)
             m_PuppetTheaterBG?.PlayShowAnimation();
+        else if (m_Data?.EFFECT == VNBackgroundData.kEFFECT.FadeOut)
+            m_PuppetTheaterBG?.PlayHideAnimation();
     }
 
     private void LoadStage(string stage)

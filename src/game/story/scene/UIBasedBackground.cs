@@ -4,6 +4,7 @@ namespace BloomDrop.Game;
 public abstract class UIBasedBackground : UIBasedPartLayer<VNBackgroundData>
 {
     private const string kBUNDLE_NAME = "BG";
+    private const string kBUNDLE_PATH = "BG/{0}";
 
     protected Texture m_Texture = null!;
 
@@ -26,8 +27,7 @@ public abstract class UIBasedBackground : UIBasedPartLayer<VNBackgroundData>
 
     protected virtual void UpdateTexture(VNBackgroundData data)
     {
-        m_Texture.Picture =
-            ResourceManager.Instance.LoadBundle<Picture>(kBUNDLE_NAME, $"{kBUNDLE_NAME}/{data.FILE_NAME}", ".png");
+        m_Texture.Picture = LoadPicture(kBUNDLE_NAME, kBUNDLE_PATH, data.FILE_NAME);
         m_Texture.Color = Color.White;
     }
 

@@ -6,6 +6,13 @@ public abstract class UIBasedScreen : UIBasedPartLayer<VNScreenData>
     /// <summary>The duration of a shake that lasts until the layer is stopped.</summary>
     private const int kLIMITED = -1;
 
+    /// <summary>The time from which such a shake counts up to its duration.</summary>
+    private const int kLIMITED_TIME = -1_000_000_000;
+
+    private const kTAG kCAMERA_TAG = kTAG.MainCamera;
+    private const string kBUNDLE_NAME = "ScreenEffect";
+    private const string kBUNDLE_PATH = "ScreenEffect/{0}";
+
     protected Texture m_Texture = null!;
 
     private Camera? m_Camera;
@@ -33,17 +40,15 @@ public abstract class UIBasedScreen : UIBasedPartLayer<VNScreenData>
         if (data.EFFECT != VNScreenData.kEFFECT.Shaking)
             return;
 
-        m_Camera = UtilManager.Instance.FindObject<Camera>(kTAG.MainCamera);
-        var duration = data.DURATION == kLIMITED ? float.PositiveInfinity : data.DURATION;
+        m_Camera = UtilManager.Instance.FindObject<Camera>(kCAMERA_TAG);
+        var duration = data.DURATION == kLIMITED ? kLIMITED - kLIMITED_TIME : data.DURATION;
         if (m_Camera is not null)
             StartLayerRoutine(StoryEffect.Shake(m_Camera.Node, duration));
         ExecuteEndCallback();
     }
 
-    protected void UpdateTexture(string fileName) => m_Texture.Picture = fileName.Length == 0
-        ? null
-        : ResourceManager.Instance.LoadBundle<Picture>(
-            kBUNDLE.ScreenEffect, $"{kBUNDLE.ScreenEffect}/{fileName}", ".png");
+    protected void UpdateTexture(string fileName) =>
+        m_Texture.Picture = LoadPicture(kBUNDLE_NAME, kBUNDLE_PATH, fileName);
 
     private void StopEffect()
     {

@@ -5,6 +5,17 @@ public sealed class UIScreen : UIBasedScreen
 {
     private const string kFLASH_PICTURE = "WHITE";
 
+    public override void ForceQuitProgress(bool isSkip)
+    {
+        if (m_Data is not null)
+        {
+            StopLayerRoutine();
+            m_Texture.Alpha = 0;
+        }
+
+        base.ForceQuitProgress(isSkip);
+    }
+
     protected override void UpdateUI(VNScreenData data)
     {
         if (data.EFFECT == VNScreenData.kEFFECT.Flash)
