@@ -71,13 +71,21 @@ public sealed class GimmickJourneys
     }
 
     [Fact]
-    public void In_a_turned_field_balls_fall_upward_from_under_the_pointer()
+    public void A_turned_screen_still_aims_under_the_pointer_and_turns_back_after_the_game()
     {
         using var game = new Stage().With(Gimmick.Rotate).With(Gimmick.Timer, (Setting.Timer, 90))
             .Holding(6, 100).Holding(4, 280).Asking(Kind.Score, 90).Open();
-        game.Drop(200).Wait(2).Picture("Rotate");
-        Assert.Equal(Screen.Width / 2 + 200, game.Place(0).X, tolerance: 5f);
+        var pressed = Screen.Size / 2 + new Vector2(200, 100);
+        game.Press(pressed);
+        Assert.Contains(game.All<TouchEffect>(), petals => Vector2.Distance(Journey.PlaceOf(petals.Node), pressed) < 1);
+
+        game.Release().Wait(2).Picture("Rotate");
+        Assert.Equal(pressed.X, game.Place(0).X, tolerance: 5f);
         Assert.True(game.Place(0).Y > Screen.Height / 2 + 350);
+        Assert.True(Journey.PlaceOf(game.Layer<UIInGameItemButton>().Node).Y > Screen.Height / 2);
+
+        game.Tap("ItemHelp").Picture("Rotate_Popup").Back().Tap("Exit").UntilClosed();
+        Assert.All(Camera.All, camera => Assert.Equal(0, camera.Node.Rotation));
     }
 
     [Fact]

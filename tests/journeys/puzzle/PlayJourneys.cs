@@ -145,6 +145,7 @@ public sealed class PlayJourneys
         var puzzle = game.Puzzle;
         Assert.Equal((State.Ready, 0), (puzzle.State, puzzle.Score.Value));
         Assert.False(puzzle.Auto || puzzle.IsRotateScreen);
+        Assert.All(Camera.All, camera => Assert.Equal(0, camera.Node.Rotation));
     }
 
     [Fact]
@@ -165,6 +166,16 @@ public sealed class PlayJourneys
         Assert.True(game.Shows("0/1") && game.Puzzle.State == State.Playing);
 
         game.Drop(250).Drop(250).WaitFor<UIItemRewardPopup>();
+    }
+
+    [Fact]
+    public void An_emptied_field_meets_its_mission()
+    {
+        using var game = new Stage().Asking(Kind.EmptyDisplay, 0).Open();
+        game.Drop(0).Wait(3);
+        Assert.Equal(State.Playing, game.Puzzle.State);
+
+        game.Choose(kITEM.InGameBigBall).WaitFor<UIItemRewardPopup>();
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class TouchEffect : BurstEffect
             return;
 
         var effect = Pools.Pop<TouchEffect>();
-        effect.Node.LocalPosition = UtilManager.Instance.ConvertToUIPosition(screenPosition);
+        var position = UtilManager.Instance.ConvertToUIPosition(screenPosition);
+        effect.Node.LocalPosition = field is { IsRotateScreen: true } ? -position : position;
         effect.Show();
     }
 }

@@ -16,20 +16,21 @@ public sealed class UIMiniGameTutorial : QMLayer
     private Label m_LabelOfExplain = null!;
     private Node m_RootOfBramble = null!;
     private Action? m_TouchCallback;
+    private string m_PreferenceKey = "";
 
     /// <param name="touchCallback">Starts the mini-game: at once if it has been explained before.</param>
     public void UpdateUI(StageListTableData.kTYPE type, Action? touchCallback)
     {
         m_TouchCallback = touchCallback;
-        var preferenceKey = $"{IdentityManager.Instance.GetUUID()}_MiniGameTutorial_{type:D}";
-        if (PreferenceManager.Instance.LoadInt(preferenceKey) != 0)
+        m_PreferenceKey = $"{IdentityManager.Instance.GetUUID()}_MiniGameTutorial_{type:D}";
+        if (PreferenceManager.Instance.LoadInt(m_PreferenceKey) != 0)
         {
             Hide();
             Continue();
             return;
         }
 
-        PreferenceManager.Instance.SaveInt(preferenceKey, 1);
+        PreferenceManager.Instance.SaveInt(m_PreferenceKey, 1);
         if (kTEXTS.TryGetValue(type, out var texts))
         {
             m_LabelOfTitle.Text = Texts.Get(texts.Title);

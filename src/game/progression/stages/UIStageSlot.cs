@@ -125,12 +125,12 @@ public sealed class UIStageSlot : QMObject
         switch (m_Data.TYPE)
         {
             case StageListTableData.kTYPE.BrambleTrail:
-                InGameManager.Instance.m_StageTableData = m_Data;
+                InGameManager.Instance.Initialization(m_Data);
                 Layers.Open<BrambleTrailPack>(
                     Constants.kPREFAB_MINI_GAME_BRAMBLETRAIL_PACK, pack => pack.m_StageListTableData = m_Data);
                 break;
             case StageListTableData.kTYPE.Trickery:
-                InGameManager.Instance.m_StageTableData = m_Data;
+                InGameManager.Instance.Initialization(m_Data);
                 Layers.Open<UIInGameShellGame>(
                     Constants.kPREFAB_UI_INGAME_SHELL_GAME, cups => cups.m_StageData = m_Data);
                 break;

@@ -17,4 +17,8 @@ public sealed class BallSettingData
         Circle,
         Polygon,
     }
+
+    /// <summary>For editing tools: the row's picture.</summary>
+    public Picture? TEXTURE =>
+        ResourceManager.Instance.LoadBundle<Picture>(kBUNDLE.Ball, $"Ball/{BALL_INDEX}_{SKIN_INDEX}", ".png");
 }

@@ -78,6 +78,8 @@ public abstract partial class UIBaseInGameBall
 
     public void MoveRelative(float x, float y) => MoveAbsolute(Node.X + x, Node.Y + y);
 
+    protected void InitColliderOffset() => Shape.Offset = Vector2.Zero;
+
     protected abstract void UpdateCollider(BallSettingData setting);
 
     /// <param name="setting">Of the ball whose size the stone takes.</param>

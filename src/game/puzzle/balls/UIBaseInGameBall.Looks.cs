@@ -146,8 +146,16 @@ public abstract partial class UIBaseInGameBall
         SpriteManager.Instance.UpdateBall(m_Texture, Constants.kBALL_INFECTION_INDEX, skinIndex: 0);
         DisposeCostume();
         m_StoneEffect ??= ShowGlow<StoneEffect>();
-        Shape.Offset = Vector2.Zero;
+        InitColliderOffset();
         ShowInfectionEffect();
+    }
+
+    private void InitTextureColor()
+    {
+        ReadOnlySpan<Texture> textures =
+            [m_Texture, m_TextureOfHat, m_TextureOfFace, m_TextureOfEye, m_TextureOfNeck, .. m_ListOfLookTexture];
+        foreach (var texture in textures)
+            texture.Color = Color.White;
     }
 
     private void DisposeCostume()

@@ -67,10 +67,15 @@ public abstract partial class UIBaseInGameBall : QMObject
     }
 
     /// <summary>Takes a ball of the kind that this number needs in the player's skin; ready it next.</summary>
-    public static UIBaseInGameBall Pop(int ballIndex, Node parent) =>
-        BallSetting.Instance.GetColliderType(ballIndex, GetPlayerSkin(ballIndex)) == BallSettingData.kTYPE.Polygon
-            ? Pools.Pop<UIInGamePolygonBall>(parent)
-            : Pools.Pop<UIInGameCircleBall>(parent);
+    public static UIBaseInGameBall Pop(int ballIndex, Node parent) => Pop(GetBallType(ballIndex), parent);
+
+    public static UIBaseInGameBall Pop(BallSettingData.kTYPE type, Node parent) => type == BallSettingData.kTYPE.Polygon
+        ? Pools.Pop<UIInGamePolygonBall>(parent)
+        : Pools.Pop<UIInGameCircleBall>(parent);
+
+    /// <summary>The collider kind of that number in the player's skin.</summary>
+    public static BallSettingData.kTYPE GetBallType(int ballIndex) =>
+        BallSetting.Instance.GetColliderType(ballIndex, GetPlayerSkin(ballIndex));
 
     /// <summary>The ball whose own outline that collider is.</summary>
     public static UIBaseInGameBall? Of(Collider collider) => collider.Node.Get<UIBaseInGameBall>();
@@ -90,8 +95,8 @@ public abstract partial class UIBaseInGameBall : QMObject
         m_IsPlayOneShotSFX = isInit;
         m_ShowedFallEffect = isInit;
         m_StoneIndex = 0;
-
         DisposeEffect();
+        InitTextureColor();
         UpdateBall();
         UpdateCollider();
         CalcMinMaxArea();
@@ -200,6 +205,7 @@ public abstract partial class UIBaseInGameBall : QMObject
         ShowGuide(false);
         SetActiveWindShearCollider(false);
         DisposeEffect();
+        InitTextureColor();
         Pools.Push(this);
     }
 

@@ -11,7 +11,7 @@ public sealed class UIInGameCircleBall : UIBaseInGameBall
 
     protected override void UpdateStoneCollider(BallSettingData setting)
     {
-        m_Collider.Offset = Vector2.Zero;
+        InitColliderOffset();
         UpdateCollider(setting);
     }
 }

@@ -13,7 +13,10 @@ public abstract class BezierCurve : QMObject
     private Vector2 m_MiddlePoint;
     private Vector2 m_Destination;
 
-    public void ResetToPlay(Vector2 source, Vector2 destination)
+    /// <summary>Readies a flight between two nodes of the scene, as they stand now.</summary>
+    public void Reset(Node source, Node destination) => Reset(GetRootPosition(source), GetRootPosition(destination));
+
+    public void Reset(Vector2 source, Vector2 destination)
     {
         var half = GameManager.Instance.GameScreenSize.X / 2;
         m_Time = 0;
@@ -21,7 +24,6 @@ public abstract class BezierCurve : QMObject
         m_MiddlePoint = new Vector2(Rng.Range(-half, half), Rng.Range(-kBEND_HEIGHT, kBEND_HEIGHT));
         m_Destination = destination;
         CalcBezierPosition(0);
-        Show();
     }
 
     protected virtual void OnComplete() => Pools.Push(this);
@@ -40,6 +42,8 @@ public abstract class BezierCurve : QMObject
         m_Time += Time.Delta * m_Speed;
         CalcBezierPosition(MathF.Min(m_Time / m_During, 1));
     }
+
+    private Vector2 GetRootPosition(Node node) => Node.Parent?.ToLocal(node.Position) ?? node.Position;
 
     private void CalcBezierPosition(float t) => Node.LocalPosition =
         Vector2.Lerp(Vector2.Lerp(m_Source, m_MiddlePoint, t), Vector2.Lerp(m_MiddlePoint, m_Destination, t), t);

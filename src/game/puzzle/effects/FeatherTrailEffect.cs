@@ -11,7 +11,8 @@ public sealed class FeatherTrailEffect : BezierCurve
     public void ResetToPlay(Vector2 source, Vector2 destination, int feather)
     {
         m_FeatherCount = feather;
-        ResetToPlay(source, destination);
+        Reset(source, destination);
+        Show();
     }
 
     public override void DisposeObject() => DisposeCallback = null;

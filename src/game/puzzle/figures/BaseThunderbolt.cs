@@ -7,7 +7,7 @@ public abstract class BaseThunderbolt : BaseParticleAnimator
 
     /// <param name="reach">How far from the middle it may strike.</param>
     /// <param name="struck">Runs for each ball that it takes.</param>
-    protected void Strike(float reach, float height, kSOUND_SFX sound, Action? struck)
+    protected void Strike(float reach, float height, kSOUND_SFX sound, Action<ThunderboltCollision.kSTATE> struck)
     {
         Node.LocalPosition = new Vector2(Rng.Range(-reach, reach), height);
         Sfx.Play(sound);

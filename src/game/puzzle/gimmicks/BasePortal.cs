@@ -26,6 +26,12 @@ public abstract class BasePortal : GimmickPiece
         Node.LocalScale = new Vector2(data.GetValue(GimmickValueData.kTYPE.Scale));
         IsRandom = data.GetBoolean(GimmickValueData.kTYPE.Random);
         IsToggle = data.GetBoolean(GimmickValueData.kTYPE.Toggle);
+        Initialization();
+    }
+
+    /// <summary>Opens the portal in silence, and draws the interval that it keeps for the whole game.</summary>
+    public void Initialization()
+    {
         m_Tick = 0;
         m_Interval = Rng.Range(kMIN_INTERVAL, kMAX_INTERVAL);
         UpdateActive(true);

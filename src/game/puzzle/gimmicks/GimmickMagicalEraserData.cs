@@ -9,6 +9,7 @@ public sealed class GimmickMagicalEraserData
 
     /// <summary>The balls in a group.</summary>
     public int COUNT;
+    public float LIMIT_TIME;
     public float POWER;
     public float Interval;
     public float Tick;
@@ -26,6 +27,7 @@ public sealed class GimmickMagicalEraserData
         INTERVAL_MIN = data.GetValue(isIrregular ? GimmickValueData.kTYPE.Min : GimmickValueData.kTYPE.Interval);
         INTERVAL_MAX = data.GetValue(isIrregular ? GimmickValueData.kTYPE.Max : GimmickValueData.kTYPE.Interval);
         COUNT = data.GetIValue(GimmickValueData.kTYPE.Count);
+        LIMIT_TIME = data.GetValue(GimmickValueData.kTYPE.LimitTime);
         POWER = data.GetValue(GimmickValueData.kTYPE.Power);
 
         // The first group is due at once.

@@ -18,13 +18,23 @@ public sealed class Timer : QMObject, ITriggerStay, ITriggerExit
     /// <param name="seconds">0 for a stage without a time limit.</param>
     public void Initialization(int seconds)
     {
+        if (seconds <= 0)
+        {
+            Hide();
+            return;
+        }
+
         m_Tick = 0;
         m_Seconds = seconds;
-
-        // It hangs in the field, which may be upside down.
-        Node.Rotation = 0;
-        Node.SetActive(seconds > 0);
+        Show();
         UpdateTimer();
+    }
+
+    public override void Hide()
+    {
+        m_Tick = 0;
+        m_Seconds = 0;
+        base.Hide();
     }
 
     /// <summary>Called by the end of the time-out clip.</summary>

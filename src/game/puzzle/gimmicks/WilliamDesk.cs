@@ -5,7 +5,11 @@ public sealed class WilliamDesk : GimmickPiece
 {
     public const int kDESK_COUNT = 5;
 
-    private List<Node> m_RootsOfDesk = [];
+    private Node m_RootOfDesk1 = null!;
+    private Node m_RootOfDesk2 = null!;
+    private Node m_RootOfDesk3 = null!;
+    private Node m_RootOfDesk4 = null!;
+    private Node m_RootOfDesk5 = null!;
 
     /// <summary>From 1; any other number shows no desk.</summary>
     public int DeskIndex { get; private set; }
@@ -13,7 +17,8 @@ public sealed class WilliamDesk : GimmickPiece
     public override void UpdateUI(GimmickEnvironmentData data)
     {
         DeskIndex = data.GetIValue(GimmickValueData.kTYPE.Index);
-        foreach (var (i, root) in m_RootsOfDesk.Index())
+        Node[] roots = [m_RootOfDesk1, m_RootOfDesk2, m_RootOfDesk3, m_RootOfDesk4, m_RootOfDesk5];
+        foreach (var (i, root) in roots.Index())
             root.SetActive(i + 1 == DeskIndex);
         Show();
     }

@@ -68,7 +68,7 @@ public sealed partial class UIInGame : QMLayer
         m_LabelOfHighScore.Node.SetActive(isChallenge);
         m_RootOfItem.SetActive(gameMode == InGameManager.kGAME_MODE.Season || (isPuzzle && !isChallenge));
 
-        Manager.m_TransOfFeatherIcon = m_TransOfFeatherIcon;
+        Manager.Initialization(m_TransOfFeatherIcon);
         Manager.Initialization(gameMode, stageTableData, m_TransOfStartBallPosition);
 
         if (gameMode == InGameManager.kGAME_MODE.MainStory)

@@ -8,29 +8,30 @@ public sealed partial class UIInGameMission
 
     private Node m_Root = null!;
     private Sprite m_SpriteOfMissionIcon = null!;
-    private Node m_TransOfBallIcon = null!;
+    private Grid m_GridOfMissionIcon = null!;
     private Label m_LabelOfMissionName = null!;
     private Label m_LabelOfProceed = null!;
     private Slider m_GaugeOfProceed = null!;
     private UIInGameCircleBall? m_BallIcon;
-    private (StageConditionData? Target, int Count) m_Shown;
+    private (StageConditionData? Mission, int Count) m_Shown;
 
     /// <summary>Every landing reports the balls on the field, so only what has changed is drawn anew.</summary>
-    private void ShowMission(StageConditionData target, int count)
+    private void ShowMission(StageConditionData proceed)
     {
-        var shown = (target, Math.Min(count, target.COUNT));
+        var target = GetCompleteCount(proceed.INDEX);
+        var shown = (proceed, Math.Min(proceed.COUNT, target));
         if (m_Shown == shown)
             return;
 
-        if (m_Shown.Target != target)
+        if (m_Shown.Mission != proceed)
         {
-            m_LabelOfMissionName.Text = TableManager.Instance.GetMissionTitle(target.MISSION_TITLE);
-            UpdateMissionIcon(target);
+            m_LabelOfMissionName.Text = TableManager.Instance.GetMissionTitle(proceed.MISSION_TITLE);
+            UpdateMissionIcon(proceed);
         }
 
         m_Shown = shown;
-        m_LabelOfProceed.Text = $"{m_Shown.Count}/{target.COUNT}";
-        m_GaugeOfProceed.Value = (float)m_Shown.Count / Math.Max(target.COUNT, 1);
+        m_LabelOfProceed.Text = $"{m_Shown.Count}/{target}";
+        m_GaugeOfProceed.Value = (float)m_Shown.Count / Math.Max(target, 1);
     }
 
     private void UpdateMissionIcon(StageConditionData target)
@@ -46,8 +47,9 @@ public sealed partial class UIInGameMission
         }
 
         number = Math.Clamp(number, Constants.kBALL_FIRST_INDEX, Constants.kBALL_LAST_INDEX);
-        m_BallIcon = Pools.Pop<UIInGameCircleBall>(m_TransOfBallIcon);
+        m_BallIcon = Pools.Pop<UIInGameCircleBall>(m_GridOfMissionIcon.Node);
         m_BallIcon.ShowAsPicture(number, kMISSION_BALL_SCALE, isShowAnimation: false);
+        m_GridOfMissionIcon.Reposition();
     }
 
     private void UpdateSpriteIcon(StageConditionData.kINDEX index)
@@ -79,10 +81,6 @@ public sealed partial class UIInGameMission
     }
 
     /// <summary>The mark belongs to the screen; under the panel it would follow it into the pool.</summary>
-    private void ShowTrail(Node source)
-    {
-        var screen = Node.Parent!;
-        Pools.Pop<MissionTrailEffect>(screen)
-            .ResetToPlay(screen.ToLocal(source.Position), screen.ToLocal(m_LabelOfProceed.Node.Position));
-    }
+    private void ShowTrail(Node source) =>
+        Pools.Pop<MissionTrailEffect>(Node.Parent).ResetToPlay(source, m_LabelOfProceed.Node);
 }

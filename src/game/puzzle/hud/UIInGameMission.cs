@@ -11,7 +11,11 @@ public sealed partial class UIInGameMission : QMObject
     private const int kMISSION_COMPLETE_TIME = 1;
     private const float kMISSION_CHANGE_TIME = 1;
 
-    private readonly List<Mission> m_Missions = [];
+    /// <summary>The targets, which are the stage file's own records and never written.</summary>
+    private readonly List<StageConditionData> m_ListOfStageCondition = [];
+
+    /// <summary>The player's counts and repeats, one for each target.</summary>
+    private readonly List<StageConditionData> m_ListOfProceed = [];
     private List<StageConditionData> m_DisplayConditions = [];
     private float m_CompleteMissionTime;
     private float m_ChangeMissionTime;
@@ -29,12 +33,17 @@ public sealed partial class UIInGameMission : QMObject
     {
         Clear();
         var targets = list?.FindAll(target => target.COUNT != 0 || target.INDEX == kINDEX.EmptyDisplay) ?? [];
-        m_Missions.AddRange(targets.Select(target => new Mission(target)));
+        m_ListOfStageCondition.AddRange(targets);
+        m_ListOfProceed.AddRange(targets.Select(target =>
+            new StageConditionData { INDEX = target.INDEX, MISSION_TITLE = target.MISSION_TITLE }));
         m_DisplayConditions = targets.FindAll(target => target.DisplayBallIndex is not null);
-        m_Root.SetActive(m_Missions.Count > 0);
+        m_Root.SetActive(targets.Count > 0);
         Show();
-        if (m_Missions.Count > 0)
-            Report(m_Missions[0], count: 0, effectTransform: null);
+        if (targets.Count == 0)
+            return;
+
+        ShowMission(m_ListOfProceed[0]);
+        CheckCondition();
     }
 
     /// <summary>The missions that count the balls on the field.</summary>
@@ -43,33 +52,36 @@ public sealed partial class UIInGameMission : QMObject
     /// <param name="effectTransform">Where a mark starts its flight to the panel, if anywhere.</param>
     public void AddProceedCount(kINDEX index, int addCount, Node? effectTransform)
     {
-        if (Find(index) is not { } mission)
-            return;
-
-        if (mission.HasReachedCount)
-            CheckCondition();
-        else
-            Proceed(mission, mission.Count + addCount, effectTransform);
+        if (Find(m_ListOfProceed, index) is { } proceed)
+            SetProceedCount(index, proceed.COUNT + addCount, isNotReduce: true, effectTransform);
     }
 
     /// <param name="isNotReduce">Whether the mission keeps its best count.</param>
     public void SetProceedCount(kINDEX index, int count, bool isNotReduce, Node? effectTransform)
     {
-        if (Find(index) is not { } mission)
+        if (Find(m_ListOfProceed, index) is not { } proceed)
             return;
 
-        if (isNotReduce && mission.HasReachedCount)
+        if (isNotReduce && HasReachedCount(proceed))
+        {
             CheckCondition();
-        else
-            Proceed(mission, isNotReduce ? Math.Max(count, mission.Count) : count, effectTransform);
+            return;
+        }
+
+        proceed.COUNT = isNotReduce ? Math.Max(count, proceed.COUNT) : count;
+        ShowMission(proceed);
+        CountRepeat(proceed);
+        CheckCondition();
+        if (effectTransform is not null)
+            ShowTrail(effectTransform);
     }
 
     public void CheckEmptyBall(kINDEX index)
     {
-        if (Find(index) is not { } mission || InGameManager.Instance.GetAliveBallCount() > 0)
+        if (Find(m_ListOfProceed, index) is not { } proceed || InGameManager.Instance.GetAliveBallCount() > 0)
             return;
 
-        mission.AddRepeat();
+        proceed.REPEAT++;
         CheckCondition();
     }
 
@@ -84,8 +96,8 @@ public sealed partial class UIInGameMission : QMObject
         if (m_State == kSTATE.Proceed && m_ChangeMissionTime > 0)
         {
             m_ChangeMissionTime -= Time.Delta;
-            if (m_ChangeMissionTime <= 0 && m_Missions.Find(static mission => !mission.IsMet) is { } open)
-                ShowMission(open.Target, open.Count);
+            if (m_ChangeMissionTime <= 0 && FindOpenMission() is { } open)
+                ShowMission(open);
         }
         else if (m_State == kSTATE.Complete)
         {
@@ -107,23 +119,20 @@ public sealed partial class UIInGameMission : QMObject
             InGameManager.Instance.CompleteGame(useItem: false, callback: null);
     }
 
-    private void Proceed(Mission mission, int count, Node? effectTransform)
+    /// <summary>A mission that must be repeated starts again from 0, and loses what went beyond its target.</summary>
+    private void CountRepeat(StageConditionData proceed)
     {
-        mission.SetCount(count);
-        Report(mission, count, effectTransform);
-    }
+        if (!HasReachedCount(proceed) || proceed.DisplayBallIndex is not null)
+            return;
 
-    private void Report(Mission mission, int count, Node? effectTransform)
-    {
-        ShowMission(mission.Target, count);
-        CheckCondition();
-        if (effectTransform is not null)
-            ShowTrail(effectTransform);
+        proceed.REPEAT++;
+        if (GetRepeatCount(proceed.INDEX) > 1)
+            proceed.COUNT = 0;
     }
 
     private void CheckCondition()
     {
-        if (!m_Missions.TrueForAll(static mission => mission.IsMet))
+        if (FindOpenMission() is not null)
         {
             m_State = kSTATE.Proceed;
             m_ChangeMissionTime = kMISSION_CHANGE_TIME;
@@ -135,11 +144,24 @@ public sealed partial class UIInGameMission : QMObject
         }
     }
 
-    private Mission? Find(kINDEX index)
+    private int GetCompleteCount(kINDEX index) => Find(m_ListOfStageCondition, index)?.COUNT ?? 0;
+
+    private int GetRepeatCount(kINDEX index) =>
+        Find(m_ListOfStageCondition, index) is { } target ? Math.Max(target.REPEAT, 1) : 0;
+
+    private bool HasReachedCount(StageConditionData proceed) => proceed.COUNT >= GetCompleteCount(proceed.INDEX);
+
+    /// <summary>A mission about the balls on the field can come undone again; any other stays met.</summary>
+    private bool IsMet(StageConditionData proceed) =>
+        proceed.DisplayBallIndex is null ? proceed.REPEAT >= GetRepeatCount(proceed.INDEX) : HasReachedCount(proceed);
+
+    private StageConditionData? FindOpenMission() => m_ListOfProceed.Find(proceed => !IsMet(proceed));
+
+    private static StageConditionData? Find(List<StageConditionData> list, kINDEX index)
     {
-        foreach (var mission in m_Missions)
+        foreach (var mission in list)
         {
-            if (mission.Target.INDEX == index)
+            if (mission.INDEX == index)
                 return mission;
         }
 
@@ -149,7 +171,8 @@ public sealed partial class UIInGameMission : QMObject
     private void Clear()
     {
         m_State = kSTATE.None;
-        m_Missions.Clear();
+        m_ListOfStageCondition.Clear();
+        m_ListOfProceed.Clear();
         m_Shown = default;
         DisposeBallIcon();
     }

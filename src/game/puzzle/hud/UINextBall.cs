@@ -6,6 +6,7 @@ public sealed class UINextBall : QMObject
     private float kBALL_SCALE = 0.19f;
     private TweenPosition m_TweenPosition = null!;
     private TweenScale m_TweenScale = null!;
+    private bool m_IsInit = true;
     private UIBaseInGameBall? m_FirstBall;
     private UIBaseInGameBall? m_SecondBall;
 
@@ -21,14 +22,15 @@ public sealed class UINextBall : QMObject
 
     private void OnChangeNextBall()
     {
-        if (m_FirstBall is not null)
+        ShowBall(ref m_FirstBall, 0, m_TweenPosition.Node);
+        ShowBall(ref m_SecondBall, 1, m_TweenScale.Node);
+        if (!m_IsInit)
         {
             m_TweenPosition.Play();
             m_TweenScale.Play();
         }
 
-        ShowBall(ref m_FirstBall, 0, m_TweenPosition.Node);
-        ShowBall(ref m_SecondBall, 1, m_TweenScale.Node);
+        m_IsInit = false;
     }
 
     private void ShowBall(ref UIBaseInGameBall? ball, int place, Node parent)

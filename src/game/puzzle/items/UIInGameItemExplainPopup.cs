@@ -11,6 +11,12 @@ public sealed class UIInGameItemExplainPopup : QMLayer
     {
         base.Initialization();
         Pools.Create<UIInGameItemExplainSlot>(Constants.kPREFAB_UI_INGAME_ITEM_EXPLAIN_SLOT);
+        UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        Pools.Dispose(m_ListOfExplainSlot);
         foreach (var data in TableManager.Instance.GetInGameItemExplainDatas())
         {
             var slot = Pools.Show<UIInGameItemExplainSlot>(m_Table.Node);

@@ -35,6 +35,8 @@ public abstract class UIBaseInGameLine : QMObject, ITriggerStay, ITriggerExit
             OnEmpty();
     }
 
+    public override void DisposeObject() => Clear();
+
     /// <summary>Called for every ball and step, once the time is up.</summary>
     protected abstract void OnOverstay(UIBaseInGameBall ball);
 

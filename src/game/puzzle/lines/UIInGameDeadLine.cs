@@ -6,7 +6,10 @@ public sealed class UIInGameDeadLine : UIBaseInGameLine
     private const float kUNBEATABLE_TIME = 3;
     private const float kGAME_OVER_DELAY = 3;
 
+    private Collider m_Collider = null!;
+    private ClipPlayer m_Animation = null!;
     private Sprite m_Sprite = null!;
+    private float m_UnbeatableTime;
     private bool m_IsUnbeatable;
 
     protected override float Patience => kGAME_OVER_DELAY;
@@ -19,10 +22,14 @@ public sealed class UIInGameDeadLine : UIBaseInGameLine
     public override void Init()
     {
         base.Init();
-        CancelDelays();
         m_IsUnbeatable = false;
+        m_UnbeatableTime = 0;
+        SetCollider(true);
         base.Show();
+        m_Animation.Play();
     }
+
+    public void SetCollider(bool isEnable) => m_Collider.Enabled = isEnable;
 
     public override void Show()
     {
@@ -40,8 +47,16 @@ public sealed class UIInGameDeadLine : UIBaseInGameLine
     public void Unbeatable()
     {
         m_IsUnbeatable = true;
-        CancelDelays();
-        Delay(kUNBEATABLE_TIME, () => m_IsUnbeatable = false);
+        m_UnbeatableTime = kUNBEATABLE_TIME;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_IsUnbeatable)
+            return;
+
+        m_UnbeatableTime -= Time.Delta;
+        m_IsUnbeatable = m_UnbeatableTime > 0;
     }
 
     protected override void OnOverstay(UIBaseInGameBall ball)

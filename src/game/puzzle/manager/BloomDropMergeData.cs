@@ -14,6 +14,9 @@ public sealed class BloomDropMergeData(UIBaseInGameBall target, UIBaseInGameBall
     /// <summary>Seconds in the present state.</summary>
     public float TIME;
 
+    /// <summary>Where the absorbed ball was when it stopped being solid.</summary>
+    public Vector2 STAFF_POSITION;
+
     public enum kSTATE
     {
         None,

@@ -128,7 +128,7 @@ public sealed partial class InGameManager
     /// <summary>Adds a ball that has come by chance; a stone gets its size by chance too.</summary>
     private UIBaseInGameBall AddDrawnBall(int ballIndex)
     {
-        var ball = AddBall(ballIndex);
+        var ball = AddReadyBall(ballIndex);
         ball.UpdateStone(GetBallIndex(m_StageMapData?.STONE_PROBABILITY));
         return ball;
     }

@@ -13,8 +13,11 @@ public sealed partial class InGameManager
     private readonly List<UIBaseInGameBall> m_ListOfEraseBall = [];
     private readonly List<MagicalEraserLine> m_ListOfMagicalEraserLine = [];
 
-    /// <summary>The trail under the pointer: the blade's or the chain's, for no stage has both.</summary>
-    private TouchFollower? m_TouchEffect;
+    private OrchardBladeTouchSlice? m_OrchardBladeTouchEffect;
+    private MagicalEraserTouchEffect? m_MagicalEraserTouchEffect;
+
+    /// <summary>The end of the chain, from which the next link starts.</summary>
+    private UIBaseInGameBall? m_CurrentEraseBall;
     private Vector2 m_TouchPosition;
 
     /// <summary>Whether this is a chain stage.</summary>
@@ -59,7 +62,7 @@ public sealed partial class InGameManager
     {
         var pointer = Input.Pointer;
         if (pointer.WasReleased)
-            m_TouchEffect?.Hide();
+            m_OrchardBladeTouchEffect?.Hide();
         if (!IsTouchable || !pointer.IsDown || pointer.Position == m_TouchPosition)
             return;
 
@@ -67,7 +70,7 @@ public sealed partial class InGameManager
         if (!IsPointerOnField<UIInGame>())
             return;
 
-        ShowTouchEffect<OrchardBladeTouchSlice>();
+        ShowTouchEffect(ref m_OrchardBladeTouchEffect);
         if (PopTouchedBall())
             Sfx.Play(kSOUND_SFX.SwipingBall);
     }
@@ -97,11 +100,13 @@ public sealed partial class InGameManager
         }
         else if (pointer.WasPressed && IsPointerOnField<UIInGame>())
         {
+            // A chain is left over when its release fell into a cut scene.
+            ClearChain();
             if (GetTouchBallObject() is { } first)
-                m_ListOfEraseBall.Add(first);
+                AddToChain(first);
             m_TouchPosition = pointer.Position;
         }
-        else if (pointer.IsDown && m_ListOfEraseBall.Count > 0)
+        else if (pointer.IsDown && m_CurrentEraseBall is not null)
         {
             var moved = Vector2.Abs(pointer.Position - m_TouchPosition);
             if (MathF.Max(moved.X, moved.Y) >= kTOUCH_IGNORE_VALUE)
@@ -110,8 +115,8 @@ public sealed partial class InGameManager
         }
         else if (pointer.WasReleased)
         {
-            m_TouchEffect?.Hide();
-            EraseChain();
+            m_MagicalEraserTouchEffect?.Hide();
+            EraseBall();
         }
 
         UpdateMagicalEraserLines();
@@ -119,21 +124,27 @@ public sealed partial class InGameManager
 
     private void ExtendChain()
     {
-        ShowTouchEffect<MagicalEraserTouchEffect>();
-        var current = m_ListOfEraseBall[^1];
-        if (GetTouchBallObject() is not { } ball || ball == current)
+        ShowTouchEffect(ref m_MagicalEraserTouchEffect);
+        if (GetTouchBallObject() is not { } ball || ball == m_CurrentEraseBall)
             return;
 
         if (m_ListOfEraseBall.Contains(ball))
         {
             Sfx.Play(kSOUND_SFX.EraseBalls_M);
-            EraseChain();
+            EraseBall();
             return;
         }
 
         Sfx.Play(kSOUND_SFX.MagicEraser);
+        AddToChain(ball);
+    }
+
+    private void AddToChain(UIBaseInGameBall ball)
+    {
+        if (m_CurrentEraseBall is not null)
+            AddMagicalEraserLine();
+        m_CurrentEraseBall = ball;
         m_ListOfEraseBall.Add(ball);
-        AddMagicalEraserLine();
     }
 
     private void AddMagicalEraserLine() =>
@@ -151,7 +162,8 @@ public sealed partial class InGameManager
         }
     }
 
-    private void EraseChain()
+    /// <summary>Ends the chain, and erases its balls if it is long enough.</summary>
+    private void EraseBall()
     {
         var chain = m_ListOfEraseBall.ToArray();
         ClearChain();
@@ -168,11 +180,12 @@ public sealed partial class InGameManager
     {
         m_IsMagicalEraserFever = false;
         IsTouchable = true;
-        m_TouchEffect?.Hide();
+        m_MagicalEraserTouchEffect?.Hide();
     }
 
     private void ClearChain()
     {
+        m_CurrentEraseBall = null;
         m_ListOfEraseBall.Clear();
         Pools.Dispose(m_ListOfMagicalEraserLine);
     }
@@ -183,11 +196,11 @@ public sealed partial class InGameManager
         if (!m_ListOfEraseBall.Remove(ball))
             return;
 
-        Pools.Dispose(m_ListOfMagicalEraserLine);
-        for (var i = 1; i < m_ListOfEraseBall.Count; i++)
-            AddMagicalEraserLine();
+        var rest = m_ListOfEraseBall.ToList();
+        ClearChain();
+        rest.ForEach(AddToChain);
         UpdateMagicalEraserLines();
     }
 
-    private void ShowTouchEffect<T>() where T : TouchFollower => (m_TouchEffect ??= Pools.Pop<T>(Field)).Show();
+    private void ShowTouchEffect<T>(ref T? effect) where T : TouchFollower => (effect ??= Pools.Pop<T>(Field)).Show();
 }

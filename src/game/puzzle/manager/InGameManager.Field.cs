@@ -34,7 +34,7 @@ public sealed partial class InGameManager
     {
         for (var i = 0; i < count; i++)
         {
-            var stone = AddBall(Constants.kBALL_STONE_INDEX);
+            var stone = AddReadyBall(Constants.kBALL_STONE_INDEX);
             stone.UpdateStone(Constants.kBALL_FIRST_INDEX);
             stone.SetRigidbodyType(BodyType.Dynamic, Gravity);
             stone.Node.LocalPosition = position;
@@ -84,17 +84,19 @@ public sealed partial class InGameManager
         && TouchArea.At(Input.Pointer.Position) is null or { Node.Tag: nameof(kTAG.BloomDropStage) };
 
     /// <summary>A readied ball at the start point, in the list of all balls.</summary>
-    private UIBaseInGameBall AddBall(int ballIndex, bool isPlaced = false)
+    private UIBaseInGameBall AddReadyBall(int ballIndex, bool isPlaced = false)
     {
-        var ball = PopBall(ballIndex);
-        m_ListOfBall.Add(ball);
+        var ball = AddBall(UIBaseInGameBall.GetBallType(ballIndex), isIncludingList: true);
         ball.UpdateUI(ballIndex, isInit: isPlaced, isShowAnimation: !isPlaced);
         return ball;
     }
 
-    private UIBaseInGameBall PopBall(int ballIndex)
+    private UIBaseInGameBall AddBall(BallSettingData.kTYPE type, bool isIncludingList)
     {
-        var ball = UIBaseInGameBall.Pop(ballIndex, m_TransOfStartingPoint);
+        var ball = UIBaseInGameBall.Pop(type, m_TransOfStartingPoint);
+        if (isIncludingList)
+            m_ListOfBall.Add(ball);
+
         ball.SetMaterial(m_GimmickBounceMaterial);
         ball.SetActiveWindShearCollider(
             m_StageMapData?.FIGURE.Exists(static figure => figure.TYPE == StageFigureData.kTYPE.WindShear) ?? false);

@@ -18,7 +18,7 @@ public sealed partial class InGameManager
             return;
 
         var exit = exits[Rng.Range(0, exits.Count)].Node;
-        var copy = PopBall(ball.BallIndex);
+        var copy = AddBall(ball.GetBallType(), isIncludingList: false);
         copy.Node.LocalRotation = ball.Node.LocalRotation;
         copy.Node.LocalPosition = new Vector2(exit.X + ball.Node.X - portalTransform.X, exit.Y);
         copy.CopyBall(ball);

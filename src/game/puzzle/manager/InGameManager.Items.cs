@@ -67,7 +67,7 @@ public sealed partial class InGameManager
     }
 
     /// <summary>Takes balls at random, for the item and for a bomb ball alike.</summary>
-    public void Bomb(Node source, int count, bool isShowEraseEffect)
+    public void Bomb(Node itemButtonTransform, int count, bool isShowEraseEffect)
     {
         if (State == kSTATE.EndGame)
             return;
@@ -80,7 +80,7 @@ public sealed partial class InGameManager
             EraseBall(ball, isImmediate: !isShowEraseEffect, isShowEffect: false);
         }
 
-        AddProceedCount(StageConditionData.kINDEX.UseItem3, 1, source);
+        AddProceedCount(StageConditionData.kINDEX.UseItem3, 1, itemButtonTransform);
         Sfx.Play(kSOUND_SFX.EraseBalls);
     }
 
@@ -101,6 +101,8 @@ public sealed partial class InGameManager
         foreach (var item in Items)
             m_DicOfItem[item] = Math.Min(DataManager.Instance.GetItemQty(item), limit);
     }
+
+    private void AddUsedItemCount(kITEM item) => m_DicOfItem[item] = Math.Max(GetUseableItemQty(item) - 1, 0);
 
     private bool IsValidItemCondition(kITEM item) => GetUseableItemQty(item) > 0 && item switch
     {
@@ -127,7 +129,7 @@ public sealed partial class InGameManager
         {
             // The chosen ball may have merged away during the cut scene, and even have come back as the next one.
             ApplyItem(item, LooseBalls.Contains(ball) ? ball : null, button);
-            m_DicOfItem[item]--;
+            AddUsedItemCount(item);
             AddFavorability(kCHARACTER.Eater);
             Layers.Notify<UIInGame>(UIInGame.kNOTIFY.UpdateItem);
         });

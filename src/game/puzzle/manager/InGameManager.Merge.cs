@@ -6,14 +6,12 @@ public sealed partial class InGameManager
     private const float kCOLLISION_TIME_FOR_MERGE = 0.03333f;
     private const int kFEVER_FACTOR = 2;
 
-    /// <summary>The screen's feather counter, to which the trails fly.</summary>
-    public Node? m_TransOfFeatherIcon;
-
     private readonly List<BloomDropMergeData> m_ListOfMergeBall = [];
     private readonly Dictionary<kCHARACTER, int> m_DicOfFavorability = [];
     private readonly Dictionary<int, int> m_DicOfMakeBall = [];
     private List<AntiValue> m_ListOfScoreBoard = [];
     private List<AntiValue> m_ListOfComboFeather = [];
+    private Node? m_TransOfFeatherIcon;
 
     public AntiValue Score { get; private set; } = new();
 
@@ -48,7 +46,7 @@ public sealed partial class InGameManager
         if (ball.GetBallType() == previousType)
             return;
 
-        var successor = AddBall(ball.BallIndex);
+        var successor = AddReadyBall(ball.BallIndex);
         successor.SetRigidbodyType(BodyType.Dynamic, Gravity);
         successor.SetCombo(ball.GetCombo());
         successor.Node.LocalPosition = ball.Node.LocalPosition;
@@ -125,6 +123,7 @@ public sealed partial class InGameManager
             return;
 
         data.STAFF.DisableCollider();
+        data.STAFF_POSITION = data.STAFF.Node.LocalPosition;
         data.STATE = BloomDropMergeData.kSTATE.Merge;
         data.TIME = 0;
     }

@@ -22,7 +22,7 @@ public sealed partial class InGameManager
     /// <summary>Whether merges count down.</summary>
     public bool IsReverse { get; private set; }
 
-    /// <summary>Whether the field is upside down. Only the field turns, so that the screen stays readable.</summary>
+    /// <summary>Whether the whole picture is upside down.</summary>
     public bool IsRotateScreen { get; private set; }
 
     /// <summary>The stage's gravity scale.</summary>
@@ -37,6 +37,19 @@ public sealed partial class InGameManager
         m_InGameCamera = UtilManager.Instance.FindObject<Camera>(kTAG.InGameCamera)!;
         m_InGameMission ??= Pools.Pop<UIInGameMission>(Hud);
         PlayGame(stageTableData is { STAGE_FILE.Length: > 0 } row ? StageMapData.Load(row.STAGE_FILE) : null);
+    }
+
+    /// <summary>Takes the screen's feather counter, to which the trails fly.</summary>
+    public void Initialization(Node featherIcon) => m_TransOfFeatherIcon = featherIcon;
+
+    /// <summary>Takes the row of a mini-game, for its reports and the pass button.</summary>
+    public void Initialization(StageListTableData stageTableData) => m_StageTableData = stageTableData;
+
+    /// <summary>Turns every camera, so that touches still find what is under them.</summary>
+    public void SetRotateScreen(bool isRotate)
+    {
+        IsRotateScreen = isRotate;
+        UtilManager.Instance.FindObject(kTAG.CameraRoot)?.LocalRotation = isRotate ? 180 : 0;
     }
 
     public bool IsWilliamDeskGimmick() => m_ListOfGimmick.Exists(static gimmick => gimmick is WilliamDesk);
@@ -82,8 +95,9 @@ public sealed partial class InGameManager
         m_ListOfPortalBall.ForEach(static travel => travel.DisposeObject());
         m_ListOfPortalBall.Clear();
         ClearChain();
-        m_TouchEffect?.DisposeObject();
-        m_TouchEffect = null;
+        m_OrchardBladeTouchEffect?.DisposeObject();
+        m_MagicalEraserTouchEffect?.DisposeObject();
+        (m_OrchardBladeTouchEffect, m_MagicalEraserTouchEffect) = (null, null);
     }
 
     private void ClearField()
@@ -103,7 +117,7 @@ public sealed partial class InGameManager
         m_GimmickGravityData.Init();
         m_IsDoubleBall = false;
         IsReverse = false;
-        IsRotateScreen = false;
+        SetRotateScreen(false);
     }
 
     private void InitEnvironment()
@@ -111,7 +125,6 @@ public sealed partial class InGameManager
         ClearEnvironment();
         m_StageMapData?.GIMMICK_ENVIRONMENT.ForEach(AddGimmick);
         m_GimmickMoverData?.InitDirection(m_IsDoubleBall);
-        Field.LocalRotation = IsRotateScreen ? 180 : 0;
     }
 
     private void AddGimmick(GimmickEnvironmentData data)
@@ -137,7 +150,7 @@ public sealed partial class InGameManager
                 IsReverse = true;
                 break;
             case kGIMMICK.Rotate:
-                IsRotateScreen = true;
+                SetRotateScreen(true);
                 break;
             case kGIMMICK.Weightlessness:
                 AddPiece<Weightlessness>(data);
@@ -169,7 +182,7 @@ public sealed partial class InGameManager
     {
         foreach (var data in m_StageMapData?.BALL ?? [])
         {
-            var ball = AddBall(data.BALL_INDEX, isPlaced: true);
+            var ball = AddReadyBall(data.BALL_INDEX, isPlaced: true);
             ball.SetRigidbodyType(BodyType.Dynamic, Gravity);
             ball.Node.LocalPosition = data.POSITION.GetVector2();
             ball.Node.LocalRotation = data.ROTATE;

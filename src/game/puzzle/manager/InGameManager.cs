@@ -70,10 +70,10 @@ public sealed partial class InGameManager : SingletonGameObject<InGameManager>
     /// <summary>Whether the player may aim and drop.</summary>
     public bool IsTouchable { get; private set; } = true;
 
-    /// <summary>What shifts and turns as a whole: the start point, the walls, the floor and the lines.</summary>
+    /// <summary>What shifts as a whole: the start point, the walls, the floor and the lines.</summary>
     private Node Field => m_TransOfStartingPoint.Parent!;
 
-    /// <summary>The field's parent, for what must stay upright.</summary>
+    /// <summary>The field's parent, for what must not shift with it.</summary>
     private Node Hud => Field.Parent!;
 
     public StageListTableData? GetStageListData() => m_StageTableData;

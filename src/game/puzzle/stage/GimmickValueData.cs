@@ -30,6 +30,14 @@ public sealed class GimmickValueData
         Max = 22,
     }
 
+    /// <summary>How an editing tool offers a setting.</summary>
+    public enum kVALUE_TYPE
+    {
+        Float,
+        Slider,
+        Bool,
+    }
+
     public kTYPE TYPE;
     public float VALUE;
 
@@ -41,5 +49,11 @@ public sealed class GimmickValueData
     {
         TYPE = type;
         VALUE = value;
+    }
+
+    /// <summary>For an editing tool's list of settings. A stage file keeps only the kind and the value.</summary>
+    public GimmickValueData(kTYPE type, float value, kVALUE_TYPE valueType, float min, float max)
+        : this(type, value)
+    {
     }
 }

@@ -30,7 +30,7 @@ public sealed class StageMapData
     {
         GimmickEnvironmentData.kTYPE.Timer => gimmick.GetIValue(GimmickValueData.kTYPE.Timer),
         GimmickEnvironmentData.kTYPE.MagicalEraser or GimmickEnvironmentData.kTYPE.OrchardBlade =>
-            gimmick.GetIValue(GimmickValueData.kTYPE.LimitTime),
+            (int)new GimmickMagicalEraserData(gimmick).LIMIT_TIME,
         _ => seconds,
     });
 }

@@ -56,6 +56,13 @@ public abstract class EditorBaseFigure : EditorPiece
         UpdateImageVariation();
     }
 
+    /// <summary>Gives the figure the size of its picture.</summary>
+    public void MakePixelPerfect()
+    {
+        m_Texture.Size = m_Texture.Picture?.Size ?? m_Texture.Size;
+        UpdateSize((int)m_Texture.Width, (int)m_Texture.Height);
+    }
+
     public void Load(StageFigureData data)
     {
         Node.LocalPosition = data.POSITION.GetVector2();
