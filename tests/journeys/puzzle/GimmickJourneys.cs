@@ -184,6 +184,17 @@ public sealed class GimmickJourneys
     }
 
     [Fact]
+    public void A_press_whose_release_fell_into_a_cut_scene_is_no_link_of_the_next_chain()
+    {
+        using var game = new Stage().Dealing(4)
+            .With(Gimmick.MagicalEraser, (Setting.Count, 1), (Setting.Interval, 60), (Setting.LimitTime, 50))
+            .Open(RowKind.MagicalEraser);
+        game.UntilState(State.Playing).Wait(3).Press(game.Place(4)).Do(() => game.Puzzle.WilliamRob(power: 1));
+        game.Release().UntilState(State.Playing).Wait(1).TapAt(game.Place(4));
+        Assert.Equal([4], game.Balls());
+    }
+
+    [Fact]
     public void A_tap_stage_scores_each_tapped_ball_and_is_won_by_lasting()
     {
         using var game = new Stage().Dealing(4).With(Gimmick.MagicalTouch, (Setting.Count, 3), (Setting.Interval, 60))

@@ -116,7 +116,8 @@ public abstract partial class VisualNovelManager<T> : SingletonGameObject<T> whe
     protected void AddSelectData(kBUNDLE bundle, string path) =>
         AddSelectData(ResourceManager.Instance.LoadBundleJson(bundle, path));
 
-    protected void AddSelectData(string? json) => m_ListOfSelectData = UtilManager.Instance.ParseToJsonData<VNSelectData>(json);
+    protected void AddSelectData(string? json) =>
+        m_ListOfSelectData = UtilManager.Instance.ParseToJsonData<VNSelectData>(json);
 
     /// <summary>Takes the records; the first is shown by <see cref="MoveToNext()"/>.</summary>
     protected void PlayStory(List<VNStoryData> records, kSTORY_MODE mode)
