@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace BloomDrop.Game;
 
-/// <summary>One node of the stage road. It opens its stage's gateway, and starts the game that is let through.</summary>
+/// <summary>One node of the stage road. It opens its gateway, and starts the game that is let through.</summary>
 public sealed class UIStageSlot : QMObject
 {
     private const int kMAX_GAUGE_WIDTH = 68;
