@@ -37,8 +37,9 @@ public sealed class LayoutToolJourneys : IDisposable
     public void A_doll_under_another_items_footprint_is_not_lost()
     {
         var covered = Free with { Col = Free.Col + 1 };
-        var record = TileEditorManager.Instance.Grid.Find(covered)!.TileTableData;
-        (record.DOLL_ITEM_CODE, record.IS_DOLL_PIVOT) = (LobbySteps.Doll, true);
+        _game.Tap("Deco").Do(() => TileEditorManager.Instance.SetSelectedItem(
+            TileEditorManager.kTILE_EDIT_TYPE.Doll, LobbySteps.Doll, UserTileData.kDIRECTION.Left));
+        _game.TapAt(PlaceOf(covered));
         Choose("Deco", LobbySteps.Bench).Tap("Turn").Tap("Confirm").TapAt(PlaceOf(Free));
         Assert.True(SavedTile(covered) is { DOLL_ITEM_CODE: LobbySteps.Doll, DECO_ITEM_CODE: 0 });
     }

@@ -53,4 +53,25 @@ public sealed class TutorialJourneys
         Assert.False(game.Tap("UIInGameTutorial/Play").IsOpen<UIInGameTutorial>());
         Assert.True(game.User.IsTutorialCompleted(row.TUTORIAL_INDEX));
     }
+
+    [Fact]
+    public void A_tutorial_steps_back_as_far_as_its_first_page_and_can_leave_a_hole_for_touches()
+    {
+        using var game = Journey.InLobby();
+        var tutorial = game.Do(() => UITutorial.Open(Constants.kTUTORIAL_INDEX_STAGE)).Layer<UITutorial>();
+        var first = tutorial.LabelOfText.Text;
+
+        Assert.NotEqual(first, game.Tap("Next").Layer<UITutorial>().LabelOfText.Text);
+        game.Do(tutorial.PrevTutorial).Do(tutorial.PrevTutorial);
+        Assert.Equal(first, tutorial.LabelOfText.Text);
+
+        bool IsBlocked(int x, int y) =>
+            TouchArea.At(Screen.Size / 2 + new Vector2(x, y))?.Node.IsInside(tutorial.Node) ?? false;
+
+        game.Do(() => tutorial.UpdateTutorial(new TutorialContentTableData(), isEditMode: true));
+        Assert.True(IsBlocked(20, 20));
+        game.Do(tutorial.UpdateTouchBox);
+        Assert.False(IsBlocked(20, 20));
+        Assert.True(IsBlocked(-120, 0) && IsBlocked(120, 0) && IsBlocked(0, -120) && IsBlocked(0, 120));
+    }
 }

@@ -93,6 +93,13 @@ public class ItemLongTouch : QMObject
             ShowItemInfo();
     }
 
+    // The tooltip is no child of the slot, so it would stay behind when the slot's screen is hidden.
+    protected override void OnDisable()
+    {
+        m_IsTouch = false;
+        HideItemInfo();
+    }
+
     // The tooltip hangs under the UI root, so that no list clips it.
     private UIItemInfo OpenItemInfo()
     {

@@ -3,13 +3,15 @@ using System.Numerics;
 namespace BloomDrop.Game;
 
 /// <summary>The bubble by an energy counter: the energy held, and the time until the next.</summary>
-public sealed class UIEnergyInfo : QMLayer
+public sealed class UIEnergyInfo : UIBasedClosableLayer
 {
     private const float kMAX_X_POSITION = 77;
     private const float kDEFAULT_ARROW_Y_POSITION = 73;
-    private const float kDISTANCE_FROM_COUNTER = 100;
+    private const int kBOX_SIZE = 200;
     private const float kTICK = 0.5f;
     private const int kTEXT_RECHARGE = 11930;
+
+    private static readonly Vector2 kDEFAULT_POSITION = new(0, -100);
 
     private Node m_Root = null!;
     private Label m_LabelOfHaveQty = null!;
@@ -21,20 +23,14 @@ public sealed class UIEnergyInfo : QMLayer
 
     public void Show(Node parent, UIEnergyInfoButton.kALIGN align)
     {
-        var counter = UtilManager.Instance.GetRootPosition(parent);
-        var x = Math.Clamp(counter.X, -kMAX_X_POSITION, kMAX_X_POSITION);
+        var below = UtilManager.Instance.GetRootPosition(parent) + kDEFAULT_POSITION;
+        var x = Math.Clamp(below.X, -kMAX_X_POSITION, kMAX_X_POSITION);
         var up = align == UIEnergyInfoButton.kALIGN.Bottom ? 1 : -1;
 
-        m_Root.LocalPosition = new Vector2(x, counter.Y - up * kDISTANCE_FROM_COUNTER);
-        m_TransOfArrow.LocalPosition = new Vector2(counter.X - x, up * kDEFAULT_ARROW_Y_POSITION);
+        m_Root.LocalPosition = new Vector2(x, align == UIEnergyInfoButton.kALIGN.Top ? below.Y + kBOX_SIZE : below.Y);
+        m_TransOfArrow.LocalPosition = new Vector2(below.X - x, up * kDEFAULT_ARROW_Y_POSITION);
         m_TransOfArrow.LocalScale = new Vector2(1, up);
         UpdateUI();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIEnergyInfo>();
     }
 
     protected override void OnUpdate()

@@ -6,6 +6,16 @@ public sealed partial class LobbyCameraController : SingletonGameObject<LobbyCam
     public const float kKEEP_SIZE = -1;
 
     private const float kMAX_ZOOM_SIZE = 0.25f;
+
+    // Half the view at size 1 on the shortest screen, how far it can then be dragged, and its extra room up and down.
+    private const float kCAMERA_SZIE_RATIO_WIDTH_VALUE = 360;
+    private const float kCAMERA_SIZE_RATIO_HEIGHT_VALUE = 640;
+    private const float kMAX_DRAG_WIDTH = 720;
+    private const float kMAX_DRAG_HEIGHT = 1560;
+    private const float kSCREEN_RATIO_HEIGHT = 140;
+    private const float kWORLD_RIGHT = kCAMERA_SZIE_RATIO_WIDTH_VALUE + kMAX_DRAG_WIDTH;
+    private const float kWORLD_TOP = kCAMERA_SIZE_RATIO_HEIGHT_VALUE + kSCREEN_RATIO_HEIGHT;
+
     private const float kZOOM_SPEED = 1.5f;
     private const float kBOTTOM_PANEL_HEIGHT = 670;
     private const float kFOCUS_TIME = 0.3f;
@@ -15,9 +25,11 @@ public sealed partial class LobbyCameraController : SingletonGameObject<LobbyCam
     private Camera m_Camera = null!;
     private float m_AddMaxDragHeight;
     private Routine? m_FocusRoutine;
+    private LobbyCameraData m_LobbyCameraData = new();
 
     /// <summary>The edges of the village in the scene. The view never leaves them, but behind a bottom panel.</summary>
-    public static Rect World { get; } = new(new Vector2(-1080, -2340), new Vector2(1080, 780));
+    public static Rect World { get; } =
+        new(new Vector2(-kWORLD_RIGHT, -kWORLD_TOP - kMAX_DRAG_HEIGHT), new Vector2(kWORLD_RIGHT, kWORLD_TOP));
 
     public Camera Camera => m_Camera;
 
@@ -76,9 +88,10 @@ public sealed partial class LobbyCameraController : SingletonGameObject<LobbyCam
     {
         GameManager.OnChangeTopLayer += OnChangeTopLayer;
 
-        var stored = PreferenceManager.Instance.Load<LobbyCameraData>();
-        Node.LocalPosition = stored.POS;
-        m_Camera.Size = stored.SIZE > 0 ? Math.Clamp(stored.SIZE, kMAX_ZOOM_SIZE, LargestSize) : LargestSize;
+        m_LobbyCameraData = PreferenceManager.Instance.Load<LobbyCameraData>();
+        var size = m_LobbyCameraData.SIZE;
+        Node.LocalPosition = m_LobbyCameraData.POS;
+        m_Camera.Size = size > 0 ? Math.Clamp(size, kMAX_ZOOM_SIZE, LargestSize) : LargestSize;
         UpdateCameraPos();
     }
 
@@ -90,13 +103,22 @@ public sealed partial class LobbyCameraController : SingletonGameObject<LobbyCam
 
     protected override void OnDestroy() => GameManager.OnChangeTopLayer -= OnChangeTopLayer;
 
-    private void SaveCameraData() =>
-        PreferenceManager.Instance.Save(new LobbyCameraData { POS = Node.LocalPosition, SIZE = m_Camera.Size });
+    private void SaveCameraData()
+    {
+        m_LobbyCameraData.POS = Node.LocalPosition;
+        m_LobbyCameraData.SIZE = m_Camera.Size;
+        PreferenceManager.Instance.Save(m_LobbyCameraData);
+    }
+
+    private void OnChangeTopLayerEditor(QMLayer? layer) => IsDragEnable = layer is null or TileEditorTopbar;
 
     private void OnChangeTopLayer(QMLayer? layer)
     {
         switch (layer)
         {
+            case var _ when TileEditorManager.Existing is not null:
+                OnChangeTopLayerEditor(layer);
+                break;
             case UILobby:
                 SetAddDragHeight(0);
                 IsDragEnable = true;

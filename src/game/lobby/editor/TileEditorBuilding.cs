@@ -3,11 +3,11 @@ namespace BloomDrop.Game;
 /// <summary>A building in the layout tool, which can be dragged into place.</summary>
 public sealed class TileEditorBuilding : QMObject
 {
-    private const int kDEPTH = 1;
-    private const int kHELD_DEPTH = 21;
+    private const int kLIFT_WHILE_HELD = 20;
 
     private Texture m_TextureOfBuilding = null!;
     private TouchArea m_Handle = null!;
+    private int m_Depth;
 
     public int ItemCode { get; private set; }
 
@@ -18,15 +18,15 @@ public sealed class TileEditorBuilding : QMObject
         m_Handle.Size = m_TextureOfBuilding.Size / 2;
     }
 
-    public void SetDraggable(bool isDraggable)
-    {
-        m_Handle.Enabled = isDraggable;
-        m_TextureOfBuilding.Depth = isDraggable ? kDEPTH : -kDEPTH;
-    }
+    public void UpdateDepth(int depth) => m_TextureOfBuilding.Depth = m_Depth = depth;
+
+    public void SetColliderEnable(bool isEnable) => m_Handle.Enabled = isEnable;
+
+    public override void DisposeObject() => Pools.Push(this);
 
     private void OnPress(bool isPress)
     {
-        m_TextureOfBuilding.Depth = isPress ? kHELD_DEPTH : kDEPTH;
+        m_TextureOfBuilding.Depth = isPress ? m_Depth + kLIFT_WHILE_HELD : m_Depth;
         LobbyCameraController.Instance.IsDragEnable = !isPress;
     }
 

@@ -3,7 +3,7 @@ using static BloomDrop.Game.TileEditorManager;
 namespace BloomDrop.Game;
 
 /// <summary>Chooses what the layout tool places.</summary>
-public sealed class TileEditorItemPopup : QMLayer
+public sealed class TileEditorItemPopup : BaseTileEditorSlotPopup
 {
     private readonly List<TileEditorItemSlot> m_ListOfItemSlot = [];
     private ScrollView m_ScrollView = null!;
@@ -15,21 +15,24 @@ public sealed class TileEditorItemPopup : QMLayer
     private Node m_ObjectDollPosButton = null!;
     private kTILE_EDIT_TYPE m_EditType;
     private UserTileData.kDIRECTION m_SelectedItemDirection = UserTileData.kDIRECTION.Left;
-    private UserItemData.kTYPE m_DecoBuildingType = UserItemData.kTYPE.Building1;
     private int m_SelectedItemCode;
 
     private static TileEditorManager Editor => TileEditorManager.Instance;
 
     private static bool IsForBuilding => Editor.Mode is kEDIT_MODE.GroupDeco or kEDIT_MODE.Building;
 
-    public void UpdateBuilding() =>
-        Fill(kTILE_EDIT_TYPE.Building, TableManager.Instance.GetBuildingDatas().Select(row => row.ITEM_CODE));
+    public void UpdateBuilding() => Fill(
+        kTILE_EDIT_TYPE.Building,
+        TableManager.Instance.GetBuildingDatas(),
+        (slot, row) => slot.UpdateBuildingSlot(row));
 
     public void UpdateDeco() => Fill(
         IsForBuilding ? kTILE_EDIT_TYPE.BuildingDeco : kTILE_EDIT_TYPE.Decorate,
-        from row in TableManager.Instance.GetDecorateDatas(UserItemData.kTYPE.None)
-        where row.GROUP != 0 == IsForBuilding
-        select row.ITEM_CODE);
+        TableManager.Instance.GetDecorateDatas(UserItemData.kTYPE.None).Where(IsListed),
+        (slot, row) => slot.UpdateDecoSlot(row));
+
+    /// <summary>Lists nothing: the village starts without dolls.</summary>
+    public void UpdateDoll() => m_EditType = kTILE_EDIT_TYPE.Doll;
 
     public void UpdateSelectItem(int itemCode)
     {
@@ -37,24 +40,34 @@ public sealed class TileEditorItemPopup : QMLayer
         TileEditorItemSlot.ShowItem(m_TextureOfItem, itemCode, m_SelectedItemDirection);
         var row = TableManager.Instance.GetDecorateData(itemCode);
         m_ObjectDollPosButton.SetActive(row is { IS_INSTALLABLE_DOLL: true });
-        m_ListOfItemSlot.ForEach(slot => slot.SelectedItem(slot.ItemCode == itemCode));
+        RefreshSelectItem();
     }
 
     public override void OnEscapeEvent() => Layers.Close<TileEditorItemPopup>();
 
     public override void DisposeObject() => Pools.Dispose(m_ListOfItemSlot);
 
-    private void Fill(kTILE_EDIT_TYPE type, IEnumerable<int> itemCodes)
+    private static bool IsListed(DecorateTableData row) => Editor.Mode switch
+    {
+        kEDIT_MODE.GroupDeco => row.GROUP != 0,
+        kEDIT_MODE.Deco => row.GROUP == 0,
+        _ => true,
+    };
+
+    private void RefreshSelectItem() =>
+        m_ListOfItemSlot.ForEach(slot => slot.SelectedItem(slot.ItemCode == m_SelectedItemCode));
+
+    private void Fill<TRow>(kTILE_EDIT_TYPE type, IEnumerable<TRow> rows, Action<TileEditorItemSlot, TRow> update)
     {
         m_EditType = type;
         m_RootOfBuildingType.SetActive(type == kTILE_EDIT_TYPE.BuildingDeco);
         m_ObjectRotationButton.SetActive(type != kTILE_EDIT_TYPE.Building);
         m_ObjectLocalPosButton.SetActive(type != kTILE_EDIT_TYPE.Building);
         Pools.Create<TileEditorItemSlot>(Constants.kPREFAB_TILE_EDITOR_TILE_ITEM_SLOT);
-        foreach (var itemCode in itemCodes)
+        foreach (var row in rows)
         {
             var slot = Pools.Show<TileEditorItemSlot>(m_Grid.Node);
-            slot.UpdateItemCode(itemCode);
+            update(slot, row);
             m_ListOfItemSlot.Add(slot);
         }
 
@@ -63,8 +76,6 @@ public sealed class TileEditorItemPopup : QMLayer
         var chosen = m_ListOfItemSlot.Find(slot => slot.ItemCode == Editor.SelectedItemData.ItemCode);
         UpdateSelectItem(chosen?.ItemCode ?? 0);
     }
-
-    private void OnTouchBuildingDecoType(int index) => m_DecoBuildingType = UserItemData.kTYPE.Building1 + index;
 
     private void OnTouchRotation()
     {

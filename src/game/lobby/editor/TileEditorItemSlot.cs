@@ -22,16 +22,20 @@ public sealed class TileEditorItemSlot : QMObject
             SpriteManager.Instance.UpdateDecorateIcon(texture, itemCode, direction);
     }
 
-    public void UpdateItemCode(int itemCode)
-    {
-        ItemCode = itemCode;
-        m_LabelOfItemCode.Text = $"CODE : {itemCode}";
-        ShowItem(m_TextureOfItem, itemCode, UserTileData.kDIRECTION.Left);
-    }
+    public void UpdateBuildingSlot(BuildingTableData row) => UpdateItemCode(row.ITEM_CODE);
+
+    public void UpdateDecoSlot(DecorateTableData row) => UpdateItemCode(row.ITEM_CODE);
 
     public void SelectedItem(bool isSelected) => m_SpriteOfSelectedBG.Enabled = isSelected;
 
     public override void DisposeObject() => Pools.Push(this);
 
     private void OnTouchItem() => Layers.Get<TileEditorItemPopup>()?.UpdateSelectItem(ItemCode);
+
+    private void UpdateItemCode(int itemCode)
+    {
+        ItemCode = itemCode;
+        m_LabelOfItemCode.Text = $"CODE : {itemCode}";
+        ShowItem(m_TextureOfItem, itemCode, UserTileData.kDIRECTION.Left);
+    }
 }

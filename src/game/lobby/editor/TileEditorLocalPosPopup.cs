@@ -22,15 +22,19 @@ public sealed class TileEditorLocalPosPopup : QMLayer
     {
         m_ItemCode = itemCode;
         m_IsDecoLocalPos = isDecoLocalPos;
-        foreach (var cell in LobbyGrid.Cover(default, TileEditorManager.GetDecoSize(itemCode).ToSpan(kLEFT)))
+        CreateTile();
+        SpriteManager.Instance.UpdateDecorateIcon(m_TextureOfDecoItem, itemCode, kLEFT, isApplyLocalPosition: true);
+        m_TextureOfDollItem.Enabled = !isDecoLocalPos;
+        m_TextureOfDollItem.Node.LocalPosition = UILobbyDoll.GetFigurePosition(itemCode, kLEFT);
+    }
+
+    private void CreateTile()
+    {
+        foreach (var cell in LobbyGrid.Cover(default, TileEditorManager.GetDecoSize(m_ItemCode).ToSpan(kLEFT)))
         {
             var tile = new Node($"{cell}", m_RootOfTile) { LocalPosition = LobbyGrid.PositionOf(cell) };
             UILobbyTile.ShowMark(tile.Add<Sprite>(), UILobbyTile.kTILE_TYPE.Select);
         }
-
-        SpriteManager.Instance.UpdateDecorateIcon(m_TextureOfDecoItem, itemCode, kLEFT, isApplyLocalPosition: true);
-        m_TextureOfDollItem.Enabled = !isDecoLocalPos;
-        m_TextureOfDollItem.Node.LocalPosition = UILobbyDoll.GetFigurePosition(itemCode, kLEFT);
     }
 
     private void OnDrag(Vector2 delta)
@@ -44,12 +48,11 @@ public sealed class TileEditorLocalPosPopup : QMLayer
     private void OnTouchSave()
     {
         var tables = TableManager.Instance;
-        var (deco, doll) = (tables.GetDecoLocalPos(m_ItemCode, kLEFT), tables.GetDollLocalPos(m_ItemCode, kLEFT));
         var moved = Vector2.Round(m_Dragged);
-        var offsets = TileEditorManager.GetLocalPos(m_ItemCode);
-        offsets.DECO_POS = m_IsDecoLocalPos ? deco + moved : deco;
-        offsets.DOLL_POS = m_IsDecoLocalPos ? doll : doll + moved;
-        TileEditorManager.Instance.UpdateMode(TileEditorManager.Instance.Mode);
+        if (m_IsDecoLocalPos)
+            TileEditorManager.Instance.SaveDecoLocalPos(m_ItemCode, tables.GetDecoLocalPos(m_ItemCode, kLEFT) + moved);
+        else
+            TileEditorManager.Instance.SaveDollLocalPos(m_ItemCode, tables.GetDollLocalPos(m_ItemCode, kLEFT) + moved);
         OnEscapeEvent();
     }
 }

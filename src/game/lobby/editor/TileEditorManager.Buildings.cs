@@ -5,6 +5,7 @@ public sealed partial class TileEditorManager
 {
     private readonly OrderedDictionary<UserItemData.kTYPE, TileEditorBuilding> m_DicOfBuilding = [];
     private readonly OrderedDictionary<int, List<TileTableData>> m_DicOfBuildingDeco = [];
+    private readonly OrderedDictionary<int, BuildingAreaTableData> m_DicOfBuildingArea = [];
     private UserItemData.kTYPE m_SelectedBuildingType = UserItemData.kTYPE.Building1;
 
     public void SetDecoBuildingType(UserItemData.kTYPE slot) => m_SelectedBuildingType = slot;
@@ -28,7 +29,7 @@ public sealed partial class TileEditorManager
 
         art.UpdateBuilding(itemCode);
         foreach (var record in GroupsOf(itemCode))
-            Edit(record.POS, tile => tile.Bind(record.DeepCopy(), tile.Depth));
+            Edit(record.POS, tile => tile.UpdateTableData(record.DeepCopy()));
         MarkArea(itemCode, itemCode);
     }
 
@@ -49,8 +50,11 @@ public sealed partial class TileEditorManager
         return m_DicOfBuildingDeco[building];
     }
 
-    private void LoadBuildings()
+    private void LoadTableData()
     {
+        foreach (var row in Tables.GetBuildingAreaTableDatas())
+            m_DicOfBuildingArea[row.BUILDING_ITEM_CODE] = row;
+
         foreach (var row in Tables.GetBuildingDecoDatas())
         {
             if (Grid.Find(row.POS.ToCell())?.TileTableData.DeepCopy() is not { } record)
@@ -88,8 +92,7 @@ public sealed partial class TileEditorManager
 
     private void MarkArea(int building, int mark)
     {
-        var area = Tables.GetBuildingAreaTableDatas().Find(row => row.BUILDING_ITEM_CODE == building);
-        foreach (var pos in area?.AREA ?? [])
+        foreach (var pos in m_DicOfBuildingArea.GetValueOrDefault(building)?.AREA ?? [])
             Edit(pos, tile => tile.TileTableData.BUILDING_AREA = mark);
     }
 
@@ -101,16 +104,24 @@ public sealed partial class TileEditorManager
             return;
 
         var record = tile.TileTableData;
-        var areas = Tables.GetBuildingAreaTableDatas();
-        areas.ForEach(area => area.AREA.RemoveAll(record.POS.IsSame));
         record.BUILDING_AREA = record.BUILDING_AREA == 0 ? building : 0;
-        if (record.BUILDING_AREA != 0)
-        {
-            areas.FindOrAdd(area => area.BUILDING_ITEM_CODE == building, () => new() { BUILDING_ITEM_CODE = building })
-                .AREA.Add(record.POS);
-        }
-
+        if (record.BUILDING_AREA == 0)
+            RemoveBuildingArea(record.POS);
+        else
+            SaveBuildingArea(building, record.POS);
         tile.UpdateTableData();
+    }
+
+    private void SaveBuildingArea(int buildingItemCode, MatrixData pos)
+    {
+        m_DicOfBuildingArea.TryAdd(buildingItemCode, new() { BUILDING_ITEM_CODE = buildingItemCode });
+        m_DicOfBuildingArea[buildingItemCode].AREA.FindOrAdd(pos.IsSame, () => pos);
+    }
+
+    private void RemoveBuildingArea(MatrixData pos)
+    {
+        foreach (var area in m_DicOfBuildingArea.Values)
+            area.AREA.RemoveAll(pos.IsSame);
     }
 
     /// <summary>A position off the grid is skipped.</summary>

@@ -10,16 +10,11 @@ public sealed partial class TileEditorManager
     /// <summary>A file that cannot be written ends the save with its exception; those before it stay written.</summary>
     public void SaveTileEditor()
     {
-        Write(kSHEET.BUILDING_DEFAULT, m_DicOfBuilding.Select(entry => new BuildingDefaultTableData
-        {
-            ITEM_CODE = entry.Value.ItemCode,
-            TYPE = (int)entry.Key,
-            POS = entry.Value.Node.LocalPosition,
-        }));
-        Write(kSHEET.TILE, Grid.Tiles.Select(tile => OwnFields(tile.TileTableData)).Where(NeedsRow));
-        Write(kSHEET.BUILDING_DECO, m_DicOfBuildingDeco.SelectMany(entry => GetGroupRows(entry.Key, entry.Value)));
-        Write(kSHEET.DECO_LOCAL_POS, Tables.GetDecoratePosDatas());
-        Write(kSHEET.BUILDING_AREA, Tables.GetBuildingAreaTableDatas());
+        SaveBuildingPosTableData();
+        SaveTileData();
+        SaveBuildingDecoData();
+        SaveLocalPosData();
+        SaveBuildingAreaData();
     }
 
     /// <summary>A copy of a record without the decoration that merely covers its tile.</summary>
@@ -54,6 +49,24 @@ public sealed partial class TileEditorManager
             TYPE = GetDecoType(record),
             POS = record.POS,
         });
+
+    private void SaveBuildingPosTableData() =>
+        Write(kSHEET.BUILDING_DEFAULT, m_DicOfBuilding.Select(entry => new BuildingDefaultTableData
+        {
+            ITEM_CODE = entry.Value.ItemCode,
+            TYPE = (int)entry.Key,
+            POS = entry.Value.Node.LocalPosition,
+        }));
+
+    private void SaveTileData() =>
+        Write(kSHEET.TILE, Grid.Tiles.Select(tile => OwnFields(tile.TileTableData)).Where(NeedsRow));
+
+    private void SaveBuildingDecoData() =>
+        Write(kSHEET.BUILDING_DECO, m_DicOfBuildingDeco.SelectMany(entry => GetGroupRows(entry.Key, entry.Value)));
+
+    private void SaveLocalPosData() => Write(kSHEET.DECO_LOCAL_POS, Tables.GetDecoratePosDatas());
+
+    private void SaveBuildingAreaData() => Write(kSHEET.BUILDING_AREA, m_DicOfBuildingArea.Values);
 
     // One row to a line, so that a change to the layout can be read in a diff.
     private void Write(kSHEET table, IEnumerable<object> rows) => File.WriteAllText(

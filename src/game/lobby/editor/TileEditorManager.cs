@@ -15,11 +15,14 @@ public sealed partial class TileEditorManager : SingletonGameObject<TileEditorMa
     public enum kTILE_EDIT_TYPE
     {
         Decorate,
+        Doll,
         Building,
         BuildingDeco,
     }
 
     private const int kFIRST_DEPTH = 100;
+    private const int kABOVE_MARKS = 1;
+    private const int kBELOW_MARKS = -1;
 
     private readonly Dictionary<GridCell, List<TileEditorTile>> m_DicOfDecoSizeTile = [];
     private Node? m_RootPos;
@@ -35,9 +38,9 @@ public sealed partial class TileEditorManager : SingletonGameObject<TileEditorMa
         private set;
     } = (kTILE_EDIT_TYPE.Decorate, 0, UserTileData.kDIRECTION.Left);
 
-    private static TableManager Tables => TableManager.Instance;
+    public bool IsSelectedItem => SelectedItemData.ItemCode != 0;
 
-    private bool IsSelectedItem => SelectedItemData.ItemCode != 0;
+    private static TableManager Tables => TableManager.Instance;
 
     public static MatrixData GetDecoSize(int itemCode) =>
         TileManager.GetTileItemSize(itemCode, UILobbyInstaller.kTYPE.Decorate);
@@ -47,14 +50,14 @@ public sealed partial class TileEditorManager : SingletonGameObject<TileEditorMa
         Pools.Create<TileEditorTile>(Constants.kPREFAB_TILE_EDITOR_TILE);
         Pools.Create<TileEditorBuilding>(Constants.kPREFAB_TILE_EDITOR_TILE_BUILDING);
         m_RootPos = parent;
-        foreach (var cell in Grid.Shape.Cells)
-            Grid.Add(cell, parent).Bind(Tables.GetTileData(cell.ToMatrix()), kFIRST_DEPTH + cell.Row);
-
-        LoadBuildings();
+        CreateTile(parent);
+        LoadTableData();
         foreach (var tile in Grid.Tiles)
             UpdateSizeTile(tile);
         UpdateMode(kEDIT_MODE.None);
     }
+
+    public void ChangeMode(kEDIT_MODE mode) => UpdateMode(mode);
 
     public void UpdateMode(kEDIT_MODE mode)
     {
@@ -62,7 +65,12 @@ public sealed partial class TileEditorManager : SingletonGameObject<TileEditorMa
         SetHoverTile(null);
         var isPlacingOnBuilding = IsSelectedItem && SelectedItemData.Type == kTILE_EDIT_TYPE.BuildingDeco;
         foreach (var building in m_DicOfBuilding.Values)
-            building.SetDraggable(mode == kEDIT_MODE.Building && !isPlacingOnBuilding);
+        {
+            var isDraggable = mode == kEDIT_MODE.Building && !isPlacingOnBuilding;
+            building.SetColliderEnable(isDraggable);
+            building.UpdateDepth(isDraggable ? kABOVE_MARKS : kBELOW_MARKS);
+        }
+
         foreach (var tile in Grid.Tiles)
             tile.UpdateTableData();
         Layers.Notify<TileEditorTopbar>(TileEditorTopbar.kNOTIFY.RefreshMode);
@@ -75,52 +83,59 @@ public sealed partial class TileEditorManager : SingletonGameObject<TileEditorMa
         Layers.Notify<TileEditorTopbar>(TileEditorTopbar.kNOTIFY.RefreshSelectedItem);
     }
 
-    /// <summary>The offsets of a decoration, which are entered in their table when it has none.</summary>
-    public static DecoLocalPosTableData GetLocalPos(int itemCode) => Tables.GetDecoratePosDatas()
-        .FindOrAdd(row => row.DECO_ITEM_CODE == itemCode, () => new() { DECO_ITEM_CODE = itemCode });
+    public void SaveDecoLocalPos(int itemCode, Vector2 pos) => Move(itemCode, offsets => offsets.DECO_POS = pos);
 
-    private List<TileEditorTile> GetSelectionFootprint(TileEditorTile tile) =>
-        Grid.Footprint(tile.TileTableData.POS, GetDecoSize(SelectedItemData.ItemCode), SelectedItemData.Direction);
+    public void SaveDollLocalPos(int itemCode, Vector2 pos) => Move(itemCode, offsets => offsets.DOLL_POS = pos);
 
-    private bool IsInstallEnable(TileEditorTile tile)
-    {
-        var footprint = GetSelectionFootprint(tile);
-        var size = GetDecoSize(SelectedItemData.ItemCode);
-        if (footprint.Count != size.ROW * size.COL)
-            return false;
+    public List<TileEditorTile> GetSizeTargetTile(MatrixData pos, int itemCode, UserTileData.kDIRECTION direction) =>
+        Grid.Footprint(pos, GetDecoSize(itemCode), direction);
 
-        return Mode == kEDIT_MODE.GroupDeco
-            ? tile.TileTableData.GROUP_CODE == Tables.GetDecorateData(SelectedItemData.ItemCode)?.GROUP
-            : footprint.TrueForAll(
-                covered => covered.TileTableData is { GROUP_CODE: 0, IS_INSTALLABLE: true, DECO_ITEM_CODE: 0 });
-    }
-
-    private void InstallDeco(TileEditorTile tile)
+    /// <summary>Anchors the selected item on a tile.</summary>
+    public void InstallDeco(TileEditorTile tile)
     {
         var (type, itemCode, direction) = SelectedItemData;
-        var building = type == kTILE_EDIT_TYPE.BuildingDeco ? GetBuildingCode(m_SelectedBuildingType) : 0;
-        if (type != kTILE_EDIT_TYPE.Decorate && building == 0)
-            return;
-
         var record = tile.TileTableData;
-        record.IS_DECO_PIVOT = true;
-        record.DECO_ITEM_CODE = itemCode;
-        record.DECO_DIRECTION = (int)direction;
+        var building = type == kTILE_EDIT_TYPE.BuildingDeco ? GetBuildingCode(m_SelectedBuildingType) : 0;
+        if (type == kTILE_EDIT_TYPE.Doll)
+            (record.IS_DOLL_PIVOT, record.DOLL_ITEM_CODE, record.DOLL_DIRECTION) = (true, itemCode, (int)direction);
+        else if (type == kTILE_EDIT_TYPE.Decorate || building != 0)
+            (record.IS_DECO_PIVOT, record.DECO_ITEM_CODE, record.DECO_DIRECTION) = (true, itemCode, (int)direction);
+
         if (building != 0)
             BindToBuilding(record, building);
         UpdateSizeTile(tile);
     }
 
-    private void DestroyDeco(TileEditorTile tile)
+    public void DestroyDeco(TileEditorTile tile)
     {
         var record = tile.TileTableData;
         if (!record.IS_DECO_PIVOT)
             return;
 
-        if (SelectedItemData.Type != kTILE_EDIT_TYPE.Decorate)
+        if (SelectedItemData.Type is kTILE_EDIT_TYPE.Building or kTILE_EDIT_TYPE.BuildingDeco)
             m_DicOfBuildingDeco.GetValueOrDefault(record.BUILDING_ITEM_CODE)?.RemoveAll(IsAt(record.POS));
         record.ResetDecoData();
         UpdateSizeTile(tile);
+    }
+
+    private void CreateTile(Node root)
+    {
+        foreach (var cell in Grid.Shape.Cells)
+        {
+            var tile = Grid.Add(cell, root);
+            tile.SetDepth(kFIRST_DEPTH + cell.Row);
+            tile.UpdateTableData(Tables.GetTileData(cell.ToMatrix()));
+            tile.Show();
+        }
+    }
+
+    /// <summary>A decoration without offsets gets a row that has its doll where it would have stood anyway.</summary>
+    private void Move(int itemCode, Action<DecoLocalPosTableData> change)
+    {
+        var seat = Tables.GetDollLocalPos(itemCode, UserTileData.kDIRECTION.Left);
+        change(Tables.GetDecoratePosDatas().FindOrAdd(
+            row => row.DECO_ITEM_CODE == itemCode, () => new() { DECO_ITEM_CODE = itemCode, DOLL_POS = seat }));
+        UpdateMode(Mode);
     }
 
     /// <summary>Lets the decoration anchored on a tile cover its footprint, and frees what it covered before.</summary>
@@ -132,7 +147,7 @@ public sealed partial class TileEditorManager : SingletonGameObject<TileEditorMa
 
         if (record is { IS_DECO_PIVOT: true, DECO_ITEM_CODE: not 0 })
         {
-            var footprint = Grid.Footprint(record.POS, GetDecoSize(record.DECO_ITEM_CODE), tile.DecoDirection);
+            var footprint = GetSizeTargetTile(record.POS, record.DECO_ITEM_CODE, tile.DecoDirection);
             m_DicOfDecoSizeTile[record.POS.ToCell()] = footprint;
             Cover(footprint, record);
         }

@@ -1,41 +1,47 @@
 namespace BloomDrop.Game;
 
 /// <summary>One tile of the layout tool, drawn from its row of the layout.</summary>
-public sealed class TileEditorTile : QMObject
+public sealed partial class TileEditorTile : QMObject
 {
     /// <summary>The colours of the areas, by building slot.</summary>
     private static readonly Color[] kAREA_TINTS =
-        [new(1, 0, 1), new(0, 0, 1), new(0.5f, 0.5f, 0.5f), new(1, 0.92f, 0.016f), new(0, 0, 0), new(1, 0.5f, 0)];
+    [
+        new(1, 0, 1), new(0, 0, 1), new(0.5f, 0.5f, 0.5f),
+        new(1, 0.92156863f, 0.015686275f), new(0, 0, 0), new(1, 0.5f, 0),
+    ];
 
     private Sprite m_SpriteOfMark = null!;
     private Label m_LabelGroupCode = null!;
     private Texture m_SpriteOfLeftDeco = null!;
     private Texture m_SpriteOfRightDeco = null!;
     private Texture m_TextureDoll = null!;
-    private Texture m_TextureOfDrawItem = null!;
+    private TileTableData m_TileTableData = new();
+    private int m_Depth;
 
-    public TileTableData TileTableData { get; private set; } = new();
+    public TileTableData TileTableData => m_TileTableData;
 
-    public int Depth { get; private set; }
+    public int Depth => m_Depth;
 
     public UserTileData.kDIRECTION DecoDirection => (UserTileData.kDIRECTION)TileTableData.DECO_DIRECTION;
 
-    public void Bind(TileTableData record, int depth)
+    private static TileEditorManager Editor => TileEditorManager.Instance;
+
+    public void SetDepth(int depth) => m_Depth = depth;
+
+    public void UpdateTableData(TileTableData record)
     {
-        TileTableData = record;
-        Depth = depth;
-        Show();
+        m_TileTableData = record;
+        UpdateTableData();
     }
 
     /// <summary>Draws the tile afresh from its record and the tool's mode.</summary>
     public void UpdateTableData()
     {
-        var isEditing = TileEditorManager.Instance.Mode != TileEditorManager.kEDIT_MODE.None;
+        var isEditing = Editor.Mode != TileEditorManager.kEDIT_MODE.None;
         var usual = TileTableData.IS_INSTALLABLE ? UILobbyTile.kTILE_TYPE.Active : UILobbyTile.kTILE_TYPE.Fail;
         ShowTile(isEditing ? usual : UILobbyTile.kTILE_TYPE.None);
         m_LabelGroupCode.Text = TileTableData.GROUP_CODE == 0 ? "" : $"G : {TileTableData.GROUP_CODE}";
-        UpdateDeco();
-        UpdateDoll();
+        UpdateItemTexture();
     }
 
     public void ShowTile(UILobbyTile.kTILE_TYPE mark)
@@ -44,13 +50,12 @@ public sealed class TileEditorTile : QMObject
         m_SpriteOfMark.Color = mark == UILobbyTile.kTILE_TYPE.Active ? GetAreaTint() : Color.White;
     }
 
-    public void DrawItem(int itemCode, UserTileData.kDIRECTION direction) =>
-        SpriteManager.Instance.UpdateDecorateIcon(m_TextureOfDrawItem, itemCode, direction, isApplyLocalPosition: true);
+    public override void DisposeObject() => Pools.Push(this);
 
-    public void ClearDrawItem()
+    private void UpdateItemTexture()
     {
-        m_TextureOfDrawItem.Enabled = false;
-        Node.LocalScale = Vector2.One;
+        UpdateDeco();
+        UpdateDoll();
     }
 
     private Color GetAreaTint()
@@ -70,7 +75,7 @@ public sealed class TileEditorTile : QMObject
 
         // Each half is mirrored with its node, so facing right the picture's left half lies at the right corner.
         var size = TileEditorManager.GetDecoSize(code);
-        var (left, right) = TileEditorManager.Instance.Grid.Corners(TileTableData.POS, size, DecoDirection);
+        var (left, right) = Editor.Grid.Corners(TileTableData.POS, size, DecoDirection);
         var facesLeft = DecoDirection == UserTileData.kDIRECTION.Left;
         UpdateHalf(m_SpriteOfLeftDeco, facesLeft ? left : right);
         UpdateHalf(m_SpriteOfRightDeco, facesLeft ? right : left);

@@ -1,12 +1,11 @@
 namespace BloomDrop.Game;
 
 /// <summary>Gives a tile its group code, which makes it a group place of one building.</summary>
-public sealed class TileEditorTileInfo : QMLayer
+public sealed class TileEditorTileInfo : BaseTileEditorSlotPopup
 {
     private TextField m_LabelGroupCode = null!;
     private Label m_LabelTilePos = null!;
     private TileEditorTile? m_Tile;
-    private UserItemData.kTYPE m_DecoBuildingType = UserItemData.kTYPE.Building1;
 
     public void UpdateInfo(TileEditorTile tile)
     {
@@ -21,8 +20,6 @@ public sealed class TileEditorTileInfo : QMLayer
         m_Tile?.UpdateTableData();
         Layers.Close<TileEditorTileInfo>();
     }
-
-    private void OnTouchBuildingDecoType(int index) => m_DecoBuildingType = UserItemData.kTYPE.Building1 + index;
 
     private void OnTouchConfirm()
     {

@@ -64,7 +64,15 @@ public sealed class TileEditorTopbar : QMLayer
         }
     }
 
-    private void OnTouchMode(kEDIT_MODE mode) => Editor.UpdateMode(mode);
+    private void OnTouchNoneMode() => Editor.ChangeMode(kEDIT_MODE.None);
+
+    private void OnTouchDecoMode() => Editor.ChangeMode(kEDIT_MODE.Deco);
+
+    private void OnTouchGroupDecoMode() => Editor.ChangeMode(kEDIT_MODE.GroupDeco);
+
+    private void OnTouchBuildingMode() => Editor.ChangeMode(kEDIT_MODE.Building);
+
+    private void OnTouchTilemode() => Editor.ChangeMode(kEDIT_MODE.Tile);
 
     private void OnTouchBuildingInstall() => OpenItemPopup()?.UpdateBuilding();
 

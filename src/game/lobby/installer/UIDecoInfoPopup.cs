@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>A note beside the installer's decoration: its name, what it is and what it costs.</summary>
-public sealed class UIDecoInfoPopup : QMLayer
+public sealed class UIDecoInfoPopup : UIBasedClosableLayer
 {
     private Sprite m_SpriteOfBG = null!;
     private Sprite m_SpriteOfCurrency = null!;
@@ -17,11 +17,5 @@ public sealed class UIDecoInfoPopup : QMLayer
         m_LabelOfExplain.Text = data.ITEM_EXPLAIN.GetString();
         m_LabelOfPrice.Text = $"{data.PAY.QTY}";
         SpriteManager.Instance.UpdateItemIcon(m_SpriteOfCurrency, data.PAY.ITEM_CODE);
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIDecoInfoPopup>();
     }
 }

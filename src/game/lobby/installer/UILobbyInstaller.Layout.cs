@@ -36,6 +36,16 @@ public sealed partial class UILobbyInstaller
         bar.Position = Vector2.Clamp(m_RootOfButtons.ToWorld(kBAR_OFFSET), view.Min + half, view.Max - half);
 
         if (Layers.Get<UIDecoInfoPopup>() is { } popup)
-            popup.Node.LocalPosition = GetDecoInfoPos(m_RootOfButtons.Position, popup.Size, camera.Size);
+            UpdateDecoInfoPos(popup);
     }
+
+    private void UpdateDecoInfo(UIDecoInfoPopup popup, DecorateTableData row)
+    {
+        popup.UpdateUI(row);
+        popup.Node.SetParent(m_RootOfButtons);
+        UpdateDecoInfoPos(popup);
+    }
+
+    private void UpdateDecoInfoPos(UIDecoInfoPopup popup) => popup.Node.LocalPosition =
+        GetDecoInfoPos(m_RootOfButtons.Position, popup.Size, LobbyCameraController.Instance.Camera.Size);
 }

@@ -29,10 +29,10 @@ public sealed partial class UILobbyInstaller
     /// <summary>Whether a press there takes hold of the item, and not of a button or of the village.</summary>
     public bool IsItemAt(Vector2 screenPoint) => TouchArea.At(screenPoint)?.Node.IsInside(m_RootOfItemTexture) ?? false;
 
-    /// <summary>Goes back to the home area when nothing may stand in the middle of the screen.</summary>
+    /// <summary>Goes back to the home area when the middle of the screen is locked, or off the grid.</summary>
     private static UILobbyTile? GetCenterTile()
     {
-        if (TileManager.Instance.GetCameraCenterTile() is { } tile && tile.IsInstallEnable())
+        if (TileManager.Instance.GetCameraCenterTile() is { } tile && !TileManager.IsLockTile(tile))
             return tile;
 
         LobbyCameraController.Instance.ResetDefaultPos();
@@ -96,12 +96,15 @@ public sealed partial class UILobbyInstaller
             m_Direction = seat.GetTileItemData(kTYPE.Decorate)!.DIRECTION;
         }
 
-        m_RootOfItemTexture.Position = m_TouchTile.Node.Position;
-        m_RootOfButtons.Position = m_TouchTile.Node.Position;
-        m_RootOfRotateButton.SetActive(seat is null && Math.Abs(ItemSize.COL - ItemSize.ROW) < kTOO_LONG_TO_TURN);
+        m_RootOfItemTexture.LocalPosition = TileManager.Instance.GetRelativeTilePosition(m_TouchTile);
+        m_RootOfButtons.LocalPosition = m_RootOfItemTexture.LocalPosition;
+        UpdateRotateButton(isSeated: seat is not null);
         UpdateInstallIcon(seat?.GetDecorateData()?.ITEM_CODE ?? 0);
         UpdateSizeTargetTile(m_TouchTile);
     }
+
+    private void UpdateRotateButton(bool isSeated) =>
+        m_RootOfRotateButton.SetActive(!isSeated && Math.Abs(ItemSize.COL - ItemSize.ROW) < kTOO_LONG_TO_TURN);
 
     private void UpdateInstallIcon(int seatCode)
     {

@@ -125,10 +125,15 @@ public sealed partial class UILobbyInstaller : QMLayer
 
     private void SucessInstall()
     {
+        CreatePlaceEffect();
+        DestroyLayer();
+    }
+
+    private void CreatePlaceEffect()
+    {
         var effect = m_ListOfPlaceEffect[Rng.Range(0, m_ListOfPlaceEffect.Count)].Copy(m_RootOfButtons);
         effect.LocalScale = new Vector2(kPLACE_EFFECT_SCALE);
         effect.SetParent(GameManager.Instance.UIRoot, keepWorldPlace: true);
-        DestroyLayer();
     }
 
     private void OnTouchInstall()
@@ -166,18 +171,15 @@ public sealed partial class UILobbyInstaller : QMLayer
             NetworkManager.Instance.ReqCollectItem(m_DefaultMatrixData, m_ItemData, DestroyLayer);
     }
 
+    private void OnTouchSave() => OnTouchCollect();
+
     private void OnTouchInfo()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        if (m_DecorateTableData is null)
-        {
+        if (m_DecorateTableData is { } row)
+            Layers.Open<UIDecoInfoPopup>(Constants.kPREFAB_UI_POPUP_DECO_INFO, popup => UpdateDecoInfo(popup, row));
+        else
             Layers.Open<UIDollInfo>(Constants.kPREFAB_UI_DOLL_INFO)?.UpdateUI(m_ItemData.ITEM_CODE);
-        }
-        else if (Layers.Open<UIDecoInfoPopup>(Constants.kPREFAB_UI_POPUP_DECO_INFO) is { } popup)
-        {
-            popup.UpdateUI(m_DecorateTableData);
-            popup.Node.SetParent(m_RootOfButtons);
-        }
     }
 
     private void OnTouchCancel()

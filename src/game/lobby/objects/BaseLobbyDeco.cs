@@ -3,13 +3,16 @@ namespace BloomDrop.Game;
 /// <summary>Something that stands on a tile: a decoration or a doll.</summary>
 public abstract class BaseLobbyDeco : QMObject
 {
+    protected int m_Depth;
+    protected UserTileData m_UserTileData = new();
+
     public abstract UILobbyInstaller.kTYPE Type { get; }
 
     /// <summary>The drawing order; of two items under the pointer, the deeper one is touched.</summary>
-    public int Depth { get; protected set; }
+    public int Depth => m_Depth;
 
     /// <summary>The record of its pivot tile.</summary>
-    public UserTileData UserTileData { get; private set; } = new();
+    public UserTileData UserTileData => m_UserTileData;
 
     protected int ItemCode { get; private set; }
 
@@ -20,7 +23,7 @@ public abstract class BaseLobbyDeco : QMObject
 
     public void UpdateUI(UserTileData data, UserTileItemData entry)
     {
-        UserTileData = data;
+        m_UserTileData = data;
         ItemCode = TileManager.Instance.GetItemCode(entry.UID);
         Direction = entry.DIRECTION;
         Node.Name = $"{ItemCode}";

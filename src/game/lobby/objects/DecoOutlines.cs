@@ -27,19 +27,24 @@ public sealed class DecoOutlines
 
     public Vector2[] Get(int itemCode, Picture picture, UserTileData.kDIRECTION direction)
     {
-        var known = m_DecoPolygonDatas.DECO_POLYGON_DATAS;
-        if (known.Find(outline => outline.DECO_ITEM_CODE == itemCode) is { POINT_X.Count: > 0 } stored)
+        if (GetDecoPolygonPointData(itemCode) is { POINT_X.Count: > 0 } stored)
             return stored.GetPoints(direction);
 
         var traced = DecoPolygonPointData.From(itemCode, OutlineTracer.Trace(picture));
         if (traced.POINT_X.Count > 0)
-        {
-            known.RemoveAll(outline => outline.DECO_ITEM_CODE == itemCode);
-            known.Add(traced);
-            Store();
-        }
+            SaveDecoPolygonPointData(traced);
 
         return traced.GetPoints(direction);
+    }
+
+    private DecoPolygonPointData? GetDecoPolygonPointData(int itemCode) =>
+        m_DecoPolygonDatas.DECO_POLYGON_DATAS.Find(outline => outline.DECO_ITEM_CODE == itemCode);
+
+    private void SaveDecoPolygonPointData(DecoPolygonPointData data)
+    {
+        m_DecoPolygonDatas.DECO_POLYGON_DATAS.RemoveAll(outline => outline.DECO_ITEM_CODE == data.DECO_ITEM_CODE);
+        m_DecoPolygonDatas.DECO_POLYGON_DATAS.Add(data);
+        Store();
     }
 
     private void Store() => PreferenceManager.Instance.Save(kKEY, Records.Write(m_DecoPolygonDatas));

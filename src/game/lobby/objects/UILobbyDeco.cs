@@ -14,13 +14,13 @@ public sealed class UILobbyDeco : BaseLobbyDeco
     private PolygonCollider m_PolygonCollider = null!;
     private TouchArea m_TouchArea = null!;
     private Label m_LabelOfName = null!;
-    private Routine? m_TouchAnimation;
+    private bool m_IsPlayingSpineAnimation;
 
     public override UILobbyInstaller.kTYPE Type => UILobbyInstaller.kTYPE.Decorate;
 
     public override void UpdateDepth(int tileDepth)
     {
-        Depth = tileDepth;
+        m_Depth = tileDepth;
         Spine?.UpdateDepth(Depth);
         m_LabelOfName.Depth = Depth + 1;
         m_TouchArea.Node.Order = Depth;
@@ -41,13 +41,16 @@ public sealed class UILobbyDeco : BaseLobbyDeco
             Spine = SpineManager.Instance.Pop(SpineManager.kTYPE.Decorate, ItemCode, Node, kLAYER.Lobby);
         Spine?.Node.LocalPosition = centre;
         Spine?.Node.LocalScale = Direction.ToScale();
-        Spine?.PlayAnimation(kCLIP_IDLE);
+        PlayIdle();
         m_SpriteOfLeftDeco.Enabled = Spine is null;
         m_SpriteOfRightDeco.Enabled = Spine is null;
 
         m_LabelOfName.Text = ItemCode == kPIGGY_BANK_ITEM_CODE ? Texts.Get(kTEXT_PIGGY_BANK) : "";
         m_LabelOfName.Node.LocalPosition = centre + new Vector2(0, m_SpriteOfLeftDeco.Height / 2);
     }
+
+    // The wait for the end of a touch animation does not outlast a hidden lobby.
+    protected override void OnEnable() => PlayIdle();
 
     private void UpdatePolygonCollider(Vector2 centre)
     {
@@ -71,10 +74,17 @@ public sealed class UILobbyDeco : BaseLobbyDeco
 
     private void PlaySpineAnimation()
     {
-        if (m_TouchAnimation is { IsRunning: true } || Spine?.GetAnimationTime(kCLIP_TOUCH) is not (> 0 and var length))
+        if (m_IsPlayingSpineAnimation || Spine?.GetAnimationTime(kCLIP_TOUCH) is not (> 0 and var length))
             return;
 
+        m_IsPlayingSpineAnimation = true;
         Spine.PlayAnimation(kCLIP_TOUCH);
-        m_TouchAnimation = Delay(length, () => Spine?.PlayAnimation(kCLIP_IDLE));
+        Delay(length, PlayIdle);
+    }
+
+    private void PlayIdle()
+    {
+        m_IsPlayingSpineAnimation = false;
+        Spine?.PlayAnimation(kCLIP_IDLE);
     }
 }

@@ -32,7 +32,7 @@ public sealed class UILobbyDoll : BaseLobbyDeco
 
     public override void UpdateDepth(int tileDepth)
     {
-        Depth = tileDepth + 1;
+        m_Depth = tileDepth + 1;
         Spine?.UpdateDepth(Depth);
         m_TouchArea.Node.Order = Depth;
     }
@@ -55,9 +55,6 @@ public sealed class UILobbyDoll : BaseLobbyDeco
 
     protected override void UpdateLook()
     {
-        Node.LocalPosition = UserTileData.DECORATE is { UID: not 0 } seat
-            ? GetFigurePosition(TileManager.Instance.GetItemCode(seat.UID), seat.DIRECTION)
-            : GetFigurePosition(0, Direction);
         Spine = PopFigure(ItemCode, Node, Direction);
         UpdateMessage();
     }
@@ -71,7 +68,9 @@ public sealed class UILobbyDoll : BaseLobbyDeco
             NetworkManager.Instance.ReqReadDollMessage(_ => OpenMail());
     }
 
-    private void OnTouchMessage()
+    private void OnTouchMessage() => CloseMessage();
+
+    private void CloseMessage()
     {
         Sfx.Play(kSOUND_SFX.DollmsgClose);
         m_RootOfMessage.SetActive(false);

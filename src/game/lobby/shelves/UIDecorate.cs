@@ -20,7 +20,15 @@ public sealed class UIDecorate : BaseShelf<UIDecorateItemSlot>
         UpdateTab(UserItemData.kTYPE.Furniture);
     }
 
-    protected override void Refresh()
+    public void OnTouchTab(UserItemData.kTYPE type)
+    {
+        Sfx.Play(kSOUND_SFX.TabCategory);
+        UpdateTab(type);
+    }
+
+    protected override void Refresh() => UpdateAsset();
+
+    private void UpdateAsset()
     {
         m_LabelOfFeather.Text = $"{DataManager.Instance.GetItemQty(kITEM.Feather)}";
         m_LabelOfAcme.Text = $"{DataManager.Instance.GetItemQty(kITEM.Acme)}";
@@ -34,12 +42,6 @@ public sealed class UIDecorate : BaseShelf<UIDecorateItemSlot>
         m_ShowType = type;
         var forSale = TableManager.Instance.GetDecorateDatas(type).Where(row => row.PAY.QTY > 0);
         Fill(forSale, (slot, row) => slot.UpdateUI(row));
-    }
-
-    private void OnTouchTab(UserItemData.kTYPE type)
-    {
-        Sfx.Play(kSOUND_SFX.TabCategory);
-        UpdateTab(type);
     }
 
     private void OnTouchInventory() => SwitchTo<UIInventory>(Constants.kPREFAB_UI_INVENTORY);

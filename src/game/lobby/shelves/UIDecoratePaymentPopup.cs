@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Asks before a decoration is bought, and checks that the player can pay for it.</summary>
-public sealed class UIDecoratePaymentPopup : QMLayer
+public sealed class UIDecoratePaymentPopup : UIBasedClosableLayer
 {
     private const int kTEXT_INVENTORY_FULL = 10616;
     private const int kMAX_ITEM_WIDTH = 100;
@@ -21,12 +21,6 @@ public sealed class UIDecoratePaymentPopup : QMLayer
             Layers.Open<UIDecoratePaymentPopup>(Constants.kPREFAB_UI_DECORATE_PAYMENT_POPUP)?.UpdateUI(data, purchase);
         else
             ToastManager.Instance.ShowVadivoruToast(kTEXT_INVENTORY_FULL);
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIDecoratePaymentPopup>();
     }
 
     private void UpdateUI(DecorateTableData data, Action purchase)

@@ -21,6 +21,9 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
         Refresh,
     }
 
+    private readonly List<Toggle> m_ListOfSortFilterToggle = [];
+    private Node m_RootOfDecorateSize = null!;
+    private Node m_RootOfDollSize = null!;
     private Node m_RootOfDecorateTab = null!;
     private Node m_RootOfDollTab = null!;
     private Node m_RootOfSortFilterPopup = null!;
@@ -42,10 +45,18 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
     {
         base.Initialization();
         Pools.Create<UIInventoryItemSlot>(Constants.kPREFAB_UI_INVENTORY_ITEM_SLOT);
-        m_LabelOfInventoryDecorateSize.Text = $"{User.DECO_QTY} / {User.DECO_INVENTORY_SIZE}";
-        m_LabelOfInventoryDollSize.Text = $"{User.DOLL_QTY} / {User.DOLL_INVENTORY_SIZE}";
-        UpdateList();
+        UpdateTab(ShowType);
+        UpdateInventorySize();
+        UpdateCategory();
+        UpdateSortButton();
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_DECO_INVENTORY);
+    }
+
+    public void OnTouchTab(UserItemData.kTYPE type)
+    {
+        Sfx.Play(kSOUND_SFX.TabCategory);
+        if (type != ShowType)
+            UpdateTab(type);
     }
 
     protected override void Refresh()
@@ -76,35 +87,46 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
         && TableManager.Instance.GetDecorateData(item.ITEM_CODE) is not { GROUP: not 0 }
         && (m_SortType == kSORT_TYPE.All || User.IsInstalledItem(item.UID) == (m_SortType == kSORT_TYPE.Installed));
 
-    private void UpdateList()
+    private void UpdateInventorySize()
     {
-        m_RootOfDecorateTab.SetActive(m_Category == kCATEGORY.Decorate);
-        m_RootOfDollTab.SetActive(m_Category == kCATEGORY.Doll);
+        m_LabelOfInventoryDecorateSize.Text = $"{User.DECO_QTY} / {User.DECO_INVENTORY_SIZE}";
+        m_LabelOfInventoryDollSize.Text = $"{User.DOLL_QTY} / {User.DOLL_INVENTORY_SIZE}";
+    }
+
+    private void UpdateCategory()
+    {
+        var isDoll = m_Category == kCATEGORY.Doll;
+        m_RootOfDecorateSize.SetActive(!isDoll);
+        m_RootOfDecorateTab.SetActive(!isDoll);
+        m_RootOfDollSize.SetActive(isDoll);
+        m_RootOfDollTab.SetActive(isDoll);
+    }
+
+    private void UpdateSortButton() =>
         m_ButtonOfSortButtonBG.NormalSprite = m_SortType == kSORT_TYPE.All ? "sortfilter_off" : "sortfilter_on";
+
+    private void UpdateTab(UserItemData.kTYPE type)
+    {
+        ShowType = type;
 
         var items = User.ITEM.Where(IsListed).OrderBy(item => item.ITEM_CODE).ToList();
         ConfirmNewDecoration(items);
         Fill(items, (slot, item) => slot.UpdateUI(item));
     }
 
-    private void OnTouchCategory(kCATEGORY category)
+    private void OnTouchCategoryDecorate() => ChangeCategory(kCATEGORY.Decorate);
+
+    private void OnTouchCategoryDoll() => ChangeCategory(kCATEGORY.Doll);
+
+    private void ChangeCategory(kCATEGORY category)
     {
         if (category == m_Category)
             return;
 
         Sfx.Play(kSOUND_SFX.TabCategory);
         m_Category = category;
-        UpdateList();
-    }
-
-    private void OnTouchTab(UserItemData.kTYPE type)
-    {
-        Sfx.Play(kSOUND_SFX.TabCategory);
-        if (type == ShowType)
-            return;
-
-        ShowType = type;
-        UpdateList();
+        UpdateCategory();
+        UpdateTab(ShowType);
     }
 
     private void OnTouchSortButton()
@@ -113,6 +135,12 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
         m_RootOfSortFilterPopup.SetActive(!m_RootOfSortFilterPopup.IsActive);
     }
 
+    private void OnTouchSortAll() => ChangeSortType(kSORT_TYPE.All);
+
+    private void OnTouchSortInstalled() => ChangeSortType(kSORT_TYPE.Installed);
+
+    private void OnTouchSortInstallable() => ChangeSortType(kSORT_TYPE.Installable);
+
     private void ChangeSortType(kSORT_TYPE type)
     {
         if (type == m_SortType)
@@ -120,8 +148,10 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
 
         Sfx.Play(kSOUND_SFX.TabCategory);
         m_SortType = type;
+        m_ListOfSortFilterToggle[(int)type].Value = true;
         m_RootOfSortFilterPopup.SetActive(false);
-        UpdateList();
+        UpdateSortButton();
+        UpdateTab(ShowType);
     }
 
     private void OnTouchDecorate() => SwitchTo<UIDecorate>(Constants.kPREFAB_UI_DECORATE);

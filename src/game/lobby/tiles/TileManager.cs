@@ -15,6 +15,7 @@ public sealed partial class TileManager : SingletonGameObject<TileManager>
     private readonly List<UILobbyBuilding> m_ListOfBuilding = [];
     private TileGrid<UILobbyTile> m_Grid = new();
     private CreateTileData? m_CreateTileData;
+    private Camera? m_LobbyCamera;
     private bool m_IsBuilt;
 
     public LobbyGrid Shape => m_Grid.Shape;
@@ -25,10 +26,14 @@ public sealed partial class TileManager : SingletonGameObject<TileManager>
 
     private IEnumerable<UILobbyTile> Tiles => m_IsBuilt ? m_Grid.Tiles : [];
 
+    /// <summary>The area, 1 to 6, of a position under the lobby's root.</summary>
+    public static int GetAreaNumber(Vector2 position) => LobbyGrid.AreaOf(position);
+
     public void Initialization()
     {
         Pools.Create<UILobbyBuilding>(Constants.kPREFAB_UI_LOBBY_BUILDING);
         Outlines.LoadDecoPolygonPointData();
+        m_LobbyCamera = UtilManager.Instance.FindObject<Camera>(kTAG.LobbyCamera);
     }
 
     /// <summary>
@@ -47,6 +52,10 @@ public sealed partial class TileManager : SingletonGameObject<TileManager>
     public UILobbyTile? GetPosTile(MatrixData cell) => GetPosTile(cell.ToCell());
 
     public UILobbyTile? GetPosTile(GridCell cell) => m_IsBuilt ? m_Grid.Find(cell) : null;
+
+    /// <summary>A tile's place beside the lobby's root, rather than under it.</summary>
+    public Vector2 GetRelativeTilePosition(UILobbyTile tile) =>
+        tile.Node.LocalPosition + (m_CreateTileData?.RootParent.LocalPosition ?? Vector2.Zero);
 
     public UILobbyTile? GetCameraCenterTile() => GetTileAt(Screen.Size / 2);
 
@@ -104,27 +113,31 @@ public sealed partial class TileManager : SingletonGameObject<TileManager>
 
     private IEnumerator Build(CreateTileData data, Action? createEndCallback)
     {
-        var records = IndexRecords(data.TileDatas);
-        var blocked = TableManager.Instance.GetTileDatas()
-            .Where(row => !row.IS_INSTALLABLE)
-            .Select(row => row.POS.ToCell())
-            .ToHashSet();
-        yield return null;
+        foreach (var frame in CreateTile(data))
+            yield return frame;
 
-        for (var line = 0; line < Shape.Lines; line++)
-        {
-            foreach (var cell in Shape.Line(line))
-                m_Grid.Add(cell, data.RootParent).UpdateUI(records[cell], isInstallable: !blocked.Contains(cell));
-            yield return null;
-        }
-
-        m_IsBuilt = true;
-        NumberDepths();
         createEndCallback?.Invoke();
         Layers.Close<UILobbyLoading>();
         CreateBuilding(data.RootParent);
         foreach (var tile in Tiles)
             UpdateSizeTile(tile);
+    }
+
+    private IEnumerable CreateTile(CreateTileData data)
+    {
+        var records = IndexRecords(data.TileDatas);
+        var layout = TableManager.Instance.GetTileDatas().ToLookup(row => row.POS.ToCell());
+        yield return null;
+
+        for (var line = 0; line < Shape.Lines; line++)
+        {
+            foreach (var cell in Shape.Line(line))
+                m_Grid.Add(cell, data.RootParent).UpdateUI(records[cell], layout[cell].FirstOrDefault());
+            yield return null;
+        }
+
+        m_IsBuilt = true;
+        NumberDepths();
     }
 
     /// <summary>A tile lower on the screen, or further left in its row, draws over those behind it.</summary>
@@ -164,10 +177,10 @@ public sealed partial class TileManager : SingletonGameObject<TileManager>
 
     private UILobbyTile? GetTileAt(Vector2 screenPoint)
     {
-        if (m_CreateTileData is null)
+        if (m_CreateTileData is null || m_LobbyCamera is null)
             return null;
 
-        var point = LobbyCameraController.Instance.Camera.ScreenToWorld(screenPoint);
+        var point = m_LobbyCamera.ScreenToWorld(screenPoint);
         return GetPosTile(LobbyGrid.CellAt(m_CreateTileData.RootParent.ToLocal(point)));
     }
 }

@@ -16,16 +16,19 @@ public sealed class UILobbyTile : QMObject
     // There are thousands of tiles, so each is a single node whose one sprite shows any of the marks.
     private Sprite m_SpriteOfMark = null!;
     private UILobbyDeco? m_LobbyDeco;
+    private UILobbyDoll? m_LobbyDoll;
     private UserTileData m_TileData = new();
-    private bool m_IsInstallable;
+    private TileTableData? m_TileTableData;
+    private int m_AreaNumber;
+    private int m_Depth;
 
-    public UILobbyDoll? LobbyDoll { get; private set; }
+    public UILobbyDoll? LobbyDoll => m_LobbyDoll;
 
     public GridCell Cell => m_TileData.MATRIX.ToCell();
 
-    public int AreaNumber => LobbyGrid.AreaOf(Node.LocalPosition);
+    public int AreaNumber => m_AreaNumber;
 
-    public int Depth { get; private set; }
+    public int Depth => m_Depth;
 
     public static void ShowMark(Sprite sprite, kTILE_TYPE mark)
     {
@@ -34,10 +37,19 @@ public sealed class UILobbyTile : QMObject
             sprite.SpriteName = $"Lobby/tile_{mark}";
     }
 
-    public void UpdateUI(UserTileData data, bool isInstallable)
+    /// <summary>The corners of a tile, from its centre. No collider has them: a touch finds its tile by sums.</summary>
+    public static Vector2[] GetColliderPoints()
+    {
+        var half = new Vector2(LobbyGrid.TileWidth, LobbyGrid.TileHeight) / 2;
+        return [new(-half.X, 0), new(0, -half.Y), new(half.X, 0), new(0, half.Y)];
+    }
+
+    /// <param name="layout">The tile's row of the layout; most have none.</param>
+    public void UpdateUI(UserTileData data, TileTableData? layout)
     {
         m_TileData = data;
-        m_IsInstallable = isInstallable;
+        m_TileTableData = layout;
+        m_AreaNumber = TileManager.GetAreaNumber(Node.LocalPosition);
         Node.Name = $"{data.MATRIX.ROW},{data.MATRIX.COL}";
         ShowTile(kTILE_TYPE.None);
         UpdateItems();
@@ -52,12 +64,12 @@ public sealed class UILobbyTile : QMObject
         TileManager.Instance.UpdateSizeTile(this);
     }
 
-    public void SetDepth(int depth) => Depth = depth;
+    public void SetDepth(int depth) => m_Depth = depth;
 
     public void UpdateDepth()
     {
         m_LobbyDeco?.UpdateDepth(Depth);
-        LobbyDoll?.UpdateDepth(Depth);
+        m_LobbyDoll?.UpdateDepth(Depth);
     }
 
     /// <summary>Hides what the installer has lifted. A doll is hidden with its seat.</summary>
@@ -65,7 +77,7 @@ public sealed class UILobbyTile : QMObject
     {
         if (type != UILobbyInstaller.kTYPE.Doll)
             m_LobbyDeco?.Hide();
-        LobbyDoll?.Hide();
+        m_LobbyDoll?.Hide();
     }
 
     public void ShowTile(kTILE_TYPE mark)
@@ -78,7 +90,7 @@ public sealed class UILobbyTile : QMObject
     public bool IsEmpty(UILobbyInstaller.kTYPE type) =>
         GetTileItemData(type == UILobbyInstaller.kTYPE.Doll ? type : UILobbyInstaller.kTYPE.All) is null;
 
-    public bool IsInstallEnable() => m_IsInstallable && !TileManager.IsLockTile(this);
+    public bool IsInstallEnable() => m_TileTableData?.IS_INSTALLABLE != false && !TileManager.IsLockTile(this);
 
     public UserTileData GetTileData() => m_TileData;
 
@@ -106,16 +118,27 @@ public sealed class UILobbyTile : QMObject
     public override void DisposeObject()
     {
         m_LobbyDeco?.DisposeObject();
-        LobbyDoll?.DisposeObject();
+        m_LobbyDoll?.DisposeObject();
         m_LobbyDeco = null;
-        LobbyDoll = null;
+        m_LobbyDoll = null;
         Pools.Push(this);
     }
 
     private void UpdateItems()
     {
         m_LobbyDeco = UpdateItem(m_LobbyDeco, UILobbyInstaller.kTYPE.Decorate);
-        LobbyDoll = UpdateItem(LobbyDoll, UILobbyInstaller.kTYPE.Doll);
+        m_LobbyDoll = UpdateItem(m_LobbyDoll, UILobbyInstaller.kTYPE.Doll);
+        UpdateDollLocalPos();
+    }
+
+    /// <summary>A doll on a decoration sits at that one's seat.</summary>
+    private void UpdateDollLocalPos()
+    {
+        if (m_LobbyDoll is null || GetTileItemData(UILobbyInstaller.kTYPE.All) is not { } lowest)
+            return;
+
+        var seatCode = GetItemData(UILobbyInstaller.kTYPE.Decorate)?.ITEM_CODE ?? 0;
+        m_LobbyDoll.Node.LocalPosition = UILobbyDoll.GetFigurePosition(seatCode, lowest.DIRECTION);
     }
 
     private T? UpdateItem<T>(T? item, UILobbyInstaller.kTYPE type) where T : BaseLobbyDeco

@@ -3,6 +3,7 @@ namespace BloomDrop.Game;
 /// <summary>The daily, weekly and episode achievements.</summary>
 public sealed class UIAchievement : UIBasedAchievementList
 {
+    private const int kTEXT_NOTHING_TO_CLAIM = 10222;
     private const float kDEFAULT_SCROLL_POS_Y = -177;
     private const float kDEFAULT_SCROLL_SIZE = 833;
     private const float kEXPAND_SCROLL_SIZE = 60;
@@ -18,6 +19,7 @@ public sealed class UIAchievement : UIBasedAchievementList
     private Node m_RootOfRewardAtOnceButton = null!;
     private Texture m_TextureOfScrollMask = null!;
     private Node m_TransOfList = null!;
+    private Grid m_Grid = null!;
     private AchievementTableData.kTYPE m_Type = AchievementTableData.kTYPE.None;
 
     public enum kNOTIFY
@@ -33,6 +35,8 @@ public sealed class UIAchievement : UIBasedAchievementList
         Weekly,
         Episode,
     }
+
+    protected override Grid ListGrid => m_Grid;
 
     private static UserData User => DataManager.Instance.UserData;
 
@@ -60,12 +64,6 @@ public sealed class UIAchievement : UIBasedAchievementList
         }
     }
 
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIAchievement>();
-    }
-
     public void OnTouchDaily() => OnTouchCategory(AchievementTableData.kTYPE.Daily);
 
     public void OnTouchWeekly() => OnTouchCategory(AchievementTableData.kTYPE.Weekly);
@@ -74,7 +72,6 @@ public sealed class UIAchievement : UIBasedAchievementList
 
     public void OnTouchRewardAtOnce()
     {
-        const int kTEXT_NOTHING_TO_CLAIM = 10222;
         if (!User.IsRewardableAchievement(m_Type))
         {
             Sfx.Play(kSOUND_SFX.BeforeOpen);

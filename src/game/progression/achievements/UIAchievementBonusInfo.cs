@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The bubble that tells what a bonus step pays.</summary>
-public sealed class UIAchievementBonusInfo : QMLayer
+public sealed class UIAchievementBonusInfo : UIBasedClosableLayer
 {
     private const float kWIDTH_BETWEEN_REWARD_ICON = 60;
 
@@ -29,12 +29,6 @@ public sealed class UIAchievementBonusInfo : QMLayer
         var lastIcon = m_Sprite2.Node.IsActive ? m_Sprite2.Node : m_Sprite1.Node;
         m_Label.Node.Position = m_Label.Node.Position with { X = lastIcon.Position.X + kWIDTH_BETWEEN_REWARD_ICON };
         m_Label.Text = data.EXPLAIN.GetString();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIAchievementBonusInfo>();
     }
 
     /// <summary>Items, then dolls, then the random reward. Dolls of one kind in a row share an icon.</summary>

@@ -3,10 +3,15 @@ namespace BloomDrop.Game;
 /// <summary>One bonus step on the points bar.</summary>
 public sealed class UIAchievementBonusRewardSlot : QMObject
 {
-    // One look for each state, in the order of kSTATE.
-    private readonly List<Node> m_ListOfRoot = [];
-    private readonly List<Sprite> m_ListOfSprite = [];
-    private readonly List<Label> m_ListOfLabel = [];
+    private Node m_RootOfEnable = null!;
+    private Sprite m_SpriteOfEnable = null!;
+    private Label m_LabelOfEnable = null!;
+    private Node m_RootOfDisable = null!;
+    private Sprite m_SpriteOfDisable = null!;
+    private Label m_LabelOfDisable = null!;
+    private Node m_RootOfObtained = null!;
+    private Sprite m_SpriteOfObtained = null!;
+    private Label m_LabelOfObtained = null!;
     private AchievementBonusTableData m_Data = new();
 
     public enum kSTATE
@@ -29,11 +34,9 @@ public sealed class UIAchievementBonusRewardSlot : QMObject
     public void UpdateUI(AchievementBonusTableData row)
     {
         m_Data = row;
-        var state = GetState(row);
-        foreach (var (index, root) in m_ListOfRoot.Index())
-            root.SetActive(index == (int)state);
-        SpriteManager.Instance.UpdateAchievementBonusState(m_ListOfSprite[(int)state], state);
-        m_ListOfLabel[(int)state].Text = $"{row.COUNT * Constants.kACHIEVEMENT_EXP}";
+        UpdateLook(kSTATE.Enable, m_RootOfEnable, m_SpriteOfEnable, m_LabelOfEnable);
+        UpdateLook(kSTATE.Disable, m_RootOfDisable, m_SpriteOfDisable, m_LabelOfDisable);
+        UpdateLook(kSTATE.Obtained, m_RootOfObtained, m_SpriteOfObtained, m_LabelOfObtained);
     }
 
     public void OnTouch()
@@ -54,5 +57,12 @@ public sealed class UIAchievementBonusRewardSlot : QMObject
             Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
             DataManager.Instance.UserData.ShowLevelUp();
         });
+    }
+
+    private void UpdateLook(kSTATE state, Node root, Sprite sprite, Label label)
+    {
+        root.SetActive(state == GetState(m_Data));
+        SpriteManager.Instance.UpdateAchievementBonusState(sprite, state);
+        label.Text = $"{m_Data.COUNT * Constants.kACHIEVEMENT_EXP}";
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class UIAchievementSlot
                 OnTouchEpisodeFollow();
                 break;
             case AchievementTableData.kTYPE.Season:
-                Layers.Close<UIAchievement>();
+                OnTouchSeasonFollow();
                 break;
             case AchievementTableData.kTYPE.Daily:
                 OnTouchDailyFollow();
@@ -31,6 +31,8 @@ public sealed partial class UIAchievementSlot
         Layers.Close<UIAchievement>();
         Layers.Open<T>(path);
     }
+
+    private static void OnTouchSeasonFollow() => Layers.Close<UIAchievement>();
 
     private void OnTouchEpisodeFollow()
     {

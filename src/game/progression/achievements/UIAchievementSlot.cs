@@ -37,7 +37,7 @@ public sealed partial class UIAchievementSlot : QMObject
         m_Data = data;
         SpriteManager.Instance.UpdateAchievementFaceIcon(m_SpriteOfFrame, m_SpriteOfIcon, data);
         m_LabelOfExplain.Text = data.SCRIPT.GetString();
-        m_LabelOfExplain.Color = IsChallenge ? kCOLOR_OF_CHALLENGE_EXPLAIN : Color.White;
+        UpdateLabelColor(m_LabelOfExplain, IsChallenge ? kCOLOR_OF_CHALLENGE_EXPLAIN : Color.White);
         m_LabelOfExplain.Effect = IsChallenge ? TextEffect.None : TextEffect.Outline;
         m_LabelOfCount.Effect = m_LabelOfExplain.Effect;
         AddReward();
@@ -70,14 +70,15 @@ public sealed partial class UIAchievementSlot : QMObject
         });
     }
 
+    private static void UpdateLabelColor(Label label, Color color) => label.Color = color;
+
     private void UpdateProceed()
     {
-        var progress = IsRewarded
-            ? m_Data.COUNT
-            : Math.Min(DataManager.Instance.UserData.GetAchievementProgressCount(m_Data), m_Data.COUNT);
-        m_SpriteOfProceedBar.SetBar((float)progress / m_Data.COUNT, kMAX_GAUGE_WIDTH, kMIN_GAUGE_WIDTH);
+        var progress = Math.Min(DataManager.Instance.UserData.GetAchievementProgressCount(m_Data), m_Data.COUNT);
+        var share = IsRewarded ? 1 : (float)progress / m_Data.COUNT;
+        m_SpriteOfProceedBar.SetBar(share, kMAX_GAUGE_WIDTH, kMIN_GAUGE_WIDTH);
         m_LabelOfCount.Text = $"{progress}/{m_Data.COUNT}";
-        m_LabelOfCount.Color = IsRewarded && IsChallenge ? kCOLOR_OF_CHALLENGE_COMPLETE : kCOLOR_OF_PROCEED;
+        UpdateLabelColor(m_LabelOfCount, IsRewarded && IsChallenge ? kCOLOR_OF_CHALLENGE_COMPLETE : kCOLOR_OF_PROCEED);
     }
 
     private void UpdateStatus()

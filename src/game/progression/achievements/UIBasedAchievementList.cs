@@ -1,12 +1,13 @@
 namespace BloomDrop.Game;
 
 /// <summary>A screen with a list of achievements.</summary>
-public abstract class UIBasedAchievementList : QMLayer
+public abstract class UIBasedAchievementList : UIBasedClosableLayer
 {
     protected ScrollView m_ScrollView = null!;
 
     private readonly List<UIAchievementSlot> m_ListOfAchievementSlot = [];
-    private Grid m_Grid = null!;
+
+    protected abstract Grid ListGrid { get; }
 
     /// <summary>Tells every open screen that shows achievements, or their alarm, of a claim.</summary>
     public static void NotifyClaim()
@@ -30,7 +31,7 @@ public abstract class UIBasedAchievementList : QMLayer
         Pools.Dispose(m_ListOfAchievementSlot);
         foreach (var row in rows)
         {
-            var slot = Pools.Pop<UIAchievementSlot>(m_Grid.Node);
+            var slot = Pools.Pop<UIAchievementSlot>(ListGrid.Node);
             slot.UpdateUI(row);
             m_ListOfAchievementSlot.Add(slot);
         }
@@ -56,6 +57,6 @@ public abstract class UIBasedAchievementList : QMLayer
                 slot.Show();
         }
 
-        m_Grid.Reposition();
+        ListGrid.Reposition();
     }
 }

@@ -9,6 +9,7 @@ public abstract class BaseAttendance : QMLayer
 
     protected readonly List<UIAttendanceSlot> m_ListOfSlot = [];
     protected Grid m_Grid = null!;
+    protected UserAttendanceData m_AttendanceData = new();
 
     private const int kTEXT_DATES = 13001;
 
@@ -33,13 +34,11 @@ public abstract class BaseAttendance : QMLayer
 
     protected static TableManager Tables => TableManager.Instance;
 
-    protected static UserAttendanceData Attendance => DataManager.Instance.UserData.ATTENDANCE;
-
     /// <summary>The track of a calendar that runs from the player's own first day; null for the others.</summary>
     private UserBaseAttendanceData? OwnTrack => m_AttendanceType switch
     {
-        kATTENDNACE_TYPE.Monthly => Attendance.MONTHLY,
-        kATTENDNACE_TYPE.Newbie => Attendance.NEWBIE,
+        kATTENDNACE_TYPE.Monthly => m_AttendanceData.MONTHLY,
+        kATTENDNACE_TYPE.Newbie => m_AttendanceData.NEWBIE,
         _ => null,
     };
 
@@ -47,6 +46,7 @@ public abstract class BaseAttendance : QMLayer
     {
         base.Initialization();
         Pools.Create<UIAttendanceSlot>(Constants.kPREFAB_UI_ATTENDANCE_SLOT);
+        m_AttendanceData = DataManager.Instance.UserData.ATTENDANCE;
         if (Tables.GetContentDate(GetContentDateType()) is { } window && IsCurrentValidAttendance(window))
         {
             UpdateUI();
@@ -95,6 +95,15 @@ public abstract class BaseAttendance : QMLayer
 
     public void OnTouchConfirm() => GetObtainableSlot()?.RewardObtain();
 
+    /// <summary>The days of this calendar, in order.</summary>
+    protected IEnumerable<AttendanceRewardTableData> GetAttendanceTableDatas() => m_AttendanceType switch
+    {
+        kATTENDNACE_TYPE.Newbie => Tables.GetNewbieAttendanceTableDatas(),
+        kATTENDNACE_TYPE.Season => Tables.GetSeasonAttendanceTableDatas(),
+        kATTENDNACE_TYPE.Event => Tables.GetEventAttendanceTableDatas(),
+        _ => Tables.GetMonthlyAttendanceTableDatas(m_AttendanceData.MONTHLY.SET),
+    };
+
     /// <summary>Fills the grids.</summary>
     protected abstract void UpdateUI();
 
@@ -116,7 +125,10 @@ public abstract class BaseAttendance : QMLayer
         foreach (var row in rows)
         {
             var slot = Pools.Show<UIAttendanceSlot>(grid.Node);
-            slot.UpdateUI(row, type);
+            if (type == UIAttendanceSlot.kSLOT_TYPE.ConsecutiveSlot)
+                slot.UpdateConsecutiveUI(row);
+            else
+                slot.UpdateUI(row, type);
             slots.Add(slot);
         }
 

@@ -23,6 +23,8 @@ public sealed class UIAttendanceSlot : ItemLongTouch
     private Label m_LabelOfDay = null!;
     private Label m_LabelOfQTY = null!;
     private Label m_LabelOfConsecutive = null!;
+    private kSLOT_TYPE m_SlotType;
+    private int m_Day;
     private AttendanceRewardTableData m_AttendanceRewardTableData = new();
 
     public enum kSLOT_TYPE
@@ -34,9 +36,9 @@ public sealed class UIAttendanceSlot : ItemLongTouch
         SeasonSlot,
     }
 
-    public kSLOT_TYPE SlotType { get; private set; }
+    public kSLOT_TYPE SlotType => m_SlotType;
 
-    public int Day => m_AttendanceRewardTableData.DAY;
+    public int Day => m_Day;
 
     private static UserAttendanceData Attendance => DataManager.Instance.UserData.ATTENDANCE;
 
@@ -54,17 +56,26 @@ public sealed class UIAttendanceSlot : ItemLongTouch
     {
         var item = row.REWARD[kREWARD_INDEX];
         m_AttendanceRewardTableData = row;
-        SlotType = type;
+        m_SlotType = type;
+        m_Day = row.DAY;
         SetItemData(item);
         SetTouchType(kTYPE.Touch);
 
         SpriteManager.Instance.UpdateItemIcon(m_SpriteOfRewardIcon, item.ITEM_CODE, kICON_MAX_SIZE);
-        m_LabelOfDay.Text = IsConsecutive ? $"{item.QTY}" : Texts.Format(kTEXT_DAY, Day);
-        m_LabelOfQTY.Text = IsConsecutive ? "" : $"x {item.QTY}";
-        m_LabelOfConsecutive.Text = Texts.Format(kTEXT_DAYS_IN_A_ROW, Day);
-        m_LabelOfConsecutive.Enabled = IsConsecutive;
+        m_LabelOfDay.Text = Texts.Format(kTEXT_DAY, Day);
+        m_LabelOfQTY.Text = $"x {item.QTY}";
+        m_LabelOfConsecutive.Enabled = false;
         m_SpriteOfLine.Width = 0;
         UpdateSlot();
+    }
+
+    public void UpdateConsecutiveUI(AttendanceRewardTableData row)
+    {
+        UpdateUI(row, kSLOT_TYPE.ConsecutiveSlot);
+        m_LabelOfDay.Text = $"{row.REWARD[kREWARD_INDEX].QTY}";
+        m_LabelOfQTY.Text = "";
+        m_LabelOfConsecutive.Text = Texts.Format(kTEXT_DAYS_IN_A_ROW, Day);
+        m_LabelOfConsecutive.Enabled = true;
     }
 
     public void UpdateSlot()
@@ -81,7 +92,7 @@ public sealed class UIAttendanceSlot : ItemLongTouch
 
     public bool IsObtainableReward() => IsConsecutive
         ? Day <= GetDay() && !IsRewarded()
-        : Day == GetDay() && IsNextDay(Track.DAY_REWARD_DT, NetworkManager.Instance.GetCurrentTime());
+        : Day == GetDay() && IsNextDay(GetRewardDT(), NetworkManager.Instance.GetCurrentTime());
 
     public bool IsRewarded() => IsConsecutive
         ? Attendance.MONTHLY.IsConsecutiveRewarded(Day)
@@ -127,6 +138,8 @@ public sealed class UIAttendanceSlot : ItemLongTouch
     private static bool IsNextDay(long prev, long next) => GameCalendar.DaysBetween(prev, next) > 0;
 
     private int GetDay() => IsConsecutive ? Attendance.MONTHLY.CONSECUTIVE_DAY : Track.DAY;
+
+    private long GetRewardDT() => IsConsecutive ? 0 : Track.DAY_REWARD_DT;
 
     private bool IsLastReward() => GetDay() >= SlotType switch
     {

@@ -17,7 +17,7 @@ public sealed class UIEventAttendance : BaseAttendance
 
     protected override void UpdateUI()
     {
-        UpdateUI(Tables.GetEventAttendanceTableDatas(), UIAttendanceSlot.kSLOT_TYPE.EventSlot, m_Grid);
+        UpdateUI(GetAttendanceTableDatas(), UIAttendanceSlot.kSLOT_TYPE.EventSlot, m_Grid);
         m_ScrollView.ResetPosition();
 
         var window = Tables.GetContentDate(ContentDateTableData.kTYPE.EventAttendance) ?? new DateTimeData();

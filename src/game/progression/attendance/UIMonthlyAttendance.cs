@@ -14,10 +14,9 @@ public sealed class UIMonthlyAttendance : BaseAttendance
     private Node m_ClickEffectOfFinalReward = null!;
     private ItemLongTouch m_InfoOfLastReward = null!;
 
-    private static List<MonthlyAttendanceTableData> Days =>
-        Tables.GetMonthlyAttendanceTableDatas(Attendance.MONTHLY.SET);
-
-    private static MonthlyAttendanceTableData? FinalDay => Days.Find(row => row.FINAL_REWARD.Count > 0);
+    private MonthlyAttendanceTableData? FinalDay =>
+        GetAttendanceTableDatas().OfType<MonthlyAttendanceTableData>()
+            .FirstOrDefault(row => row.FINAL_REWARD.Count > 0);
 
     public void OnTouchInfo()
     {
@@ -47,7 +46,7 @@ public sealed class UIMonthlyAttendance : BaseAttendance
             SpriteManager.Instance.UpdateItemIcon(m_SpriteOfFinalRewardIcon, item.ITEM_CODE, kFINAL_ICON_SIZE);
         }
 
-        UpdateUI(Days, UIAttendanceSlot.kSLOT_TYPE.MonthlySlot, m_Grid);
+        UpdateUI(GetAttendanceTableDatas(), UIAttendanceSlot.kSLOT_TYPE.MonthlySlot, m_Grid);
         UpdateUI(
             Tables.GetConsecutiveAttendanceTableDatas(),
             UIAttendanceSlot.kSLOT_TYPE.ConsecutiveSlot,

@@ -9,7 +9,7 @@ public sealed class UINewbieAttendance : BaseAttendance
 
     protected override void UpdateUI()
     {
-        var days = Tables.GetNewbieAttendanceTableDatas();
+        var days = GetAttendanceTableDatas();
         UpdateUI(days.Take(kFIRST_GRID_COUNT), UIAttendanceSlot.kSLOT_TYPE.NewbieSlot, m_Grid);
         UpdateUI(days.Skip(kFIRST_GRID_COUNT), UIAttendanceSlot.kSLOT_TYPE.NewbieSlot, m_SecondGrid);
     }

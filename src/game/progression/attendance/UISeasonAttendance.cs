@@ -10,7 +10,7 @@ public sealed class UISeasonAttendance : BaseAttendance
 
     protected override void UpdateUI()
     {
-        var days = Tables.GetSeasonAttendanceTableDatas();
+        var days = GetAttendanceTableDatas();
         UpdateUI(days.Take(kFIRST_GRID_COUNT), UIAttendanceSlot.kSLOT_TYPE.SeasonSlot, m_Grid, kPIVOT_COUNT);
         UpdateUI(days.Skip(kFIRST_GRID_COUNT), UIAttendanceSlot.kSLOT_TYPE.SeasonSlot, m_SecondGrid, kPIVOT_COUNT);
     }

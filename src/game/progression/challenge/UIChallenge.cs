@@ -3,7 +3,7 @@ using System.Globalization;
 namespace BloomDrop.Game;
 
 /// <summary>The challenge: its podium, the ranking around the player, and the way into a game.</summary>
-public sealed class UIChallenge : QMLayer
+public sealed class UIChallenge : UIBasedClosableLayer
 {
     private const int kTEXT_NO_SEASON = 11630;
 
@@ -58,12 +58,6 @@ public sealed class UIChallenge : QMLayer
             UpdateAsset();
         else if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateAlarm)
             UpdateAlarm();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIChallenge>();
     }
 
     public override void DisposeObject()

@@ -4,6 +4,7 @@ namespace BloomDrop.Game;
 public sealed class UIChallengeAchievement : UIBasedAchievementList
 {
     private readonly List<UIAchievementItemSlot> m_ListOfRewardSlot = [];
+    private Grid m_GridOfAchievement = null!;
     private Grid m_GridOfFirstPlace = null!;
     private Grid m_GridOfSecondPlace = null!;
     private Grid m_GridOfThirdPlace = null!;
@@ -17,6 +18,8 @@ public sealed class UIChallengeAchievement : UIBasedAchievementList
         Refresh,
     }
 
+    protected override Grid ListGrid => m_GridOfAchievement;
+
     public override void Initialization()
     {
         base.Initialization();
@@ -29,12 +32,6 @@ public sealed class UIChallengeAchievement : UIBasedAchievementList
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
             SortAchievement();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIChallengeAchievement>();
     }
 
     public override void DisposeObject()

@@ -62,7 +62,7 @@ public sealed partial class UISeasonPass
     public void OnTouchTutorial()
     {
         OnTouchButton();
-        UITutorial.Open(Constants.kTUTORIAL_INDEX_SEASON_PASS);
+        PlayTutorial();
     }
 
     private static void ShowPaymentPopup(int storeIndex)

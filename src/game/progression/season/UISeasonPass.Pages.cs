@@ -113,5 +113,5 @@ public sealed partial class UISeasonPass
         m_ListOfAchievementSlot.ForEach(slot => slot.Refresh());
     }
 
-    private void HideRewardInfoPopup() => m_ListOfSlot.ForEach(slot => slot.HideItemInfo());
+    private void HideRewardInfoPopup() => m_ListOfSlot.ForEach(slot => slot.HideInfoPopup());
 }

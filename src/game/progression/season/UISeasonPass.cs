@@ -1,10 +1,13 @@
 namespace BloomDrop.Game;
 
 /// <summary>The season's screen: the pass with its reward tracks, its achievements, and the season game.</summary>
-public sealed partial class UISeasonPass : QMLayer
+public sealed partial class UISeasonPass : UIBasedClosableLayer
 {
     /// <summary>The calendar is offered once, until the day turns or the player signs out.</summary>
     public static bool kIS_SHOWED_SEASON_ATTENDANCE;
+
+    private const int kSPECIAL_PASS_VALUE_INDEX = Constants.kVALUE_SPECIAL_SEASON_PASS_STORE_INDEX;
+    private const int kROYAL_PASS_VALUE_INDEX = Constants.kVALUE_ROYAL_SEASON_PASS_STORE_INDEX;
 
     private readonly List<Particles> m_ListOfRatioParticle = [];
     private UISeasonPassProfile m_Profile = null!;
@@ -27,10 +30,10 @@ public sealed partial class UISeasonPass : QMLayer
     }
 
     /// <summary>The store row of the special pass.</summary>
-    public static int SpecialPassIndex => Tables.GetValue(Constants.kVALUE_SPECIAL_SEASON_PASS_STORE_INDEX);
+    public static int SpecialPassIndex => Tables.GetValue(kSPECIAL_PASS_VALUE_INDEX);
 
     /// <summary>The store row of the royal pass.</summary>
-    public static int RoyalPassIndex => Tables.GetValue(Constants.kVALUE_ROYAL_SEASON_PASS_STORE_INDEX);
+    public static int RoyalPassIndex => Tables.GetValue(kROYAL_PASS_VALUE_INDEX);
 
     private static TableManager Tables => TableManager.Instance;
 
@@ -73,7 +76,8 @@ public sealed partial class UISeasonPass : QMLayer
         ShowAttendance();
         UpdateBG();
         UpdateAchievement();
-        UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_SEASON_PASS);
+        if (!User.IsTutorialCompleted(Constants.kTUTORIAL_INDEX_SEASON_PASS))
+            PlayTutorial();
         base.Show();
     }
 
@@ -83,12 +87,6 @@ public sealed partial class UISeasonPass : QMLayer
             Refresh();
         else if (value.Parse<kNOTIFY>() == kNOTIFY.HideRewardInfoPopup)
             HideRewardInfoPopup();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UISeasonPass>();
     }
 
     public override void DisposeObject()
@@ -107,6 +105,15 @@ public sealed partial class UISeasonPass : QMLayer
         Sfx.Play(kSOUND_SFX.OpenEpisode);
         StoryManager.Instance.PlayStory(directionFile);
     }
+
+    // Or a purchase would be celebrated again after every game and story.
+    protected override void OnDisable()
+    {
+        m_EffectOfSpecialPassPurchase.SetActive(false);
+        m_EffectOfRoyalPassPurchase.SetActive(false);
+    }
+
+    private static void PlayTutorial() => UITutorial.Open(Constants.kTUTORIAL_INDEX_SEASON_PASS);
 
     private static void ShowAttendance()
     {

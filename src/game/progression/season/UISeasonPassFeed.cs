@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Feeds cat chips to Mochi, who pays in pass experience.</summary>
-public sealed class UISeasonPassFeed : QMLayer
+public sealed class UISeasonPassFeed : UIBasedClosableLayer
 {
     private const int kTEXT_NO_FEED_LEFT = 90500;
 
@@ -27,12 +27,6 @@ public sealed class UISeasonPassFeed : QMLayer
         m_Profile.UpdateProfile();
         m_LabelOfCatChip.Text = DataManager.Instance.GetItemQty(kITEM.CatChip).WithCommas();
         UpdateFeedExp();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UISeasonPassFeed>();
     }
 
     public void OnTouchIncrease() => Choose(m_FeedCount + 1);

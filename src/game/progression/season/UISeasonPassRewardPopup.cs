@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>A row of season rewards.</summary>
-public sealed class UISeasonPassRewardPopup : QMLayer
+public sealed class UISeasonPassRewardPopup : UIBasedClosableLayer
 {
     private const int kCENTER_PIVOT_LIMIT = 5;
 
@@ -30,12 +30,6 @@ public sealed class UISeasonPassRewardPopup : QMLayer
         m_Grid.Pivot = isCentered ? Pivot.Center : Pivot.TopLeft;
         m_Grid.Node.LocalPosition = isCentered ? kPOS_OF_GRID_CENTER_PIVOT : kPOS_OF_GRID_LEFT_PIVOT;
         m_Grid.Reposition();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UISeasonPassRewardPopup>();
     }
 
     public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);

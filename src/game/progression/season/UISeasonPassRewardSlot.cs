@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace BloomDrop.Game;
 
 /// <summary>The reward of one level on one track of the pass. Without a row it is a spacer.</summary>
 public sealed class UISeasonPassRewardSlot : ItemLongTouch
 {
+    private const string kFORMAT_SLOT_BG_STRING = "{0}_slot_bg";
+    private const string kFORMAT_FRAME_STRING = "{0}_slot_frame";
+
     private Label m_LabelOfLevel = null!;
     private Label m_LabelOfQty = null!;
     private Sprite m_SpriteOfReward = null!;
@@ -13,6 +18,7 @@ public sealed class UISeasonPassRewardSlot : ItemLongTouch
     private Node m_RootOfRewardReadyEffect = null!;
     private Node m_RootOfRewardObtainEffect = null!;
     private SeasonPassTableData? m_Data;
+    private kREWARD_GRADE m_Grade;
     private bool m_IsObtainableReward;
     private bool m_IsObtainReward;
 
@@ -23,7 +29,7 @@ public sealed class UISeasonPassRewardSlot : ItemLongTouch
         Royal,
     }
 
-    public kREWARD_GRADE Grade { get; private set; }
+    public kREWARD_GRADE Grade => m_Grade;
 
     private static UserData User => DataManager.Instance.UserData;
 
@@ -48,7 +54,7 @@ public sealed class UISeasonPassRewardSlot : ItemLongTouch
             _ => (data.NORMAL_REWARD, pass.NORMAL_REWARD),
         };
         m_Data = data;
-        Grade = grade;
+        m_Grade = grade;
         m_IsObtainableReward = pass.LEVEL >= data.LEVEL;
         m_IsObtainReward = taken.Contains(data.LEVEL);
 
@@ -57,7 +63,6 @@ public sealed class UISeasonPassRewardSlot : ItemLongTouch
         m_SpriteOfLock.Enabled = !m_IsObtainableReward;
         m_SpriteOfComplete.Enabled = m_IsObtainReward;
         m_RootOfRewardReadyEffect.SetActive(m_IsObtainableReward && !m_IsObtainReward && reward.ITEM_CODE != 0);
-        m_RootOfRewardObtainEffect.SetActive(false);
         UpdateItem(reward);
     }
 
@@ -69,18 +74,22 @@ public sealed class UISeasonPassRewardSlot : ItemLongTouch
 
         var wasObtained = m_IsObtainReward;
         UpdateUI(m_Data, Grade);
-        m_RootOfRewardObtainEffect.SetActive(!wasObtained && m_IsObtainReward);
+
+        // One answer refreshes the pass more than once, which must not cut the burst short.
+        if (!wasObtained && m_IsObtainReward)
+            m_RootOfRewardObtainEffect.SetActive(true);
     }
 
     public void OnTouchSlot()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.HideRewardInfoPopup);
         if (m_IsObtainReward || !m_IsObtainableReward || !IsTrackOwned)
-            ShowItemInfo();
+            ShowInfoPopup();
         else
             NetworkManager.Instance.ReqSeasonPassReward(OnObtained);
     }
+
+    public void HideInfoPopup() => HideItemInfo();
 
     public override void DisposeObject()
     {
@@ -89,13 +98,32 @@ public sealed class UISeasonPassRewardSlot : ItemLongTouch
         Pools.Push(this);
     }
 
-    private static void OnObtained() => Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        m_RootOfRewardObtainEffect.SetActive(false);
+    }
+
+    private static void OnObtained()
+    {
+        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.HideRewardInfoPopup);
+        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
+    }
+
+    private static string GetSpriteName(string format, kREWARD_GRADE grade) =>
+        string.Format(CultureInfo.InvariantCulture, format, grade.ToString().ToLowerInvariant());
+
+    private void ShowInfoPopup()
+    {
+        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.HideRewardInfoPopup);
+        ShowItemInfo();
+    }
 
     private void UpdateItem(ItemData reward)
     {
-        var gradeName = Grade.ToString().ToLowerInvariant();
-        m_SpriteOfBG.SpriteName = reward.TYPE == UserItemData.kTYPE.None ? "normal_slot_bg" : $"{gradeName}_slot_bg";
-        m_SpriteOfFrame.SpriteName = Grade == kREWARD_GRADE.Normal ? "" : $"{gradeName}_slot_frame";
+        var look = reward.TYPE == UserItemData.kTYPE.None ? kREWARD_GRADE.Normal : Grade;
+        m_SpriteOfBG.SpriteName = GetSpriteName(kFORMAT_SLOT_BG_STRING, look);
+        m_SpriteOfFrame.SpriteName = Grade == kREWARD_GRADE.Normal ? "" : GetSpriteName(kFORMAT_FRAME_STRING, Grade);
         m_SpriteOfReward.SpriteName = reward.ITEM_CODE == 0 ? "" : $"{reward.ITEM_CODE}";
         m_LabelOfQty.Text = reward.QTY > 1 ? reward.QTY.WithCommas() : "";
 

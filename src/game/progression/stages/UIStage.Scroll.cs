@@ -14,18 +14,29 @@ public sealed partial class UIStage
     private const float kZOOM_PER_NOTCH = 0.1f;
     private const float kZOOM_PER_PINCH = 0.1f;
     private const float kSCROLL_REACH_X = 900;
+    private const float kBG_SCALE = 1;
 
     /// <summary>How far the bounds move out for each unit of zoom.</summary>
     private static readonly Vector2 kREACH_PER_ZOOM = new(2160, 3120);
 
+    private Node m_TransOfBG = null!;
     private Node m_TransOfScrollArea = null!;
     private Vector2 m_TouchPosition;
     private bool m_IsScrolling;
 
     /// <summary>How far the map has yet to glide.</summary>
     private Vector2 m_ScrollValue;
+    private Vector2 m_MinScrollValue;
     private Vector2 m_MaxScrollValue;
-    private float m_DoubleClickTime = float.PositiveInfinity;
+    private float m_DoubleClickTime;
+    private kTOUCH m_Touch;
+
+    private enum kTOUCH
+    {
+        None,
+        OneClick,
+        DoubleClick,
+    }
 
     public float Zoom => m_TransOfScrollArea.LocalScale.X;
 
@@ -49,7 +60,9 @@ public sealed partial class UIStage
     private void InitScrollArea()
     {
         var screenHeight = GameManager.Instance.GameScreenSize.Y * GameManager.Instance.Ratio.Y;
-        m_MaxScrollValue = new Vector2(kSCROLL_REACH_X, Screen.MaxHeight - screenHeight / 2);
+        m_MaxScrollValue = new Vector2(kSCROLL_REACH_X * kBG_SCALE, Screen.MaxHeight * kBG_SCALE - screenHeight / 2);
+        m_MinScrollValue = -m_MaxScrollValue;
+        m_TransOfBG.LocalScale = new Vector2(kBG_SCALE);
         m_TransOfScrollArea.LocalPosition = -m_StageSpot.Node.LocalPosition;
         CalcScrollArea(Vector2.Zero);
     }
@@ -73,20 +86,29 @@ public sealed partial class UIStage
         if (!GameManager.Instance.IsTop<UIStage>(isActiveOnly: true))
             return;
 
-        if (m_DoubleClickTime <= kDOUBLE_CLICK_TIME)
+        if (CountPress() == kTOUCH.DoubleClick)
         {
             FocusSpotPosition();
             Scroll();
             return;
         }
 
-        m_DoubleClickTime = 0;
         if (TouchArea.At(Input.Pointer.Position) is not null)
             return;
 
         m_TouchPosition = Input.Pointer.Position;
         m_IsScrolling = true;
         m_ScrollValue = Vector2.Zero;
+    }
+
+    private kTOUCH CountPress()
+    {
+        if (m_Touch == kTOUCH.OneClick && m_DoubleClickTime <= kDOUBLE_CLICK_TIME)
+            return kTOUCH.DoubleClick;
+
+        m_DoubleClickTime = 0;
+        m_Touch = kTOUCH.OneClick;
+        return m_Touch;
     }
 
     private void Drag()
@@ -119,8 +141,8 @@ public sealed partial class UIStage
     // Zoomed far out the two bounds cross, and the lower one wins.
     private void CalcScrollArea(Vector2 value)
     {
-        var reach = m_MaxScrollValue - CalcCorrectScale();
-        var position = m_TransOfScrollArea.LocalPosition + value;
-        m_TransOfScrollArea.LocalPosition = Vector2.Max(Vector2.Min(position, reach), -reach);
+        var correction = CalcCorrectScale();
+        var position = Vector2.Min(m_TransOfScrollArea.LocalPosition + value, m_MaxScrollValue - correction);
+        m_TransOfScrollArea.LocalPosition = Vector2.Max(position, m_MinScrollValue + correction);
     }
 }

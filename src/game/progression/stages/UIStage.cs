@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The road of the main story: a node for every stage, and the player's marker on the current one.</summary>
-public sealed partial class UIStage : QMLayer
+public sealed partial class UIStage : UIBasedClosableLayer
 {
     private readonly List<UIStageSlot> m_ListOfStageSlot = [];
     private Node m_TransOfStage = null!;
@@ -9,6 +9,7 @@ public sealed partial class UIStage : QMLayer
     private Label m_LabelOfAP = null!;
     private Label m_LabelOfPassTicket = null!;
     private Label m_LabelOfAcme = null!;
+    private UIStageSlot? m_UserLastSlot;
     private int m_CurrentEpisodeNo;
     private int m_CurrentStageNo;
 
@@ -58,12 +59,6 @@ public sealed partial class UIStage : QMLayer
         }
     }
 
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIStage>();
-    }
-
     public override void DisposeObject()
     {
         Pools.Dispose(m_ListOfStageSlot);
@@ -102,11 +97,13 @@ public sealed partial class UIStage : QMLayer
             var slot = Pools.Pop<UIStageSlot>(m_TransOfStage);
             slot.UpdateUI(row);
             m_ListOfStageSlot.Add(slot);
-            if (slot.IsValidStage())
-            {
-                (m_CurrentEpisodeNo, m_CurrentStageNo) = (row.EPISODE, row.STAGE);
-                m_StageSpot.Initialization(slot.Node.LocalPosition);
-            }
+        }
+
+        m_UserLastSlot = m_ListOfStageSlot.FindLast(slot => slot.IsValidStage());
+        if (m_UserLastSlot?.GetData() is { } current)
+        {
+            (m_CurrentEpisodeNo, m_CurrentStageNo) = (current.EPISODE, current.STAGE);
+            m_StageSpot.Initialization(m_UserLastSlot.Node.LocalPosition);
         }
 
         foreach (var (slot, next) in m_ListOfStageSlot.Zip(m_ListOfStageSlot.Skip(1)))

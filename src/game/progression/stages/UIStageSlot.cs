@@ -55,9 +55,7 @@ public sealed class UIStageSlot : QMObject
     public void UpdateUI()
     {
         SpriteManager.Instance.UpdateStageIcon(m_Button, m_Sprite, m_Data.IsStoryStage(), IsValidStage());
-        m_Label.Text = m_LabelOfStory.Text = GetLabel(m_Data);
-        m_Label.Enabled = !m_Data.IsStoryStage();
-        m_LabelOfStory.Enabled = m_Data.IsStoryStage();
+        UpdateLabel();
         UpdateGauge();
     }
 
@@ -90,10 +88,32 @@ public sealed class UIStageSlot : QMObject
             Layers.Open<UIStageGateway>(Constants.kPREFAB_UI_STAGE_GATEWAY, gate => gate.UpdateUI(row, PrepareGame));
     }
 
+    /// <summary>For a writer's button: tries out the draft "STORY", which belongs to no stage.</summary>
+    public void OnTouchDummy() => PlayDummyStory("STORY");
+
+    /// <summary>The same for the chat room's draft, "CHATTING".</summary>
+    public void OnTouchDummyChatting() => PlayDummyStory("CHATTING");
+
     public override void DisposeObject() => Pools.Push(this);
 
     // Or the petals would burst again each time the road comes back into view.
     protected override void OnDisable() => m_RootOfUnlockEffect.SetActive(false);
+
+    // The road steps aside first: a script that is missing ends at once, and shows it again.
+    private static void PlayDummyStory(string storyFile)
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
+        Layers.Hide<UIStage>();
+        StoryManager.Instance.PlayStory(episodeIndex: 1, stageIndex: -1, storyFile);
+    }
+
+    private void UpdateLabel()
+    {
+        m_Label.Text = m_LabelOfStory.Text = GetLabel(m_Data);
+        m_Label.Enabled = !m_Data.IsStoryStage();
+        m_LabelOfStory.Enabled = m_Data.IsStoryStage();
+    }
 
     private void UpdateGauge()
     {

@@ -53,20 +53,18 @@ public sealed class UIInGameTutorial : QMLayer
         m_ListOfDragObject.ForEach(part => part.X += delta.X);
     }
 
-    public void OnRelease()
+    public void OnPress(bool isPressed)
     {
-        if (IsSliding)
+        if (isPressed || IsSliding)
             return;
 
-        var turn = Math.Abs(m_DragDistnace) >= kMIN_DRAG_FOR_SWAP ? -Math.Sign(m_DragDistnace) : 0;
+        if (m_DragDistnace >= kMIN_DRAG_FOR_SWAP && m_CurrentIndex > 0)
+            LeftToRight();
+        else if (m_DragDistnace <= -kMIN_DRAG_FOR_SWAP && m_CurrentIndex + 1 < m_TutorialData.STRING.Count)
+            RightToLeft();
+        else
+            ResetPos();
         m_DragDistnace = 0;
-        if (turn != 0 && m_TutorialData.STRING.ElementAtOrDefault(m_CurrentIndex + turn) is not null)
-        {
-            m_CurrentIndex += turn;
-            UpdateUI();
-            m_ListOfDragObject.ForEach(part => part.X = turn * kSLIDE_DISTANCE);
-        }
-        m_Slide = StartRoutine(SlideHome());
     }
 
     public void OnTouchPlay()
@@ -85,6 +83,21 @@ public sealed class UIInGameTutorial : QMLayer
         m_LabelOfName.Text = Texts.Get(page.TITLE_INDEX);
         m_LabelOfExplain.Text = Texts.Get(page.EXPLAIN_INDEX);
         SpriteManager.Instance.UpdateTexture(m_TextureOfPage, kBUNDLE.Tutorial, $"Tutorial/InGame/{page.TITLE_INDEX}");
+    }
+
+    private void LeftToRight() => TurnPage(-1);
+
+    private void RightToLeft() => TurnPage(1);
+
+    private void ResetPos() => m_Slide = StartRoutine(SlideHome());
+
+    /// <summary>The next page comes in from the right, the previous one from the left.</summary>
+    private void TurnPage(int step)
+    {
+        m_CurrentIndex += step;
+        UpdateUI();
+        m_ListOfDragObject.ForEach(part => part.X = step * kSLIDE_DISTANCE);
+        ResetPos();
     }
 
     // In real time, since the game behind the pages may be paused.

@@ -9,8 +9,9 @@ public sealed partial class UITutorial
     private const int kFIRST_PUZZLE_STAGE = 1;
     private const int kFIRST_STORY_STAGE = 2;
 
-    private void ActionTutorial(kTUTORIAL_ACTION action)
+    private void ActionTutorial()
     {
+        var action = m_TutorialContentData.ACTION;
         switch (action)
         {
             case kTUTORIAL_ACTION.HideNamePopup:

@@ -9,6 +9,7 @@ namespace BloomDrop.Game;
 public sealed partial class UITutorial : QMLayer
 {
     private const float kSTART_DELAY = 1;
+    private const float kEDIT_MODE_ALPHA = 0.5f;
 
     /// <summary>A direction stays on the screen this much longer than its clip's whole seconds.</summary>
     private const int kDIRECTION_HOLD = 2;
@@ -21,10 +22,18 @@ public sealed partial class UITutorial : QMLayer
     private Node m_RootOfTextBox = null!;
     private Label m_LabelOfText = null!;
     private Texture m_TextureOfOnlyTexture = null!;
+    private Sprite m_SpriteOfTouchBox = null!;
+    private Sprite m_SpriteOfIfTouchBox = null!;
+    private Node m_RootOfIfTouchBox = null!;
     private TouchArea m_ColliderOfIfTouchBox = null!;
     private TouchArea m_ColliderOfContentTouchBox = null!;
-    private Node m_RootOfTouchBlockingBox = null!;
+    private Node m_RootOfScrim = null!;
+
+    /// <summary>Each covers the screen to one side of its place: left, right, below and above.</summary>
+    private Node[] m_ArrayOfTouchBlockingBox = [];
+
     private TutorialTableData? m_TutorialData;
+    private TutorialContentTableData m_TutorialContentData = new();
     private int m_CurrentTutorialContentIndex = -1;
     private bool m_IsAlreadySave;
 
@@ -114,7 +123,7 @@ public sealed partial class UITutorial : QMLayer
 
         if (m_TutorialData.TUTORIAL_CONTENTS.ElementAtOrDefault(++m_CurrentTutorialContentIndex) is { } step)
         {
-            UpdateTutorial(step, m_TutorialData.IS_SKIP_ENABLE);
+            UpdateTutorial(step, isEditMode: false);
         }
         else if (!m_IsAlreadySave)
         {
@@ -126,27 +135,31 @@ public sealed partial class UITutorial : QMLayer
         }
     }
 
-    private void UpdateTutorial(TutorialContentTableData step, bool isSkipEnable)
+    /// <param name="isEditMode">Makes the step's tap area visible.</param>
+    public void UpdateTutorial(TutorialContentTableData step, bool isEditMode)
     {
+        m_TutorialContentData = step;
         HideContent();
         if (step.TYPE == kTUTORIAL_TYPE.Action)
         {
-            ActionTutorial(step.ACTION);
+            ActionTutorial();
             return;
         }
 
-        m_RootOfSkip.SetActive(isSkipEnable);
-        m_RootOfTouchBlockingBox.SetActive(true);
+        m_RootOfSkip.SetActive(m_TutorialData?.IS_SKIP_ENABLE ?? false);
+        SetBlocking(true);
         if (step.TYPE == kTUTORIAL_TYPE.OnlyTexture)
-            ShowPage(step);
+            ShowPage(step, isEditMode);
     }
 
-    private void ShowPage(TutorialContentTableData step)
+    private void ShowPage(TutorialContentTableData step, bool isEditMode)
     {
         m_ColliderOfContentTouchBox.Enabled = true;
-        m_ColliderOfIfTouchBox.Node.SetActive(step.IS_IF_TOUCH_ENABLE);
-        m_ColliderOfIfTouchBox.Node.LocalPosition = step.IF_TOUCH_POS;
+        m_RootOfIfTouchBox.SetActive(step.IS_IF_TOUCH_ENABLE);
+        m_RootOfIfTouchBox.LocalPosition = step.IF_TOUCH_POS;
         m_ColliderOfIfTouchBox.Size = step.IF_TOUCH_SIZE;
+        m_SpriteOfIfTouchBox.Size = step.IF_TOUCH_SIZE;
+        m_SpriteOfIfTouchBox.Node.Alpha = isEditMode ? kEDIT_MODE_ALPHA : 0;
 
         var page = m_TextureOfOnlyTexture;
         var screen = GameManager.Instance.DeviceScreenSize;
@@ -164,14 +177,21 @@ public sealed partial class UITutorial : QMLayer
     private void HideContent()
     {
         m_RootOfSkip.SetActive(false);
-        m_RootOfTouchBlockingBox.SetActive(false);
+        SetBlocking(false);
         m_RootOfBackdrop.SetActive(false);
         m_RootOfTextBox.SetActive(false);
         m_RootOfStartDirection.SetActive(false);
         m_RootOfEndDirection.SetActive(false);
         m_TextureOfOnlyTexture.Node.SetActive(false);
-        m_ColliderOfIfTouchBox.Node.SetActive(false);
+        m_SpriteOfTouchBox.Node.SetActive(false);
+        m_RootOfIfTouchBox.SetActive(false);
         m_ColliderOfContentTouchBox.Enabled = false;
+    }
+
+    private void SetBlocking(bool isBlocking)
+    {
+        m_RootOfScrim.SetActive(isBlocking);
+        Array.ForEach(m_ArrayOfTouchBlockingBox, box => box.SetActive(isBlocking));
     }
 
     private void EndTutorial()
@@ -182,8 +202,10 @@ public sealed partial class UITutorial : QMLayer
         if (DataManager.Instance.UserData.IsTutorialCompleted(m_TutorialData.INDEX))
             EndDirection();
         else
-            NetworkManager.Instance.ReqTutorialCompelte(m_TutorialData.INDEX, EndDirection);
+            SaveTutorial(m_TutorialData.INDEX);
     }
+
+    private void SaveTutorial(int index) => NetworkManager.Instance.ReqTutorialCompelte(index, EndDirection);
 
     private void EndDirection()
     {
@@ -197,7 +219,7 @@ public sealed partial class UITutorial : QMLayer
         m_TutorialData = null;
         CancelDelays();
         HideContent();
-        m_RootOfTouchBlockingBox.SetActive(true);
+        SetBlocking(true);
         if (!Layers.IsActive<UILobby>())
             ReturnToLobby();
 

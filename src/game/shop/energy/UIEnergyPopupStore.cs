@@ -3,7 +3,7 @@ using System.Numerics;
 namespace BloomDrop.Game;
 
 /// <summary>Refills energy: with the drinks that the player holds, for Acme or for cat chips.</summary>
-public sealed class UIEnergyPopupStore : QMLayer
+public sealed class UIEnergyPopupStore : UIBasedClosableLayer
 {
     private const float kTICK = 0.75f;
     private const int kMAX_ASSET_SIZE = 52;
@@ -61,12 +61,6 @@ public sealed class UIEnergyPopupStore : QMLayer
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
             UpdateUI();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIEnergyPopupStore>();
     }
 
     // After a declined video the gateway has stayed open beneath, with the energy that it knew.
@@ -145,9 +139,9 @@ public sealed class UIEnergyPopupStore : QMLayer
         if (m_State == kSTATE.EnergyDrink)
             UpdateEnergyDrinkInfo();
         else if (m_State == kSTATE.Acme)
-            UpdateChargeInfo(kTEXT_ACME, kITEM.Acme, StoreIndex);
+            UpdateAcmeInfo();
         else
-            UpdateChargeInfo(kTEXT_CAT_CHIP, kITEM.CatChip, StoreIndex);
+            UpdateCatChipInfo();
         UpdatePayButton();
     }
 
@@ -169,6 +163,10 @@ public sealed class UIEnergyPopupStore : QMLayer
         m_EnergyDrinkInventory.Show(OnSelectEnergyDrink);
         m_ChargeInfo.SetActive(false);
     }
+
+    private void UpdateAcmeInfo() => UpdateChargeInfo(kTEXT_ACME, kITEM.Acme, StoreIndex);
+
+    private void UpdateCatChipInfo() => UpdateChargeInfo(kTEXT_CAT_CHIP, kITEM.CatChip, StoreIndex);
 
     private void UpdateChargeInfo(int textCode, kITEM item, int storeIndex)
     {

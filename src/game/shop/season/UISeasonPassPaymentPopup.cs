@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Offers the special or the royal pass: what only it gives, and what it would give at once.</summary>
-public sealed class UISeasonPassPaymentPopup : QMLayer
+public sealed class UISeasonPassPaymentPopup : UIBasedClosableLayer
 {
     private const int kTEXT_VIP_EXP = 11209;
     private const int kTEXT_ONLY_ROYAL = 11870;
@@ -11,7 +11,8 @@ public sealed class UISeasonPassPaymentPopup : QMLayer
 
     private static readonly Vector2 kITEM_PRICE_POSITION = new(0, 17);
 
-    private readonly List<UISeasonPassPaymentSlot> m_ListOfSlot = [];
+    private readonly List<UISeasonPassPaymentSlot> m_ListOfOnlySlot = [];
+    private readonly List<UISeasonPassPaymentSlot> m_ListOfObtainableSlot = [];
     private Texture m_Texture = null!;
     private Label m_LabelOfName = null!;
     private Button m_Button = null!;
@@ -58,13 +59,11 @@ public sealed class UISeasonPassPaymentPopup : QMLayer
             HideInfoPopup();
     }
 
-    public override void OnEscapeEvent()
+    public override void DisposeObject()
     {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UISeasonPassPaymentPopup>();
+        Pools.Dispose(m_ListOfOnlySlot);
+        Pools.Dispose(m_ListOfObtainableSlot);
     }
-
-    public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);
 
     public void OnTouchPurchase()
     {
@@ -76,17 +75,9 @@ public sealed class UISeasonPassPaymentPopup : QMLayer
         }
         else if (DataManager.Instance.HasItemQty(m_Data.PAY, isToast: true))
         {
-            NetworkManager.Instance.ReqPurchaseItemProduct(m_Data.INDEX, OnPurchased);
+            NetworkManager.Instance.ReqPurchaseItemProduct(
+                m_Data.INDEX, Purchases.Complete<UISeasonPassPaymentPopup>);
         }
-    }
-
-    private static void OnPurchased()
-    {
-        Sfx.Play(kSOUND_SFX.BuyItem);
-        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
-        Layers.Notify<UIVip>(UIVip.kNOTIFY.Refresh);
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
-        Layers.Close<UISeasonPassPaymentPopup>();
     }
 
     private ItemData GetReward(SeasonPassTableData row) => IsSpecialPass ? row.SPECIAL_REWARD : row.ROYAL_REWARD;
@@ -131,24 +122,28 @@ public sealed class UISeasonPassPaymentPopup : QMLayer
 
     private void UpdateSlot()
     {
-        Pools.Dispose(m_ListOfSlot);
         m_LabelOfOnlyPass.Text = Texts.Get(IsSpecialPass ? kTEXT_ONLY_SPECIAL : kTEXT_ONLY_ROYAL);
-        Fill(m_ScrollViewOfOnlyRewardSlot, m_GridOfOnlyRewardSlot, GetOnlyRewards());
-        Fill(m_ScrollViewOfObtainableSlot, m_GridOfObtainableSlot, GetObtainableRewards());
+        Fill(m_ListOfOnlySlot, m_ScrollViewOfOnlyRewardSlot, m_GridOfOnlyRewardSlot, GetOnlyRewards());
+        Fill(m_ListOfObtainableSlot, m_ScrollViewOfObtainableSlot, m_GridOfObtainableSlot, GetObtainableRewards());
     }
 
-    private void Fill(ScrollView view, Grid grid, List<ItemData> items)
+    private static void Fill(List<UISeasonPassPaymentSlot> slots, ScrollView view, Grid grid, List<ItemData> items)
     {
+        Pools.Dispose(slots);
         foreach (var item in items)
         {
             var slot = Pools.Show<UISeasonPassPaymentSlot>(grid.Node);
             slot.UpdateUI(item);
-            m_ListOfSlot.Add(slot);
+            slots.Add(slot);
         }
 
         grid.Reposition();
         view.ResetPosition();
     }
 
-    private void HideInfoPopup() => m_ListOfSlot.ForEach(slot => slot.HideInfoPopup());
+    private void HideInfoPopup()
+    {
+        foreach (var slot in m_ListOfOnlySlot.Concat(m_ListOfObtainableSlot))
+            slot.HideInfoPopup();
+    }
 }

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The episode map, which leads to the stage road.</summary>
-public sealed class UIStageMap : QMLayer
+public sealed class UIStageMap : UIBasedClosableLayer
 {
     private List<UIStageMapEpisodeSlot> m_List = [];
     private UIStageMapEpisodeSlot? m_SelectedSlot;
@@ -14,12 +14,6 @@ public sealed class UIStageMap : QMLayer
         foreach (var card in m_List)
             card.UpdateUI(OnSelectedSlot);
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_STORY);
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIStageMap>();
     }
 
     public override void DisposeObject() => Layers.Show<UILobbyHUD>();

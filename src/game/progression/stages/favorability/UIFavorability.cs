@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>How fond the five friends are of the player. When all are at their cap, a picture can be claimed.</summary>
-public sealed class UIFavorability : QMLayer
+public sealed class UIFavorability : UIBasedClosableLayer
 {
     private readonly List<UIFavorabilitySlot> m_ListOfSlot = [];
     private Grid m_Grid = null!;
@@ -17,12 +17,6 @@ public sealed class UIFavorability : QMLayer
         Pools.Create<UIFavorabilitySlot>(Constants.kPREFAB_UI_FAVORABILITY_SLOT);
         InitCharacter();
         UpdateRewardButton();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIFavorability>();
     }
 
     public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);

@@ -12,6 +12,10 @@ public sealed class UIFavorabilitySlot : QMObject
     /// <summary>Up to this rate the bar is too short to hold its percentage.</summary>
     private const float kSHORT_BAR_RATE = 0.17f;
 
+    /// <summary>Where the icon rests without a bar, and the place from which it rides on the bar's end.</summary>
+    public Vector2 kICON_ZERO_POSITION;
+    public Vector2 kICON_DEFAULT_POSITION;
+
     private Sprite m_SpriteOfFace = null!;
     private Label m_LabelOfName = null!;
     private Label m_LabelOfHint = null!;
@@ -56,7 +60,8 @@ public sealed class UIFavorabilitySlot : QMObject
         m_SpriteOfGauge.Enabled = percent > 0;
         m_SpriteOfGauge.Color = GetGaugeColor();
         m_SpriteOfGauge.Width = Math.Max((int)(rate * kMAX_GAUGE_WIDTH), kMIN_GAUGE_WIDTH);
-        m_SpriteOfGaugeIcon.Node.X = m_SpriteOfGauge.Node.X + (percent > 0 ? m_SpriteOfGauge.Width : 0);
+        m_SpriteOfGaugeIcon.Node.LocalPosition =
+            percent > 0 ? kICON_DEFAULT_POSITION + new Vector2(m_SpriteOfGauge.Width, 0) : kICON_ZERO_POSITION;
     }
 
     public override void DisposeObject() => Pools.Push(this);

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The popup before a game: it sells in-game items, and enters the stage for its energy.</summary>
-public sealed class UIStageGateway : QMLayer
+public sealed class UIStageGateway : UIBasedClosableLayer
 {
     private const int kTEXT_STAGE = 10500;
     private const int kTEXT_SEASON = 11246;
@@ -34,12 +34,16 @@ public sealed class UIStageGateway : QMLayer
     public void UpdateUI(StageListTableData row, Action onPlay)
     {
         m_Data = row;
-        Fill(kMODE.Episode, Texts.Format(kTEXT_STAGE, row.LABEL), row.AP, onPlay);
+        UpdateStageName();
+        Fill(kMODE.Episode, row.AP, onPlay);
     }
 
     /// <inheritdoc cref="UpdateUI"/>
-    public void UpdateSeasonUI(int season, int needAP, Action onPlay) =>
-        Fill(kMODE.Season, $"{Texts.Get(kTEXT_SEASON)} {season}", needAP, onPlay);
+    public void UpdateSeasonUI(int season, int needAP, Action onPlay)
+    {
+        m_LabelOfStage.Text = $"{Texts.Get(kTEXT_SEASON)} {season}";
+        Fill(kMODE.Season, needAP, onPlay);
+    }
 
     public override void Show()
     {
@@ -63,13 +67,11 @@ public sealed class UIStageGateway : QMLayer
         UpdateInGameItem();
     }
 
-    public override void OnEscapeEvent()
+    public override void DisposeObject()
     {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIStageGateway>();
+        m_TouchCallback = null;
+        Layers.Close<UIStageItemStore>();
     }
-
-    public override void DisposeObject() => Layers.Close<UIStageItemStore>();
 
     public void OnTouchItem(kITEM item)
     {
@@ -114,17 +116,20 @@ public sealed class UIStageGateway : QMLayer
         StepAsideFor<UIEnergyPopupStore>(Constants.kPREFAB_UI_POPUP_STORE_ENERGY);
     }
 
-    private void Fill(kMODE mode, string stageName, int needAP, Action onPlay)
+    private void Fill(kMODE mode, int needAP, Action onPlay)
     {
         m_PlayMode = mode;
         m_NeedAP = needAP;
         m_TouchCallback = onPlay;
         m_ButtonSettingOfItemBuy.UpdateState(false);
-        m_LabelOfStage.Text = stageName;
-        m_LabelOfNeedAP.Text = $"-{needAP}";
+        UpdateAP();
         UpdateAssets();
         UpdateInGameItem();
     }
+
+    private void UpdateStageName() => m_LabelOfStage.Text = Texts.Format(kTEXT_STAGE, m_Data.LABEL);
+
+    private void UpdateAP() => m_LabelOfNeedAP.Text = $"-{m_NeedAP}";
 
     private void UpdateAssets()
     {

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Sells the item that is selected in the stage gateway, which stays in reach above it.</summary>
-public sealed class UIStageItemStore : QMLayer
+public sealed class UIStageItemStore : UIBasedClosableLayer
 {
     private const int kTEXT_QUANTITY = 10504;
     private const int kTEXT_CANNOT_BUY_MORE = 20005;
@@ -12,14 +12,15 @@ public sealed class UIStageItemStore : QMLayer
     private Node m_RootOfAcme = null!;
     private Label m_LabelOfPay = null!;
     private kITEM m_Item;
+    private int m_Quantity;
 
     public int PurchaseQuantity
     {
-        get;
+        get => m_Quantity;
         private set
         {
-            field = value;
-            m_LabelOfQuantity.Text = Texts.Format(kTEXT_QUANTITY, value);
+            m_Quantity = value;
+            UpdateQuantity();
             UpdatePay();
         }
     }
@@ -29,12 +30,6 @@ public sealed class UIStageItemStore : QMLayer
         m_Item = item;
         m_LabelOfItemName.Text = Texts.Get((int)item);
         PurchaseQuantity = 0;
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIStageItemStore>();
     }
 
     public void OnTouchDecrease()
@@ -70,6 +65,8 @@ public sealed class UIStageItemStore : QMLayer
         Sfx.Play(kSOUND_SFX.ClickButton);
         Layers.Open<UIInGameItemExplainPopup>(Constants.kPREFAB_UI_INGAME_ITEM_EXPLAIN_POPUP);
     }
+
+    private void UpdateQuantity() => m_LabelOfQuantity.Text = Texts.Format(kTEXT_QUANTITY, m_Quantity);
 
     private void UpdatePay()
     {

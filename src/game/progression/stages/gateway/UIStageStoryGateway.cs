@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The popup before a story of the road. A story costs no energy.</summary>
-public sealed class UIStageStoryGateway : QMLayer
+public sealed class UIStageStoryGateway : UIBasedClosableLayer
 {
     private Label m_LabelOfStage = null!;
     private Label m_LabelOfTitle = null!;
@@ -24,11 +24,5 @@ public sealed class UIStageStoryGateway : QMLayer
             Layers.Hide<UIStage>();
             Layers.Close<UIStageStoryGateway>();
         });
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIStageStoryGateway>();
     }
 }
