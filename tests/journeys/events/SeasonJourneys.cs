@@ -39,6 +39,23 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void A_claim_bursts_into_petals_once_and_a_tooltip_leaves_with_its_screen()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season");
+        var slot = game.All<UISeasonPassRewardSlot>()[0];
+        var petals = slot.Node.Find("Burst")!;
+
+        game.Tap(slot.Node).WaitFor<UIItemRewardPopup>().Back();
+        game.Do(() => Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh));
+        Assert.True(petals.IsActive);
+
+        game.Tap(slot.Node).WaitFor<UIItemInfo>().Do(Layers.Hide<UISeasonPass>);
+        Assert.False(game.IsOpen<UIItemInfo>());
+        game.Do(Layers.Show<UISeasonPass>);
+        Assert.False(petals.IsActive);
+    }
+
+    [Fact]
     public void A_pass_is_owned_once_it_is_bought_and_not_because_it_is_too_dear()
     {
         using var game = Journey.InLobby(player =>

@@ -97,6 +97,19 @@ public sealed class DecoratingJourneys
     }
 
     [Fact]
+    public void Each_shelf_lists_the_kind_of_its_tab_and_a_category_remembers_its_own()
+    {
+        using var game = Begin().Tap("Inventory");
+        IEnumerable<UserItemData.kTYPE> Kinds() =>
+            game.All<BaseShelfSlot>().Select(slot => TableManager.Instance.GetDecorateData(slot.ItemCode)!.TYPE);
+
+        game.Tap("Prop").Tap("Dolls").Tap("SpecialDoll").Tap("Decorations");
+        Assert.Equal([UserItemData.kTYPE.Prop], Kinds().Distinct());
+        game.Tap("Shop").Tap("Structure");
+        Assert.Equal([UserItemData.kTYPE.Structure], Kinds().Distinct());
+    }
+
+    [Fact]
     public void A_doll_snaps_onto_a_seat_and_has_a_letter_now_and_then()
     {
         using var game = Begin(player => player.Grant(Doll, 1));

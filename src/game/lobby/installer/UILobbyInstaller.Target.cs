@@ -29,10 +29,10 @@ public sealed partial class UILobbyInstaller
     /// <summary>Whether a press there takes hold of the item, and not of a button or of the village.</summary>
     public bool IsItemAt(Vector2 screenPoint) => TouchArea.At(screenPoint)?.Node.IsInside(m_RootOfItemTexture) ?? false;
 
-    /// <summary>Goes back to the home area when the middle of the screen is locked, or off the grid.</summary>
+    /// <summary>Goes back to the home area when nothing may stand in the middle of the screen.</summary>
     private static UILobbyTile? GetCenterTile()
     {
-        if (TileManager.Instance.GetCameraCenterTile() is { } tile && !TileManager.IsLockTile(tile))
+        if (TileManager.Instance.GetCameraCenterTile() is { } tile && tile.IsInstallEnable())
             return tile;
 
         LobbyCameraController.Instance.ResetDefaultPos();
