@@ -89,8 +89,8 @@ you: And two Sunflowers?
     風まで立ち止まって、耳をすませた。
     Hasta el viento se para a escuchar.
 sol: The Moonflower. It's as big as a door and it glows all night.
-    달꽃. 문짝만큼 크고 밤새도록 빛난대.
-    ムーンフラワー。扉くらい大きくて、一晩じゅう光るの。
+    달맞이꽃. 문짝만큼 크고 밤새도록 빛난대.
+    ツキミソウ。扉くらい大きくて、一晩じゅう光るの。
     La Flor de Luna. Es grande como una puerta y brilla toda la noche.
 sol: They say anyone who's far from home can see it and find the way.
     집을 떠난 사람은 누구나 그 빛을 보고 길을 찾는대.

@@ -118,8 +118,8 @@ sol: While you're all here: we grew a Daisy! And the cherry trees are out!
     ついでに報告。デイジーが咲いたよ！桜も満開！
     Ya que estáis: ¡tenemos una Margarita! ¡Y los cerezos están en flor!
 sol: Picnic on Sunday? We can talk about the Moonflower.
-    일요일에 소풍 어때? 달꽃 이야기도 하고.
-    日曜にお花見しない？ムーンフラワーの相談もしたいし。
+    일요일에 소풍 어때? 달맞이꽃 이야기도 하고.
+    日曜にお花見しない？ツキミソウの相談もしたいし。
     ¿Pícnic el domingo? Así hablamos de la Flor de Luna.
 eater: i am already there
     나 벌써 와 있어
@@ -130,8 +130,8 @@ leo: i'll bring pie. william, you in?
     パイ持ってく。ウィリアムさんも来る？
     llevo tarta. william, ¿te apuntas?
 william: The Moonflower, you say.
-    달꽃이라 했습니까.
-    ムーンフラワー、か。
+    달맞이꽃이라 했습니까.
+    ツキミソウ、か。
     La Flor de Luna, dice usted.
 william: I shall see.
     생각해 보겠습니다.

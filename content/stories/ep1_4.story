@@ -65,8 +65,8 @@ william sad: So I worked out, some ten years later.
     十年ほどたって、私も気づいた。
     Eso deduje yo, unos diez años después.
 william: She had bred two golden seeds, the only kind to make a Moonflower.
-    그 사람은 황금 씨앗 두 알을 길러 냈지. 달꽃이 될 유일한 씨앗을.
-    彼女は金のタネを二粒育てた。ムーンフラワーになる唯一の種だ。
+    그 사람은 황금 씨앗 두 알을 길러 냈지. 달맞이꽃이 될 유일한 씨앗을.
+    彼女は金のタネを二粒育てた。ツキミソウになる唯一の種だ。
     Crió dos semillas de oro, las únicas que dan una Flor de Luna.
 william sad: Then came a Tuesday with no button. She had gone, without a word.
     그러다 단추 없는 화요일이 왔네. 말 한마디 없이 떠났더군.

@@ -154,7 +154,7 @@ mochi happy: Prrrr.
 
 @exit
 > At dawn the Moonflower sighs, and lets fall a hundred sleepy Seeds.
-    새벽녘, 달꽃은 숨을 내쉬며 졸린 씨앗 백 알을 떨어뜨렸다.
+    새벽녘, 달맞이꽃은 숨을 내쉬며 졸린 씨앗 백 알을 떨어뜨렸다.
     夜明け、花はため息をつき、眠たげなタネを百粒こぼした。
     Al alba, la Flor de Luna suspira y suelta cien Semillas dormilonas.
 

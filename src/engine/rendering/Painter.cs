@@ -24,6 +24,7 @@ internal sealed class Painter
     private static uint _imageTint = (uint)SKColors.White;
 
     private float _pixelsPerUnit = 1;
+    private bool _isTurned;
 
     public Painter(SKCanvas canvas)
     {
@@ -53,12 +54,17 @@ internal sealed class Painter
     {
         Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
         _pixelsPerUnit = MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
+        _isTurned = m.M12 != 0;
     }
 
     public void DrawImage(SKImage image, SKRect source, SKRect box, Color tint, float unitsPerTexel)
     {
         var sampling = unitsPerTexel * _pixelsPerUnit < MipmapScale ? Mipmapped : Linear;
+
+        // A ball's line touches its picture's edges, which would show as steps once it rolls.
+        ImagePaint.IsAntialias = _isTurned;
         Canvas.DrawImage(image, source, box, sampling, Tinted(tint));
+        ImagePaint.IsAntialias = false;
     }
 
     public void DrawNinePatch(SKImage image, SKRectI center, SKRect box, Color tint, float unitsPerTexel)

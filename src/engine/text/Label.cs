@@ -62,6 +62,15 @@ public sealed partial class Label : Widget
 
     private float WrapWidth => EffectiveFit != TextFit.Free ? _box.X : MaxWidth > 0 ? MaxWidth : float.MaxValue;
 
+    /// <summary>How much of a line's spare room lies before it.</summary>
+    private float ShareOnTheLeft => Align switch
+    {
+        TextAlign.Left => 0,
+        TextAlign.Center => 0.5f,
+        TextAlign.Right => 1,
+        _ => Pivot.X,
+    };
+
     private TextLayout Layout
     {
         get
@@ -116,6 +125,8 @@ public sealed partial class Label : Widget
         var mayShrink = EffectiveFit == TextFit.Shrink || MaxLines > 0;
         while (mayShrink && _layout.FontSize - 1 >= MinFontSize && (!Fits(_layout) || _layout.HasCutWord))
             _layout.Break(_layout.FontSize - 1, Spacing, WrapWidth);
+        if (ShareOnTheLeft == 0.5f && _layout.Lines.Count > 1)
+            _layout.Balance(WrapWidth);
     }
 
     private void CutToFit()
@@ -143,16 +154,9 @@ public sealed partial class Label : Widget
     /// <summary>The left end of a line's middle, from the top-left corner of the box.</summary>
     private Vector2 StartOf(int line)
     {
-        var share = Align switch
-        {
-            TextAlign.Left => 0,
-            TextAlign.Center => 0.5f,
-            TextAlign.Right => 1,
-            _ => Pivot.X,
-        };
         var top = (Size.Y - _layout.Size.Y) * (1 - Pivot.Y);
         return new Vector2(
-            (Size.X - _layout.Lines[line].Width) * share,
+            (Size.X - _layout.Lines[line].Width) * ShareOnTheLeft,
             -(top + line * _layout.LinePitch + _layout.LineHeight / 2));
     }
 }

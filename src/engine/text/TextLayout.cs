@@ -45,6 +45,24 @@ internal sealed class TextLayout
         Size = new Vector2(MathF.Ceiling(widest), MathF.Ceiling(Lines.Count * LinePitch - spacing.Y));
     }
 
+    /// <summary>Breaks again at the least width that takes no more lines, so that no word is left alone.</summary>
+    public void Balance(float maxWidth)
+    {
+        var count = Lines.Count;
+        if (HasCutWord || count == Letters.Count(letter => letter.IsLineBreak) + 1)
+            return;
+
+        var (tooNarrow, enough) = (maxWidth / 2, maxWidth);
+        while (enough - tooNarrow > FontSize / 4)
+        {
+            var width = (tooNarrow + enough) / 2;
+            Break(FontSize, Spacing, width);
+            (tooNarrow, enough) = Lines.Count > count || HasCutWord ? (width, enough) : (tooNarrow, width);
+        }
+
+        Break(FontSize, Spacing, enough);
+    }
+
     public float WidthOf(int start, int end)
     {
         var width = 0f;

@@ -31,10 +31,11 @@ public sealed partial class Journey
         && Shows(Markup.Strip(piece));
 
     /// <summary>Saves the screen as it is to artifacts/screens/, over any picture of that name.</summary>
+    /// <remarks>Toasts are left out, unless the name ends in "Toast".</remarks>
     public Journey Picture(string name)
     {
         Saved[FileNameOf(name)] = -1;
-        Save(FileNameOf(name));
+        Save(FileNameOf(name), keepsToasts: name.EndsWith("Toast", StringComparison.Ordinal));
         return this;
     }
 
@@ -53,7 +54,7 @@ public sealed partial class Journey
             if (above < Saved.GetValueOrDefault(name, int.MaxValue) && Options.SavesScreens)
             {
                 Saved[name] = above;
-                Save(name);
+                Save(name, keepsToasts: false);
             }
         }
 
@@ -92,15 +93,15 @@ public sealed partial class Journey
         return Path.Combine(variant, $"{name}.png");
     }
 
-    private void Save(string fileName)
+    private void Save(string fileName, bool keepsToasts)
     {
         if (!Options.SavesScreens)
             return;
 
-        // The sparkle of the last tap is no part of the screen.
-        var sparkles = Scene.FindAll<TouchEffect>();
-        sparkles.ForEach(sparkle => sparkle.Node.Alpha = 0);
+        // The sparkle of the last tap and a passing toast are no part of the screen.
+        List<Component> passing = [.. All<TouchEffect>(), .. keepsToasts ? [] : All<UIToast>()];
+        passing.ForEach(script => script.Node.Alpha = 0);
         Write(Repository.Artifact(Path.Combine("screens", fileName)), Renderer.Capture());
-        sparkles.ForEach(sparkle => sparkle.Node.Alpha = 1);
+        passing.ForEach(script => script.Node.Alpha = 1);
     }
 }

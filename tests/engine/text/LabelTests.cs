@@ -21,6 +21,21 @@ public sealed class LabelTests : WorldTest
     }
 
     [Theory]
+    [InlineData(TextAlign.Center, "one one one")]
+    [InlineData(TextAlign.Left, "one one one one one")]
+    public void Only_centred_lines_are_evened_out(TextAlign align, string widestLine)
+    {
+        var label = new Node().Add<Label>();
+        label.Align = align;
+        var widest = label.Measure(widestLine).Size.X;
+        label.Width = label.Measure("one one one one one").Size.X + 1;
+
+        label.Text = "one one one one one one";
+
+        Assert.Equal((2, widest), (label.LineCount, label.PrintedSize.X));
+    }
+
+    [Theory]
     [InlineData("[b]a[/b][ff0000]b[-][-]c", "abc")]
     [InlineData("[u][i]open", "open")]
     [InlineData("[1200] [x] a[", "[1200] [x] a[")]

@@ -12,7 +12,7 @@ public sealed class DecoratingJourneys
     public void A_decoration_is_tried_out_turned_paid_for_and_still_there_after_a_restart()
     {
         using var game = Begin().Tap("Inventory").Tap("Shop").Tap<UIDecorateItemSlot>(Is(Bench), "Try");
-        game.Tap("Info").Picture(nameof(UILobbyInstaller)).Back().Back().Tap("Turn").Tap("Confirm").Tap("Pay");
+        game.Tap("Info").Picture(nameof(UIDecoInfoPopup)).Back().Back().Tap("Turn").Tap("Confirm").Tap("Pay");
         Assert.True(game.IsOpen<UIDecorate>());
         Assert.Equal(0, game.Stored(player => player.Holding(ItemCodes.Feather)));
 
