@@ -9,7 +9,7 @@ public sealed class LobbyJourneys
     [Fact]
     public void A_new_player_finds_a_furnished_village_with_one_piggy_bank()
     {
-        using var game = Begin();
+        using var game = Begin().Picture(nameof(UILobby));
         Assert.Equal(6, game.All<UILobbyBuilding>().Count);
         Assert.Equal(5, game.All<UILobbyLockCloud>().Count);
         Assert.Equal(game.User.DECO_QTY, game.All<UILobbyDeco>().Count);

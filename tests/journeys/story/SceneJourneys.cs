@@ -25,7 +25,7 @@ public sealed class SceneJourneys
         Assert.Equal(1, Story.GetCurrentIndex());
         Assert.Single(game.Device.SharedPictures);
 
-        game.Wait(3).Picture("UIBackground").Drag(new(300, 600), new(300, 700));
+        game.Wait(3).Picture("UIBackground").Picture("UIStoryOption").Drag(new(300, 600), new(300, 700));
         Assert.Equal(2, Story.GetCurrentIndex());
 
         game.ReadUntil(() => Story.GetCurrentIndex() == 6).Wait(3).Picture("UIScript");
