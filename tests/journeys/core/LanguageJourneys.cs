@@ -32,18 +32,18 @@ public sealed class LanguageJourneys
         const int Puzzle = 12;
         const int Story = 7;
         var machine = new JourneyOptions { Language = language, Height = height };
-        using var game = Journey.InLobby(Journey.Reached(Puzzle), machine);
+        using var game = Journey.InLobby(Journey.Reached(Puzzle) + EventSteps.JoinSeason, machine);
 
         foreach (var (taps, layer) in Screens)
         {
             foreach (var name in taps.Split(' '))
                 game.Tap(name);
             Assert.Contains(layer, game.SeenLayers);
-            game.ClearTheLobby();
+            game.Back().ClearTheLobby();
         }
 
         game.OpenRoad().TapStage(Story).Tap("UIStageStoryGateway/Play").UntilStoryPlays().SkipStory().BackToRoad();
-        game.TapStage(Puzzle).Tap("UIStageGateway/Play").SkipLesson().Drop(0).Back();
+        game.TapStage(Puzzle).Tap("UIStageGateway/Play").SkipLesson().Drop(0).Tap("Pause");
         Assert.True(game.IsOpen<UIPause>());
     }
 }

@@ -187,9 +187,10 @@ public sealed class PlayJourneys
             player.Grant(ItemCodes.PassTicket, 2 - player.Holding(ItemCodes.PassTicket));
         });
 
-        game.OpenStage("sample/obstacles").Tap("Pass").Tap("OK").WaitFor<UIItemRewardPopup>().Back().UntilClosed();
+        game.OpenStage("sample/obstacles").Tap<UIPassItemButton>().Tap("OK");
+        game.WaitFor<UIItemRewardPopup>().Back().UntilClosed();
         Assert.Equal((1, 1), (game.TimesCleared(), game.Stored(player => player.Holding(ItemCodes.PassTicket))));
-        Assert.False(game.OpenStage("sample/obstacles").Settle().CanTap("Pass"));
+        Assert.False(game.OpenStage("sample/obstacles").Settle().IsOpen<UIPassItemButton>());
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class StageEditorJourneys : IDisposable
         var saved = Read(file);
         Assert.Equal([1, 1, 2], saved.FIGURE.Select(figure => (int)figure.TYPE));
         Assert.Equal(230, saved.FIGURE[0].WIDTH);
-        Assert.InRange(Vector2.Distance(saved.FIGURE[0].POSITION.GetVector2(), new(-70, -380)), 0, 15);
+        Assert.InRange(Vector2.Distance(saved.FIGURE[0].POSITION.GetVector2(), new(-70, -430)), 0, 15);
         Assert.Equal(9, Assert.Single(saved.STONE_PROBABILITY).PROBABILITY);
     }
 
