@@ -1,18 +1,62 @@
 namespace BloomDrop.Driver;
 
-/// <summary>The road to the backend, on which a journey can lose the calls of functions.</summary>
+/// <summary>The road to the backend, on which a journey can lose or delay the calls of functions.</summary>
 public sealed class FaultyNetwork
 {
+    private readonly List<(long DueFrame, TaskCompletionSource Arrival)> _delayed = [];
+    private long _frame;
+
     /// <summary>How many of the next calls never reach the backend.</summary>
     public int RequestsToLose { get; set; }
 
     /// <summary>How many of the next calls are carried out, but never answered.</summary>
     public int AnswersToLose { get; set; }
 
+    /// <summary>How many frames each answer is on its way.</summary>
+    public int Lag { get; set; }
+
     /// <summary>The name of each function called so far.</summary>
     public List<string> Calls { get; } = [];
 
+    internal int DelayedAnswers
+    {
+        get
+        {
+            lock (_delayed)
+                return _delayed.Count;
+        }
+    }
+
     internal HttpMessageHandler NewHandler() => new Handler(this);
+
+    /// <summary>Lets the answers arrive whose time has come.</summary>
+    internal void Step()
+    {
+        lock (_delayed)
+        {
+            _frame++;
+            _delayed.FindAll(answer => answer.DueFrame <= _frame).ForEach(answer => answer.Arrival.SetResult());
+            _delayed.RemoveAll(answer => answer.DueFrame <= _frame);
+        }
+    }
+
+    /// <summary>The game that was waiting for them has closed.</summary>
+    internal void DropDelayedAnswers()
+    {
+        lock (_delayed)
+            _delayed.Clear();
+    }
+
+    private Task Delay()
+    {
+        if (Lag == 0)
+            return Task.CompletedTask;
+
+        var arrival = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (_delayed)
+            _delayed.Add((_frame + Lag, arrival));
+        return arrival.Task;
+    }
 
     private (bool Request, bool Answer) Losses(string function)
     {
@@ -32,11 +76,15 @@ public sealed class FaultyNetwork
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request, CancellationToken cancel)
         {
-            var loses = request.RequestUri!.Segments is [_, "call/", var function] ? network.Losses(function) : default;
+            if (request.RequestUri!.Segments is not [_, "call/", var function])
+                return await base.SendAsync(request, cancel).ConfigureAwait(false);
+
+            var loses = network.Losses(function);
             if (loses.Request)
                 throw new HttpRequestException("The request was lost.");
 
             var response = await base.SendAsync(request, cancel).ConfigureAwait(false);
+            await network.Delay().ConfigureAwait(false);
             if (!loses.Answer)
                 return response;
 

@@ -100,7 +100,7 @@ public sealed partial class Journey
         return names.Count == 0;
     }
 
-    private static Vector2 SpotOf(TouchArea area, Vector2 share) =>
+    internal static Vector2 SpotOf(TouchArea area, Vector2 share) =>
         CameraOf(area.Node).WorldToScreen(area.Node.ToWorld(area.Bounds.At(share)));
 
     private static Vector2? FreeSpot(TouchArea area) => Camera.Showing(area.Node) is null

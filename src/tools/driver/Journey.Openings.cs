@@ -79,6 +79,6 @@ public sealed partial class Journey
         }
     }
 
-    private static bool IsLobbyQuiet =>
+    internal static bool IsLobbyQuiet =>
         !GameManager.Instance.IsPopup() && GameManager.Instance.GetTopLayer(true) is UILobby or UILobbyHUD;
 }

@@ -14,8 +14,9 @@ public sealed partial class Journey
         for (var i = 0; i < frames; i++)
         {
             Host.Step();
-            if (!SpinWait.SpinUntil(() => Services.CallsInFlight == 0, BackendPatience))
-                throw Failure("The backend does not answer.");
+            WaitForBackend();
+            Network.Step();
+            WaitForBackend();
             if (_backendFaults.TryDequeue(out var fault))
                 throw Failure($"The backend failed: {fault}");
             if (Host.Errors is [var error, ..])
@@ -85,5 +86,11 @@ public sealed partial class Journey
         Clock.Advance(time);
         Runtime.SetFocus(true);
         return Wait(1).Settle();
+    }
+
+    private void WaitForBackend()
+    {
+        if (!SpinWait.SpinUntil(() => Services.CallsInFlight <= Network.DelayedAnswers, BackendPatience))
+            throw Failure("The backend does not answer.");
     }
 }

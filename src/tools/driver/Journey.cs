@@ -66,6 +66,7 @@ public sealed partial class Journey : IDisposable
         Runtime.SetFocus(false);
         Host.Dispose();
         Services.Dispose();
+        Network.DropDelayedAnswers();
         Services = NewServices();
         return this;
     }

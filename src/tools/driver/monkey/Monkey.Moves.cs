@@ -1,0 +1,161 @@
+namespace BloomDrop.Driver;
+
+public sealed partial class Monkey
+{
+    /// <summary>Each move, as often as it comes in a thousand.</summary>
+    private static readonly Action<Monkey>[] Moves =
+    [
+        .. Often(560, monkey => monkey.Tap(monkey.Aim())),
+        .. Often(120, monkey => monkey.Tap(monkey.Anywhere())),
+        .. Often(70, monkey => monkey.DoubleTap()),
+        .. Often(70, monkey => monkey.Drag()),
+        .. Often(20, monkey => monkey.Hold()),
+        .. Often(25, monkey => monkey.UseTwoFingers()),
+        .. Often(15, monkey => monkey.TurnWheel()),
+        .. Often(50, monkey => monkey.Back()),
+        .. Often(40, monkey => monkey.UseKeyboard()),
+        .. Often(10, monkey => monkey.LookAway(TimeSpan.FromSeconds(2))),
+        .. Often(4, monkey => monkey.JumpInTime()),
+        .. Often(6, monkey => monkey.DropConnection()),
+        .. Often(9, monkey => monkey.ChangeLag()),
+        .. Often(1, monkey => monkey.Relaunch()),
+    ];
+
+    private static readonly string[] Words =
+    [
+        "Poppy2", "FIRSTBLOOM", "7", "-1", "99999999999", " ", "솔솔바람", "はなこ", "🌸🌸", "[b]{0}[/c]", "' OR 1=1 --",
+        new string('W', 300),
+    ];
+
+    private static IEnumerable<Action<Monkey>> Often(int times, Action<Monkey> move) => Enumerable.Repeat(move, times);
+
+    private Action<Monkey> PickMove() => OneOf(Moves);
+
+    private void Press(string move, Vector2 point)
+    {
+        Note($"{move} {point:0} {TouchArea.At(point)?.Node}");
+        Input.Send(InputEvent.Move(point));
+        _game.Send(InputEvent.Down(point));
+    }
+
+    private void Tap(Vector2 point)
+    {
+        Press("tap", point);
+        _game.Release();
+        if (_game.Host.IsTakingText)
+            TypeWord();
+    }
+
+    private void DoubleTap()
+    {
+        var point = Aim();
+        Tap(point);
+        _game.Step(_dice.Next(4));
+        Tap(point);
+    }
+
+    private void Drag()
+    {
+        var (from, to, frames) = (OneOf(Aim, Anywhere)(), Anywhere(), _dice.Next(1, 10));
+        Press("drag", from);
+        for (var frame = 1; frame <= frames; frame++)
+            _game.Send(InputEvent.Move(Vector2.Lerp(from, to, (float)frame / frames)));
+        _game.Release();
+    }
+
+    /// <summary>A long press, during which the back key or the focus may change what is under the finger.</summary>
+    private void Hold()
+    {
+        Press("hold", OneOf(Aim, Anywhere)());
+        _game.Step(_dice.Next(20, 80));
+        if (_dice.Next(3) == 0)
+            OneOf<Action>(Back, () => LookAway(TimeSpan.FromSeconds(1)))();
+        _game.Release();
+    }
+
+    /// <summary>Two buttons at the same moment, or a pinch.</summary>
+    private void UseTwoFingers()
+    {
+        var second = OneOf(Aim, Anywhere)();
+        Press("first finger", Aim());
+        Note($"second finger {second:0} {TouchArea.At(second)?.Node}");
+        _game.Send(InputEvent.Down(second, id: 1));
+        if (_dice.Next(3) == 0)
+        {
+            second = Anywhere();
+            _game.Send(InputEvent.Move(second, id: 1));
+        }
+
+        Input.Send(InputEvent.Up(second, id: 1));
+        _game.Release();
+    }
+
+    private void TurnWheel()
+    {
+        Note("wheel");
+        _game.Send(InputEvent.Move(Anywhere())).Send(InputEvent.Wheel(_dice.Next(-8, 9)));
+    }
+
+    private void Back()
+    {
+        Note("back");
+        _game.PressKey(Key.Escape);
+    }
+
+    private void UseKeyboard()
+    {
+        var key = OneOf(Key.Right, Key.Right, Key.Left, Key.Space, Key.X, Key.Down, Key.Enter, Key.Backspace);
+        Note($"key {key}");
+        _game.Send(Input.IsDown(key) ? InputEvent.KeyUp(key) : InputEvent.KeyDown(key));
+    }
+
+    private void TypeWord()
+    {
+        var word = OneOf(Words);
+        Note($"type {word}");
+        _game.Send(InputEvent.Typed(word));
+    }
+
+    private void LookAway(TimeSpan time)
+    {
+        Note($"away for {time}");
+        Runtime.SetFocus(false);
+        _game.Clock.Advance(time);
+        Runtime.SetFocus(true);
+        _game.Step();
+    }
+
+    /// <summary>The player stays away, or the machine's clock is set while the game runs.</summary>
+    private void JumpInTime()
+    {
+        var time = TimeSpan.FromHours(OneOf(0.1, 3, 13, 25, 24 * 8, 24 * 45));
+        if (_dice.Next(3) > 0)
+        {
+            LookAway(time);
+            return;
+        }
+
+        time *= OneOf(1, -1);
+        Note($"clock set by {time}");
+        _game.Clock.Set(_game.Clock.GetUtcNow() + time);
+    }
+
+    private void DropConnection()
+    {
+        var network = _game.Network;
+        (network.RequestsToLose, network.AnswersToLose) = OneOf((1, 0), (0, 1), (0, 1), (2, 1));
+        Note($"lose {network.RequestsToLose} requests and {network.AnswersToLose} answers");
+    }
+
+    private void ChangeLag()
+    {
+        _game.Network.Lag = OneOf(0, 0, 3, 10, 40);
+        Note($"answers take {_game.Network.Lag} frames");
+    }
+
+    private void Relaunch()
+    {
+        Note("start the game again");
+        _game.Launch();
+    }
+}

@@ -1,0 +1,82 @@
+namespace BloomDrop.Driver;
+
+/// <summary>
+/// Plays one round of random inputs, all of which follow from its seed. It fails as a journey does, and also when it
+/// finds no way back to the lobby.
+/// </summary>
+public sealed partial class Monkey
+{
+    /// <summary>Short enough to repeat a failure in seconds, long enough to play a stage to its end.</summary>
+    public const int InputsPerRound = 1000;
+
+    private const int RememberedMoves = 15;
+
+    private readonly Journey _game;
+    private readonly Random _dice;
+    private readonly Queue<string> _lastMoves = [];
+
+    public Monkey(Journey game, int seed)
+    {
+        _game = game;
+        _dice = new Random(seed);
+    }
+
+    /// <summary>The random inputs made so far. Those spent on finding the way back do not count.</summary>
+    public int Inputs { get; private set; }
+
+    /// <summary>Plays from the starting state that belongs to the seed.</summary>
+    public static MonkeyRound PlayRound(int seed, int inputs)
+    {
+        var start = MonkeyStart.Of(seed);
+        using var game = new Journey(MonkeyStart.OptionsOf(seed));
+        var monkey = new Monkey(game, seed);
+        string? failure = null;
+        try
+        {
+            start.Open(game, new Random(seed));
+            monkey.Play(inputs);
+            monkey.FindWayBack();
+        }
+        catch (JourneyException problem)
+        {
+            failure = $"{problem.Message}\nLast moves:\n  {string.Join("\n  ", monkey._lastMoves)}";
+        }
+
+        return new MonkeyRound(seed, start.Name, monkey.Inputs, [.. game.SeenLayers], failure);
+    }
+
+    public void Play(int inputs)
+    {
+        for (var i = 0; i < inputs; i++)
+        {
+            Inputs++;
+            PickMove()(this);
+            Pause(PickPause());
+        }
+    }
+
+    /// <summary>Mostly hasty, so that inputs land in the middle of whatever the last one began.</summary>
+    private int PickPause() => _dice.Next(100) switch
+    {
+        < 25 => 0,
+        < 75 => _dice.Next(1, 10),
+        < 97 => _dice.Next(10, 40),
+        _ => _dice.Next(60, 200),
+    };
+
+    private void Pause(int frames)
+    {
+        _game.Step(frames).Look();
+        if (_game.Host.HasQuit)
+            Relaunch();
+    }
+
+    private void Note(string move)
+    {
+        _lastMoves.Enqueue($"{Inputs} (frame {Time.Frame}): {move}");
+        if (_lastMoves.Count > RememberedMoves)
+            _lastMoves.Dequeue();
+    }
+
+    private T OneOf<T>(params T[] choices) => choices[_dice.Next(choices.Length)];
+}
