@@ -59,10 +59,16 @@ public sealed partial class Journey
         if (Scene.Find<TextField>() is not { HasFocus: true } || fieldName is not null)
             Tap<TextField>(field => fieldName is null || field.Node.Name == fieldName);
 
+        return ClearField().Send(InputEvent.Typed(text)).Settle();
+    }
+
+    /// <summary>Rubs out what the text field with the focus holds.</summary>
+    public Journey ClearField()
+    {
         var field = Scene.FindAll<TextField>().Single(field => field.HasFocus);
         for (var left = field.Value.Length; left > 0; left--)
             PressKey(Key.Backspace);
-        return Send(InputEvent.Typed(text)).Settle();
+        return this;
     }
 
     /// <summary>One event and one frame.</summary>

@@ -4,6 +4,7 @@ namespace BloomDrop.Engine;
 public sealed class SteppedClock(DateTimeOffset start) : TimeProvider
 {
     private long _ticks = start.UtcTicks;
+    private long _correction;
 
     public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
 
@@ -12,7 +13,10 @@ public sealed class SteppedClock(DateTimeOffset start) : TimeProvider
 
     public override long GetTimestamp() => Interlocked.Read(ref _ticks);
 
-    public override DateTimeOffset GetUtcNow() => new(GetTimestamp(), TimeSpan.Zero);
+    public override DateTimeOffset GetUtcNow() => new(GetTimestamp() + Interlocked.Read(ref _correction), TimeSpan.Zero);
 
     public void Advance(TimeSpan time) => Interlocked.Add(ref _ticks, time.Ticks);
+
+    /// <summary>Changes the date as a user could, forward or back. No time passes.</summary>
+    public void Set(DateTimeOffset now) => Interlocked.Exchange(ref _correction, now.UtcTicks - GetTimestamp());
 }

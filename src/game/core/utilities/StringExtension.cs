@@ -5,6 +5,8 @@ namespace BloomDrop.Game;
 /// <summary>Tests and formats of texts and numbers.</summary>
 public static class StringExtension
 {
+    private const int kMAX_BADGE_COUNT = 99;
+
     public static string ToInvariantCultureString(this Enum value) => value.ToString();
 
     public static bool IsEnglishAndNumber(this string text) => text.Length > 0 && text.All(char.IsAsciiLetterOrDigit);
@@ -18,6 +20,9 @@ public static class StringExtension
     /// <summary>A 32-bit number's text with thousands separators; any other text as it is.</summary>
     public static string ParseToCashFormat(this string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number.WithCommas() : text;
+
+    /// <summary>A count that is short enough for a badge.</summary>
+    public static string ForBadge(this int count) => count > kMAX_BADGE_COUNT ? $"{kMAX_BADGE_COUNT}+" : $"{count}";
 
     public static string LastOfSlashString(this string text) => text[(text.LastIndexOf('/') + 1)..];
 

@@ -24,7 +24,7 @@ public sealed class UIAutoItemButton : QMObject
         var isUnlimited = !IsChallenge && IsUseableRoyalPass();
         m_RootOfAutoTicket.SetActive(IsChallenge);
         m_RootOfSeasonAutoTicket.SetActive(!IsChallenge);
-        m_LabelOfTicketQty.Text = isUnlimited ? "∞" : $"{DataManager.Instance.GetItemQty(Ticket)}";
+        m_LabelOfTicketQty.Text = isUnlimited ? "∞" : DataManager.Instance.GetItemQty(Ticket).ForBadge();
         SpriteManager.Instance.UpdateInGameItemIcon(
             m_SpriteOfSeasonAutoTicketOn,
             m_SpriteOfSeasonAutoTicketOff,

@@ -12,7 +12,7 @@ public sealed class UIPassItemButton : QMObject
     /// <summary>Shows the button if it can be used, and else hides it.</summary>
     public void UpdateUI()
     {
-        m_LabelOfQty.Text = $"{DataManager.Instance.GetItemQty(kITEM.PassTicket)}";
+        m_LabelOfQty.Text = DataManager.Instance.GetItemQty(kITEM.PassTicket).ForBadge();
         Node.SetActive(IsUseableTicket());
     }
 

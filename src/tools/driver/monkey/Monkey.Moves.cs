@@ -23,7 +23,7 @@ public sealed partial class Monkey
 
     private static readonly string[] Words =
     [
-        "Poppy2", "FIRSTBLOOM", "7", "-1", "99999999999", " ", "솔솔바람", "はなこ", "🌸🌸", "[b]{0}[/c]", "' OR 1=1 --",
+        "FIRSTBLOOM", "7", "-1", "99999999999", " ", "솔솔바람", "はなこ", "🌸🌸", "[b]{0}[/c]", "' OR 1=1 --",
         new string('W', 300),
     ];
 
@@ -111,8 +111,10 @@ public sealed partial class Monkey
 
     private void TypeWord()
     {
-        var word = OneOf(Words);
+        var word = _dice.Next(3) == 0 ? $"Monkey{_dice.Next(100)}" : OneOf(Words);
         Note($"type {word}");
+        if (_dice.Next(4) > 0)
+            _game.ClearField();
         _game.Send(InputEvent.Typed(word));
     }
 

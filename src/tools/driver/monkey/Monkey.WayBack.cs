@@ -27,5 +27,5 @@ public sealed partial class Monkey
 
     private bool OpensLobbyMenu() =>
         GameManager.Existing is not null && Journey.IsLobbyQuiet && _game.CanTap("Menu")
-        && _game.Tap("Menu").IsOpen<UIMenu>();
+        && _game.Tap("Menu").IsOpen<UIMenuPopup>();
 }

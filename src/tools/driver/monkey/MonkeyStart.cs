@@ -1,4 +1,5 @@
 using BloomDrop.Backend;
+using static BloomDrop.Game.StageListTableData;
 
 namespace BloomDrop.Driver;
 
@@ -14,12 +15,12 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
         new("an empty data folder", (game, _) => game.Launch()),
         new("a newcomer's lobby", (game, _) => game.WithGuest().Relaunch()),
         new("a rich player's lobby", InRichLobby),
-        new("a puzzle", (game, dice) => EnterStage(game, dice, row => row.STAGE_FILE != "")),
-        new("a story", (game, dice) => EnterStage(game, dice, row => row.STORY_FILE != "")),
-        new("a rich player's menu", (game, dice) => InRichLobby(game, dice, "Menu")),
-        new("the platformer", (game, dice) => EnterStage(game, dice, row => row.TYPE == StageListTableData.kTYPE.PLATFORMER)),
-        new("the shell game", (game, dice) => EnterStage(game, dice, row => row.TYPE == StageListTableData.kTYPE.SHELL)),
-        new("a rich player's collection", (game, dice) => InRichLobby(game, dice, "Dolls")),
+        new("a puzzle", InStage(row => row.STAGE_FILE != "")),
+        new("a story", InStage(row => row.STORY_FILE != "")),
+        new("a rich player's menu", Behind("Menu")),
+        new("the platformer", InStage(row => row.TYPE == kTYPE.BrambleTrail)),
+        new("the shell game", InStage(row => row.TYPE == kTYPE.Trickery)),
+        new("a rich player's collection", Behind("Dolls")),
     ];
 
     public static MonkeyStart Of(int seed) => All[(int)((uint)seed % All.Count)];
@@ -46,13 +47,13 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
         Journey.Reached(dice.Next(player.Tables.Stages.Count))(player);
     }).Relaunch();
 
-    private static void InRichLobby(Journey game, Random dice, string button)
+    private static Action<Journey, Random> Behind(string button) => (game, dice) =>
     {
         InRichLobby(game, dice);
         game.Tap(button);
-    }
+    };
 
-    private static void EnterStage(Journey game, Random dice, Func<StageListTableData, bool> fits)
+    private static Action<Journey, Random> InStage(Func<StageListTableData, bool> fits) => (game, dice) =>
     {
         game.WithGuest(player => Enrich(player, dice)).Launch().UntilSignedIn();
         var rows = TableManager.Instance.GetStageDatas().Where(fits).ToList();
@@ -67,9 +68,9 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
 
         game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null)).TapToStart().ClearTheLobby();
         game.OpenRoad().TapStage(row.STAGE).Tap("Play");
-    }
+    };
 
-    /// <summary>Far into the game: plenty of everything, most dolls, mail to collect and a level to claim.</summary>
+    /// <summary>Far into the game: plenty of everything, and most of the dolls.</summary>
     private static void Enrich(Player player, Random dice)
     {
         var state = player.State;
@@ -77,7 +78,11 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
         state.Vip.Level = dice.Next(4);
         state.DollInventorySize += player.Tables.Dolls.Count * 2;
         foreach (var code in typeof(ItemCodes).GetFields().Select(field => (int)field.GetRawConstantValue()!))
-            player.Grant(code, code is ItemCodes.EnergyDrink or ItemCodes.Energy or ItemCodes.SeasonExp ? dice.Next(200) : Plenty);
+        {
+            var isScarce = code is ItemCodes.EnergyDrink or ItemCodes.Energy or ItemCodes.SeasonExp;
+            player.Grant(code, isScarce ? dice.Next(200) : Plenty);
+        }
+
         player.Grant(player.Tables.Dolls.Select(doll => new Item(doll.ItemCode, dice.Next(3))));
     }
 }

@@ -1,0 +1,56 @@
+using System.CommandLine;
+
+namespace BloomDrop.Lab;
+
+/// <summary>"./dev monkey": rounds of random inputs, each with a seed of its own that repeats it.</summary>
+internal static class MonkeyCommand
+{
+    private static readonly Option<int> Seed = new("--seed")
+    {
+        Description = $"Of the first round; every {Monkey.InputsPerRound} inputs a new round takes the next number",
+        DefaultValueFactory = _ => 1,
+    };
+
+    private static readonly Option<int> Inputs = new("--inputs")
+    {
+        Description = "Random inputs in all",
+        DefaultValueFactory = _ => MonkeyStart.All.Count * Monkey.InputsPerRound,
+    };
+
+    public static Command Create()
+    {
+        var command = new Command("monkey", "Tries to break the game with random inputs") { Seed, Inputs };
+        command.SetAction(line => Run(line.GetValue(Seed), line.GetValue(Inputs)));
+        return command;
+    }
+
+    private static int Run(int seed, int inputs)
+    {
+        var rounds = new List<MonkeyRound>();
+        for (var left = inputs; left > 0; left -= Monkey.InputsPerRound)
+        {
+            var share = Math.Min(left, Monkey.InputsPerRound);
+            var round = Monkey.PlayRound(seed++, share);
+            rounds.Add(round);
+            Console.WriteLine($"seed {round.Seed}, {round.Start}: {round.Inputs} inputs, {round.Layers.Count} layers");
+            if (round.Failure is not null)
+                Console.WriteLine($"FAILED: ./dev monkey --seed {round.Seed} --inputs {share}\n{round.Failure}\n");
+        }
+
+        var reached = rounds.SelectMany(round => round.Layers).ToHashSet();
+        PrintLayers("Reached", reached);
+        PrintLayers("Not reached", typeof(QMLayer).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(QMLayer)) && type.IsSealed && !reached.Contains(type)));
+
+        var failed = rounds.Where(round => round.Failure is not null).Select(round => round.Seed).ToList();
+        var verdict = failed.Count == 0 ? "no failure" : $"failed with the seeds {string.Join(", ", failed)}";
+        Console.WriteLine($"\n{rounds.Sum(round => round.Inputs)} inputs in {rounds.Count} rounds: {verdict}");
+        return failed.Count == 0 ? 0 : 1;
+    }
+
+    private static void PrintLayers(string heading, IEnumerable<Type> layers)
+    {
+        var names = layers.Select(layer => layer.Name).Order().ToList();
+        Console.WriteLine($"\n{heading} ({names.Count}): {string.Join(", ", names)}");
+    }
+}
