@@ -9,11 +9,10 @@ public sealed partial class Monkey
     /// <summary>Short enough to repeat a failure in seconds, long enough to play a stage to its end.</summary>
     public const int InputsPerRound = 1000;
 
-    private const int RememberedMoves = 15;
-
     private readonly Journey _game;
     private readonly Random _dice;
-    private readonly Queue<string> _lastMoves = [];
+    private readonly List<string> _diary = [];
+    private string _shown = "";
 
     public Monkey(Journey game, int seed)
     {
@@ -39,7 +38,7 @@ public sealed partial class Monkey
         }
         catch (JourneyException problem)
         {
-            failure = $"{problem.Message}\nLast moves:\n  {string.Join("\n  ", monkey._lastMoves)}";
+            failure = $"{problem.Message}\nMoves: {monkey.SaveDiary(seed)}";
         }
 
         return new MonkeyRound(seed, start.Name, monkey.Inputs, [.. game.SeenLayers], failure);
@@ -73,9 +72,17 @@ public sealed partial class Monkey
 
     private void Note(string move)
     {
-        _lastMoves.Enqueue($"{Inputs} (frame {Time.Frame}): {move}");
-        if (_lastMoves.Count > RememberedMoves)
-            _lastMoves.Dequeue();
+        var shown = string.Join(", ", Journey.ShownLayers().Select(layer => layer.GetType().Name));
+        if (shown != _shown)
+            _diary.Add($"    shown: {_shown = shown}");
+        _diary.Add($"{Inputs}, frame {Time.Frame}: {move}");
+    }
+
+    private string SaveDiary(int seed)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(Repository.Artifact("failures")).FullName, $"seed{seed}.txt");
+        File.WriteAllLines(path, _diary);
+        return path;
     }
 
     private T OneOf<T>(params T[] choices) => choices[_dice.Next(choices.Length)];
