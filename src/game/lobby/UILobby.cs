@@ -55,6 +55,7 @@ public sealed class UILobby : QMLayer
         Layers.Show<UILobbyHUD>();
         base.Show();
         Layers.Notify<UITutorial>(UITutorial.kNOTIFY.NextTutorial);
+        ShowNewDaysAttendance();
     }
 
     public override void Hide()
@@ -100,6 +101,7 @@ public sealed class UILobby : QMLayer
     /// <summary>Opens the next calendar. Each asks for the one after it when it closes.</summary>
     private static void ShowAttendance()
     {
+        IS_SHOWED_ATTENDANCE = true;
         if (!IS_SHOWED_EVENT_ATTENDANCE)
         {
             IS_SHOWED_EVENT_ATTENDANCE = true;
@@ -166,13 +168,15 @@ public sealed class UILobby : QMLayer
             return;
 
         m_ListOfLockCloud.ForEach(cloud => cloud.Refresh());
-        if (!IS_SHOWED_ATTENDANCE)
-        {
-            // Only the first calendar is opened from here: each asks for the next as it closes.
-            IS_SHOWED_ATTENDANCE = true;
-            ShowAttendance();
-        }
-
+        ShowNewDaysAttendance();
         Music.Play(kSOUND_BGM.MainLobbyBG);
+    }
+
+    // Not over a hidden lobby: whoever has just closed would show the calendar in its place, and the lobby never.
+    private void ShowNewDaysAttendance()
+    {
+        var isInView = Node.IsActive && GameManager.Instance.IsTop<UILobby>(isActiveOnly: false);
+        if (!IS_SHOWED_ATTENDANCE && isInView && !Layers.IsOpen<UITutorial>())
+            ShowAttendance();
     }
 }

@@ -75,10 +75,14 @@ public sealed class AttendanceCalendar(Player player, ContentKind kind)
     /// <summary>Grants the current day's reward; false when there is none to grant.</summary>
     public bool Claim()
     {
-        if (Days.FirstOrDefault(row => row.Day == Track.Day) is not { } day || !player.State.ClaimedCalendars.Add(kind))
+        if (Days.FirstOrDefault(row => row.Day == Track.Day) is not { } day)
             return false;
 
+        // Also for a second claim: after the clock was set back, the game would go on asking for a day that is paid.
         Track.DayRewardDt = player.Now;
+        if (!player.State.ClaimedCalendars.Add(kind))
+            return false;
+
         player.Grant([.. day.Reward, .. day.FinalReward]);
         if (kind == ContentKind.MonthlyAttendance)
         {

@@ -7,13 +7,18 @@ namespace BloomDrop.Driver;
 public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
 {
     private const int Plenty = 50_000;
+    private const int CastSize = 5;
 
     private static readonly string[] Languages = ["en", "ko", "ja", "es"];
+
+    private static readonly int[] Currencies =
+        [.. typeof(ItemCodes).GetFields().Select(field => (int)field.GetRawConstantValue()!)];
 
     public static IReadOnlyList<MonkeyStart> All { get; } =
     [
         new("an empty data folder", (game, _) => game.Launch()),
         new("a newcomer's lobby", (game, _) => game.WithGuest().Relaunch()),
+        new("a poor player who has seen one tutorial", InPoorLobby),
         new("a rich player's lobby", InRichLobby),
         new("a puzzle", InStage(row => row.STAGE_FILE != "")),
         new("a story", InStage(row => row.STORY_FILE != "")),
@@ -21,6 +26,7 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
         new("the platformer", InStage(row => row.TYPE == kTYPE.BrambleTrail)),
         new("the shell game", InStage(row => row.TYPE == kTYPE.Trickery)),
         new("a rich player's collection", Behind("Dolls")),
+        new("a rich player's store", Behind("Store")),
     ];
 
     public static MonkeyStart Of(int seed) => All[(int)((uint)seed % All.Count)];
@@ -40,6 +46,16 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
             HasCalendars = dice.Next(2) == 0,
         };
     }
+
+    private static void InPoorLobby(Journey game, Random dice) => game.WithGuest(player =>
+    {
+        Advance(player, dice);
+        Journey.Reached(dice.Next(player.Tables.Stages.Count))(player);
+        player.State.Tutorial = new() { [Constants.kTUTORIAL_INDEX_FIRST] = player.Now };
+        foreach (var code in Currencies.Where(code => code != ItemCodes.EnergyDrink))
+            player.Pay(code, player.Holding(code));
+        player.Grant(player.Tables.Dolls[0].ItemCode, player.State.DollInventorySize - player.State.DollQty);
+    }).Relaunch();
 
     private static void InRichLobby(Journey game, Random dice) => game.WithGuest(player =>
     {
@@ -70,19 +86,28 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
         game.OpenRoad().TapStage(row.STAGE).Tap("Play");
     };
 
-    /// <summary>Far into the game: plenty of everything, and most of the dolls.</summary>
-    private static void Enrich(Player player, Random dice)
+    /// <summary>Far into the game, with rewards waiting and a level that the next game completes.</summary>
+    private static void Advance(Player player, Random dice)
     {
         var state = player.State;
-        state.Profile.Level = dice.Next(5, player.Tables.Levels.Count);
+        var nextLevel = player.Tables.Levels[dice.Next(5, player.Tables.Levels.Count)];
+        (state.Profile.Level, state.Profile.Exp) = (nextLevel.Level - 1, nextLevel.Exp - 1);
         state.Vip.Level = dice.Next(4);
-        state.DollInventorySize += player.Tables.Dolls.Count * 2;
-        foreach (var code in typeof(ItemCodes).GetFields().Select(field => (int)field.GetRawConstantValue()!))
+        player.AddVipExperience(dice.Next(1000));
+        for (var character = 1; character <= CastSize; character++)
+            state.Favorability[character] = dice.Next(100);
+    }
+
+    private static void Enrich(Player player, Random dice)
+    {
+        Advance(player, dice);
+        player.State.DollInventorySize = player.Tables.DollInventories[^2].Size;
+        foreach (var code in Currencies)
         {
             var isScarce = code is ItemCodes.EnergyDrink or ItemCodes.Energy or ItemCodes.SeasonExp;
-            player.Grant(code, isScarce ? dice.Next(200) : Plenty);
+            player.Grant(code, isScarce ? dice.Next(10, 200) : Plenty);
         }
 
-        player.Grant(player.Tables.Dolls.Select(doll => new Item(doll.ItemCode, dice.Next(3))));
+        player.Grant(player.Tables.Dolls.Select(doll => new Item(doll.ItemCode, dice.Next(4))));
     }
 }
