@@ -44,9 +44,16 @@ internal sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
-    public void Dispose()
+    /// <summary>Ends it outright, with no chance to tidy up.</summary>
+    public void Kill()
     {
         _process.Kill();
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
     }
 }

@@ -89,8 +89,14 @@ internal sealed partial class Database
             using var database = new Database(path, SqliteOpenMode.ReadOnly);
             if (database.Text("PRAGMA quick_check(1)") != "ok")
                 throw Unusable(path, "is damaged");
-            if (!database.IsEmpty && database.Number("PRAGMA user_version") != SchemaVersion)
+            if (database.IsEmpty)
+                return;
+            if (database.Number("PRAGMA user_version") != SchemaVersion)
                 throw Unusable(path, "was not made by this version of the game");
+
+            // The check above looks at the pages, not at what they hold.
+            if (database.Number("SELECT count(*) FROM players WHERE NOT json_valid(state) OR NOT json_valid(unsent)") > 0)
+                throw Unusable(path, "is damaged");
         }
         catch (SqliteException failure)
         {

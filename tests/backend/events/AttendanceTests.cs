@@ -28,6 +28,19 @@ public sealed class AttendanceTests : IDisposable
     }
 
     [Fact]
+    public void A_day_that_comes_again_because_the_clock_was_set_back_is_reported_as_claimed()
+    {
+        Claim(kAPI_TYPE_EVENT_ATTENDANCE);
+        _ann.Edit(player => player.State.Today += 10 * GameCalendar.Day);
+        _backend.PassDays(1);
+
+        var repeat = Claim(kAPI_TYPE_EVENT_ATTENDANCE);
+
+        Assert.Empty(repeat.Obtained());
+        Assert.Equal(_backend.Now, (long)repeat["ATTENDANCE"]!["EVENT"]!["DAY_REWARD_DT"]!);
+    }
+
+    [Fact]
     public void A_missed_day_restarts_the_count_of_days_in_a_row_whose_rewards_are_paid_once()
     {
         var streakRewards = new List<int>();

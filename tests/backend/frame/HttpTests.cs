@@ -77,6 +77,7 @@ public sealed class HttpTests : ServedTest
             Enumerable.Range(0, 8).Select(i => device.Functions.CallAsync(kAPI_NAME_STORE, Purchase, $"key{i}")));
 
         Assert.Single(results, result => JsonNode.Parse(result.Text)!["ERROR_CODE"] is null);
+        Assert.Equal(0, Host.Core.Read(device.Auth.Uuid, player => player.Holding(ItemCodes.Acme)));
         Assert.Equal(0, device.CallsInFlight);
     }
 

@@ -37,6 +37,38 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_database_that_cannot_be_written_is_reported_and_left_as_it_is()
+    {
+        // A write version from the future makes it read-only, even for a user whom no permission stops.
+        const int writeVersionOffset = 18;
+        new BackendCore(Options).Dispose();
+        var bytes = File.ReadAllBytes(_folder["players.db"]);
+        bytes[writeVersionOffset] = 3;
+        File.WriteAllBytes(_folder["players.db"], bytes);
+
+        var failure = Assert.Throws<BackendStartException>(() => new BackendCore(Options));
+
+        Assert.Contains("cannot be written", failure.Message);
+        Assert.Equal(bytes, File.ReadAllBytes(_folder["players.db"]));
+    }
+
+    [Fact]
+    public void Damage_within_a_stored_player_is_reported_too()
+    {
+        var options = Options with { ContentFolder = TestFolder.BuiltContent };
+        new BackendCore(options).Dispose();
+        var bytes = File.ReadAllBytes(_folder["players.db"]);
+        while (bytes.AsSpan().IndexOf("\"PROFILE\":{"u8) is >= 0 and var place)
+            bytes[place] = (byte)'#';
+        File.WriteAllBytes(_folder["players.db"], bytes);
+
+        var failure = Assert.Throws<BackendStartException>(() => new BackendCore(options));
+
+        Assert.Contains("damaged", failure.Message);
+        Assert.Equal(bytes, File.ReadAllBytes(_folder["players.db"]));
+    }
+
+    [Fact]
     public void A_listing_ranks_by_score_then_by_time_and_forgets_a_deleted_player()
     {
         using var backend = new TestBackend(withContent: false);

@@ -1,0 +1,28 @@
+namespace BloomDrop.Journeys;
+
+public sealed class MonkeyJourneys
+{
+    private const int Inputs = 300;
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, MonkeyStart.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Random_inputs_break_nothing_from_any_start(int seed)
+    {
+        var round = Monkey.PlayRound(seed, Inputs);
+
+        Assert.True(round.Failure is null, $"./dev monkey --seed {seed} --inputs {Inputs}\n{round.Failure}");
+    }
+
+    [Fact]
+    public void The_monkey_notices_a_screen_that_cannot_be_left()
+    {
+        using var game = Journey.InLobby().Do(Layers.Show<UIBasedNetworkProgress>);
+        game.Do(() => game.Layer<UIBasedNetworkProgress>().Enabled = false);
+
+        var failure = Assert.Throws<JourneyException>(new Monkey(game, seed: 1).FindWayBack);
+
+        Assert.Contains("cannot be left", failure.Message);
+    }
+}
