@@ -21,6 +21,14 @@ public abstract class Picture(string name, PictureInfo info)
         return codec is null ? null : new EncodedPicture(name, new(codec.Info.Width, codec.Info.Height), () => bytes);
     }
 
+    /// <summary>Whether the bytes are an image to their end, which takes decoding all of it.</summary>
+    public static bool IsWhole(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec?.GetPixels(out _) == SKCodecResult.Success;
+    }
+
     /// <summary>One byte of opacity for each design pixel, top row first.</summary>
     public byte[] ReadAlpha()
     {

@@ -86,6 +86,7 @@ internal sealed class BusyTown
         player.Grant([new(ItemCodes.EnergyDrink, 2), new(ItemCodes.SeasonExp, 1000)]);
         player.Grant(tables.Dolls.Select(row => new Item(row.ItemCode, 2)));
         player.Grant(tables.Costumes.Select(row => new Item(row.ItemCode, 1)));
+        PlaceDoll(player);
         player.Pay(ItemCodes.Energy, player.Holding(ItemCodes.Energy) / 2);
 
         foreach (var stage in tables.Stages.Take(StagesCleared))
@@ -96,5 +97,15 @@ internal sealed class BusyTown
             state.PuppetTheater[theme.NormalStoryFileName] = player.Now;
         foreach (var row in tables.Achievements(AchievementKind.Daily))
             player.Achievements(AchievementKind.Daily).Ensure(row.Index).RewardDt = player.Now;
+    }
+
+    /// <summary>A doll in the village has something to say.</summary>
+    private static void PlaceDoll(Player player)
+    {
+        var (village, grid) = (new Village(player), player.Tables.LobbyGrid);
+        var doll = player.Owned(player.Grant(player.Tables.Dolls[0].ItemCode, 1));
+        var cells = Enumerable.Range(0, grid.Lines * grid.Columns)
+            .Select(index => new GridCell(index / grid.Columns, index % grid.Columns));
+        village.Place(doll, cells.First(cell => village.Fits(doll, cell, Facing.Left)), Facing.Left);
     }
 }

@@ -5,7 +5,7 @@ internal sealed class PlausibleValues(Tables tables, Random random)
 {
     private static readonly string[] SmallNumberKeys =
     [
-        "CONTINUATION", "QTY", "LEVEL", "TYPE", "BONUS_TYPE", "BONUS_INDEX", "SEASON", "BALL_INDEX", "ITEM_DIRECTION",
+        "CONTINUATION", "QTY", "TYPE", "BONUS_TYPE", "BONUS_INDEX", "SEASON", "BALL_INDEX", "ITEM_DIRECTION",
         "SKIN_INDEX_0", "SKIN_INDEX_1", "SKIN_INDEX_2", "FEED_COUNT", "SCORE", "FEATHER", "ACME", "WOOL", "PLAY_TIME",
         "MERGE_COUNT",
     ];
@@ -27,6 +27,7 @@ internal sealed class PlausibleValues(Tables tables, Random random)
             ["API_TYPE"] = type,
             ["CLIENT_VERSION"] = ClientInfo.Version,
             ["TOKEN"] = "device",
+            ["LEVEL"] = tables.DollInventories[^1].Level,
             ["EPISODE"] = OneOf(stage.Episode, stage.Episode + 1),
             ["STAGE_INDEX"] = OneOf(stage.Stage, BusyTown.PuzzleStage),
             ["INDEX"] = OneOf(theme.Index, AnyIndex()),
@@ -57,7 +58,7 @@ internal sealed class PlausibleValues(Tables tables, Random random)
         return values.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
     }
 
-    /// <summary>The dolls given for the test, and not those that stand in a new player's village.</summary>
+    /// <summary>Those that do not stand in the village.</summary>
     private static IEnumerable<OwnedItem> Dolls(PlayerState owner)
     {
         var placed = owner.Map.Values.SelectMany(tiles => tiles.Values).Select(tile => tile.DollUid).ToHashSet();

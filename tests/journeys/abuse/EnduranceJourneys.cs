@@ -41,7 +41,7 @@ public sealed class EnduranceJourneys(ITestOutputHelper output)
             for (var drop = 0; drop < DropsPerGame; drop++)
                 game.Drop(drop % 3 * 100 - 100);
             Watch();
-            game.Back().Tap("GiveUp").Tap("Yes").Until(() => !game.IsOpen<UIInGame>()).ClearTheLobby();
+            game.Back().Tap("Yes").Until(() => !game.IsOpen<UIInGame>()).ClearTheLobby();
         }
 
         game.Do(Initialization.RestartFromTitle).TapToStart().ClearTheLobby().Wait(5);

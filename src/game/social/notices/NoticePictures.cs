@@ -8,15 +8,20 @@ public static class NoticePictures
 {
     public const string kFOLDER = "Notices";
 
-    /// <summary>Whether the notice has a picture that is not on the device yet.</summary>
-    public static bool IsWanted(NoticeData notice) => FileOf(notice) is { } file && !File.Exists(file);
+    /// <summary>The files found undamaged since the game started.</summary>
+    private static readonly HashSet<string> CHECKED_FILES = [];
+
+    static NoticePictures() => Runtime.OnReset(CHECKED_FILES.Clear);
+
+    /// <summary>Whether the notice has a picture that is not on the device yet, or only damaged.</summary>
+    public static bool IsWanted(NoticeData notice) => FileOf(notice) is { } file && !IsKept(file);
 
     public static Download Download(NoticeData notice) => Boot.Services.Content.FromServer(AddressOf(notice));
 
     /// <summary>Keeps a download. False, with the reason logged, when it is no picture or cannot be written.</summary>
     public static bool SaveTexture(NoticeData notice, byte[]? bytes)
     {
-        if (FileOf(notice) is not { } file || bytes is null || Picture.Decode(file, bytes) is null)
+        if (FileOf(notice) is not { } file || bytes is null || !Picture.IsWhole(bytes))
         {
             QMDebug.LogWarning($"The notice picture \"{AddressOf(notice)}\" could not be downloaded.");
             return false;
@@ -24,10 +29,9 @@ public static class NoticePictures
 
         try
         {
-            // A file that exists counts as whole, so it gets its name last.
-            var unfinished = Path.Combine(Directory.CreateDirectory(Folder).FullName, ".download");
-            File.WriteAllBytes(unfinished, bytes);
-            File.Move(unfinished, file, overwrite: true);
+            Directory.CreateDirectory(Folder);
+            File.WriteAllBytes(file, bytes);
+            CHECKED_FILES.Add(file);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -38,11 +42,14 @@ public static class NoticePictures
     }
 
     /// <summary>Null until it has been downloaded.</summary>
-    public static Picture? LoadNoticeTexture(NoticeData notice) => FileOf(notice) is { } file && File.Exists(file)
+    public static Picture? LoadNoticeTexture(NoticeData notice) => FileOf(notice) is { } file && IsKept(file)
         ? Picture.Decode(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file))
         : null;
 
     private static string Folder => Path.Combine(Boot.Services.DataFolder, kFOLDER);
+
+    private static bool IsKept(string file) => File.Exists(file)
+        && (CHECKED_FILES.Contains(file) || (Picture.IsWhole(File.ReadAllBytes(file)) && CHECKED_FILES.Add(file)));
 
     private static string AddressOf(NoticeData notice) => notice.IMAGE_URL.GetOriginString().TrimStart('/');
 
