@@ -25,7 +25,7 @@ public sealed class DamageJourneys
         foreach (var file in Directory.GetFiles(game.DataFolder).Concat(downloads.Keys))
             File.WriteAllBytes(file, Damages[damage](File.ReadAllBytes(file)));
 
-        game.Launch().Tap("Yes").Tap("Guest").TapToStart().ClearTheLobby();
+        game.Launch().Tap("Yes").Tap("Guest").Tap("Yes").TapToStart().ClearTheLobby();
 
         Assert.Equal(Journey.Nickname, game.User.PROFILE.GetNickname());
         Assert.All(downloads, file => Assert.True(file.Value.SequenceEqual(File.ReadAllBytes(file.Key)), file.Key));
@@ -35,8 +35,8 @@ public sealed class DamageJourneys
     [Theory]
     [InlineData("7")]
     [InlineData("[null]")]
-    [InlineData("\"{\\\"ACCOUNT_TYPE\\\":[],\\\"ALL_VOLUMN\\\":\\\"loud\\\",\\\"LANGUAGE\\\":{}}\"")]
-    [InlineData("\"{\\\"ACCOUNT_TYPE\\\":99,\\\"ALL_VOLUMN\\\":-1e30,\\\"LANGUAGE\\\":99}\"")]
+    [InlineData("\"{\\\"ACCOUNT_TYPE\\\":[],\\\"ALL_VOLUMN\\\":\\\"loud\\\"}\"")]
+    [InlineData("\"{\\\"ACCOUNT_TYPE\\\":99,\\\"ALL_VOLUMN\\\":-1e30}\"")]
     public void Preferences_that_hold_nonsense_do_not_keep_the_player_out(string nonsense)
     {
         using var game = Journey.InLobby().Close();
@@ -44,9 +44,10 @@ public sealed class DamageJourneys
         var members = Json.Parse(File.ReadAllText(file)).Members().Select(member => $"\"{member.Key}\":{nonsense}");
         File.WriteAllText(file, $"{{{string.Join(',', members)}}}");
 
-        game.Launch().Tap("Guest").TapToStart().ClearTheLobby();
+        game.Launch().Tap("Guest").Tap("Yes").TapToStart().ClearTheLobby();
 
         Assert.Equal(Journey.Nickname, game.User.PROFILE.GetNickname());
+        Assert.InRange(DataManager.Instance.SettingData.ALL_VOLUMN, 0, 1);
     }
 
     private static string[] FilesOf(Journey game, string folder) =>

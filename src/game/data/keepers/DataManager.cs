@@ -21,8 +21,9 @@ public sealed partial class DataManager : SingletonObject<DataManager>
     public int CurrentSeason => TableManager.Instance.GetContentValue(ContentDateTableData.kTYPE.Season);
     public int CurrentEpisode => TableManager.Instance.GetContentValue(ContentDateTableData.kTYPE.Episode);
 
-    /// <summary>Loads the local settings.</summary>
-    public void Initialization() => SettingData = PreferenceManager.Instance.Load<SettingData>();
+    /// <summary>Loads the local settings; damaged ones start afresh.</summary>
+    public void Initialization() =>
+        SettingData = PreferenceManager.Instance.Load<SettingData>() is var stored && stored.IsValid() ? stored : new();
 
     public void SaveSettingData() => PreferenceManager.Instance.Save(SettingData);
 

@@ -12,4 +12,7 @@ public class SettingData
     public bool UPDATE_ALARM = true;
     public bool CHARGE_ITEM_ALARM = true;
     public bool NOTICE_ALARM = true;
+
+    public bool IsValid() =>
+        Enum.IsDefined(ACCOUNT_TYPE) && new[] { BGM_VOLUMN, SFX_VOLUMN, ALL_VOLUMN }.All(level => level is >= 0 and <= 1);
 }

@@ -145,7 +145,7 @@ public sealed partial class Monkey
     private void DropConnection()
     {
         var network = _game.Network;
-        (network.RequestsToLose, network.AnswersToLose) = OneOf((1, 0), (0, 1), (0, 1), (2, 1));
+        (network.RequestsToLose, network.AnswersToLose) = (_dice.Next(3), _losesAnswers ? _dice.Next(1, 3) : 0);
         Note($"lose {network.RequestsToLose} requests and {network.AnswersToLose} answers");
     }
 

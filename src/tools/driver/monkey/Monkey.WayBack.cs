@@ -5,6 +5,7 @@ public sealed partial class Monkey
     /// <summary>Enough to play through the first tutorial, which cannot be skipped.</summary>
     private const int MaxMovesBack = 3000;
     private const int FramesBetweenMovesBack = 30;
+    private const float LingeringSeconds = 5;
 
     /// <summary>
     /// On a sound connection, tries the back key and every button until the lobby's menu opens.
@@ -28,4 +29,28 @@ public sealed partial class Monkey
     private bool OpensLobbyMenu() =>
         GameManager.Existing is not null && Journey.IsLobbyQuiet && _game.CanTap("Menu")
         && _game.Tap("Menu").IsOpen<UIMenuPopup>();
+
+    /// <summary>Nothing of the screens before may linger, and the game must believe what the backend has stored.</summary>
+    private void InspectLobby()
+    {
+        _game.ClearTheLobby().Wait(LingeringSeconds).ClearTheLobby();
+        var stray = Journey.ShownLayers().Find(layer => layer is not (UILobby or UILobbyHUD or UISeasonBanner));
+        if (stray is not null)
+            throw _game.Failure($"{stray.GetType().Name} was left behind.");
+        if (Time.Scale != 1)
+            throw _game.Failure($"Time was left at the scale {Time.Scale}.");
+        if (LobbyCameraController.Existing is not { IsDragEnable: true })
+            throw _game.Failure("The village can no longer be dragged.");
+
+        // A player who declines to ask again for a lost answer learns its news only at the next sign-in.
+        if (_losesAnswers)
+            return;
+
+        var known = _game.User.ITEM.Select(item => (item.UID, item.QTY)).Where(item => item.QTY > 0);
+        var stored = _game.Stored(player => player.State.Item.Values.Select(item => (item.Uid, item.Qty)).ToList());
+        var differences = known.ToHashSet();
+        differences.SymmetricExceptWith(stored.Where(item => item.Qty > 0));
+        if (differences.Count > 0)
+            throw _game.Failure($"The game and the backend differ on (uid, count) {string.Join(", ", differences)}.");
+    }
 }

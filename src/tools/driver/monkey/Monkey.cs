@@ -2,7 +2,7 @@ namespace BloomDrop.Driver;
 
 /// <summary>
 /// Plays one round of random inputs, all of which follow from its seed. It fails as a journey does, and also when it
-/// finds no way back to the lobby.
+/// finds no way back to the lobby, or finds the lobby out of order.
 /// </summary>
 public sealed partial class Monkey
 {
@@ -12,12 +12,16 @@ public sealed partial class Monkey
     private readonly Journey _game;
     private readonly Random _dice;
     private readonly List<string> _diary = [];
+    private readonly bool _losesAnswers;
+    private readonly int _patience;
     private string _shown = "";
 
     public Monkey(Journey game, int seed)
     {
         _game = game;
         _dice = new Random(seed);
+        _losesAnswers = OneOf(true, false);
+        _patience = OneOf(1, 1, 1, 3);
     }
 
     /// <summary>The random inputs made so far. Those spent on finding the way back do not count.</summary>
@@ -35,6 +39,7 @@ public sealed partial class Monkey
             start.Open(game, new Random(seed));
             monkey.Play(inputs);
             monkey.FindWayBack();
+            monkey.InspectLobby();
         }
         catch (JourneyException problem)
         {
@@ -50,7 +55,7 @@ public sealed partial class Monkey
         {
             Inputs++;
             PickMove()(this);
-            Pause(PickPause());
+            Pause(PickPause() * _patience);
         }
     }
 

@@ -7,7 +7,6 @@ namespace BloomDrop.Driver;
 public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
 {
     private const int Plenty = 50_000;
-    private const int CastSize = 5;
 
     private static readonly string[] Languages = ["en", "ko", "ja", "es"];
 
@@ -27,6 +26,8 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
         new("the shell game", InStage(row => row.TYPE == kTYPE.Trickery)),
         new("a rich player's collection", Behind("Dolls")),
         new("a rich player's store", Behind("Store")),
+        new("the last story", InStage(row => row == TableManager.Instance.GetStageDatas()[^1])),
+        new("the challenge", Behind("Challenge")),
     ];
 
     public static MonkeyStart Of(int seed) => All[(int)((uint)seed % All.Count)];
@@ -94,8 +95,11 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
         (state.Profile.Level, state.Profile.Exp) = (nextLevel.Level - 1, nextLevel.Exp - 1);
         state.Vip.Level = dice.Next(4);
         player.AddVipExperience(dice.Next(1000));
-        for (var character = 1; character <= CastSize; character++)
-            state.Favorability[character] = dice.Next(100);
+        var isAdored = dice.Next(2) == 0;
+        foreach (var cap in player.Tables.Rows<FavorabilityRow>("FAVORABILITY"))
+            state.Favorability[cap.Character] = isAdored ? cap.Favorability : dice.Next(cap.Favorability);
+        foreach (var resident in Residents.All(player.World).Where(_ => dice.Next(2) == 0).ToList())
+            player.Befriend(resident);
     }
 
     private static void Enrich(Player player, Random dice)
