@@ -37,6 +37,21 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void A_window_whose_number_comes_round_again_starts_empty_in_a_running_game()
+    {
+        using var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(player => player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] =
+            new() { Exp = 10_000, RewardDt = player.Now, RewardItemCode = 33002 });
+        Assert.False(game.Relaunch().WaitFor<UILobbyHUD>().CanTap("PiggyBank"));
+
+        game.StayAway(TimeSpan.FromDays(61)).Wait(3);
+
+        Assert.True(game.User.GetPiggyBankData() is { EXP: 0, REWARD_DT: 0, REWARD_ITEM_CODE: 0 });
+        Assert.True(game.ClearTheLobby().CanTap("PiggyBank"));
+    }
+
+    [Fact]
     public void With_no_window_no_reward_and_a_worthless_unit_the_screens_still_work()
     {
         using var game = Journey.InLobby();

@@ -66,7 +66,12 @@ public sealed partial class DataManager
     public void ParseToChallenge(JsonNode? node)
     {
         foreach (var (season, value) in node.Entries<int>())
-            UserData.CHALLENGE.Merge(value, known => known.SEASON == season, () => new() { SEASON = season });
+        {
+            if (value == null)
+                UserData.CHALLENGE.RemoveAll(known => known.SEASON == season);
+            else
+                UserData.CHALLENGE.Merge(value, known => known.SEASON == season, () => new() { SEASON = season });
+        }
     }
 
     public void ParseToFavorability(JsonNode? node)

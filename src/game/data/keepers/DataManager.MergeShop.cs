@@ -55,7 +55,12 @@ public sealed partial class DataManager
         foreach (var (key, value) in node.Members())
         {
             var index = Section.Read<int>(key);
-            UserData.PIGGY_BANK.Merge(value, known => known.INDEX == index, () => new() { INDEX = index });
+
+            // A window's number comes round again, and the backend then drops what was saved under it.
+            if (value == null)
+                UserData.PIGGY_BANK.RemoveAll(known => known.INDEX == index);
+            else
+                UserData.PIGGY_BANK.Merge(value, known => known.INDEX == index, () => new() { INDEX = index });
         }
     }
 }

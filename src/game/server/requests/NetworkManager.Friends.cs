@@ -18,37 +18,37 @@ public sealed partial class NetworkManager
                 ToastManager.Instance.ShowVadivoruToast(kTEXT_FRIEND_NOT_FOUND);
         });
 
-    public void ReqRequestFriend(string friendUuid, Action? end) =>
-        RequestAPI(Friend(kAPI_TYPE_FRIEND_REQUEST, friendUuid), end);
+    public void ReqRequestFriend(string friendUUID, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_REQUEST, friendUUID), end);
 
-    public void ReqAcceptFriend(string friendUuid, Action? end) =>
-        RequestAPI(Friend(kAPI_TYPE_FRIEND_ACCEPT, friendUuid), end);
+    public void ReqAcceptFriend(string friendUUID, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_ACCEPT, friendUUID), end);
 
-    public void ReqDeleteFriend(string friendUuid, Action? end) =>
-        RequestAPI(Friend(kAPI_TYPE_FRIEND_DELETE, friendUuid), end);
+    public void ReqDeleteFriend(string friendUUID, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_DELETE, friendUUID), end);
 
     /// <summary>Withdraws a request that the player sent.</summary>
-    public void ReqDiscardFriend(string friendUuid, Action? end) =>
-        RequestAPI(Friend(kAPI_TYPE_FRIEND_DISCARD, friendUuid), end);
+    public void ReqDiscardFriend(string friendUUID, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_DISCARD, friendUUID), end);
 
     /// <summary>Turns down a request that the player received.</summary>
-    public void ReqRequestRejectFriend(string friendUuid, Action? end) =>
-        RequestAPI(Friend(kAPI_TYPE_FRIEND_REQUEST_REJECT, friendUuid), end);
+    public void ReqRequestRejectFriend(string friendUUID, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_REQUEST_REJECT, friendUUID), end);
 
     public void ReqRecommendFriend(Action? end) => RequestAPI(Friend(kAPI_TYPE_FRIEND_RECOMMEND), end);
 
-    public void ReqGiftSendFriend(string friendUuid, Action? end) =>
-        RequestAPI(Friend(kAPI_TYPE_FRIEND_GIFT_SEND, friendUuid), end);
+    public void ReqGiftSendFriend(string friendUUID, Action? end) =>
+        RequestAPI(Friend(kAPI_TYPE_FRIEND_GIFT_SEND, friendUUID), end);
 
     public void ReqGiftAllSendFriend(Action? end) => RequestAPI(Friend(kAPI_TYPE_FRIEND_GIFT_SEND), end);
 
-    public void ReqGiftReceiveFriend(string friendUuid, Action? end) =>
-        RequestAPIWithPopup(Friend(kAPI_TYPE_FRIEND_GIFT_RECEIVE, friendUuid), end);
+    public void ReqGiftReceiveFriend(string friendUUID, Action? end) =>
+        RequestAPIWithPopup(Friend(kAPI_TYPE_FRIEND_GIFT_RECEIVE, friendUUID), end);
 
     public void ReqGiftAllReceiveFriend(Action? end) => RequestAPIWithPopup(Friend(kAPI_TYPE_FRIEND_GIFT_RECEIVE), end);
 
     /// <summary>Opens the friend's lobby.</summary>
-    public void ReqVisitFriend(string friendUuid) => RequestAnswer(Friend(kAPI_TYPE_FRIEND_VISIT, friendUuid), answer =>
+    public void ReqVisitFriend(string friendUUID) => RequestAnswer(Friend(kAPI_TYPE_FRIEND_VISIT, friendUUID), answer =>
     {
         // These sections are the friend's, and must not be merged into the player's own lobby.
         var building = answer.Cut("BUILDING");
@@ -61,5 +61,5 @@ public sealed partial class NetworkManager
 
     private NetworkPacket Friend(string type) => GetDefaultAPINode(kAPI_NAME_FRIEND, type);
 
-    private NetworkPacket Friend(string type, string friendUuid) => Friend(type).AddAPINode("FRIEND_UUID", friendUuid);
+    private NetworkPacket Friend(string type, string friendUUID) => Friend(type).AddAPINode("FRIEND_UUID", friendUUID);
 }

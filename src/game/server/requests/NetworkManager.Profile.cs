@@ -16,8 +16,8 @@ public sealed partial class NetworkManager
         RequestAPI(packet, end);
     }
 
-    public void ReqEditNickname(string nickname, Action? end) =>
-        RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_NICKNAME).AddAPINode("NICKNAME", Encode(nickname)), end);
+    public void ReqEditNickname(string nickName, Action? end) =>
+        RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_NICKNAME).AddAPINode("NICKNAME", Encode(nickName)), end);
 
     public void ReqEditMessage(string message, Action? end) =>
         RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_MESSAGE).AddAPINode("MESSAGE", Encode(message)), end);

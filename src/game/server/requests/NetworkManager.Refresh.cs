@@ -51,6 +51,7 @@ public sealed partial class NetworkManager
         StartDayCountdown();
         UILobby.ResetAttendance();
         UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE = false;
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
     }
 
     private void OnApplicationFocusEventHandler(bool hasFocus)
