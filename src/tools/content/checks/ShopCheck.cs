@@ -37,7 +37,8 @@ internal sealed class ShopCheck : ICheck
             content.Require(row.Int("EXP") > 0, row.Where, "EXP must be above 0");
     }
 
-    private static long WorthOf(Row item) => (long)Worth.GetValueOrDefault((kITEM)item.Int("ITEM_CODE")) * item.Int("QTY");
+    private static long WorthOf(Row item) =>
+        (long)Worth.GetValueOrDefault((kITEM)item.Int("ITEM_CODE")) * item.Int("QTY");
 
     private static void CheckTerms(ContentSet content, Row product, List<Row> rewards)
     {
@@ -48,6 +49,13 @@ internal sealed class ShopCheck : ICheck
             isPass || rewards.Exists(row => !row.Flag("PRIVILEGE") && !row.Flag("BONUS")),
             product.Where,
             "the product has no base row in STORE_REWARD");
+
+        foreach (var row in rewards)
+        {
+            // The rod has an item code for its cut scene only; no button spends one.
+            var isRod = (kITEM)row.Child("REWARD").Int("ITEM_CODE") == kITEM.InGameWilliamRob;
+            content.Require(!isRod, row.Where, "a player has no use for this item");
+        }
 
         long Paid(Func<Row, bool> which) => rewards.Where(which).Sum(row =>
             WorthOf(row.Child("REWARD")) * (row.Int("TYPE") == 0 ? 1 : product.Int("MAX_REWARD_COUNT")));
@@ -64,8 +72,9 @@ internal sealed class ShopCheck : ICheck
         var index = product.Int("INDEX");
         if ((StoreTableData.kTYPE)product.Int("TYPE") is <= StoreTableData.kTYPE.SubCoin or StoreTableData.kTYPE.Vip)
         {
+            var currency = product.Child("PAY").Int("ITEM_CODE");
             content.RequirePicture($"Store/{index}", product.Where);
-            content.RequirePicture($"Atlas/Store/btn_purchase_{product.Child("PAY").Int("ITEM_CODE")}_on", product.Where);
+            content.RequirePicture($"Atlas/Store/btn_purchase_{currency}_on", product.Where);
         }
 
         if (product.Int("GROUP") == 0)
