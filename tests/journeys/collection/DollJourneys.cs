@@ -8,10 +8,11 @@ public sealed class DollJourneys
     public void Dolls_are_sorted_filtered_and_described()
     {
         using var game = WithDolls(Frog, Lamb, Lantern, Bear, Snail, 32005, 32009, QueenBee);
-        game.OpenDolls().ScrollToDoll(Snail).Picture(nameof(UIDoll));
+        game.OpenDolls();
 
         Assert.Equal(Bear, game.Tap("Sort").Tap("Theme").MiddleDoll());
         Assert.Equal(QueenBee, game.Tap("Sort").Tap("Theme").MiddleDoll());
+        game.ScrollToDoll(Snail).Picture(nameof(UIDoll));
         Assert.Equal(Lantern, game.Tap("Filter").Tap("Season").MiddleDoll());
         Assert.True(game.Tap("Info").Shows(TableManager.Instance.GetDollData(Lantern)!.LIKE.GetString()));
 
@@ -44,6 +45,20 @@ public sealed class DollJourneys
 
         Assert.Equal(40, game.Stored(player => player.State.DollInventorySize));
         Assert.True(game.Shows("40") && !game.IsOpen<UIExpandDollInventoryPopup>());
+    }
+
+    [Fact]
+    public void The_book_hides_a_doll_that_was_never_had_unless_it_is_being_arranged()
+    {
+        using var game = WithDolls(33014);
+        var shelf = game.OpenBook().Layer<UIDollCollectionVipSlot>();
+        int Shown() =>
+            shelf.Node.GetAllInChildren<Texture>().Count(picture => picture is { Enabled: true, Picture: { } });
+        var before = Shown();
+
+        game.Do(shelf.ShowDoll);
+
+        Assert.Equal(before + 2, Shown());
     }
 
     [Fact]

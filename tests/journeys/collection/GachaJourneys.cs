@@ -1,3 +1,4 @@
+using static BloomDrop.Game.UIItemInventoryPlacePopup;
 using static BloomDrop.Journeys.CollectionSteps;
 
 namespace BloomDrop.Journeys;
@@ -80,5 +81,48 @@ public sealed class GachaJourneys
 
         Assert.False(game.IsOpen<UIItemInventory>());
         Assert.True(game.Shows(11322) && game.CanTap("Draw"));
+    }
+
+    [Theory]
+    [InlineData(kPLACE.ShopCatchip, typeof(UIStore))]
+    [InlineData(kPLACE.PackageShop, typeof(UIPackage))]
+    [InlineData(kPLACE.VipShop, typeof(UIVip))]
+    [InlineData(kPLACE.MainMode, typeof(UIStage))]
+    [InlineData(kPLACE.MainReady, typeof(UIStageGateway))]
+    [InlineData(kPLACE.ChallengeMode, typeof(UIChallenge))]
+    [InlineData(kPLACE.SeasonReady, typeof(UIStageGateway))]
+    [InlineData(kPLACE.DollMake, typeof(UICraft))]
+    [InlineData(kPLACE.VipAchievement, typeof(UIAchievement))]
+    public void A_place_opens_its_screen_and_the_back_key_leads_home(kPLACE place, Type screen)
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            Journey.Reached(12)(player);
+            EventSteps.JoinSeason(player);
+            player.State.Vip.Level = 3;
+        });
+
+        GoTo(game, place).Until(() => GameManager.Instance.GetTopLayer(true)?.GetType() == screen).Wait(3);
+
+        for (var presses = 0; presses < 3 && !game.CanTap("Dolls"); presses++)
+            game.Back().Wait(2);
+        Assert.True(game.CanTap("Dolls"));
+    }
+
+    [Fact]
+    public void The_way_to_a_first_season_game_ends_at_the_pass_after_its_introduction()
+    {
+        using var game = Journey.InLobby(EventSteps.ClearEntryStage);
+
+        GoTo(game, kPLACE.SeasonReady).UntilStoryPlays().SkipStory().WaitFor<UISeasonPass>();
+
+        Assert.False(game.IsOpen<UIStageGateway>());
+    }
+
+    private static Journey GoTo(Journey game, kPLACE place)
+    {
+        var item = game.Tap("Menu").Tap("Inventory").All<UIItemInventoryItemSlot>()[0];
+        item.TableData.PLACE_LIST = [new() { PLACE = (int)place }];
+        return game.Tap(item.Node).Tap("Place").Tap($"{place}");
     }
 }

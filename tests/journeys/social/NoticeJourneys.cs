@@ -14,7 +14,7 @@ public sealed class NoticeJourneys
         foreach (var (page, notice) in notices.Index())
         {
             Assert.True(game.Shows(notice.HEADER_TEXT.GetString()));
-            Assert.NotNull(game.Layer<UINoticePage>().Node.GetInChildren<Texture>()?.Picture);
+            Assert.NotNull(game.Layer<UINotice.DirectionComponent>().Node.GetInChildren<Texture>()?.Picture);
             Assert.Equal((page > 0, page < notices.Count - 1), (IsEnabled("Previous"), IsEnabled("Next")));
             game.Picture($"Notice{page}");
             if (IsEnabled("Next"))

@@ -10,6 +10,7 @@ public abstract class BaseDollCollectionSlot : QMObject
     private Sprite m_SpriteOfLine = null!;
     private Sprite m_SpriteOfThemaIcon = null!;
     private Label m_LabelOfThema = null!;
+    private DollCollectionData m_CollectionData = new();
 
     public enum kGROUP
     {
@@ -27,37 +28,39 @@ public abstract class BaseDollCollectionSlot : QMObject
         Vip,
     }
 
-    public DollCollectionData CollectionData { get; private set; } = new();
+    public DollCollectionData CollectionData => m_CollectionData;
 
     /// <summary>The play whose title heads the theme.</summary>
     protected abstract kSLOT_TYPE FirstPlay { get; }
 
     public void UpdateUI(DollCollectionData data)
     {
-        CollectionData = data;
+        m_CollectionData = data;
         UpdateThemaSprite(m_SpriteOfThemaIcon, "square");
         m_LabelOfThema.Text = TableManager.Instance.GetDollStoryTitle(GetPlay(FirstPlay).StoryFile);
         Refresh();
     }
 
     /// <summary>Shows the dolls that the player has had.</summary>
-    public abstract void Refresh();
+    public void Refresh() => UpdateShelves(isEditMode: false);
 
-    public void ShowLine(bool isShow) => m_SpriteOfLine.Enabled = isShow;
+    /// <summary>Shows every doll, for whoever arranges the shelves.</summary>
+    public void ShowDoll() => UpdateShelves(isEditMode: true);
 
-    public override void DisposeObject() => Pools.Push(this);
+    public void HideLine() => m_SpriteOfLine.Enabled = false;
 
-    protected static void UpdateTextures(List<Texture> textures, List<DollCollectionElementData> dolls)
+    public override void DisposeObject()
+    {
+        m_SpriteOfLine.Enabled = true;
+        Pools.Push(this);
+    }
+
+    protected abstract void UpdateShelves(bool isEditMode);
+
+    protected static void UpdateTextures(List<Texture> textures, List<DollCollectionElementData> dolls, bool isEditMode)
     {
         foreach (var (texture, doll) in textures.Zip(dolls))
-        {
-            texture.Enabled = IsAcquired(doll);
-            if (!texture.Enabled)
-                continue;
-
-            SpriteManager.Instance.UpdateCollectionDollIcon(texture, doll.ITEM_CODE);
-            texture.Node.LocalPosition = TableManager.Instance.GetDollCollectionLocalData(doll.ITEM_CODE).LOCAL_POS;
-        }
+            UpdateTexture(texture, doll.ITEM_CODE, isEditMode);
     }
 
     protected void UpdateThemaSprite(Sprite sprite, string prefix) =>
@@ -67,7 +70,7 @@ public abstract class BaseDollCollectionSlot : QMObject
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
         var (dolls, storyFile, _) = GetPlay(type);
-        if (dolls.All(IsAcquired))
+        if (IsCollectionComplete(dolls))
         {
             NetworkManager.Instance.ReqEnterTheater(
                 CollectionData.INDEX, storyFile, () => StoryManager.Instance.PlayStory(storyFile));
@@ -90,8 +93,20 @@ public abstract class BaseDollCollectionSlot : QMObject
             ?.UpdateUI(explain, storyFile, type, CollectionData.THEMA);
     }
 
-    private static bool IsAcquired(DollCollectionElementData doll) =>
-        DataManager.Instance.UserData.IsAcquisitionItem(doll.ITEM_CODE);
+    private static bool IsAcquired(int itemCode) => DataManager.Instance.UserData.IsAcquisitionItem(itemCode);
+
+    private static bool IsCollectionComplete(List<DollCollectionElementData> list) =>
+        list.TrueForAll(doll => IsAcquired(doll.ITEM_CODE));
+
+    private static void UpdateTexture(Texture texture, int dollItemCode, bool isEditMode)
+    {
+        texture.Enabled = isEditMode || IsAcquired(dollItemCode);
+        if (!texture.Enabled)
+            return;
+
+        SpriteManager.Instance.UpdateCollectionDollIcon(texture, dollItemCode);
+        texture.Node.LocalPosition = TableManager.Instance.GetDollCollectionLocalData(dollItemCode).LOCAL_POS;
+    }
 
     private Play GetPlay(kSLOT_TYPE type)
     {

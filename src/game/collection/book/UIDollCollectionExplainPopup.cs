@@ -5,6 +5,10 @@ namespace BloomDrop.Game;
 /// <summary>The playbill of one list of the doll book.</summary>
 public sealed class UIDollCollectionExplainPopup : UIBasedClosableLayer
 {
+    private const string kFORMAT_THEMA_BG = "Texture/collection_explain_bg_{0}";
+    private const string kFORMAT_THEMA_ICON = "circle_{0}";
+    private const string kFORMAT_THEMA_DECO = "deco_{0}";
+
     private Sprite m_SpriteOfThemaIcon = null!;
     private Sprite m_SpriteOfThemaDeco = null!;
     private Label m_LabelOfThemaName = null!;
@@ -16,9 +20,9 @@ public sealed class UIDollCollectionExplainPopup : UIBasedClosableLayer
     {
         var isSeason = type is kSLOT_TYPE.SeasonNormal or kSLOT_TYPE.SeasonSpecial;
         var style = isSeason ? "season" : type.ToString().ToLowerInvariant();
-        SpriteManager.Instance.UpdateSprite(m_SpriteOfThemaIcon, $"circle_{thema}");
-        SpriteManager.Instance.UpdateSprite(m_SpriteOfThemaDeco, $"deco_{style}");
-        SpriteManager.Instance.UpdateTexture(m_TextureOfBG, kBUNDLE.Texture, $"Texture/collection_explain_bg_{style}");
+        SpriteManager.Instance.UpdateSprite(m_SpriteOfThemaIcon, string.Format(kFORMAT_THEMA_ICON, thema));
+        SpriteManager.Instance.UpdateSprite(m_SpriteOfThemaDeco, string.Format(kFORMAT_THEMA_DECO, style));
+        SpriteManager.Instance.UpdateTexture(m_TextureOfBG, kBUNDLE.Texture, string.Format(kFORMAT_THEMA_BG, style));
 
         m_LabelOfThemaExplain.Text = explain.GetString();
         m_LabelOfThemaName.Text = TableManager.Instance.GetDollStoryTitle(directionFileName);

@@ -10,10 +10,10 @@ public sealed class UIDollCollectionSeasonSlot : BaseDollCollectionSlot
 
     protected override kSLOT_TYPE FirstPlay => kSLOT_TYPE.SeasonNormal;
 
-    public override void Refresh()
+    protected override void UpdateShelves(bool isEditMode)
     {
         UpdateThemaSprite(m_SpriteOfSeasonBG, "season");
-        UpdateTextures(m_ListOfSeasonDoll, CollectionData.SEASON_LIST);
+        UpdateTextures(m_ListOfSeasonDoll, CollectionData.SEASON_LIST, isEditMode);
     }
 
     public void OnTouchSeasonNormalStory() => PlaySeasonStory(kSLOT_TYPE.SeasonNormal);

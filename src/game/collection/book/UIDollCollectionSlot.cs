@@ -10,12 +10,12 @@ public sealed class UIDollCollectionSlot : BaseDollCollectionSlot
 
     protected override kSLOT_TYPE FirstPlay => kSLOT_TYPE.Normal;
 
-    public override void Refresh()
+    protected override void UpdateShelves(bool isEditMode)
     {
         UpdateThemaSprite(m_SpriteOfNormalDollBG, "normal");
         UpdateThemaSprite(m_SpriteOfSpecialDollBG, "special");
-        UpdateTextures(m_ListOfNormalDoll, CollectionData.NORMAL_LIST);
-        UpdateTextures(m_ListOfSpecialDoll, CollectionData.SPECIAL_LIST);
+        UpdateTextures(m_ListOfNormalDoll, CollectionData.NORMAL_LIST, isEditMode);
+        UpdateTextures(m_ListOfSpecialDoll, CollectionData.SPECIAL_LIST, isEditMode);
     }
 
     public void OnTouchNormalStory() => PlayStory(kSLOT_TYPE.Normal);

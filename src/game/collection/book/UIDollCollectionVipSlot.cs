@@ -7,7 +7,8 @@ public sealed class UIDollCollectionVipSlot : BaseDollCollectionSlot
 
     protected override kSLOT_TYPE FirstPlay => kSLOT_TYPE.Vip;
 
-    public override void Refresh() => UpdateTextures(m_ListOfVipDoll, CollectionData.VIP_LIST);
+    protected override void UpdateShelves(bool isEditMode) =>
+        UpdateTextures(m_ListOfVipDoll, CollectionData.VIP_LIST, isEditMode);
 
     public void OnTouchVipStory() => PlayStory(kSLOT_TYPE.Vip);
 

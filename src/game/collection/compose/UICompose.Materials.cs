@@ -92,7 +92,8 @@ public sealed partial class UICompose
             doll.Hide();
         }
 
-        m_SewingMaterialSlot.SetMaxCount(sewingCount);
+        if (m_SewingMaterialSlot.IsEmpty())
+            m_SewingMaterialSlot.SetMaxCount(sewingCount);
         Sfx.Play(kSOUND_SFX.InjectComposeStuff);
         UpdateComposeButton();
         Track();

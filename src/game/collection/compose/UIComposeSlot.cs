@@ -3,14 +3,16 @@ namespace BloomDrop.Game;
 /// <summary>A place of the compose screen for dolls of one code. A touch gives the last one back.</summary>
 public sealed class UIComposeSlot : QMObject
 {
+    private const int kARRAY_SIZE = 100;
     private const int kPICTURE_DEPTH = 10;
 
-    private readonly Stack<long> m_StackOfItemUID = [];
+    private readonly long[] m_ArrayOfItemUID = new long[kARRAY_SIZE];
     private Sprite m_SpriteOfBG = null!;
     private Sprite m_SpriteOfFrame = null!;
     private Label m_LabelOfCount = null!;
     private kTYPE m_Type;
     private int m_ItemCode;
+    private int m_Count;
     private int m_MaxCount;
     private UIDollSlot? m_MaterialSlot;
     private Action<long>? m_VacateCallback;
@@ -21,17 +23,21 @@ public sealed class UIComposeSlot : QMObject
         Sewing,
     }
 
-    private int Missing => m_MaxCount - m_StackOfItemUID.Count;
+    private int Missing => m_MaxCount - m_Count;
 
     public void Init(Action<long> vacateCallback)
     {
         DisposeObject();
         m_VacateCallback = vacateCallback;
         SpriteManager.Instance.UpdateComposeSlot(m_Type, m_SpriteOfBG, m_SpriteOfFrame);
-        SetMaxCount(0);
+        UpdateMaterialCount();
     }
 
-    public bool IsEmpty() => m_StackOfItemUID.Count == 0;
+    public int GetItemCode() => m_ItemCode;
+
+    public kTYPE GetMaterialType() => m_Type;
+
+    public bool IsEmpty() => m_Count == 0;
 
     public bool IsEnough() => m_MaxCount != 0 && Missing == 0;
 
@@ -45,14 +51,14 @@ public sealed class UIComposeSlot : QMObject
     public bool AddMaterial(int itemCode, long itemUID, int maxCount)
     {
         m_MaxCount = Math.Max(m_MaxCount, maxCount);
-        if (Missing <= 0 || (!IsEmpty() && itemCode != m_ItemCode))
+        if (Missing <= 0 || m_Count == kARRAY_SIZE || (!IsEmpty() && itemCode != GetItemCode()))
             return false;
 
         if (IsEmpty())
             ShowPicture(itemCode);
 
         m_ItemCode = itemCode;
-        m_StackOfItemUID.Push(itemUID);
+        m_ArrayOfItemUID[m_Count++] = itemUID;
         UpdateMaterialCount();
         return true;
     }
@@ -60,11 +66,12 @@ public sealed class UIComposeSlot : QMObject
     public void OnTouch()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        if (!m_StackOfItemUID.TryPop(out var uid))
+        if (IsEmpty())
             return;
 
+        var uid = m_ArrayOfItemUID[--m_Count];
         if (IsEmpty())
-            DisposePicture();
+            Clear();
 
         UpdateMaterialCount();
         m_VacateCallback?.Invoke(uid);
@@ -72,13 +79,12 @@ public sealed class UIComposeSlot : QMObject
 
     public override void DisposeObject()
     {
-        m_StackOfItemUID.Clear();
         m_VacateCallback = null;
-        DisposePicture();
+        Clear();
     }
 
     private void UpdateMaterialCount() =>
-        m_LabelOfCount.Text = m_Type == kTYPE.Sewing && Missing > 0 ? $"x{Missing}" : "";
+        m_LabelOfCount.Text = GetMaterialType() == kTYPE.Sewing && Missing > 0 ? $"x{Missing}" : "";
 
     private void ShowPicture(int itemCode)
     {
@@ -88,8 +94,9 @@ public sealed class UIComposeSlot : QMObject
         m_MaterialSlot.UpdateCollider(false);
     }
 
-    private void DisposePicture()
+    private void Clear()
     {
+        m_ItemCode = m_Count = m_MaxCount = 0;
         m_MaterialSlot?.DisposeObject();
         m_MaterialSlot = null;
     }

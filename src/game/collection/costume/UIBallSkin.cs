@@ -8,9 +8,9 @@ public sealed class UIBallSkin : UIBasedClosableLayer
 
     private readonly List<UIBallSkinSlot> m_ListOfSlot = [];
 
-    /// <summary>The saved skins, by the ball's number.</summary>
-    private Texture[] m_TexturesOfSkin = [];
-
+    private Texture m_TextureOfSkin0 = null!;
+    private Texture m_TextureOfSkin1 = null!;
+    private Texture m_TextureOfSkin2 = null!;
     private ScrollView m_ScrollView = null!;
     private Grid m_Grid = null!;
 
@@ -50,7 +50,8 @@ public sealed class UIBallSkin : UIBasedClosableLayer
 
     private void UpdateCurrentSkin()
     {
-        foreach (var (ballIndex, texture) in m_TexturesOfSkin.Index())
+        Texture[] textures = [m_TextureOfSkin0, m_TextureOfSkin1, m_TextureOfSkin2];
+        foreach (var (ballIndex, texture) in textures.Index())
         {
             var skinIndex = DataManager.Instance.UserData.GetBallSkinIndex(ballIndex);
             SpriteManager.Instance.UpdateBall(texture, ballIndex, skinIndex, kCURRENT_BALL_SIZE);

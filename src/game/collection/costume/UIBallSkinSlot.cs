@@ -32,17 +32,13 @@ public sealed class UIBallSkinSlot : QMObject
 
     public void UpdateFocus(bool isFocus) => m_SpriteOfFocus.Enabled = isFocus;
 
-    public void OnPress() => Delay(kSHOW_TOUCH_INFO_TIME, () =>
-    {
-        m_BallSkinInfoPopup = Pools.Show<UIBallSkinInfoPopup>(Node);
-        m_BallSkinInfoPopup.UpdateUI(m_Data.BALL_INDEX, m_Data.SKIN_INDEX);
-    });
-
-    public void OnRelease()
+    public void OnPress(bool isPress)
     {
         CancelDelays();
         m_BallSkinInfoPopup?.DisposeObject();
         m_BallSkinInfoPopup = null;
+        if (isPress)
+            Delay(kSHOW_TOUCH_INFO_TIME, ShowInfo);
     }
 
     public void OnTouch()
@@ -61,9 +57,15 @@ public sealed class UIBallSkinSlot : QMObject
 
     public override void DisposeObject()
     {
-        OnRelease();
+        OnPress(false);
         m_TouchCallback = null;
         Pools.Push(this);
+    }
+
+    private void ShowInfo()
+    {
+        m_BallSkinInfoPopup = Pools.Show<UIBallSkinInfoPopup>(Node);
+        m_BallSkinInfoPopup.UpdateUI(m_Data.BALL_INDEX, m_Data.SKIN_INDEX);
     }
 
     private bool IsUsable() => m_Data.ITEM_CODE == 0 || DataManager.Instance.HasItemQty(m_Data.ITEM_CODE, 1, false);

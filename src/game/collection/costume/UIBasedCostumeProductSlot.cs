@@ -9,16 +9,15 @@ public abstract class UIBasedCostumeProductSlot : QMObject
     protected Label m_LabelOfPrice = null!;
 
     private Node m_RootOfDisable = null!;
-    private Label m_LabelOfLevel = null!;
 
     protected static UserData User => DataManager.Instance.UserData;
 
     public override void DisposeObject() => Pools.Push(this);
 
-    protected void UpdateDisable(int level)
+    protected void UpdateDisable(Label label, int level)
     {
         m_RootOfDisable.SetActive(User.PROFILE.LEVEL < level);
-        m_LabelOfLevel.Text = Texts.Format(kTEXT_LEVEL, level);
+        label.Text = Texts.Format(kTEXT_LEVEL, level);
     }
 
     /// <summary>Whether the player has the level; if not, a toast says so.</summary>

@@ -8,6 +8,8 @@ public sealed partial class UICostume
     private ScrollView m_ScrollOfProduct = null!;
     private Grid m_GridOfItem = null!;
     private Grid m_GridOfPackage = null!;
+    private Toggle m_ToggleOfPackage = null!;
+    private Sprite m_SpriteOfPackage = null!;
     private UserItemData.kTYPE m_ItemType;
 
     public void OnTouchFace() => ChooseTab(UserItemData.kTYPE.Face);
@@ -19,6 +21,10 @@ public sealed partial class UICostume
     public void OnTouchCloth() => ChooseTab(UserItemData.kTYPE.Neck);
 
     public void OnTouchPackage() => ChooseTab(UserItemData.kTYPE.BallSkin);
+
+    /// <summary>The packages' tab was chosen, or left.</summary>
+    public void OnTouchToggle(bool isActive) =>
+        SpriteManager.Instance.UpdateCostumePackageButton(m_ToggleOfPackage, m_SpriteOfPackage, isActive);
 
     private void ChooseTab(UserItemData.kTYPE type)
     {
@@ -58,7 +64,7 @@ public sealed partial class UICostume
         foreach (var piece in TableManager.Instance.GetCostumes(m_ItemType))
         {
             var slot = Pools.Show<UICostumeItemSlot>(m_GridOfItem.Node);
-            slot.UpdateUI(piece, OnSelectedItem);
+            slot.UpdateUI(piece, OnSelectedItem, OnSelectedItem);
             m_ListOfItemSlot.Add(slot);
             if (piece.ITEM_CODE == newItemCode)
                 RedDotManager.Instance.Inactive(RedDotManager.kTYPE.OpenNewCostume, 0);

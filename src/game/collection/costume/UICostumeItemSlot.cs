@@ -7,17 +7,21 @@ public sealed class UICostumeItemSlot : UIBasedCostumeProductSlot
 
     private Texture m_TextureOfItem = null!;
     private Sprite m_SpriteOfFocus = null!;
+    private Label m_LabelOfLevelCondition = null!;
     private Node m_RootOfPay = null!;
     private Node m_RootOfEquipButton = null!;
     private Node m_RootOfItemCount = null!;
     private Label m_LabelOfItemCount = null!;
     private CostumeTableData m_Data = new();
     private Action<UICostumeItemSlot>? m_TouchCallback;
+    private Action<UICostumeItemSlot>? m_EquipCallback;
 
-    public void UpdateUI(CostumeTableData data, Action<UICostumeItemSlot> touchCallback)
+    public void UpdateUI(
+        CostumeTableData data, Action<UICostumeItemSlot> touchCallback, Action<UICostumeItemSlot> equipCallback)
     {
         m_Data = data;
         m_TouchCallback = touchCallback;
+        m_EquipCallback = equipCallback;
         UpdateUI();
         UpdateFocus(false);
     }
@@ -25,12 +29,9 @@ public sealed class UICostumeItemSlot : UIBasedCostumeProductSlot
     public void UpdateUI()
     {
         var spare = User.GetUsableCostumeItemCount(m_Data.ITEM_CODE);
-        UpdateDisable(m_Data.LEVEL);
-        m_RootOfItemCount.SetActive(spare > 0);
-        m_LabelOfItemCount.Text = $"{spare}";
-        m_RootOfEquipButton.SetActive(spare > 0);
-        m_RootOfPay.SetActive(spare <= 0);
-        m_LabelOfPrice.Text = m_Data.PAY.QTY.WithCommas();
+        UpdateDisable(m_LabelOfLevelCondition, m_Data.LEVEL);
+        UpdateItemCount(spare);
+        UpdatePayment(spare);
         SpriteManager.Instance.UpdateCostumeItem(m_TextureOfItem, m_Data.ITEM_CODE, kMAX_ITEM_WIDTH);
     }
 
@@ -40,9 +41,10 @@ public sealed class UICostumeItemSlot : UIBasedCostumeProductSlot
 
     public void UpdateFocus(bool isFocus) => m_SpriteOfFocus.Enabled = isFocus;
 
-    public void OnTouchSelect() => TryOn(m_Data.IsValid() ? kSOUND_SFX.ClickButton : kSOUND_SFX.BeforeOpen);
+    public void OnTouchSelect() =>
+        TryOn(m_Data.IsValid() ? kSOUND_SFX.ClickButton : kSOUND_SFX.BeforeOpen, m_TouchCallback);
 
-    public void OnTouchEquip() => TryOn(kSOUND_SFX.ClickButton);
+    public void OnTouchEquip() => TryOn(kSOUND_SFX.ClickButton, m_EquipCallback);
 
     public void OnTouchBuy()
     {
@@ -53,15 +55,28 @@ public sealed class UICostumeItemSlot : UIBasedCostumeProductSlot
 
     public override void DisposeObject()
     {
-        m_TouchCallback = null;
+        m_TouchCallback = m_EquipCallback = null;
         base.DisposeObject();
     }
 
-    private void TryOn(kSOUND_SFX sound)
+    private void UpdateItemCount(int spare)
+    {
+        m_RootOfItemCount.SetActive(spare > 0);
+        m_LabelOfItemCount.Text = $"{spare}";
+    }
+
+    private void UpdatePayment(int spare)
+    {
+        m_RootOfEquipButton.SetActive(spare > 0);
+        m_RootOfPay.SetActive(spare <= 0);
+        m_LabelOfPrice.Text = m_Data.PAY.QTY.WithCommas();
+    }
+
+    private void TryOn(kSOUND_SFX sound, Action<UICostumeItemSlot>? callback)
     {
         Sfx.Play(sound);
         if (CheckLevel(m_Data.LEVEL))
-            m_TouchCallback?.Invoke(this);
+            callback?.Invoke(this);
     }
 
     private void Buy() => NetworkManager.Instance.ReqBuyCostume(m_Data.ITEM_CODE, () =>

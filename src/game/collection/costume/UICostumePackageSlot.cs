@@ -7,6 +7,7 @@ public sealed class UICostumePackageSlot : UIBasedCostumeProductSlot
 
     private Sprite m_SpriteOfIcon = null!;
     private Label m_LabelOfName = null!;
+    private Label m_LabelOfLevel = null!;
     private UIButtonSetting m_ButtonSetting = null!;
     private StoreTableData m_Data = new();
 
@@ -17,7 +18,7 @@ public sealed class UICostumePackageSlot : UIBasedCostumeProductSlot
         m_LabelOfName.Text = data.NAME.GetOriginString();
         m_LabelOfPrice.Text = data.PAY.QTY.WithCommas();
         UpdatePayableState();
-        UpdateDisable(data.LEVEL);
+        UpdateDisable(m_LabelOfLevel, data.LEVEL);
     }
 
     public void UpdatePayableState()

@@ -6,7 +6,6 @@ public abstract class UIBasedResultPopup : UIBasedClosableLayer
     protected ClipPlayer m_Animation = null!;
     protected Label m_LabelOfName = null!;
 
-    private Node m_TransOfDoll = null!;
     private SpineObject? m_SpineObject;
 
     protected abstract kSOUND_SFX CloseSound { get; }
@@ -24,9 +23,9 @@ public abstract class UIBasedResultPopup : UIBasedClosableLayer
 
     public override void DisposeObject() => Dolls.DisposeFigure(ref m_SpineObject);
 
-    protected void ShowDoll(int itemCode)
+    protected void ShowDoll(int itemCode, Node anchor)
     {
         m_LabelOfName.Text = Dolls.GetName(itemCode);
-        Dolls.ShowFigure(ref m_SpineObject, itemCode, m_TransOfDoll);
+        Dolls.ShowFigure(ref m_SpineObject, itemCode, anchor);
     }
 }

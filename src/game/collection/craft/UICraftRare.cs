@@ -4,6 +4,7 @@ namespace BloomDrop.Game;
 public sealed class UICraftRare : UIBasedSewingTab
 {
     private readonly List<UICraftRareSlot> m_ListOfSlot = [];
+    private int kSPINE_OBJECT_DEPTH = 409;
     private ScrollView m_ScrollView = null!;
     private Grid m_Grid = null!;
     private UIDollProfile m_Profile = null!;
@@ -33,11 +34,7 @@ public sealed class UICraftRare : UIBasedSewingTab
         Pools.Dispose(m_ListOfSlot);
     }
 
-    protected override void UpdateCraftButton()
-    {
-        m_ButtonOfCraft.UpdateState(m_SelectedSlot?.IsValidCraft() ?? false);
-        UpdatePrice(m_SelectedSlot?.GetData());
-    }
+    protected override void UpdateCraftButton() => m_ButtonOfCraft.UpdateState(m_SelectedSlot?.IsValidCraft() ?? false);
 
     private void InitRecipe()
     {
@@ -53,6 +50,8 @@ public sealed class UICraftRare : UIBasedSewingTab
         m_RootOfEmpty.SetActive(m_ListOfSlot.Count == 0);
         if (m_ListOfSlot is [var first, ..])
             OnSelectedSlot(first);
+        else
+            UpdatePrice(null);
     }
 
     private void OnSelectedSlot(UICraftRareSlot slot)
@@ -61,7 +60,13 @@ public sealed class UICraftRare : UIBasedSewingTab
         m_SelectedSlot = slot;
         slot.UpdateFocus(true);
         UpdateCraftButton();
-        if (TableManager.Instance.GetDollData(slot.GetItemCode()) is { } doll)
-            m_Profile.UpdateUI(doll);
+        UpdateCraftRecipe(slot.GetData());
+    }
+
+    private void UpdateCraftRecipe(CraftTableData recipe)
+    {
+        UpdatePrice(recipe);
+        if (TableManager.Instance.GetDollData(recipe.ITEM_CODE) is { } doll)
+            m_Profile.UpdateUI(doll, kSPINE_OBJECT_DEPTH);
     }
 }

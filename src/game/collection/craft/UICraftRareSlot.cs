@@ -3,6 +3,7 @@ namespace BloomDrop.Game;
 /// <summary>One recipe of the rare sewing tab.</summary>
 public sealed class UICraftRareSlot : QMObject
 {
+    private int kDOLL_SORT_ORDER = 140;
     private Node m_TransOfDoll = null!;
     private Node m_RootOfFocus = null!;
     private CraftTableData m_Data = new();
@@ -13,7 +14,7 @@ public sealed class UICraftRareSlot : QMObject
     {
         m_Data = data;
         m_TouchCallback = touchCallback;
-        Dolls.ShowFigure(ref m_SpineObject, data.ITEM_CODE, m_TransOfDoll);
+        Dolls.ShowFigure(ref m_SpineObject, data.ITEM_CODE, m_TransOfDoll, kDOLL_SORT_ORDER);
         UpdateFocus(false);
     }
 

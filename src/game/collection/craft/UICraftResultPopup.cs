@@ -3,6 +3,8 @@ namespace BloomDrop.Game;
 /// <summary>Reveals a sewn doll, or an item.</summary>
 public sealed class UICraftResultPopup : UIBasedResultPopup
 {
+    private Node m_RootOfDollReward = null!;
+    private Node m_TransOfDoll = null!;
     private Node m_RootOfWoolReward = null!;
     private Sprite m_SpriteOfItem = null!;
     private Label m_LabelOfQty = null!;
@@ -18,6 +20,7 @@ public sealed class UICraftResultPopup : UIBasedResultPopup
     public void UpdateUI(int itemCode, int qty)
     {
         var isItem = EnumExtension.IsDefined<kITEM>(itemCode);
+        m_RootOfDollReward.SetActive(!isItem);
         m_RootOfWoolReward.SetActive(isItem);
         if (isItem)
         {
@@ -26,7 +29,7 @@ public sealed class UICraftResultPopup : UIBasedResultPopup
         }
         else
         {
-            ShowDoll(itemCode);
+            ShowDoll(itemCode, m_TransOfDoll);
         }
 
         var isPlain = isItem || Layers.IsActive<UICraftNormal>();

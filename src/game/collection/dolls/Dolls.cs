@@ -9,10 +9,10 @@ public static class Dolls
     private const string kCLIP_CHEER = "E_1";
 
     /// <summary>Puts a doll's figure under the anchor, in place of the one that the field holds.</summary>
-    public static void ShowFigure([NotNull] ref SpineObject? figure, int itemCode, Node anchor)
+    public static void ShowFigure([NotNull] ref SpineObject? figure, int itemCode, Node anchor, int sortOrder = 0)
     {
         DisposeFigure(ref figure);
-        figure = SpineManager.Instance.PopByItemCode(itemCode, anchor);
+        figure = SpineManager.Instance.PopByItemCode(itemCode, anchor, sortOrder);
     }
 
     public static void DisposeFigure(ref SpineObject? figure)

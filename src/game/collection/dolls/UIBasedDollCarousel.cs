@@ -3,6 +3,7 @@ namespace BloomDrop.Game;
 /// <summary>A sorted carousel of the player's dolls, with the figure of the one in the middle.</summary>
 public abstract class UIBasedDollCarousel : CoverFlowLayer
 {
+    protected int kDOLL_SORT_ORDER;
     protected UIDollSort.kTYPE m_SortType;
     protected bool m_IsDesOrder = true;
     protected Node m_TransOfDoll = null!;
@@ -35,7 +36,7 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
         base.DisposeObject();
     }
 
-    /// <summary>Replaces the slots. Sort them, then call <see cref="TrackFromStart"/>.</summary>
+    /// <summary>Replaces the slots. Call <see cref="TrackFromStart"/> once they are in order.</summary>
     protected void FillSlots(List<UserItemData> dolls, Action<UIDollSlot>? touchCallback)
     {
         Dolls.DisposeFigure(ref m_SpineObject);
@@ -76,7 +77,7 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
             return;
         }
 
-        Dolls.ShowFigure(ref m_SpineObject, CenterSlot.GetItemCode(), m_TransOfDoll);
+        Dolls.ShowFigure(ref m_SpineObject, CenterSlot.GetItemCode(), m_TransOfDoll, kDOLL_SORT_ORDER);
         Sfx.Play(kSOUND_SFX.DragDoll);
     }
 

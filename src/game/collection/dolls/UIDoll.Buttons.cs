@@ -14,6 +14,8 @@ public sealed partial class UIDoll
             Layers.Open<UIDollInfo>(Constants.kPREFAB_UI_DOLL_INFO)?.UpdateUI(slot.GetItemCode());
     }
 
+    public void OnTouchVideoCall() => Sfx.Play(kSOUND_SFX.ClickButton);
+
     public void OnTouchCompose()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);

@@ -10,6 +10,7 @@ public sealed partial class UIDoll : UIBasedDollCarousel
     private Label m_LabelOfName = null!;
     private Label m_LabelOfCount = null!;
     private Label m_LabelOfCapacity = null!;
+    private Node m_RootOfVideoCall = null!;
     private Node m_RootOfInfo = null!;
     private Node m_RootOfList = null!;
     private UIButtonSetting m_ButtonOfSort = null!;
@@ -29,6 +30,11 @@ public sealed partial class UIDoll : UIBasedDollCarousel
         Music.Play(kSOUND_BGM.DollBG);
         InitDollSlot();
         UpdateInventorySize();
+
+        // In order before the carousel first looks for its middle, so that only one figure is loaded.
+        SortSlots();
+        UpdateFilter();
+        UpdateSort();
 
         if (PreferenceManager.Instance.LoadInt(kPREFERENCE.DollExpand) != 0)
             return;
@@ -52,6 +58,7 @@ public sealed partial class UIDoll : UIBasedDollCarousel
                 break;
             case kNOTIFY.RefreshDoll:
                 InitDollSlot();
+                UpdateFilter();
                 break;
             case kNOTIFY.UpdateInventorySize:
                 UpdateInventorySize();
@@ -70,11 +77,9 @@ public sealed partial class UIDoll : UIBasedDollCarousel
 
     private void InitDollSlot()
     {
+        m_RootOfVideoCall.SetActive(false);
         m_RootOfInfo.SetActive(false);
         FillSlots(User.GetDollDatas(), touchCallback: null);
-        SortSlots();
-        UpdateFilter();
-        UpdateSort();
     }
 
     private void UpdateInventorySize()
@@ -86,7 +91,7 @@ public sealed partial class UIDoll : UIBasedDollCarousel
     private void UpdateSort()
     {
         SortSlots();
-        TrackFromStart();
+        Track();
         m_ButtonOfSort.UpdateState(false, UIDollSort.GetTextCode(m_SortType));
     }
 

@@ -11,14 +11,14 @@ public sealed class UIDollProfile : QMObject
     private Node m_TransOfDoll = null!;
     private SpineObject? m_SpineObject;
 
-    public void UpdateUI(DollTableData doll)
+    public void UpdateUI(DollTableData doll, int sortOrder = 0)
     {
         m_LabelOfName.Text = doll.NAME.GetString();
         m_LabelOfLike.Text = doll.LIKE.GetString();
         m_LabelOfHate.Text = doll.HATE.GetString();
         m_LabelOfExcite.Text = doll.EXCITE.GetString();
         m_LabelOfExplain.Text = doll.EXPLAIN.GetString();
-        Dolls.ShowFigure(ref m_SpineObject, doll.ITEM_CODE, m_TransOfDoll);
+        Dolls.ShowFigure(ref m_SpineObject, doll.ITEM_CODE, m_TransOfDoll, sortOrder);
         Show();
     }
 

@@ -31,6 +31,7 @@ public sealed class UIDollSlot : CoverObject
     {
         m_Data = data;
         m_TouchCallback = touchCallback;
+        UpdateObjectName(data);
         UpdateUI(data.ITEM_CODE);
     }
 
@@ -82,6 +83,13 @@ public sealed class UIDollSlot : CoverObject
         m_Data = null;
         m_TouchCallback = null;
         Pools.Push(this);
+    }
+
+    /// <summary>Until a sort renames the slots, the grid orders them by kind and then the newest first.</summary>
+    private void UpdateObjectName(UserItemData data)
+    {
+        var kind = Enum.GetValues<UserItemData.kTYPE>().Length - (int)data.TYPE;
+        Node.Name = $"{kind:00}_{NetworkManager.Instance.GetCurrentTime() - data.UID:0000000000}";
     }
 
     private void UpdateLook(Look look)

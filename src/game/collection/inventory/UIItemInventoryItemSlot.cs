@@ -7,13 +7,16 @@ public sealed class UIItemInventoryItemSlot : ItemLongTouch
     private Sprite m_SpriteOfIcon = null!;
     private Sprite m_SpriteOfSelected = null!;
 
-    public ItemInventoryTableData TableData { get; private set; } = new();
+    private ItemInventoryTableData m_TableData = new();
+    private bool m_IsSelected;
 
-    public bool IsSelected => m_SpriteOfSelected.Enabled;
+    public ItemInventoryTableData TableData => m_TableData;
+
+    public bool IsSelected => m_IsSelected;
 
     public void UpdateUI(ItemInventoryTableData data)
     {
-        TableData = data;
+        m_TableData = data;
         var item = new ItemData(data.ITEM_CODE, DataManager.Instance.GetItemQty(data.ITEM_CODE));
         if (data.CATEGORY == (int)UIItemInventory.kITEM_INVENTORY_CATEGORY.Profile)
         {
@@ -36,7 +39,7 @@ public sealed class UIItemInventoryItemSlot : ItemLongTouch
         Layers.Notify<UIItemInventory>(UIItemInventory.kNOTIFY.HideInfoPopup);
         if (!wasSelected)
         {
-            m_SpriteOfSelected.Enabled = true;
+            m_SpriteOfSelected.Enabled = m_IsSelected = true;
             ShowItemExplainInfo();
         }
 
@@ -44,7 +47,7 @@ public sealed class UIItemInventoryItemSlot : ItemLongTouch
         Layers.Notify<UIItemInventory>(UIItemInventory.kNOTIFY.UpdatePlaceButton);
     }
 
-    public void ResetSelected() => m_SpriteOfSelected.Enabled = false;
+    public void ResetSelected() => m_SpriteOfSelected.Enabled = m_IsSelected = false;
 
     public override void DisposeObject()
     {

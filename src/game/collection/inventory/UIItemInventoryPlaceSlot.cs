@@ -10,16 +10,16 @@ public sealed class UIItemInventoryPlaceSlot : QMObject
     private const int kTEXT_VIP_TOO_LOW = 12101;
     private const int kVIP_ACHIEVEMENT_LEVEL = 3;
 
+    private Label m_LabelOfButtonName = null!;
     private UIButtonSetting m_Button = null!;
     private kPLACE m_Place;
-
-    private static UserData User => DataManager.Instance.UserData;
 
     public void UpdateUI(kPLACE place)
     {
         m_Place = place;
         Node.Name = $"{place}";
-        m_Button.UpdateState(GetRefusal() is null, kTEXT_BEFORE_FIRST_PLACE + (int)place);
+        m_LabelOfButtonName.Text = GetButtonName();
+        UpdateButtonBG();
     }
 
     public void OnTouchSlot()
@@ -30,8 +30,6 @@ public sealed class UIItemInventoryPlaceSlot : QMObject
             return;
         }
 
-        // The menu that led to the inventory would lie over most places.
-        Layers.Close<UIMenuPopup>();
         OpenPlace();
         Sfx.Play(kSOUND_SFX.ClickButton);
         Layers.Close<UIItemInventory>();
@@ -39,8 +37,12 @@ public sealed class UIItemInventoryPlaceSlot : QMObject
 
     public override void DisposeObject() => Pools.Push(this);
 
-    private static bool IsSeasonAccessible() =>
-        TableManager.Instance.IsValidContent(ContentDateTableData.kTYPE.Season) && UISeasonBanner.IsAccessible();
+    private static bool IsValidDate() => TableManager.Instance.IsValidContent(ContentDateTableData.kTYPE.Season);
+
+    private static bool IsSeasonAccessible() => IsValidDate() && UISeasonBanner.IsAccessible();
+
+    private static bool IsVipAchievementAccessible() =>
+        DataManager.Instance.UserData.VIP.LEVEL >= kVIP_ACHIEVEMENT_LEVEL;
 
     private static void OpenStore(UIStore.kNOTIFY category)
     {
@@ -48,12 +50,16 @@ public sealed class UIItemInventoryPlaceSlot : QMObject
         Layers.Notify<UIStore>(category);
     }
 
+    private string GetButtonName() => Texts.Get(kTEXT_BEFORE_FIRST_PLACE + (int)m_Place);
+
+    private void UpdateButtonBG() => m_Button.UpdateState(GetRefusal() is null);
+
     /// <summary>The text that says why the place is out of reach, if it is.</summary>
     private int? GetRefusal() => m_Place switch
     {
         kPLACE.SubcoinChange or kPLACE.SeasonMode or kPLACE.SeasonReady when !IsSeasonAccessible() =>
             kTEXT_SEASON_CLOSED,
-        kPLACE.VipAchievement when User.VIP.LEVEL < kVIP_ACHIEVEMENT_LEVEL => kTEXT_VIP_TOO_LOW,
+        kPLACE.VipAchievement when !IsVipAchievementAccessible() => kTEXT_VIP_TOO_LOW,
         _ => null,
     };
 
@@ -98,7 +104,9 @@ public sealed class UIItemInventoryPlaceSlot : QMObject
                 Layers.Open<UISeasonPass>(Constants.kPREFAB_UI_SEASON_PASS);
                 break;
             case kPLACE.SeasonReady:
-                Layers.Open<UISeasonPass>(Constants.kPREFAB_UI_SEASON_PASS)?.OnTouchSeasonMode();
+                // On a first visit the pass steps aside for its introduction, and must be what comes back after it.
+                if (Layers.Open<UISeasonPass>(Constants.kPREFAB_UI_SEASON_PASS) is { Node.IsActive: true } pass)
+                    pass.OnTouchSeasonMode();
                 break;
             case kPLACE.DollMake:
                 Layers.Open<UICraft>(Constants.kPREFAB_UI_CRAFT);

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Offers a few rewarded videos a day, with a pause between two of them.</summary>
-public sealed class UIAd : QMLayer
+public sealed class UIAd : UIBasedClosableLayer
 {
     private const int kTEXT_WAITING = 108040;
     private const int kTEXT_NO_MORE = 21212;
@@ -33,12 +33,6 @@ public sealed class UIAd : QMLayer
         base.Initialization();
         InitState();
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_AD);
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIAd>();
     }
 
     protected override void OnUpdate()

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The shop window of the packages, in tabs. They are bought in the store.</summary>
-public sealed partial class UIPackage : QMLayer
+public sealed partial class UIPackage : UIBasedClosableLayer
 {
     private readonly List<UIPackageTab> m_ListOfTab = [];
     private readonly List<UIPackageSlot> m_ListOfSlot = [];
@@ -28,14 +28,11 @@ public sealed partial class UIPackage : QMLayer
 
     public override void Notify(Enum value)
     {
+        if (!Enum.IsDefined(value.Parse<kNOTIFY>()))
+            return;
+
         m_ListOfSlot.ForEach(slot => slot.UpdateState());
         UpdateProductInfo();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIPackage>();
     }
 
     public override void DisposeObject()

@@ -126,7 +126,7 @@ public sealed class UIPiggyBank : QMLayer
     /// <summary>Answers a tap on a slot with its sound, and with the reason when it is refused.</summary>
     private bool MayDeposit(kITEM_TYPE type, int textOfEmpty)
     {
-        if (Savings.CountSpare(type) == 0)
+        if (m_ArrayOfSlotNullBG[type - kITEM_TYPE.SewingDoll].Enabled)
         {
             Refuse(textOfEmpty);
             return false;

@@ -11,12 +11,16 @@ public sealed class UIPiggyBankDollSlot : QMObject
     /// <summary>It has a depth of its own, so that the list does not clip it.</summary>
     private Node m_RootOfNameBox = null!;
 
-    public UserItemData UserItemData { get; private set; } = new();
-    public bool IsSelected { get; private set; }
+    private UserItemData m_UserItemData = new();
+    private bool m_IsSelected;
+
+    public UserItemData UserItemData => m_UserItemData;
+
+    public bool IsSelected => m_IsSelected;
 
     public void UpdateUI(UserItemData data)
     {
-        UserItemData = data;
+        m_UserItemData = data;
         m_LabelOfName.Text = data.GetItemName();
         SpriteManager.Instance.UpdateItemRewardIcon(m_SpriteOfDoll, data);
         UpdateSelectUI();
@@ -27,7 +31,7 @@ public sealed class UIPiggyBankDollSlot : QMObject
     public override void DisposeObject()
     {
         HideNameBox();
-        IsSelected = false;
+        m_IsSelected = false;
         Pools.Push(this);
     }
 
@@ -46,7 +50,7 @@ public sealed class UIPiggyBankDollSlot : QMObject
             return;
         }
 
-        IsSelected = !IsSelected;
+        m_IsSelected = !m_IsSelected;
         UpdateSelectUI();
         Layers.Notify<UIPiggyBankDollSelectPopup>(UIPiggyBankDollSelectPopup.kNOTIFY.Refresh);
         m_RootOfNameBox.SetActive(true);

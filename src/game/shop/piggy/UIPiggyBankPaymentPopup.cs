@@ -15,7 +15,7 @@ public sealed class UIPiggyBankPaymentPopup : UIBasedQuantityPopup
         UpdateState();
     }
 
-    public override void OnEscapeEvent() => Layers.Close<UIPiggyBankPaymentPopup>();
+    public override void OnEscapeEvent() => Close();
 
     /// <summary>No more than is held, and no more than fills the bank.</summary>
     protected override int GetMaxPurchasableCount()
@@ -27,8 +27,15 @@ public sealed class UIPiggyBankPaymentPopup : UIBasedQuantityPopup
 
     protected override void UpdateCount()
     {
+        UpdatePayCount();
+        UpdateExp();
+    }
+
+    private void UpdatePayCount() => m_LabelOfPayCount.Text = $"+{m_PayContinuation}";
+
+    private void UpdateExp()
+    {
         var exp = Savings.UnitOf(GetItemType()) * m_PayContinuation;
-        m_LabelOfPayCount.Text = $"+{m_PayContinuation}";
         m_LabelOfExp.Text = $"{exp} ({Savings.Percent(exp)})";
     }
 

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>A popup in which a count from 1 up is chosen with a slider and with plus and minus buttons.</summary>
-public abstract class UIBasedQuantityPopup : QMLayer
+public abstract class UIBasedQuantityPopup : UIBasedClosableLayer
 {
     protected int m_PayContinuation = 1;
 

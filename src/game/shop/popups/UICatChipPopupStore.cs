@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Shows the player's cat chips and the store's cat-chip products.</summary>
-public sealed class UICatChipPopupStore : QMLayer
+public sealed class UICatChipPopupStore : UIBasedClosableLayer
 {
     private const string kPRODUCT_MARK = "cat_chip";
 
@@ -27,12 +27,6 @@ public sealed class UICatChipPopupStore : QMLayer
     {
         UpdateCatChip();
         m_SelectedSlot?.UpdateUI();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UICatChipPopupStore>();
     }
 
     public override void DisposeObject()

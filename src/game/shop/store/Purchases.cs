@@ -10,13 +10,6 @@ internal static class Purchases
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
         Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.UpdateAsset);
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
-        Layers.Close<TPopup>();
-    }
-
-    public static void Cancel<TPopup>() where TPopup : QMLayer
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
         Layers.Close<TPopup>();
     }
 }

@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace BloomDrop.Game;
 
 /// <summary>The store: four tabs of products, and the ways to the package shop and the VIP screen.</summary>
-public sealed class UIStore : QMLayer
+public sealed class UIStore : UIBasedClosableLayer
 {
     private const int kTEXT_SALE_ENDS = 11208;
     private const string kFORMAT_SALE_END = "yyyy/MM/dd tt hh:mm";
@@ -97,12 +95,6 @@ public sealed class UIStore : QMLayer
         }
     }
 
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIStore>();
-    }
-
     public override void DisposeObject()
     {
         Pools.Dispose(m_ListOfAssetSlot);
@@ -189,8 +181,7 @@ public sealed class UIStore : QMLayer
             StoreTableData.kTYPE.Acme => [kITEM.AP, kITEM.Acme],
             StoreTableData.kTYPE.SubCoin => [kITEM.SubCoin, kITEM.SeasonAutoTicket],
 
-            // Cat chips are bought with acme here, so both are shown.
-            _ => [kITEM.Acme, kITEM.CatChip],
+            _ => [kITEM.CatChip],
         };
         Pools.Dispose(m_ListOfAssetSlot);
         foreach (var currency in currencies)
@@ -213,8 +204,7 @@ public sealed class UIStore : QMLayer
             return;
 
         var end = NetworkManager.Instance.ParseToKoreaTime(data.EDDT, 0);
-        m_LabelOfDateTime.Text =
-            Texts.Format(kTEXT_SALE_ENDS, end.ToString(kFORMAT_SALE_END, CultureInfo.InvariantCulture));
+        m_LabelOfDateTime.Text = Texts.Format(kTEXT_SALE_ENDS, end.ToString(kFORMAT_SALE_END));
     }
 
     private void UpdateAlarm() => m_SpriteOfVipAlarm.Enabled = DataManager.Instance.UserData.IsVipLevelUpAble();

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Buys a sewing doll of the player's choice.</summary>
-public sealed class UIStoreDollPopup : QMLayer
+public sealed class UIStoreDollPopup : UIBasedClosableLayer
 {
     private const int kTEXT_CHOOSE_FIRST = 20400;
     private const int kTEXT_NOT_ENOUGH = 20000;
@@ -19,8 +19,6 @@ public sealed class UIStoreDollPopup : QMLayer
         m_LabelOfPrice.Text = $"{Data.PAY.QTY}";
     }
 
-    public override void OnEscapeEvent() => Purchases.Cancel<UIStoreDollPopup>();
-
     private void OnTouchSelect(int itemCode)
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
@@ -37,6 +35,8 @@ public sealed class UIStoreDollPopup : QMLayer
         else if (!Data.IsValid())
             PopupManager.Instance.ShowCatConfirm(kTEXT_NOT_ON_OFFER);
         else
-            NetworkManager.Instance.ReqPurchaseItemProduct(Data.INDEX, m_ItemCode, Purchases.Complete<UIStoreDollPopup>);
+            NetworkManager.Instance.ReqPurchaseItemProduct(Data.INDEX, m_ItemCode, OnPurchased);
     }
+
+    private static void OnPurchased() => Purchases.Complete<UIStoreDollPopup>();
 }

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Shows a product and how many of its item the player holds. No screen opens it at present.</summary>
-public sealed class UIStoreItemPopup : QMLayer
+public sealed class UIStoreItemPopup : UIBasedClosableLayer
 {
     private const int kTEXT_HELD = 11210;
 
@@ -14,6 +14,4 @@ public sealed class UIStoreItemPopup : QMLayer
         var itemCode = TableManager.Instance.GetStoreRewardItemData(data.INDEX)?.ITEM_CODE ?? 0;
         m_LabelOfQuantity.Text = Texts.Format(kTEXT_HELD, DataManager.Instance.GetItemQty(itemCode));
     }
-
-    public override void OnEscapeEvent() => Purchases.Cancel<UIStoreItemPopup>();
 }

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Buys one unit of a product.</summary>
-public sealed class UIStorePaymentPopup : QMLayer
+public sealed class UIStorePaymentPopup : UIBasedClosableLayer
 {
     private const int kTEXT_VIP_EXP = 11209;
     private const int kTEXT_PASS_NOT_ON_OFFER = 90503;
@@ -24,8 +24,6 @@ public sealed class UIStorePaymentPopup : QMLayer
         UpdatePaymentButton();
         UpdateVipExp();
     }
-
-    public override void OnEscapeEvent() => Purchases.Cancel<UIStorePaymentPopup>();
 
     private void UpdatePaymentButton()
     {
@@ -53,7 +51,13 @@ public sealed class UIStorePaymentPopup : QMLayer
         }
         else if (m_Data.PAY.ITEM_CODE != 0)
         {
-            NetworkManager.Instance.ReqPurchaseItemProduct(m_Data.INDEX, Purchases.Complete<UIStorePaymentPopup>);
+            NetworkManager.Instance.ReqPurchaseItemProduct(m_Data.INDEX, OnPurchased);
         }
+    }
+
+    private static void OnPurchased()
+    {
+        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
+        Purchases.Complete<UIStorePaymentPopup>();
     }
 }

@@ -24,14 +24,13 @@ public sealed class UIStorePolyPaymentPopup : UIBasedQuantityPopup
         UpdateState();
     }
 
-    public override void OnEscapeEvent() => Purchases.Cancel<UIStorePolyPaymentPopup>();
-
     protected override int GetMaxPurchasableCount()
     {
         if (m_Data.LIMITED_VALUE != 0)
             return m_Data.GetPurchaseable();
 
-        var affordable = m_Data.PAY.QTY == 0 ? 0 : DataManager.Instance.GetItemQty(m_Data.PAY.ITEM_CODE) / m_Data.PAY.QTY;
+        var price = m_Data.PAY;
+        var affordable = price.QTY == 0 ? 0 : DataManager.Instance.GetItemQty(price.ITEM_CODE) / price.QTY;
         return Math.Min(affordable, Api.kMAX_PURCHASE_UNITS);
     }
 

@@ -11,7 +11,6 @@ public sealed class UIStoreSlot : QMObject
     private const int kTEXT_LEFT_THIS_MONTH = 11215;
     private const int kTEXT_LEFT_THIS_SEASON = 11216;
     private const int kTEXT_NOT_ON_OFFER = 20005;
-    private const int kTEXT_NO_ROOM_FOR_DOLL = 10870;
 
     private Texture m_TextureOfIcon = null!;
     private Label m_LabelOfName = null!;
@@ -121,10 +120,8 @@ public sealed class UIStoreSlot : QMObject
         }
         else if (Data.INDEX == Constants.kSTORE_INDEX_FLR_SEWING_DOLL)
         {
-            if (DataManager.Instance.UserData.IsEnoughDollInventory(1))
+            if (Dolls.CheckRoom(1))
                 Layers.Open<UIStoreDollPopup>(Constants.kPREFAB_UI_STORE_DOLL_POPUP, onClosed: UpdateUI);
-            else
-                ToastManager.Instance.ShowVadivoruToast(kTEXT_NO_ROOM_FOR_DOLL);
         }
         else if (IsPolyPamentProduct())
         {

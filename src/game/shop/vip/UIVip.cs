@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The six VIP levels as jewels on a path; the next one is claimed by tapping it.</summary>
-public sealed class UIVip : QMLayer
+public sealed class UIVip : UIBasedClosableLayer
 {
     private const string kFORMAT_ANIMATION_NAME = "VipDirection_Level{0}";
     private const int kTEXT_SHOP_LOCKED = 10369;
@@ -17,6 +17,7 @@ public sealed class UIVip : QMLayer
     private Node[] m_ArrayRootOfProgressFull = [];
     private List<Node> m_ListOfRootSlotTransform = [];
     private List<Node> m_ListOfRootDirection = [];
+    private bool m_IsAnimationPlaying;
     private int m_ProressBarFullWidth;
 
     public enum kNOTIFY
@@ -25,7 +26,7 @@ public sealed class UIVip : QMLayer
         Refresh,
     }
 
-    public bool IsAnimationPlaying { get; private set; }
+    public bool IsAnimationPlaying => m_IsAnimationPlaying;
 
     private static UserVIPData Vip => DataManager.Instance.UserData.VIP;
 
@@ -51,12 +52,6 @@ public sealed class UIVip : QMLayer
             Run(LevelUpDirection);
         else
             Refresh();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIVip>();
     }
 
     public override void DisposeObject()
@@ -101,17 +96,18 @@ public sealed class UIVip : QMLayer
     {
         Sfx.Play(kSOUND_SFX.OpenNextVIP);
         var clip = string.Format(kFORMAT_ANIMATION_NAME, Vip.LEVEL);
-        IsAnimationPlaying = true;
+        m_IsAnimationPlaying = true;
         m_Animation.Play(clip);
         await After(Wait.Seconds(m_Animation.LengthOf(clip)));
-        IsAnimationPlaying = false;
+        m_IsAnimationPlaying = false;
         Refresh();
     }
 
     private void OnTouchVipShop()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        if (!TableManager.Instance.GetVIPTableDatas().Exists(row => row.LEVEL <= Vip.LEVEL && row.IS_ONLY_SHOP_AVALIABLE))
+        var levels = TableManager.Instance.GetVIPTableDatas();
+        if (!levels.Exists(row => row.LEVEL <= Vip.LEVEL && row.IS_ONLY_SHOP_AVALIABLE))
         {
             ToastManager.Instance.ShowCatToast(kTEXT_SHOP_LOCKED);
             return;

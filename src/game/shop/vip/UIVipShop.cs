@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The products that only VIPs may buy.</summary>
-public sealed class UIVipShop : QMLayer
+public sealed class UIVipShop : UIBasedClosableLayer
 {
     private readonly List<UIStoreSlot> m_ListOfStoreSlot = [];
     private Node m_AssetSlotPos = null!;
@@ -30,12 +30,6 @@ public sealed class UIVipShop : QMLayer
             m_AssetSlot?.UpdateUI();
         else
             m_ListOfStoreSlot.ForEach(slot => slot.UpdateUI());
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIVipShop>();
     }
 
     public override void DisposeObject()

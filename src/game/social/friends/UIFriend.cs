@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The friends screen: the friends, the players to ask, and the requests received and sent.</summary>
-public sealed partial class UIFriend : QMLayer
+public sealed partial class UIFriend : UIBasedClosableLayer
 {
     private readonly List<UIFriendSlot> m_ListOfSlot = [];
     private kTAB m_Tab;
@@ -64,12 +64,6 @@ public sealed partial class UIFriend : QMLayer
                 m_ListOfSlot.ForEach(slot => slot.UpdateButton());
                 break;
         }
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIFriend>();
     }
 
     public override void DisposeObject()

@@ -38,7 +38,7 @@ public sealed class UIFriendLobby : QMLayer
 
     public override void DisposeObject()
     {
-        LobbyCameraController.Instance.IsDragEnable = false;
+        LobbyCameraController.Existing?.IsDragEnable = false;
         Layers.Show<UILobbyHUD>();
         Layers.Show<UIFriend>();
         Layers.Show<UIFriendProfile>();

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Another player's profile, with the action that fits how the two of them stand, and a visit.</summary>
-public sealed class UIFriendProfile : QMLayer
+public sealed class UIFriendProfile : UIBasedClosableLayer
 {
     private const int kTEXT_REQUEST = 10712;
     private const int kTEXT_ACCEPT = 10713;
@@ -26,18 +26,10 @@ public sealed class UIFriendProfile : QMLayer
     public void UpdateUI(UIFriend.kTAB tab, UserFriendData data)
     {
         Data = data;
-        m_RootOfResponseButton.SetActive(tab == UIFriend.kTAB.Response);
-        m_RootOfNormalButton.SetActive(tab != UIFriend.kTAB.Response);
-        UpdateMultiFunctionButton();
+        UpdateButton(tab);
         m_Card.UpdateUI(data);
         m_LabelOfSeasonScore.Text = $"{data.SEASON_HIGH_SCORE}";
         m_LabelOfFriendCount.Text = $"{data.FRIEND_COUNT}";
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIFriendProfile>();
     }
 
     public override void DisposeObject() => Data = null;
@@ -80,6 +72,13 @@ public sealed class UIFriendProfile : QMLayer
     {
         Layers.Close<UIFriendProfile>();
         UIFriend.Refresh();
+    }
+
+    private void UpdateButton(UIFriend.kTAB tab)
+    {
+        m_RootOfResponseButton.SetActive(tab == UIFriend.kTAB.Response);
+        m_RootOfNormalButton.SetActive(tab != UIFriend.kTAB.Response);
+        UpdateMultiFunctionButton();
     }
 
     private void UpdateMultiFunctionButton()

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The mailbox. It asks for the mail each time it opens, and shows nothing until that has come.</summary>
-public sealed class UIMail : QMLayer
+public sealed class UIMail : UIBasedClosableLayer
 {
     private readonly List<UIMailSlot> m_List = [];
     private ScrollView m_ScrollView = null!;
@@ -31,12 +31,6 @@ public sealed class UIMail : QMLayer
 
         m_List.RemoveAll(slot => slot.Data is null);
         Reposition();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIMail>();
     }
 
     public override void DisposeObject()

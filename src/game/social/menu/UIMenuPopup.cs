@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The menu of the lobby, the achievements and the album. Each button swaps it for another screen.</summary>
-public sealed class UIMenuPopup : QMLayer
+public sealed class UIMenuPopup : UIBasedClosableLayer
 {
     private Node m_RootOfNotice = null!;
     private Sprite m_SpriteOfAchievementAlert = null!;
@@ -32,12 +32,6 @@ public sealed class UIMenuPopup : QMLayer
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateAlert)
             UpdateAlert();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIMenuPopup>();
     }
 
     public override void DisposeObject()

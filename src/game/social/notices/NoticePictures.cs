@@ -16,7 +16,7 @@ public static class NoticePictures
     /// <summary>Whether the notice has a picture that is not on the device yet, or only damaged.</summary>
     public static bool IsWanted(NoticeData notice) => FileOf(notice) is { } file && !IsKept(file);
 
-    public static Download Download(NoticeData notice) => Boot.Services.Content.FromServer(AddressOf(notice));
+    public static Download DownloadTexture(NoticeData notice) => Boot.Services.Content.FromServer(AddressOf(notice));
 
     /// <summary>Keeps a download. False, with the reason logged, when it is no picture or cannot be written.</summary>
     public static bool SaveTexture(NoticeData notice, byte[]? bytes)

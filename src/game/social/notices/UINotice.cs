@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The server's notices, one to a page, the latest first. Their pictures arrive in the background.</summary>
-public sealed class UINotice : QMLayer
+public sealed partial class UINotice : UIBasedClosableLayer
 {
     private const string kWEB_SITE_VARIABLE = "BLOOMDROP_WEB_SITE";
     private const string kDEFAULT_WEB_SITE = "https://bloomdrop.example/";
@@ -10,10 +10,11 @@ public sealed class UINotice : QMLayer
     /// <summary>Each step closes a share of the gap that is left, so the pages have all but arrived by then.</summary>
     private const float kSLIDE_END = kSLIDE_DURATION / 2;
 
-    private UINoticePage m_Page = null!;
+    private Node m_RootOfContent = null!;
+    private DirectionComponent m_Page = null!;
 
     /// <summary>The outgoing and the incoming page of a slide.</summary>
-    private UINoticePage[] m_ArrayOfDirectionComponent = null!;
+    private DirectionComponent[] m_ArrayOfDirectionComponent = null!;
 
     private Node m_RootOfEmpty = null!;
     private Button m_ButtonOfLeft = null!;
@@ -23,7 +24,7 @@ public sealed class UINotice : QMLayer
     private int m_CurrentShowNoticeIndex;
     private bool m_IsSliding;
     private Download? m_Download;
-    private Camera? m_EventCamera;
+    private List<Camera> m_ListOfEventSystem = [];
 
     private NoticeData? Current => m_ListOfNoticeData.ElementAtOrDefault(m_CurrentShowNoticeIndex);
 
@@ -38,21 +39,16 @@ public sealed class UINotice : QMLayer
         UpdateUI();
 
         // Touch is switched off for everything under the barrier; the notices and any dialog over them keep it.
-        m_EventCamera = UtilManager.Instance.FindObject<Camera>(kTAG.MainCamera);
-        m_EventCamera?.MinTouchDepth = barrier?.Depth;
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UINotice>();
+        kTAG[] tags = [kTAG.MainCamera, kTAG.PopupCamera];
+        m_ListOfEventSystem = [.. tags.Select(tag => UtilManager.Instance.FindObject<Camera>(tag)).OfType<Camera>()];
+        m_ListOfEventSystem.ForEach(camera => camera.MinTouchDepth = barrier?.Depth);
     }
 
     public override void DisposeObject()
     {
         StopRoutines();
         m_Download?.Cancel();
-        m_EventCamera?.MinTouchDepth = null;
+        m_ListOfEventSystem.ForEach(camera => camera.MinTouchDepth = null);
         Layers.Close<UINoticeTouchBarrior>();
     }
 
@@ -89,7 +85,7 @@ public sealed class UINotice : QMLayer
     {
         foreach (var notice in m_ListOfNoticeData.Where(NoticePictures.IsWanted))
         {
-            m_Download = NoticePictures.Download(notice);
+            m_Download = NoticePictures.DownloadTexture(notice);
             yield return Wait.Until(() => m_Download.IsDone);
             if (!NoticePictures.SaveTexture(notice, m_Download.Bytes))
                 yield break;
@@ -100,13 +96,14 @@ public sealed class UINotice : QMLayer
 
     private void TurnPage(int step)
     {
-        if (m_IsSliding || m_ListOfNoticeData.ElementAtOrDefault(m_CurrentShowNoticeIndex + step) is not { } next)
+        var nextIndex = m_CurrentShowNoticeIndex + step;
+        if (m_IsSliding || m_ListOfNoticeData.ElementAtOrDefault(nextIndex) is not { } next)
             return;
 
         Sfx.Play(kSOUND_SFX.ClickButton);
         m_ArrayOfDirectionComponent[0].PasteNoticeData(Current);
         m_ArrayOfDirectionComponent[1].PasteNoticeData(next);
-        m_CurrentShowNoticeIndex += step;
+        m_CurrentShowNoticeIndex = nextIndex;
         ShowSlidingPages(true);
         StartRoutine(NoticeDirection(step * Screen.DesignSize.X));
     }
@@ -128,7 +125,7 @@ public sealed class UINotice : QMLayer
     private void ShowSlidingPages(bool isSliding)
     {
         m_IsSliding = isSliding;
-        m_Page.Node.SetActive(!isSliding);
+        m_RootOfContent.SetActive(!isSliding);
         foreach (var page in m_ArrayOfDirectionComponent)
             page.Node.SetActive(isSliding);
     }

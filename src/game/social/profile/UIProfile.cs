@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The player's own profile, with a way into each of its editors.</summary>
-public sealed class UIProfile : QMLayer
+public sealed class UIProfile : UIBasedClosableLayer
 {
     private const int kTEXT_ASK_RENAME = 10313;
     private const int kTEXT_DAYS_UNTIL_RENAME = 10314;
@@ -36,12 +36,6 @@ public sealed class UIProfile : QMLayer
     {
         if (Enum.IsDefined(value.Parse<kNOTIFY>()))
             UpdateUI();
-    }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UIProfile>();
     }
 
     public override void DisposeObject() => LobbyInput.SetEnabled(true);

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>How many of the player's cat chips were bought and how many were gifts.</summary>
-public sealed class UICatChipInfo : QMLayer
+public sealed class UICatChipInfo : UIBasedClosableLayer
 {
     private const int kTEXT_TOTAL = 11030;
     private const int kTEXT_AMOUNT = 11033;
@@ -10,19 +10,21 @@ public sealed class UICatChipInfo : QMLayer
     private Label m_LabelOfPay = null!;
     private Label m_LabelOfFree = null!;
 
+    private static int Total => DataManager.Instance.GetItemQty(kITEM.CatChip);
+
+    private static int Free => DataManager.Instance.GetItemQty(kITEM.FreeCatChip);
+
     public override void Initialization()
     {
         base.Initialization();
-        var total = DataManager.Instance.GetItemQty(kITEM.CatChip);
-        var free = DataManager.Instance.GetItemQty(kITEM.FreeCatChip);
-        m_LabelOfTotal.Text = Texts.Format(kTEXT_TOTAL, total);
-        m_LabelOfPay.Text = Texts.Format(kTEXT_AMOUNT, total - free);
-        m_LabelOfFree.Text = Texts.Format(kTEXT_AMOUNT, free);
+        UpdateTotal();
+        UpdatePay();
+        UpdateFree();
     }
 
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UICatChipInfo>();
-    }
+    private void UpdateTotal() => m_LabelOfTotal.Text = Texts.Format(kTEXT_TOTAL, Total);
+
+    private void UpdatePay() => m_LabelOfPay.Text = Texts.Format(kTEXT_AMOUNT, Total - Free);
+
+    private void UpdateFree() => m_LabelOfFree.Text = Texts.Format(kTEXT_AMOUNT, Free);
 }

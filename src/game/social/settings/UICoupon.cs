@@ -1,18 +1,12 @@
 namespace BloomDrop.Game;
 
 /// <summary>Redeems a coupon. A code that cannot be one is ignored without a word.</summary>
-public sealed class UICoupon : QMLayer
+public sealed class UICoupon : UIBasedClosableLayer
 {
     public const int kMIN_LENGTH = 4;
     public const int kMAX_LENGTH = 16;
 
     private Label m_Label = null!;
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UICoupon>();
-    }
 
     public void OnTouchConfirm()
     {
@@ -20,6 +14,6 @@ public sealed class UICoupon : QMLayer
         var code = m_Label.Text.Trim();
         var isWellFormed = code.Length >= kMIN_LENGTH && code.Length <= kMAX_LENGTH && code.IsEnglishAndNumber();
         if (isWellFormed && !DataManager.Instance.UserData.HasCoupon(code))
-            NetworkManager.Instance.ReqUseCoupon(code.ToUpperInvariant(), () => Layers.Close<UICoupon>());
+            NetworkManager.Instance.ReqUseCoupon(code.ToUpperInvariant(), Close);
     }
 }

@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The account, and the way to every setting.</summary>
-public sealed class UISetting : QMLayer
+public sealed class UISetting : UIBasedClosableLayer
 {
     private const int kTEXT_COPIED = 11010;
     private const int kTEXT_ASK_SIGN_OUT = 11011;
@@ -25,18 +25,16 @@ public sealed class UISetting : QMLayer
     {
         base.Initialization();
         UpdateAccount();
+        UpdateButtons();
     }
 
     public override void Notify(Enum value)
     {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateButtons)
-            UpdateAccount();
-    }
+        if (value.Parse<kNOTIFY>() != kNOTIFY.UpdateButtons)
+            return;
 
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UISetting>();
+        UpdateAccount();
+        UpdateButtons();
     }
 
     public void OnTouchCoupon() => OpenPopup<UICoupon>(Constants.kPREFAB_UI_SETTING_COUPON);
@@ -105,6 +103,7 @@ public sealed class UISetting : QMLayer
     {
         m_LabelOfAccountType.Text = $"{DataManager.Instance.UserData.ACCOUNT_TYPE}";
         m_LabelOfAccountUID.Text = IdentityManager.Instance.GetUUID();
-        m_RootOfLinkAccountButton.SetActive(IsGuest);
     }
+
+    private void UpdateButtons() => m_RootOfLinkAccountButton.SetActive(IsGuest);
 }

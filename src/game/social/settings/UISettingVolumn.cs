@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>The volumes. A change is heard at once, but only saving keeps it.</summary>
-public sealed class UISettingVolumn : QMLayer
+public sealed class UISettingVolumn : UIBasedClosableLayer
 {
     private Slider m_SliderOfAll = null!;
     private Label m_LabelOfAll = null!;
@@ -18,12 +18,6 @@ public sealed class UISettingVolumn : QMLayer
         InitVolumn();
     }
 
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Close<UISettingVolumn>();
-    }
-
     /// <summary>However the popup goes, a soft restart included, the stored volumes are what stays.</summary>
     public override void DisposeObject() => InitVolumn();
 
@@ -34,26 +28,33 @@ public sealed class UISettingVolumn : QMLayer
         Setting.BGM_VOLUMN = m_SliderOfBGM.Value;
         Setting.SFX_VOLUMN = m_SliderOfSFX.Value;
         DataManager.Instance.SaveSettingData();
-        Layers.Close<UISettingVolumn>();
+        Close();
     }
 
-    /// <summary>Follows the sliders with the labels and the channels.</summary>
-    public void UpdateVolumn()
-    {
-        m_LabelOfAll.Text = ToPercent(m_SliderOfAll);
-        m_LabelOfBGM.Text = ToPercent(m_SliderOfBGM);
-        m_LabelOfSFX.Text = ToPercent(m_SliderOfSFX);
-        SoundManager.Instance.SetVolume(kAUDIO.BGM, m_SliderOfAll.Value * m_SliderOfBGM.Value);
-        SoundManager.Instance.SetVolume(kAUDIO.SFX, m_SliderOfAll.Value * m_SliderOfSFX.Value);
-    }
+    public void OnTouchAll(float value) => UpdateAll(value);
 
-    private static string ToPercent(Slider slider) => $"{(int)(slider.Value * 100)}%";
+    public void OnTouchBGM(float value) => UpdateBGM(value);
+
+    public void OnTouchSFX(float value) => UpdateSFX(value);
 
     private void InitVolumn()
     {
-        m_SliderOfAll.Value = Setting.ALL_VOLUMN;
-        m_SliderOfBGM.Value = Setting.BGM_VOLUMN;
-        m_SliderOfSFX.Value = Setting.SFX_VOLUMN;
-        UpdateVolumn();
+        UpdateAll(Setting.ALL_VOLUMN);
+        UpdateBGM(Setting.BGM_VOLUMN);
+        UpdateSFX(Setting.SFX_VOLUMN);
+    }
+
+    private void UpdateAll(float value) => Preview(m_SliderOfAll, m_LabelOfAll, value);
+
+    private void UpdateBGM(float value) => Preview(m_SliderOfBGM, m_LabelOfBGM, value);
+
+    private void UpdateSFX(float value) => Preview(m_SliderOfSFX, m_LabelOfSFX, value);
+
+    private void Preview(Slider slider, Label label, float value)
+    {
+        slider.Value = value;
+        label.Text = $"{(int)(value * 100)}%";
+        SoundManager.Instance.SetVolume(kAUDIO.BGM, m_SliderOfAll.Value * m_SliderOfBGM.Value);
+        SoundManager.Instance.SetVolume(kAUDIO.SFX, m_SliderOfAll.Value * m_SliderOfSFX.Value);
     }
 }

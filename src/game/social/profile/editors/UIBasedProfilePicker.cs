@@ -1,7 +1,7 @@
 namespace BloomDrop.Game;
 
 /// <summary>Lists the photos, frames or titles that the player has unlocked. It stays open after a change.</summary>
-public abstract class UIBasedProfilePicker<TData, TSlot> : QMLayer
+public abstract class UIBasedProfilePicker<TData, TSlot> : UIBasedClosableLayer
     where TData : ProfileItemTableData
     where TSlot : QMObject, IProfilePickerSlot<TData>
 {
@@ -16,12 +16,6 @@ public abstract class UIBasedProfilePicker<TData, TSlot> : QMLayer
     protected static UserProfileData Profile => DataManager.Instance.UserData.PROFILE;
 
     protected int SelectedIndex { get; private set; }
-
-    public override void OnEscapeEvent()
-    {
-        Sfx.Play(kSOUND_SFX.BackButton);
-        GameManager.Instance.DestroyLayer(GetType(), true);
-    }
 
     public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);
 

@@ -21,10 +21,12 @@ public sealed class UIProfileTitleEditorSlot : QMObject, IProfilePickerSlot<Prof
 
     public void UpdateFocus(int itemCode)
     {
-        var isSelected = itemCode == GetTitleIndex();
-        m_Label.Color = isSelected ? kCURRENT_COLOR : kENABLE_COLOR;
-        m_RootOfFocus.SetActive(isSelected);
+        UpdateColor(itemCode);
+        m_RootOfFocus.SetActive(itemCode == GetTitleIndex());
     }
+
+    public void UpdateColor(int itemCode) =>
+        m_Label.Color = itemCode == GetTitleIndex() ? kCURRENT_COLOR : kENABLE_COLOR;
 
     public void OnTouchEdit() => m_TouchCallback?.Invoke();
 
