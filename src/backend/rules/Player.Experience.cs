@@ -12,8 +12,13 @@ public sealed partial class Player
     public void AddSeasonExperience(int amount)
     {
         var pass = State.SeasonPass;
-        pass.Exp = Math.Min(Capped(pass.Exp, amount), SeasonPassRows.MaxBy(row => row.Level)?.Exp ?? 0);
+        var fullExp = SeasonPassRows.MaxBy(row => row.Level)?.Exp ?? 0;
+        pass.Exp = Math.Min(Capped(pass.Exp, amount), fullExp);
         var reached = SeasonPassRows.Where(row => row.Exp <= pass.Exp).Select(row => row.Level);
         pass.Level = reached.Append(pass.Level).Max();
+
+        // A finished pass takes no more feeds, so finishing it stands in for any that an achievement still wants.
+        if (pass.Exp == fullExp)
+            CountBest(Deed.FeedSeasonPass, int.MaxValue);
     }
 }

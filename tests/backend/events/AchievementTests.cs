@@ -26,6 +26,25 @@ public sealed class AchievementTests : IDisposable
         static (string, object)[] Episode(int index) => [("TYPE", AchievementKind.Episode), ("INDEX", index)];
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Finishing_the_pass_stands_in_for_the_feeds_that_it_no_longer_takes(int feeds)
+    {
+        var row = _backend.Tables.Achievements(AchievementKind.Season).Single(row => row.Deed == Deed.FeedSeasonPass);
+        (string, object)[] feeding = [("TYPE", AchievementKind.Season), ("INDEX", row.Index)];
+        for (var feed = 0; feed < feeds; feed++)
+            _ann.Call(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, ("FEED_COUNT", 1));
+        _ann.Edit(player =>
+            player.AddSeasonExperience(player.SeasonPassRows.Last().Exp - player.State.SeasonPass.Exp - 1));
+        _ann.AssertRefused(ErrorCode.NotAchieved, Function, kAPI_TYPE_ACHIEVEMENT_REWARD, feeding);
+
+        _ann.PlaySeason(_backend, score: 400);
+
+        Assert.Contains((ItemCodes.SubCoin, 20), _ann.Call(Function, kAPI_TYPE_ACHIEVEMENT_REWARD, feeding).Obtained());
+        _ann.AssertRefused(ErrorCode.AlreadyClaimed, Function, kAPI_TYPE_ACHIEVEMENT_REWARD, feeding);
+    }
+
     [Fact]
     public void The_last_weekly_bonus_needs_its_claims_and_holds_a_doll()
     {
