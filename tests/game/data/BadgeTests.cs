@@ -24,6 +24,29 @@ public class BadgeTests : DataFixture
         Assert.True(Badges.IsNewProduct());
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("2027-03-09 12:00", false)]
+    [InlineData("2027-03-13 12:00", false)]
+    [InlineData("2027-03-13 11:59", true)]
+    public void Only_a_running_card_warns_of_its_end_and_not_one_that_is_too_dear(string? end, bool expected)
+    {
+        Tables.m_ListOfStoreData = Rows<StoreTableData>("""
+            [{ "INDEX": 1, "SALE": true, "LIMITED_TYPE": 4, "LIMITED_VALUE": 1, "MAX_REWARD_COUNT": 30,
+               "PAY": { "ITEM_CODE": 1022, "QTY": 120 } }]
+            """);
+        if (end != null)
+        {
+            User.PURCHASE.Add(new() { INDEX = 1, DT = At("2027-02-11 12:00") });
+            User.PROVIDE_PURCHASE.Add(new() { INDEX = 1, EDDT = At(end) });
+        }
+
+        Badges.Active(Badge.StoreDailyDT, 1);
+        Badges.Initialization();
+
+        Assert.Equal(expected, Badges.IsActive(Badge.CloseToRepurchaseTime));
+    }
+
     [Fact]
     public void The_ad_badge_returns_at_the_first_check_after_the_delay()
     {

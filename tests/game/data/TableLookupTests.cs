@@ -66,6 +66,17 @@ public class TableLookupTests : DataFixture
     }
 
     [Fact]
+    public void A_speaker_without_a_colour_is_named_in_black()
+    {
+        Tables.m_ListOfVNCharacterInfoData =
+            Rows<VNCharacterInfoTableData>("""[{"CHARACTER":1,"RGB":"FF0000"},{"CHARACTER":2}]""");
+
+        Assert.Equal(
+            [new Color(1, 0, 0), Color.Black, Color.Black],
+            Enumerable.Range(1, 3).Select(Tables.GetCharacterNameColor));
+    }
+
+    [Fact]
     public void A_group_or_a_cell_leads_to_its_building()
     {
         Tables.m_ListOfBuildingData = [new() { ITEM_CODE = 8, TYPE = 101 }];

@@ -101,7 +101,8 @@ public sealed partial class RedDotManager
 
         if (!IsActive(kTYPE.StoreDailyDT))
         {
-            if (GameCalendar.DaysBetween(LoadLong(kTYPE.StoreDailyDT), NetworkManager.Instance.GetCurrentTime()) == 0)
+            var lastVisit = LoadLong(kTYPE.StoreDailyDT);
+            if (!UtilManager.Instance.IsDifferentDay(lastVisit, NetworkManager.Instance.GetCurrentTime()))
                 return false;
 
             Active(kTYPE.StoreDailyDT, kON);

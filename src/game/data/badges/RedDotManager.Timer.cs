@@ -39,8 +39,10 @@ public sealed partial class RedDotManager
     private static bool IsUntouchedOffer(StoreTableData product) =>
         User.GetPurchaseCount(product.INDEX) == 0 && product.IsValid();
 
+    /// <summary>Only a running one can end; a card that is merely too dear has no time left either.</summary>
     private static bool IsSubscriptionEnding(StoreTableData product) =>
         product is { LIMITED_TYPE: StoreTableData.kLIMITED_TYPE.Subscribe, MAX_REWARD_COUNT: not 0 }
+        && User.GetPurchaseCount(product.INDEX) > 0
         && !product.IsValid()
         && User.GetRePurchasableTime(product) < kSUBSCRIPTION_WARNING_SECONDS;
 

@@ -7,6 +7,7 @@ public sealed partial class DataManager : SingletonObject<DataManager>
 {
     private UserData? m_UserData;
     private ServerData? m_ServerData;
+    private SettingData m_SettingData = new();
 
     public bool HasUserData => m_UserData != null;
     public bool HasServerData => m_ServerData != null;
@@ -16,14 +17,17 @@ public sealed partial class DataManager : SingletonObject<DataManager>
 
     public ServerData ServerData => m_ServerData ?? throw new InvalidOperationException("No server data has arrived.");
 
-    public SettingData SettingData { get; private set; } = new();
+    public SettingData SettingData => m_SettingData;
 
     public int CurrentSeason => TableManager.Instance.GetContentValue(ContentDateTableData.kTYPE.Season);
     public int CurrentEpisode => TableManager.Instance.GetContentValue(ContentDateTableData.kTYPE.Episode);
 
     /// <summary>Loads the local settings; damaged ones start afresh.</summary>
-    public void Initialization() =>
-        SettingData = PreferenceManager.Instance.Load<SettingData>() is var stored && stored.IsValid() ? stored : new();
+    public void Initialization()
+    {
+        var stored = PreferenceManager.Instance.Load<SettingData>();
+        m_SettingData = stored.IsValid() ? stored : new();
+    }
 
     public void SaveSettingData() => PreferenceManager.Instance.Save(SettingData);
 

@@ -15,6 +15,14 @@ public class VNCharacterInfoTableData
     public PositionData BODY = new();
     public PositionData FACE = new();
 
+    /// <summary>White until it has been read from RGB.</summary>
+    public Color COLOR = Color.White;
+
     /// <summary>The colour of the speaker's name; white when RGB does not read as one.</summary>
-    public Color GetColor() => Color.TryParse(RGB, out var color) ? color with { A = 1 } : Color.White;
+    public Color GetColor()
+    {
+        if (COLOR == Color.White && Color.TryParse(RGB, out var color))
+            COLOR = color with { A = 1 };
+        return COLOR;
+    }
 }
