@@ -64,6 +64,19 @@ public sealed class TrailRuleJourneys
         Assert.Equal((Bramble.kSIZE_SMALL, false, 3000), (level.brambleSize, level.isRespawning, level.scores));
     }
 
+    [Fact]
+    public void A_berry_taken_in_the_step_of_a_death_does_not_set_the_level_going_again()
+    {
+        using var game = OnTrail("..S");
+        var level = game.Level();
+        level.BramblePowerUp();
+        level.BramblePowerDown();
+
+        game.Until(() => level.brambleSize == Bramble.kSIZE_BIG);
+
+        Assert.Equal((true, 0f), (level.IsLive, Time.Scale));
+    }
+
     [Theory]
     [InlineData(2.5f)]
     [InlineData(6)]

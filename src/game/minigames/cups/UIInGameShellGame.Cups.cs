@@ -18,6 +18,9 @@ public sealed partial class UIInGameShellGame
     private const int kTEXT_FOUND = 110104;
     private const int kTEXT_MISSED = 110105;
 
+    /// <summary>The middle cup comes last, and its clip is the one that is waited for.</summary>
+    private static readonly int[] kLIFT_ORDER = [0, 2, 1];
+
     private readonly int[] m_ArrayOfWinNumber = new int[3];
     private readonly Queue<kSHUFFLE_PATERN> m_QueueOfShupplePattern = [];
     private List<Node> m_ListOfCupObject = [];
@@ -94,8 +97,9 @@ public sealed partial class UIInGameShellGame
     {
         m_LabelOfHint.Text = Texts.Get(isStart ? kTEXT_WATCH : isSuccess ? kTEXT_FOUND : kTEXT_MISSED);
         var length = 0f;
-        foreach (var (cup, mark) in m_ArrayOfWinNumber.Index())
-            length = PlayAnimation(cup, isStart ? kPHASE_SHOW : kPHASE_REVEAL, mark == kWIN_VALUE ? 'B' : 'A');
+        var phase = isStart ? kPHASE_SHOW : kPHASE_REVEAL;
+        foreach (var cup in kLIFT_ORDER)
+            length = PlayAnimation(cup, phase, m_ArrayOfWinNumber[cup] == kWIN_VALUE ? 'B' : 'A');
 
         yield return Wait.Seconds(kLIFT_SOUND_DELAY);
         Sfx.Play(kSOUND_SFX.ShellGameCupOff);

@@ -14,10 +14,11 @@ public abstract class BumpedBlock : TrailObject, ITriggerEnter, ICollisionStay, 
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.IsHero() || Time.Elapsed - time1 < WaitBetweenBounce)
+        var time2 = Time.Elapsed;
+        if (!other.IsHero() || time2 - time1 < WaitBetweenBounce)
             return;
 
-        time1 = Time.Elapsed;
+        time1 = time2;
         OnBumped();
     }
 

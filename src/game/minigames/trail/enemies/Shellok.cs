@@ -14,6 +14,10 @@ public sealed class Shellok() : Enemy(stomp: 100, glowseed: 200, rollingHusk: 50
     private IEnumerator SpawnShellokHuskCo()
     {
         QMDebug.Log($"{Node.Name} SpawnShellokHuskCo: stopped interaction");
-        return TurnInto(ShellokHusk, _ => Discard(Node));
+        return TurnInto(ShellokHusk, husk =>
+        {
+            QMDebug.Log($"{Node.Name} SpawnShellokHuskCo: spawned {husk.Name}");
+            Discard(Node);
+        });
     }
 }

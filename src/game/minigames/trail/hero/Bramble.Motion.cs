@@ -182,10 +182,11 @@ public sealed partial class Bramble
 
     private void Shoot()
     {
-        if (Time.Elapsed - fireTime1 < waitBetweenFire)
+        var fireTime2 = Time.Elapsed;
+        if (fireTime2 - fireTime1 < waitBetweenFire)
             return;
 
-        fireTime1 = Time.Elapsed;
+        fireTime1 = fireTime2;
         Spawn(Ember, PlaceOf(FirePos)).Get<BrambleEmber>()!.directionX = Facing;
         Play(t_LevelManager.emberSound);
     }

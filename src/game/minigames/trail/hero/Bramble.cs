@@ -26,6 +26,7 @@ public sealed partial class Bramble : TrailObject, ICollisionEnter, ICollisionSt
     private Collider m_StompBox = null!;
     private CircleCollider m_CircleCollider2D = null!;
     private int GroundLayers;
+    private TrailHost m_BrambleTrailPack = null!;
 
     private float automaticWalkSpeedX;
     private float automaticGravity;
@@ -81,8 +82,6 @@ public sealed partial class Bramble : TrailObject, ICollisionEnter, ICollisionSt
         isCrouching = true;
     }
 
-    public void Bounce(Vector2 velocity) => m_Rigidbody2D.Velocity = velocity with { X = VelocityX + velocity.X };
-
     public void OnCollisionEnter(Contact contact)
     {
         if (contact.Other.AsEnemy() is { } enemy)
@@ -104,6 +103,7 @@ public sealed partial class Bramble : TrailObject, ICollisionEnter, ICollisionSt
     protected override void OnStart()
     {
         base.OnStart();
+        m_BrambleTrailPack = t_LevelManager.Host;
         GroundLayers = 1 << TrailLayers.Ground;
         normalGravity = automaticGravity = m_Rigidbody2D.GravityScale;
         Place = t_LevelManager.FindSpawnPosition();
@@ -113,7 +113,7 @@ public sealed partial class Bramble : TrailObject, ICollisionEnter, ICollisionSt
     protected override void OnUpdate()
     {
         if (!inputFreezed)
-            ReadInput(t_LevelManager.Host);
+            ReadInput(m_BrambleTrailPack);
 
         isFalling = VelocityY < 0 && !isGrounded;
         isGrounded = IsOnGround(m_GroundCheck1) || IsOnGround(m_GroundCheck2);

@@ -17,6 +17,7 @@ public sealed class BrambleStompBox : TrailObject, ITriggerEnter
             var top = enemy.Place.Y + (box.Offset.Y + box.Size.Y / 2) / kTILE + kCLEARANCE;
             bramble.Place = bramble.Place with { Y = MathF.Max(bramble.Place.Y, top) };
         }
+        QMDebug.Log($"{Node.Name} lands on {enemy.Node.Name}");
         t_LevelManager.BrambleStompEnemy(enemy);
     }
 }

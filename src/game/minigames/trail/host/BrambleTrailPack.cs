@@ -99,7 +99,11 @@ public sealed class BrambleTrailPack : TrailHost
         Music.Play(kSOUND_BGM.StageListBG);
     }
 
-    protected override void OnUpdate() => m_PlayTime += Time.Delta;
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        m_PlayTime += Time.Delta;
+    }
 
     private void Close()
     {

@@ -18,20 +18,27 @@ public abstract class TrailHost : QMLayer
     protected Node m_RootOfBrambleRender = null!;
     protected BrambleTrailInGame? m_BrambleTrailInGame;
 
+    /// <summary>None of the four buttons crouches.</summary>
+    protected bool m_IsCrouching;
+
     private Texture m_TextureOfLevel = null!;
     private BrambleTrailPackButton m_AButton = null!;
     private BrambleTrailPackButton m_BButton = null!;
     private BrambleTrailPackButton m_LeftButton = null!;
     private BrambleTrailPackButton m_RightButton = null!;
 
-    /// <summary>Left wins when both buttons are held.</summary>
-    public float FaceDirectionX => m_LeftButton.IsPress ? -kSTICK_TILT : m_RightButton.IsPress ? kSTICK_TILT : 0;
+    private readonly bool m_IsDashing = true;
+    private float m_FaceDirectionX;
+    private bool m_IsShooting;
+    private bool m_IsJumpButtonHeld;
+    private bool m_IsJumpButtonReleased = true;
 
-    public bool IsDashing => true;
-    public virtual bool IsCrouching => false;
-    public bool IsShooting => m_AButton.IsPress;
-    public bool IsJumpButtonHeld => m_BButton.IsPress;
-    public bool IsJumpButtonReleased => !m_BButton.IsPress;
+    public float FaceDirectionX => m_FaceDirectionX;
+    public bool IsDashing => m_IsDashing;
+    public bool IsCrouching => m_IsCrouching;
+    public bool IsShooting => m_IsShooting;
+    public bool IsJumpButtonHeld => m_IsJumpButtonHeld;
+    public bool IsJumpButtonReleased => m_IsJumpButtonReleased;
 
     public virtual float MusicVolume => Setting.ALL_VOLUMN * Setting.BGM_VOLUMN;
     public virtual float SoundVolume => Setting.ALL_VOLUMN * Setting.SFX_VOLUMN;
@@ -54,6 +61,15 @@ public abstract class TrailHost : QMLayer
     protected static Template MapOf(string sceneName) =>
         Templates.Find(kFOLDER_MAPS + sceneName[kLEVEL_PREFIX.Length..])
         ?? throw new ArgumentException($"There is no map for \"{sceneName}\".", nameof(sceneName));
+
+    /// <summary>Reads the buttons. Left wins when both directions are held.</summary>
+    protected override void OnUpdate()
+    {
+        m_IsShooting = m_AButton.IsPress;
+        m_IsJumpButtonHeld = m_BButton.IsPress;
+        m_IsJumpButtonReleased = !m_IsJumpButtonHeld;
+        m_FaceDirectionX = m_LeftButton.IsPress ? -kSTICK_TILT : m_RightButton.IsPress ? kSTICK_TILT : 0;
+    }
 
     protected void ShowLevel(bool isShown)
     {

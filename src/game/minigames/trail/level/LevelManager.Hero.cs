@@ -19,6 +19,7 @@ public sealed partial class LevelManager
     private Vector2 stompBounceVelocity = new(0, 15);
 
     private BrambleAnimator bramble_Animator => bramble.m_Animator;
+    private Body bramble_Rigidbody2D => bramble.Node.Get<Body>()!;
 
     public bool isInvincible() => isInvinciblePowerdown || isInvincibleGlowseed;
 
@@ -106,7 +107,7 @@ public sealed partial class LevelManager
     // In each meeting the enemy reacts before its points are read, since reacting may change them.
     public void BrambleStompEnemy(Enemy enemy)
     {
-        bramble.Bounce(stompBounceVelocity);
+        bramble_Rigidbody2D.Velocity = stompBounceVelocity + bramble_Rigidbody2D.Velocity with { Y = 0 };
         enemy.StompedByBramble();
         EndMeeting(enemy, stompSound, enemy.stompBonus);
     }
@@ -169,7 +170,10 @@ public sealed partial class LevelManager
         Time.Scale = 0;
         yield return Wait.RealSeconds(transformDuration);
         yield return Unpaused;
-        Time.Scale = 1;
+
+        // A hero who took a pick-up and a hit in one step is dying, and the level must go on standing still.
+        if (!isRespawning)
+            Time.Scale = 1;
     }
 
     private IEnumerator GlowCo()

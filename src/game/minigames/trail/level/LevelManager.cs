@@ -73,6 +73,9 @@ public sealed partial class LevelManager : Component
         SetHudScore();
     }
 
+    /// <param name="spawnPos">Where the points were won, in tiles. Nothing is shown there.</param>
+    public void AddScore(int bonus, Vector2 spawnPos) => AddScore(bonus);
+
     public void AddCoin()
     {
         coins++;
@@ -86,11 +89,17 @@ public sealed partial class LevelManager : Component
         AddScore(coinBonus);
     }
 
+    /// <param name="spawnPos">Where the coin was won, in tiles. Nothing is shown there.</param>
+    public void AddCoin(Vector2 spawnPos) => AddCoin();
+
     public void AddLife()
     {
         lives++;
         soundSource.PlayOneShot(extraLifeSound);
     }
+
+    /// <param name="spawnPos">Where the life was won, in tiles. Nothing is shown there.</param>
+    public void AddLife(Vector2 spawnPos) => AddLife();
 
     protected override void OnCreate() => Time.Scale = 1;
 

@@ -14,6 +14,7 @@ public sealed class PatrolVertical() : Patrol(Vector2.UnitY, minDistanceToMove: 
         set => Direction = value;
     }
 
+    public bool isAtUpStop => IsAtHighStop;
     public bool isAtDownStop => IsAtLowStop;
 
     protected override (Node Stop, float Wait) Low => (DownStop, waitAtDownStop);

@@ -6,6 +6,6 @@ public sealed class BlockCoin : TrailObject
     protected override void OnStart()
     {
         base.OnStart();
-        t_LevelManager.AddCoin();
+        t_LevelManager.AddCoin(Place - Vector2.UnitY);
     }
 }

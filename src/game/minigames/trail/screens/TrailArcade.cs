@@ -8,7 +8,6 @@ public sealed class TrailArcade : TrailHost
 
     private Node m_RootOfScreen = null!;
 
-    public override bool IsCrouching => Input.IsDown(Key.Down) || Input.IsDown(Key.S);
     public override float MusicVolume => base.MusicVolume * TrailPreferences.MusicVolume;
     public override float SoundVolume => base.SoundVolume * TrailPreferences.SoundVolume;
 
@@ -35,6 +34,12 @@ public sealed class TrailArcade : TrailHost
     {
         Unload();
         OpenLevel(map);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        m_IsCrouching = Input.IsDown(Key.Down) || Input.IsDown(Key.S);
     }
 
     private void Unload()
