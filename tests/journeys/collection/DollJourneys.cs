@@ -21,6 +21,23 @@ public sealed class DollJourneys
         Assert.Equal(QueenBee, game.Tap("Filter").Tap("Installed").MiddleDoll());
     }
 
+    [Theory]
+    [InlineData(UIDollSort.kTYPE.Grade, true, new[] { Lantern, Frog, Snail, QueenBee })]
+    [InlineData(UIDollSort.kTYPE.Theme, true, new[] { Snail, Frog, Lantern, QueenBee })]
+    [InlineData(UIDollSort.kTYPE.Acquisition, true, new[] { Lantern, QueenBee, Frog, Snail })]
+    [InlineData(UIDollSort.kTYPE.Acquisition, false, new[] { Snail, Frog, QueenBee, Lantern })]
+    public void Each_kind_of_sorting_has_its_own_order(UIDollSort.kTYPE type, bool isDesOrder, int[] expected)
+    {
+        using var game = WithDolls(Lantern, QueenBee, Frog, Snail);
+        var slots = game.OpenDolls().All<UIDollSlot>();
+        var grid = slots[0].Node.Parent!.Get<Grid>()!;
+
+        DataManager.Instance.SortDoll(slots, grid, type, isDesOrder);
+
+        var shown = grid.Items().Select(node => node.Get<UIDollSlot>()!.GetItemCode());
+        Assert.Equal(expected, shown.Where(expected.Contains));
+    }
+
     [Fact]
     public void Placing_a_doll_ends_in_the_lobby_and_going_back_returns_to_the_list()
     {

@@ -23,6 +23,19 @@ public sealed class DecoratingJourneys
     }
 
     [Fact]
+    public void Putting_a_wide_item_away_frees_every_cell_that_it_covered()
+    {
+        using var game = Begin();
+        var bench = game.User.ITEM.First(item => item.ITEM_CODE == Bench).UID;
+        var covered = game.User.TILE.FindAll(tile => tile.DECORATE?.UID == bench).ConvertAll(tile => tile.MATRIX);
+        Assert.True(covered.Count > 1);
+
+        game.Tap("Inventory").Tap<UIInventoryItemSlot>(Is(Bench), "PutAway");
+
+        Assert.All(covered, cell => Assert.True(game.User.IsEmptyTile(cell, UserItemData.kTYPE.Furniture)));
+    }
+
+    [Fact]
     public void Buying_needs_the_price_and_room_in_the_inventory()
     {
         const int armchair = 17004;
