@@ -26,7 +26,6 @@ public sealed partial class Bramble : TrailObject, ICollisionEnter, ICollisionSt
     private Collider m_StompBox = null!;
     private CircleCollider m_CircleCollider2D = null!;
     private int GroundLayers;
-    private TrailHost m_BrambleTrailPack = null!;
 
     private float automaticWalkSpeedX;
     private float automaticGravity;
@@ -36,6 +35,8 @@ public sealed partial class Bramble : TrailObject, ICollisionEnter, ICollisionSt
     private Vector2 climbGoalRopeVelocity = new(0, -5);
 
     public bool isGrounded { get; private set; } = true;
+
+    private TrailHost m_BrambleTrailPack => t_LevelManager.Host;
 
     public void UpdateSize() => m_Animator.brambleSize = t_LevelManager.brambleSize;
 
@@ -103,7 +104,6 @@ public sealed partial class Bramble : TrailObject, ICollisionEnter, ICollisionSt
     protected override void OnStart()
     {
         base.OnStart();
-        m_BrambleTrailPack = t_LevelManager.Host;
         GroundLayers = 1 << TrailLayers.Ground;
         normalGravity = automaticGravity = m_Rigidbody2D.GravityScale;
         Place = t_LevelManager.FindSpawnPosition();
