@@ -10,6 +10,7 @@ internal static class Purchases
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
         Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.UpdateAsset);
+        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Close<TPopup>();
     }
 }
