@@ -53,8 +53,14 @@ public static class Runtime
 
         HasFocus = hasFocus;
         Mixer.Paused = !hasFocus;
+
+        // The player's finger left the game, so what it held is let go but never clicked.
         if (!hasFocus)
+        {
             Input.ReleaseAll();
+            TouchRouter.Cancel();
+        }
+
         OnFrameLoop(static () => Dispatcher.Run(Phase.Focus));
     }
 

@@ -26,6 +26,9 @@ internal sealed class Gesture(Pointer pointer, TouchArea pressed, Camera camera)
         return new Gesture(pointer, area, camera);
     }
 
+    /// <summary>The press still ends with a release, but it is no click any more.</summary>
+    public void Cancel() => _mayClick = false;
+
     /// <summary>False once the gesture is over.</summary>
     public bool Continue()
     {
@@ -40,7 +43,7 @@ internal sealed class Gesture(Pointer pointer, TouchArea pressed, Camera camera)
             _dragged.SetDragging(false);
         if (!pressed.IsDestroyed)
             pressed.Press(false);
-        if (_mayClick && pressed.IsLive && Runtime.HasFocus && pressed.Holds(point, ReleaseMargin) && !IsCovered())
+        if (_mayClick && pressed.IsLive && pressed.Holds(point, ReleaseMargin) && !IsCovered())
             pressed.Click();
         return false;
     }

@@ -32,6 +32,13 @@ internal static class TouchRouter
             TouchArea.At(mouse.Position)?.Node.GetInParents<ScrollView>()?.Roll(Input.Wheel);
     }
 
+    /// <summary>No press that is under way may end in a click, as when the window loses the focus.</summary>
+    public static void Cancel()
+    {
+        foreach (var gesture in Gestures)
+            gesture?.Cancel();
+    }
+
     private static void Hover(TouchArea? area)
     {
         if (area == _hovered)
