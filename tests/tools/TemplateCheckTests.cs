@@ -2,6 +2,8 @@ namespace BloomDrop.Content.Tests;
 
 public sealed class TemplateCheckTests
 {
+    private const string Toast = "script: UIBlueToast\nchildren:\n  - { Label: {}, bind: m_LabelOfText }";
+
     [Fact]
     public void Mistakes_in_templates_are_reported_where_they_were_written()
     {
@@ -15,5 +17,28 @@ public sealed class TemplateCheckTests
         Assert.Contains("content/templates/UI/Mine.yaml:3: there is no server text 77", problems);
         Assert.Contains("content/templates/UI/Mine.yaml:1: UIBlueToast.m_LabelOfText is not bound", problems);
         Assert.Contains(problems, problem => problem.EndsWith("there is no \"Prefabs/UI/Title/UITitle.prefab\""));
+    }
+
+    [Theory]
+    [InlineData("{ colour: red }", "unknown key 'colour'")]
+    [InlineData("{ Label: { colour: red } }", "Label has no 'colour'")]
+    [InlineData("{ script: UINothing }", "there is no script or component 'UINothing'")]
+    [InlineData("{ size: 80, tap: OnNone }", "no script here has a method that fits 'OnNone'")]
+    [InlineData("{ clips: { Show: { events: { 0: OnNone } } } }", "no script here has a method that fits 'OnNone'")]
+    [InlineData("{ clips: { Show: { length: 1, events: { 2: EndCallback } } } }", "an event of 'Show' comes after its end")]
+    [InlineData("{ clips: { Show: { lenght: 1 } } }", "unknown clip key 'lenght'")]
+    [InlineData("{ sprite: Kit/nothing }", "there is no sprite 'Kit/nothing'")]
+    [InlineData("{ depth: Nowhere }", "there is no depth 'Nowhere'")]
+    public void Each_kind_of_mistake_in_a_template_is_caught_at_its_line(string node, string message)
+    {
+        using var workshop = new Workshop()
+            .With("art/Atlas/Kit/card.svg", "<svg width='4' height='4'/>")
+            .With("templates/Kit/Theme.yaml", "colors: {}")
+            .With("templates/UI/Mine.yaml", $"{Toast}\n  - {node}");
+
+        var problems = workshop.Problems();
+
+        Assert.Contains($"content/templates/UI/Mine.yaml:4: {message}", problems);
+        Assert.DoesNotContain(problems, problem => problem.Contains("is not bound"));
     }
 }
