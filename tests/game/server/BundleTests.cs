@@ -51,6 +51,8 @@ public sealed class BundleTests : IDisposable
         _backend.Run(0.1f);
         Assert.Equal("two", ResourceManager.Instance.LoadBundle<string>(kBUNDLE.Scripts, "note", ".txt"));
         Assert.Equal(HashOf(_published["ball"]), Bundles.GetCacheBundleData("Ball")?.HASH);
+        var written = Json.Parse(File.ReadAllText(Bundles.GetCacheBundleDataPath())).Elements().First();
+        Assert.Equal(["NAME", "URI", "HASH", "CRC"], written.Members().Select(member => member.Key));
     }
 
     [Fact]

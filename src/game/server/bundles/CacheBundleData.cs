@@ -8,4 +8,7 @@ public sealed class CacheBundleData
 
     /// <summary>The MD5 of the bundle's file, in hexadecimal.</summary>
     public string HASH = "";
+
+    /// <summary>Always 0: the hash alone tells one version from another.</summary>
+    public uint CRC;
 }
