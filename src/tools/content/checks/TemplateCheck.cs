@@ -8,6 +8,9 @@ internal sealed class TemplateCheck : ICheck
 {
     private const string Theme = "Prefabs/Kit/Theme.prefab";
 
+    private static readonly (string Template, string Sheet)[] KitPages =
+        [("Kit/Sampler", "kit-templates"), ("Kit/SamplerMore", "kit-templates-more")];
+
     public void Check(ContentSet content)
     {
         if (content.Find(Theme) is not { } theme)
@@ -77,8 +80,12 @@ internal sealed class TemplateCheck : ICheck
     private static void DrawKit(ContentSet content, HeadlessHost host)
     {
         new Node("Camera").Add<Camera>();
-        Templates.Find("Kit/Sampler")?.Copy();
-        host.StepSeconds(1);
-        OutputFile.Write(content.ArtifactPath("sheets/kit-templates.png"), Renderer.Capture());
+        foreach (var (template, sheet) in KitPages)
+        {
+            var page = Templates.Find(template)?.Copy();
+            host.StepSeconds(1);
+            OutputFile.Write(content.ArtifactPath($"sheets/{sheet}.png"), Renderer.Capture());
+            page?.DestroyNow();
+        }
     }
 }
