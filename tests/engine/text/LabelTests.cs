@@ -43,6 +43,18 @@ public sealed class LabelTests : WorldTest
         Assert.Equal(printed, Markup.Strip(text));
 
     [Fact]
+    public void Markup_can_be_switched_off_for_what_players_write()
+    {
+        var (written, marked) = (new Node().Add<Label>(), new Node().Add<Label>());
+        written.HasMarkup = false;
+
+        written.Text = marked.Text = "[ff0000]Sol[-]";
+
+        Assert.Equal(marked.Measure("Sol").Size.X, marked.PrintedSize.X);
+        Assert.True(written.PrintedSize.X > 3 * marked.PrintedSize.X);
+    }
+
+    [Fact]
     public void A_label_shrinks_into_its_box_and_says_when_it_cannot()
     {
         var label = new Node().Add<Label>();
