@@ -51,12 +51,19 @@ public sealed class StartUpJourneys : CoreJourney
             util.OpenURL(link);
         util.SendToMail("help@example.com", "A & B", "Hello", "me", 3);
         util.OpenURL("https://example.com/a", Note("first"));
-        util.OpenURL("https://example.com/b", Note("second"));
+        util.OpenURL("https://example.com/b", () =>
+        {
+            Calls.Add("second");
+            util.OpenURL("https://example.com/c", Note("third"));
+        });
 
+        // The link opened on coming back waits for the player's next return.
+        Game.StayAway(TimeSpan.FromSeconds(5));
+        Assert.Equal(["second"], Calls);
         Game.StayAway(TimeSpan.FromSeconds(5)).StayAway(TimeSpan.FromSeconds(5));
 
-        Assert.Equal(["mailto", "https", "https"], Game.Device.OpenedLinks.Select(link => link.Scheme));
+        Assert.Equal(["mailto", "https", "https", "https"], Game.Device.OpenedLinks.Select(link => link.Scheme));
         Assert.Contains("subject=A%20%26%20B&body=USER%20ID%20%3A%20me%0A", Game.Device.OpenedLinks[0].AbsoluteUri);
-        Assert.Equal(["second"], Calls);
+        Assert.Equal(["second", "third"], Calls);
     }
 }
