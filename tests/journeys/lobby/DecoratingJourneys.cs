@@ -142,6 +142,8 @@ public sealed class DecoratingJourneys
             Assert.False(game.Wait(5).Shows(words.GetString()) || game.CanTap("Letter"));
             game.StayAway(MessageFunction.Pause);
         }
+
+        Assert.Equal(bench, game.Relaunch().CellOf(Doll));
     }
 
     [Fact]
