@@ -161,6 +161,22 @@ public sealed class DecoratingJourneys
         Assert.False(TileManager.Instance.IsEditMode);
     }
 
+    [Fact]
+    public void An_installer_that_finds_no_tile_in_the_middle_keeps_its_item_until_there_is_one()
+    {
+        using var game = Begin(player => player.Grant(Toadstool, 1));
+        game.Do(Initialization.RestartFromTitle).UntilSignedIn().Press(Screen.DesignSize / 2).Release();
+        game.Until(game.IsOpen<UILobbyLoading>).Step(2);
+        Assert.Null(TileManager.Instance.GetCameraCenterTile());
+
+        var toadstool = game.User.ITEM.FindLast(item => item.ITEM_CODE == Toadstool)!;
+        game.Do(() => Layers.Open<UILobbyInstaller>(
+            Constants.kPREFAB_UI_LOBBY_INSTALLER, installer => installer!.InitInstallItem(toadstool)));
+        game.Until(() => !game.IsOpen<UILobbyLoading>()).Settle().Tap("Turn").Tap("Confirm");
+        Assert.True(game.Shows(2504));
+        Assert.Null(game.CellOf(Toadstool));
+    }
+
     private static Func<BaseShelfSlot, bool> Is(int itemCode) => slot => slot.ItemCode == itemCode;
 
     private static Journey WithToadstool() => Begin(player => player.Grant(Toadstool, 1))
