@@ -177,6 +177,22 @@ public sealed class DecoratingJourneys
         Assert.Null(game.CellOf(Toadstool));
     }
 
+    [Fact]
+    public void What_stands_where_another_item_reaches_keeps_its_own_place()
+    {
+        var beside = Start with { Col = Start.Col + 1 };
+        using var game = Begin(player =>
+        {
+            var village = new Backend.Village(player);
+            village.Put(player.Owned(player.Grant(Bench, 1)), Start, Backend.Facing.Right);
+            village.Put(player.Owned(player.Grant(Toadstool, 1)), beside, Backend.Facing.Left);
+        });
+
+        Assert.Equal(Toadstool, Tile(beside).GetItemData(UILobbyInstaller.kTYPE.Decorate)?.ITEM_CODE);
+        Assert.Equal(Bench, Tile(Start).GetItemData(UILobbyInstaller.kTYPE.Decorate)?.ITEM_CODE);
+        Assert.Equal(game.User.DECO_QTY, game.All<UILobbyDeco>().Count);
+    }
+
     private static Func<BaseShelfSlot, bool> Is(int itemCode) => slot => slot.ItemCode == itemCode;
 
     private static Journey WithToadstool() => Begin(player => player.Grant(Toadstool, 1))
