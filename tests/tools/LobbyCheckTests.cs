@@ -18,4 +18,15 @@ public sealed class LobbyCheckTests
                 """);
         Assert.Equal(isRefused, workshop.Problems().Any(problem => problem.Contains("stands off the grid")));
     }
+
+    [Theory]
+    [InlineData(45, 30, false)]
+    [InlineData(10, 10, true)]
+    public void The_piggy_bank_stands_in_the_open_area(int row, int column, bool isRefused)
+    {
+        using var workshop = new Workshop().With("tables/TILE.json", $$"""
+            [{"POS":{"ROW":{{row}},"COL":{{column}} },"DECO_ITEM_CODE":17046,"DECO_DIRECTION":1,"IS_DECO_PIVOT":true}]
+            """);
+        Assert.Equal(isRefused, workshop.Problems().Any(problem => problem.Contains("piggy bank stands in a locked")));
+    }
 }

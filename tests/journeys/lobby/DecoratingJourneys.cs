@@ -142,6 +142,8 @@ public sealed class DecoratingJourneys
             Assert.False(game.Wait(5).Shows(words.GetString()) || game.CanTap("Letter"));
             game.StayAway(MessageFunction.Pause);
         }
+
+        Assert.Equal(bench, game.Relaunch().CellOf(Doll));
     }
 
     [Fact]
@@ -157,6 +159,38 @@ public sealed class DecoratingJourneys
         game.Tap("Back");
         Assert.True(isBack);
         Assert.False(TileManager.Instance.IsEditMode);
+    }
+
+    [Fact]
+    public void An_installer_that_finds_no_tile_in_the_middle_keeps_its_item_until_there_is_one()
+    {
+        using var game = Begin(player => player.Grant(Toadstool, 1));
+        game.Do(Initialization.RestartFromTitle).UntilSignedIn().Press(Screen.DesignSize / 2).Release();
+        game.Until(game.IsOpen<UILobbyLoading>).Step(2);
+        Assert.Null(TileManager.Instance.GetCameraCenterTile());
+
+        var toadstool = game.User.ITEM.FindLast(item => item.ITEM_CODE == Toadstool)!;
+        game.Do(() => Layers.Open<UILobbyInstaller>(
+            Constants.kPREFAB_UI_LOBBY_INSTALLER, installer => installer!.InitInstallItem(toadstool)));
+        game.Until(() => !game.IsOpen<UILobbyLoading>()).Settle().Tap("Turn").Tap("Confirm");
+        Assert.True(game.Shows(2504));
+        Assert.Null(game.CellOf(Toadstool));
+    }
+
+    [Fact]
+    public void What_stands_where_another_item_reaches_keeps_its_own_place()
+    {
+        var beside = Start with { Col = Start.Col + 1 };
+        using var game = Begin(player =>
+        {
+            var village = new Backend.Village(player);
+            village.Put(player.Owned(player.Grant(Bench, 1)), Start, Backend.Facing.Right);
+            village.Put(player.Owned(player.Grant(Toadstool, 1)), beside, Backend.Facing.Left);
+        });
+
+        Assert.Equal(Toadstool, Tile(beside).GetItemData(UILobbyInstaller.kTYPE.Decorate)?.ITEM_CODE);
+        Assert.Equal(Bench, Tile(Start).GetItemData(UILobbyInstaller.kTYPE.Decorate)?.ITEM_CODE);
+        Assert.Equal(game.User.DECO_QTY, game.All<UILobbyDeco>().Count);
     }
 
     private static Func<BaseShelfSlot, bool> Is(int itemCode) => slot => slot.ItemCode == itemCode;

@@ -68,5 +68,6 @@ public sealed class ProfileJourneys
         Assert.True(RedDotManager.Instance.IsNewProfile());
         game.Tap("Profile").Tap("EditTitle");
         Assert.False(RedDotManager.Instance.IsNewProfile());
+        Assert.Equal(3, game.Relaunch().User.PROFILE.LEVEL);
     }
 }

@@ -84,7 +84,11 @@ public sealed class SceneJourneys
         Assert.False(Story.IsPlaying || game.IsOpen<UIEndingCredit>());
         Assert.Equal(0, game.Progress(19).Count);
 
-        game.Open("ep1_4").SkipStory().Back().Wait(3).Picture("UIEndingCredit").Wait(13).Picture("CreditsEnd");
+        // A skip while the title card is up does not step what is left of the story given up.
+        game.Enter("ep1_4").Wait(0.5f).Do(() => Story.Skip()).UntilStoryPlays();
+        Assert.Equal([Story.GetScript(1)], Story.ScriptLogs.Select(line => line.Split(" : ")[^1]));
+
+        game.SkipStory().Back().Wait(3).Picture("UIEndingCredit").Wait(13).Picture("CreditsEnd");
         Assert.True(game.IsOpen<UIEndingCredit>());
         Assert.Equal([1], game.Progress(19).Select.Keys);
         game.Wait(3).Tap("Menu").Layer<UIMenuPopup>();

@@ -23,10 +23,17 @@ internal sealed class LobbyCheck : ICheck
             return;
 
         CheckLayout(content);
-        content.Require(
-            content.Table("TILE").Count(row => row.Int("DECO_ITEM_CODE") == UILobbyDeco.kPIGGY_BANK_ITEM_CODE) == 1,
-            first.Where,
-            "the layout needs exactly one piggy bank");
+        var piggyBanks = content.Table("TILE")
+            .Where(row => row.Int("DECO_ITEM_CODE") == UILobbyDeco.kPIGGY_BANK_ITEM_CODE).ToList();
+        content.Require(piggyBanks.Count == 1, first.Where, "the layout needs exactly one piggy bank");
+
+        // Every new player is given it where the layout has it, so it must stand where the village starts open.
+        foreach (var piggyBank in piggyBanks)
+        {
+            var area = LobbyGrid.AreaOf(LobbyGrid.PositionOf(CellOf(piggyBank, "POS")));
+            content.Require(area == LobbyGrid.HomeArea, piggyBank.Where, "the piggy bank stands in a locked area");
+        }
+
         for (var hint = UILobbyLoading.kFIRST_HINT; hint <= UILobbyLoading.kLAST_HINT; hint++)
             content.RequireServerText(hint, first.Where);
     }
