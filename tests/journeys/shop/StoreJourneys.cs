@@ -27,6 +27,19 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_reused_row_with_a_product_that_has_no_item_price_shows_no_price()
+    {
+        using var game = Journey.InLobby(player => player.State.Vip.Level = 1);
+        game.Tap("Store").Tap("Vip").Tap("VipShop");
+        TableManager.Instance.GetStoreData(VipGoldCoins)!.PAY = new ItemData();
+
+        game.Back().Tap("VipShop");
+
+        var row = game.All<UIStoreSlot>().Single(slot => slot.Data.INDEX == VipGoldCoins);
+        Assert.Equal("", row.Node.Find("Buy/Face")!.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
     public void A_quantity_stops_at_what_can_be_afforded_and_falling_short_costs_nothing()
     {
         using var game = Journey.InLobby();
