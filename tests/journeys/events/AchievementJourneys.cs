@@ -34,6 +34,25 @@ public sealed class AchievementJourneys
     }
 
     [Fact]
+    public void A_daily_achievement_claimed_today_starts_afresh_the_next_day()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
+            player.Count(Deed.PlayStage, 3);
+        });
+        var playStage = TableManager.Instance.GetAchievementData(AchievementTableData.kTYPE.Daily, kINDEX.DailyPlayStage)!;
+        game.Tap("Menu").Tap("Achievements");
+        game.Tap<UIAchievementSlot>(slot => slot.GetData() == playStage, "Earn").Back().Back();
+        Assert.True(game.User.IsRewardedAchievement(playStage));
+
+        game.StayAway(TimeSpan.FromDays(1)).ClearTheLobby();
+
+        Assert.False(game.User.IsRewardedAchievement(playStage) || playStage.IsRewardableAchievement());
+        Assert.Equal(0, game.User.GetAchievementCompleteCount(AchievementTableData.kTYPE.Daily));
+    }
+
+    [Fact]
     public void A_chain_shows_its_first_open_link_and_at_last_its_end()
     {
         using var game = Journey.InLobby(player => player.Count(ConditionKind.UseInGameItem, 60));

@@ -70,5 +70,8 @@ public sealed class AttendanceJourneys
         Assert.All(
             [calendars.MONTHLY, calendars.NEWBIE, calendars.EVENT, calendars.SEASON],
             track => Assert.NotEqual(0, track.DAY_REWARD_DT));
+        Assert.All(
+            Enum.GetValues<ContentDateTableData.kTYPE>(),
+            kind => Assert.True(TableManager.Instance.IsValidContent(kind), $"{kind} is closed"));
     }
 }

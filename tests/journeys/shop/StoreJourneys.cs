@@ -27,6 +27,33 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_reused_row_with_a_product_that_has_no_item_price_shows_no_price()
+    {
+        using var game = Journey.InLobby(player => player.State.Vip.Level = 1);
+        game.Tap("Store").Tap("Vip").Tap("VipShop");
+        TableManager.Instance.GetStoreData(VipGoldCoins)!.PAY = new ItemData();
+
+        game.Back().Tap("VipShop");
+
+        var row = game.All<UIStoreSlot>().Single(slot => slot.Data.INDEX == VipGoldCoins);
+        Assert.Equal("", row.Node.Find("Buy/Face")!.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void A_single_purchase_whose_price_is_no_longer_held_is_told_so_and_sends_nothing()
+    {
+        using var game = Journey.InLobby();
+        Choose(game.Tap("Store"), PinchOfChips);
+        game.Do(() => game.User.ITEM.FindAll(item => item.ITEM_CODE == (int)kITEM.Acme).ForEach(item => item.QTY = 0));
+        var calls = game.Network.Calls.Count;
+
+        Assert.True(game.Tap("Pay").Shows(20000));
+        Assert.False(game.IsOpen<UICatPopup>());
+        Assert.True(game.IsOpen<UIStorePaymentPopup>());
+        Assert.Equal(calls, game.Network.Calls.Count);
+    }
+
+    [Fact]
     public void A_quantity_stops_at_what_can_be_afforded_and_falling_short_costs_nothing()
     {
         using var game = Journey.InLobby();

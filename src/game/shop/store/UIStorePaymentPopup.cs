@@ -44,20 +44,15 @@ public sealed class UIStorePaymentPopup : UIBasedClosableLayer
     private void OnTouchPurchase()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        if (!m_Data.IsValid())
+        // A price that is no longer held is told apart from a product that is gone.
+        if (!m_Data.IsOnOffer())
         {
             var isPass = m_Data.TYPE == StoreTableData.kTYPE.SeasonPass;
             PopupManager.Instance.ShowCatConfirm(isPass ? kTEXT_PASS_NOT_ON_OFFER : kTEXT_NOT_ON_OFFER);
         }
-        else if (m_Data.PAY.ITEM_CODE != 0)
+        else if (m_Data.PAY.ITEM_CODE != 0 && DataManager.Instance.HasItemQty(m_Data.PAY, isToast: true))
         {
-            NetworkManager.Instance.ReqPurchaseItemProduct(m_Data.INDEX, OnPurchased);
+            NetworkManager.Instance.ReqPurchaseItemProduct(m_Data.INDEX, Purchases.Complete<UIStorePaymentPopup>);
         }
-    }
-
-    private static void OnPurchased()
-    {
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
-        Purchases.Complete<UIStorePaymentPopup>();
     }
 }
