@@ -111,6 +111,33 @@ public sealed class TrailRuleJourneys
     }
 
     [Fact]
+    public void A_husk_that_a_stomp_stops_spares_the_hero_to_the_end_of_that_step()
+    {
+        using var game = OnTrail("..S.........s");
+        var level = game.Level();
+        game.Do(() => level.BrambleStompEnemy(game.Layer<Shellok>())).WaitFor<ShellokHusk>();
+        var husk = game.Layer<ShellokHusk>();
+        game.Do(() => level.BrambleStompEnemy(husk));
+        Assert.True(husk.isRolling);
+
+        game.Do(() =>
+        {
+            level.BrambleStompEnemy(husk);
+            LandOnHusk();
+        });
+        Assert.Equal((false, false, false), (husk.isRolling, level.isPoweringDown, level.isRespawning));
+
+        game.Do(LandOnHusk);
+        Assert.True(level.isRespawning);
+
+        void LandOnHusk()
+        {
+            var (hero, shell) = (level.bramble.Node.Get<CircleCollider>()!, husk.Node.Get<Collider>()!);
+            level.bramble.OnCollisionEnter(new Contact(hero, shell, Vector2.UnitY, hero.Node.Position, Vector2.Zero));
+        }
+    }
+
+    [Fact]
     public void A_glider_loses_its_leaf_then_hides_then_comes_out_again()
     {
         using var game = OnTrail("..S...=...g..=");
