@@ -67,10 +67,12 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="BackendStartException">The built-in backend could not start.</exception>
     public void Run()
     {
+        var measure = StartMeasure.FromEnvironment();
         while (Loop.RunFrame())
         {
             if (_backend is { IsFaulted: true })
                 _backend.GetAwaiter().GetResult();
+            measure?.AfterFrame();
         }
 
         // Scripts save when the focus goes, so their last requests get a moment to arrive.

@@ -71,7 +71,7 @@ public sealed partial class Journey
     }
 
     // Every layer, pooled or not, is a child of the UI root or of another root of the scene.
-    internal static List<QMLayer> ShownLayers() =>
+    public static List<QMLayer> ShownLayers() =>
     [
         .. Scene.Roots.Append(GameManager.Existing?.UIRoot).OfType<Node>().Distinct()
             .SelectMany(root => root.Children)

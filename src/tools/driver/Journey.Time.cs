@@ -14,15 +14,25 @@ public sealed partial class Journey
         for (var i = 0; i < frames; i++)
         {
             Host.Step();
-            WaitForBackend();
-            Network.Step();
-            WaitForBackend();
-            if (_backendFaults.TryDequeue(out var fault))
-                throw Failure($"The backend failed: {fault}");
-            if (Host.Errors is [var error, ..])
-                throw Failure($"The game logged: {error}");
+            AfterFrame();
         }
 
+        return this;
+    }
+
+    /// <summary>
+    /// What <see cref="Step"/> does once the frame has run: lets the backend answer and fails on any error. For tools
+    /// that run the frame through <see cref="Host"/> themselves, to time it alone.
+    /// </summary>
+    public Journey AfterFrame()
+    {
+        WaitForBackend();
+        Network.Step();
+        WaitForBackend();
+        if (_backendFaults.TryDequeue(out var fault))
+            throw Failure($"The backend failed: {fault}");
+        if (Host.Errors is [var error, ..])
+            throw Failure($"The game logged: {error}");
         return this;
     }
 

@@ -90,10 +90,24 @@ public sealed partial class Journey : IDisposable
 
     public void Dispose()
     {
+        Stop();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>Ends the journey but keeps its player: the game's files and the backend's, moved to those folders.</summary>
+    public void DisposeInto(string dataFolder, string backendFolder)
+    {
+        Stop();
+        Directory.Move(DataFolder, dataFolder);
+        Directory.Move(Path.Combine(_folder, "backend"), backendFolder);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private void Stop()
+    {
         Runtime.Stop();
         Services.Dispose();
         Task.Run(() => Backend.DisposeAsync().AsTask()).GetAwaiter().GetResult();
-        Directory.Delete(_folder, recursive: true);
     }
 
     /// <summary>Runs a journey's opening, and cleans up if that already fails.</summary>

@@ -1,0 +1,112 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace BloomDrop.Bench;
+
+/// <summary>Every measurement, in an order in which none disturbs the next.</summary>
+internal static class Bench
+{
+    /// <summary>The parts that can be measured alone, while working on one of them.</summary>
+    public static readonly string[] Parts = ["frames", "starts", "requests"];
+
+    private const double MegaByte = 1 << 20;
+
+    private static readonly JourneyOptions Options = new() { SavesScreens = false };
+
+    public static async Task<Report> RunAsync(IReadOnlyCollection<string> parts)
+    {
+        var report = new Report();
+        Vector2 windowSize;
+        using (var window = new WindowedFrames())
+        {
+            windowSize = window.Size;
+            report.Note($"Window {windowSize.X} x {windowSize.Y}; {Environment.ProcessorCount} cores, " +
+                "shared with whatever else runs.");
+            if (parts.Contains("frames"))
+                MeasureFrames(window, report);
+        }
+
+        if (parts.Contains("starts"))
+            MeasureStarts(windowSize, report);
+        if (parts.Contains("requests"))
+            await MeasureRequests(report);
+        return report;
+    }
+
+    private static void MeasureFrames(WindowedFrames window, Report report)
+    {
+        Console.WriteLine("Measuring frames in the window...");
+        var puzzle = PuzzleBench.Run(window, Options);
+        var still = LobbyBench.Still(window, Options);
+        var lobby = LobbyBench.Panned(window, Options);
+        var layers = LayerBench.Run(window, Options);
+        var bare = BareMedian(puzzle.Pictures, puzzle.Labels, puzzle.Milliseconds.Count, window.Size);
+
+        report.Add("puzzle_frame_vs_bare", puzzle.Milliseconds.Median / bare, 1.5);
+        report.Add("puzzle_frame_p99_ms", puzzle.Milliseconds.Percentile(99), 16.7);
+        report.Add("lobby_frame_p99_ms", lobby.Milliseconds.Percentile(99), 16.7);
+        report.Add("puzzle_bytes_per_frame", puzzle.Bytes.Mean, 8192);
+        report.Add("idle_bytes_per_frame", still.Mean, 256);
+        report.Add("open_layer_p95_ms", Percentile(layers.Values, 95), 33);
+
+        report.Note($"Puzzle: {puzzle.Milliseconds.Count} frames, {puzzle.Balls.Percentile(0):0} to " +
+            $"{puzzle.Balls.Percentile(100):0} balls in play (median {puzzle.Balls.Median:0}), {puzzle.Drops} drops; " +
+            $"median {puzzle.Milliseconds.Median:0.00} ms against bare {bare:0.00} ms " +
+            $"({puzzle.Pictures} pictures and {puzzle.Labels} labels a frame, as the puzzle drew them).");
+        report.Note($"Lobby: {LobbyBench.Decorations} decorations, panned {lobby.Panned:0} units over " +
+            $"{lobby.Milliseconds.Count} frames, median {lobby.Milliseconds.Median:0.00} ms.");
+        report.Note($"Bytes a frame on the game's thread: puzzle at most {puzzle.Bytes.Percentile(100):0}, " +
+            $"still lobby at most {still.Percentile(100):0}.");
+        foreach (var (screen, milliseconds) in layers)
+            report.Note($"Opening {screen} the second time: {milliseconds:0.0} ms.");
+    }
+
+    private static void MeasureStarts(Vector2 windowSize, Report report)
+    {
+        Console.WriteLine("Measuring starts...");
+        var (title, bare) = StartBench.ToTitle(windowSize);
+        var (toLobby, resident) = StartBench.ToLobby();
+        report.Add("start_vs_bare", title.Median / bare.Median, 2);
+        report.Add("start_to_lobby_s", toLobby.Median, 6);
+        report.Add("lobby_rss_mb", resident.Median / MegaByte, 600);
+        report.Note($"Start: title after {title.Median:0.00} s, bare window's first frame after {bare.Median:0.00} s " +
+            $"(medians of {title.Count}); lobby after {toLobby.Median:0.00} s (median of {toLobby.Count}).");
+    }
+
+    private static async Task MeasureRequests(Report report)
+    {
+        Console.WriteLine("Measuring requests...");
+        await using var requests = await RequestBench.StartAsync();
+        requests.StoreUntil(RequestBench.FewStored);
+        var few = await requests.RunAsync();
+        var started = DateTime.UtcNow;
+        requests.StoreUntil(RequestBench.ManyStored);
+        var storing = (DateTime.UtcNow - started).TotalSeconds;
+        var many = await requests.RunAsync();
+
+        report.Add("request_p99_ms", few.Percentile(99), 25);
+        report.Add("request_10k_vs_100", many.Median / few.Median, 1.5);
+        report.Note($"Requests: {few.Count} from {RequestBench.Players} players at once; with {RequestBench.FewStored} " +
+            $"stored median {few.Median:0.00} ms, p99 {few.Percentile(99):0.00} ms; with {requests.Stored} " +
+            $"(stored in {storing:0} s) median {many.Median:0.00} ms, p99 {many.Percentile(99):0.00} ms.");
+    }
+
+    private static double Percentile(IEnumerable<double> values, double percent)
+    {
+        var samples = new Samples();
+        foreach (var value in values)
+            samples.Add(value);
+        return samples.Percentile(percent);
+    }
+
+    /// <summary>The bare loop's median frame, drawing as many pictures and labels as the puzzle did.</summary>
+    private static double BareMedian(int pictures, int labels, int frames, Vector2 size)
+    {
+        int[] numbers = [pictures, labels, frames, (int)size.X, (int)size.Y];
+        using var child = new Child(
+            ["dotnet", Assembly.GetEntryAssembly()!.Location, "bare-frames", .. numbers.Select(n => $"{n}")]);
+        var line = child.WaitFor("").Line;
+        child.WaitForEnd();
+        return double.Parse(line.Split(' ')[0], CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,52 @@
+namespace BloomDrop.Bench;
+
+/// <summary>Each screen that the lobby's buttons open, opened once to warm it and timed the second time.</summary>
+internal static class LayerBench
+{
+    private static readonly string[] Buttons =
+        ["Menu", "Mail", "Package", "Costume", "Inventory", "Dolls", "Gacha", "Store", "Challenge", "Stages"];
+
+    private const int MaxBacks = 10;
+    private const int PatienceFrames = 3 * Time.FramesPerSecond;
+
+    /// <summary>For each screen, the longest frame from the tap up to the one that first shows it.</summary>
+    public static Dictionary<string, double> Run(WindowedFrames window, JourneyOptions options)
+    {
+        using var game = Journey.InLobby(options: options);
+        var opened = new Dictionary<string, double>();
+        foreach (var button in Buttons)
+        {
+            BackToLobby(game.Tap(button));
+            var before = Journey.ShownLayers();
+            var spot = Journey.PlaceOf(Scene.FindByName(button)!);
+            Input.Send(InputEvent.Move(spot));
+            Input.Send(InputEvent.Down(spot));
+            var longest = window.Run(game);
+            Input.Send(InputEvent.Up(spot));
+            for (var frames = 0; !Journey.ShownLayers().Except(before).Any(); frames++)
+            {
+                if (frames == PatienceFrames)
+                    throw new InvalidOperationException($"'{button}' opened nothing the second time.");
+                longest = Math.Max(longest, window.Run(game));
+            }
+
+            var name = string.Join("+", Journey.ShownLayers().Except(before).Select(layer => layer.GetType().Name));
+            opened[$"{button} ({name})"] = longest;
+            BackToLobby(game.Settle());
+        }
+
+        return opened;
+    }
+
+    private static void BackToLobby(Journey game)
+    {
+        for (var tries = 0; GameManager.Instance.IsPopup() || GameManager.Instance.GetTopLayer(true) is not (UILobby or UILobbyHUD); tries++)
+        {
+            if (tries == MaxBacks)
+                throw new InvalidOperationException("The lobby could not be reached again.");
+            game.Back();
+        }
+
+        game.ClearTheLobby();
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Reflection;
+using BloomDrop.Desktop;
+
+namespace BloomDrop.Bench;
+
+/// <summary>How long the game takes to show itself, started as a player starts it.</summary>
+internal static class StartBench
+{
+    private const int Runs = 5;
+    private const int LobbyRuns = 3;
+    private const int BarePictures = 20;
+    private const int BareLabels = 5;
+
+    private static string Game => Repository.Artifact("bin/BloomDrop.Desktop/release/BloomDrop.dll");
+
+    private static string Bench => Assembly.GetEntryAssembly()!.Location;
+
+    /// <summary>Seconds to the title's first frame and to a bare window's first frame, taken in turns.</summary>
+    public static (Samples Title, Samples Bare) ToTitle(Vector2 windowSize)
+    {
+        var (title, bare) = (new Samples(), new Samples());
+        for (var run = 0; run < Runs; run++)
+        {
+            var size = $"{(int)windowSize.X} {(int)windowSize.Y}";
+            using (var child = new Child(["dotnet", Bench, "bare-first", $"{BarePictures}", $"{BareLabels}", .. size.Split(' ')]))
+            {
+                bare.Add(child.WaitFor("frame").Seconds);
+                child.WaitForEnd();
+            }
+
+            var folder = Directory.CreateTempSubdirectory("bloomdrop-bench-").FullName;
+            try
+            {
+                using var child = new Child(["dotnet", Game, "--data", folder], Measuring("title"));
+                title.Add(child.WaitFor("title").Seconds);
+                child.WaitForEnd();
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+
+        return (title, bare);
+    }
+
+    /// <summary>Seconds from the start to the lobby for a returning player, and the bytes held there.</summary>
+    public static (Samples Seconds, Samples Resident) ToLobby()
+    {
+        var folder = Path.Combine(Directory.CreateTempSubdirectory("bloomdrop-bench-").FullName, "player");
+        try
+        {
+            // A player who has been here before, on today's date, since the game runs on the real clock.
+            var options = new JourneyOptions { StartTime = DateTimeOffset.UtcNow, SavesScreens = false };
+            Journey.InLobby(options: options).DisposeInto(folder, Folders.Backend(folder));
+
+            var (seconds, resident) = (new Samples(), new Samples());
+            for (var run = 0; run < LobbyRuns; run++)
+            {
+                using var child = new Child(["dotnet", Game, "--data", folder], Measuring("lobby"));
+                seconds.Add(child.WaitFor("lobby").Seconds);
+                resident.Add(long.Parse(child.WaitFor("rss").Line.Split(' ')[1], CultureInfo.InvariantCulture));
+                child.WaitForEnd();
+            }
+
+            return (seconds, resident);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
+        }
+    }
+
+    private static Dictionary<string, string> Measuring(string screen) => new() { ["BLOOMDROP_MEASURE_START"] = screen };
+}
