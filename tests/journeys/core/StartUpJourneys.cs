@@ -33,6 +33,20 @@ public sealed class StartUpJourneys : CoreJourney
     }
 
     [Fact]
+    public void Texts_laid_out_again_on_coming_back_read_as_before()
+    {
+        Game.Do(() => Popups.ShowCatYesNo("Still blooming?", Note("yes"))).Settle();
+        var shown = Game.Texts;
+        DataManager.Instance.ServerData.LABEL_CHECKER = true;
+
+        Game.StayAway(TimeSpan.FromSeconds(5));
+        Assert.Equal(shown, Game.Texts);
+        Game.Tap("Yes");
+
+        Assert.Equal(["yes"], Calls);
+    }
+
+    [Fact]
     public void A_press_scatters_petals_where_it_lands()
     {
         Game.Do(() => Popups.ShowCatConfirm("Look!")).Settle();

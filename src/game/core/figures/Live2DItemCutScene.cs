@@ -3,6 +3,9 @@ namespace BloomDrop.Game;
 /// <summary>A character's entrance when an item is used. Its template's clip times the sounds and the end.</summary>
 public sealed class Live2DItemCutScene : Live2DObject
 {
+    /// <summary>Where the character stands among the widgets of its panel.</summary>
+    private const int kLIVE_2D_SORT_ORDER = 292;
+
     private static readonly Dictionary<kCHARACTER, (int TextCode, kSOUND_SFX Sound)> kLINES = new()
     {
         [kCHARACTER.Hi] = (11506, kSOUND_SFX.CutHi),
@@ -21,6 +24,7 @@ public sealed class Live2DItemCutScene : Live2DObject
         m_Character = character;
         m_DisposeCallback = callback;
         Show();
+        UpdateSortOrder(kLIVE_2D_SORT_ORDER);
         UpdateMessage();
         Sfx.Play(kSOUND_SFX.CutIn);
     }

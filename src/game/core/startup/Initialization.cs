@@ -93,13 +93,39 @@ public sealed class Initialization : QMObject
         IdentityManager.Instance.Initialization();
 
         // A failed check does not stop the start; signing in reports it later.
-        IdentityManager.Instance.CheckAndFixDependenciesAsync(_ => Delay(kREADY_DELAY, ReadyToStart));
+        IdentityManager.Instance.CheckAndFixDependenciesAsync(_ =>
+        {
+            GameManager.OnApplicationFocusEvent += OnApplicationFocusEventHandler;
+            Delay(kREADY_DELAY, ReadyToStart);
+        });
     }
 
     protected override void OnUpdate()
     {
         if (Input.Pointer.WasPressed)
             TouchEffect.ShowAt(Input.Pointer.Position);
+    }
+
+    /// <summary>When the backend asks for it, every text is laid out anew after a return to the game.</summary>
+    private void OnApplicationFocusEventHandler(bool hasFocus)
+    {
+        if (hasFocus && DataManager.Instance is { HasServerData: true, ServerData.LABEL_CHECKER: true })
+            StartRoutine(RepaintText());
+    }
+
+    private static IEnumerator RepaintText()
+    {
+        var labels = Scene.FindAll<Label>(includeInactive: true);
+        if (labels.Count == 0)
+            yield break;
+
+        yield return Wait.NextFrame;
+        foreach (var label in labels.Where(label => !label.IsDestroyed))
+        {
+            var text = label.Text;
+            label.Text = "";
+            label.Text = text;
+        }
     }
 
     private static void ReadyToStart()
