@@ -16,4 +16,20 @@ public sealed class TemplateCheckTests
         Assert.Contains("content/templates/UI/Mine.yaml:1: UIBlueToast.m_LabelOfText is not bound", problems);
         Assert.Contains(problems, problem => problem.EndsWith("there is no \"Prefabs/UI/Title/UITitle.prefab\""));
     }
+
+    [Theory]
+    [InlineData("{ name: Land, bind: m_TransOfBG }", false)]
+    [InlineData("{ name: Land, bind: m_TransOfBG, touch: [100, 100] }", true)]
+    [InlineData("{ name: Land, bind: m_TransOfBG, children: [{ use: Button }] }", true)]
+    public void The_roads_background_takes_no_touch(string land, bool isReported)
+    {
+        using var workshop = new Workshop()
+            .With("templates/Kit/Theme.yaml", "colors: {}")
+            .With("templates/Kit/Button.yaml", "{ touch: [10, 10] }")
+            .With("templates/UI/Road.yaml", $"script: UIStage\nchildren:\n  - {land}");
+
+        var problems = workshop.Problems();
+
+        Assert.Equal(isReported, problems.Any(problem => problem.Contains("the road's background must take no touch")));
+    }
 }
