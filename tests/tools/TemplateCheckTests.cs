@@ -41,4 +41,20 @@ public sealed class TemplateCheckTests
         Assert.Contains($"content/templates/UI/Mine.yaml:4: {message}", problems);
         Assert.DoesNotContain(problems, problem => problem.Contains("is not bound"));
     }
+
+    [Theory]
+    [InlineData("{ name: Land, bind: m_TransOfBG }", false)]
+    [InlineData("{ name: Land, bind: m_TransOfBG, touch: [100, 100] }", true)]
+    [InlineData("{ name: Land, bind: m_TransOfBG, children: [{ use: Button }] }", true)]
+    public void The_roads_background_takes_no_touch(string land, bool isReported)
+    {
+        using var workshop = new Workshop()
+            .With("templates/Kit/Theme.yaml", "colors: {}")
+            .With("templates/Kit/Button.yaml", "{ touch: [10, 10] }")
+            .With("templates/UI/Road.yaml", $"script: UIStage\nchildren:\n  - {land}");
+
+        var problems = workshop.Problems();
+
+        Assert.Equal(isReported, problems.Any(problem => problem.Contains("the road's background must take no touch")));
+    }
 }

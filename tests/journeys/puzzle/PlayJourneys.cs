@@ -58,6 +58,20 @@ public sealed class PlayJourneys
     }
 
     [Fact]
+    public void Feathers_burst_where_the_combo_is_made_on_a_shifted_field()
+    {
+        // A challenge lays its field out elsewhere than the story does, and the feathers must not stay behind.
+        using var game = new Stage().Holding(4, -100, -720).Holding(3, -100, -610).Holding(3, -100, -510)
+            .Asking(Kind.EarnFeather, 5).OpenShifted(200);
+
+        game.Drop(300).Until(() => game.Puzzle.Feather.Value > 0, "a combo");
+        // Where the absorbed ball was: just above the ball that it has raised.
+        var above = Journey.PlaceOf(game.Layer<FeatherShowEffect>().Node) - game.Place(5);
+        Assert.InRange(MathF.Abs(above.X), 0, 40);
+        Assert.InRange(above.Y, 60, 180);
+    }
+
+    [Fact]
     public void A_ball_that_rises_into_a_shaped_skin_changes_its_kind_and_keeps_its_combo()
     {
         using var game = Stage.Lobby();
@@ -137,7 +151,12 @@ public sealed class PlayJourneys
     public void Giving_up_spawns_no_more_and_a_restart_leaves_nothing_of_a_game()
     {
         using var game = new Stage().With(Gimmick.Rotate).With(Gimmick.Reverse).Dealing(1).Open();
-        game.Drop(0).Tap("Exit").UntilClosed().Wait(2);
+
+        // The report is held up by a lost call, for longer than the drop's spawn would wait.
+        game.Network.RequestsToLose = 1;
+        game.Drop(0).Tap("Exit").WaitFor<UICatPopup>().Wait(2);
+        Assert.Empty(game.Puzzle.NextBalls);
+        game.Tap("No").UntilClosed().Wait(2);
         Assert.Empty(game.All<UIBaseInGameBall>());
 
         new Stage().With(Gimmick.Rotate).OpenIn(game).Drop(0).Drop(0).Wait(1).Do(() => game.Puzzle.Auto = true);

@@ -62,6 +62,14 @@ internal sealed class Stage
 
     public Journey Open(StageListTableData.kTYPE type = StageListTableData.kTYPE.Puzzle) => OpenIn(Lobby(), type);
 
+    /// <summary>The same, on a field that has been moved up by that much, as a challenge moves it.</summary>
+    public Journey OpenShifted(float y)
+    {
+        var game = Lobby().OpenStage("");
+        var field = game.Puzzle.NextBalls[0].Node.Parent!.Parent!;
+        return game.Do(() => field.Y += y).Do(() => game.Puzzle.PlayGame(_data)).Wait(1);
+    }
+
     /// <summary>Returns once the placed balls have come to rest.</summary>
     public Journey OpenIn(Journey game, StageListTableData.kTYPE type = StageListTableData.kTYPE.Puzzle) =>
         game.OpenStage(_data, type).Wait(1);

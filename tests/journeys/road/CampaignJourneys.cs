@@ -52,6 +52,21 @@ public sealed class CampaignJourneys
     }
 
     [Fact]
+    public void A_first_run_that_may_be_skipped_ends_in_the_lobby_even_from_the_road()
+    {
+        using var game = Interrupted(before: 0);
+        TableManager.Instance.GetTutorialTableDatas()
+            .Single(row => row.INDEX == Constants.kTUTORIAL_INDEX_FIRST).IS_SKIP_ENABLE = true;
+
+        game.SkipStory().WaitFor("UITutorial/Next");
+        Assert.True(game.IsOpen<UIStage>());
+        game.Tap("UITutorial/Skip").Until(() => !game.IsOpen<UITutorial>(), "the first tutorial's end").ClearTheLobby();
+
+        Assert.False(game.IsOpen<UIStage>());
+        Assert.True(game.CanTap("Stages"));
+    }
+
+    [Fact]
     public void The_road_crosses_into_episode_2_once_it_is_unlocked()
     {
         using var game = Journey.InLobby(Journey.Reached(19)).OpenRoad();

@@ -40,6 +40,9 @@ public sealed partial class UIStage
 
     public float Zoom => m_TransOfScrollArea.LocalScale.X;
 
+    /// <summary>The picture under the nodes. It must take no touch, or a press on it would not drag the map.</summary>
+    public Node Background => m_TransOfBG;
+
     protected override void OnUpdate()
     {
         m_DoubleClickTime += Time.Delta;

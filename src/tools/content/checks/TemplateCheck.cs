@@ -51,7 +51,14 @@ internal sealed class TemplateCheck : ICheck
             CheckText(content, text, Locate(placeOf(nameof(text.m_TextCode))));
         else if (component is TrailMap { m_Stretches.Count: > 0 } map)
             CheckMap(content, map, Locate(placeOf(nameof(map.m_Stretches))));
+        else if (component is UIStage { Background: { } land })
+            CheckRoad(content, land, Locate(placeOf(nameof(UIStage.Background))));
     }
+
+    private static void CheckRoad(ContentSet content, Node land, Location where) => content.Require(
+        land.GetAllInChildren<TouchArea>(includeInactive: true).Count == 0,
+        where,
+        "the road's background must take no touch, or the map cannot be dragged by it");
 
     private static void CheckMap(ContentSet content, TrailMap map, Location where)
     {
