@@ -10,7 +10,14 @@ public sealed class GachaJourneys
     {
         using var game = Journey.InLobby(player => player.Grant(ItemCodes.GoldCoin, 12));
         var dolls = game.User.DOLL_QTY;
-        game.Tap("Gacha").Tap("Mode").Picture("UIGacha-rare").Tap("Draw").Tap("Ten").Tap("Yes");
+        var price = TableManager.Instance.GetValue(Constants.kVALUE_GACHA_RARE_PAY_ITEM_QTY);
+        game.Tap("Gacha").Tap("Mode").Picture("UIGacha-rare").Tap("Draw");
+        var prices = game.Layer<UIGachaContinuation>().Node.GetAllInChildren<Label>().ConvertAll(label => label.Text);
+        Assert.Subset(prices.ToHashSet(), new HashSet<string> { $"{price}", $"{price * 10}" });
+
+        var coins = new ItemData((int)kITEM.GoldCoin, 0).GetItemName();
+        Assert.True(game.Tap("Ten").Shows(Texts.Format(11320, coins, price * 10, Texts.Get(11322))));
+        game.Tap("Yes");
 
         game.UntilPrizesAreListed().Picture(nameof(UIGachaResultPopup));
 

@@ -43,6 +43,7 @@ public sealed class WorkshopJourneys
         game.Do(TableManager.Instance.m_ListOfCraftData.Clear).OpenDolls();
 
         Assert.True(game.Tap("Craft").Tap("Rare").Tap("Sew").Shows(100900));
+        Assert.False(game.Layer<UICraftRare>().Node.Find("Sew")!.Get<UIButtonSetting>()!.IsEnable());
         Assert.True(game.Back().Tap("Compose").Tap("Acme").Tap("Confirm").Shows(107060));
     }
 

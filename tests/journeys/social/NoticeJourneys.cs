@@ -29,11 +29,11 @@ public sealed class NoticeJourneys
     }
 
     [Theory]
-    [InlineData("../escape.png")]
-    [InlineData("Notice/..\\\\escape.png")]
-    [InlineData("https://elsewhere.example/escape.png")]
-    [InlineData("Notice/missing.png")]
-    public void A_picture_that_is_unsafe_or_missing_leaves_the_text_and_no_file(string address)
+    [InlineData("../escape.png", false)]
+    [InlineData("Notice/..\\\\escape.png", false)]
+    [InlineData("https://elsewhere.example/escape.png", false)]
+    [InlineData("Notice/missing.png", true)]
+    public void A_picture_that_is_unsafe_or_missing_leaves_the_text_and_no_file(string address, bool isAskedFor)
     {
         using var game = WithNotice($$$"""
             {"HEADER_TEXT": {"ENGLISH": "Hello 1000"}, "CONTENT_TEXT": {"ENGLISH": "one\\ntwo"},
@@ -46,6 +46,20 @@ public sealed class NoticeJourneys
         Assert.Equal("https://a.example/1000", $"{Assert.Single(game.Device.OpenedLinks)}");
         Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "Hello Poppy", "one\ntwo", "2024. 03. 01. ~" });
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(game.DataFolder)!, "*.png", SearchOption.AllDirectories));
+        Assert.Equal(isAskedFor, NoticePictures.IsWanted(DataManager.Instance.ServerData.NOTICE.Single()));
+    }
+
+    [Fact]
+    public void A_picture_is_kept_under_its_address_as_written_and_not_as_a_greeting()
+    {
+        using var game = WithNotice($$$"""{"IMAGE_URL": {"ENGLISH": "Notice/{{{Constants.kPLAYER_NAME_CODE}}}.png"}}""");
+        var download = game.Services.Content.FromServer("Notice/coupon.png");
+        game.Until(() => download.IsDone);
+
+        var file = Path.Combine(game.DataFolder, NoticePictures.kFOLDER, $"{Constants.kPLAYER_NAME_CODE}.png");
+
+        Assert.True(NoticePictures.SaveTexture(DataManager.Instance.ServerData.NOTICE.Single(), download.Bytes));
+        Assert.True(File.Exists(file));
     }
 
     [Theory]
