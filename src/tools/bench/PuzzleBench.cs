@@ -1,6 +1,6 @@
 namespace BloomDrop.Bench;
 
-/// <summary>A full field in steady play: a ball dropped on its twin every so often, so that merges keep happening.</summary>
+/// <summary>A full field in steady play: a ball dropped on its twin every so often, so that merges go on.</summary>
 internal static class PuzzleBench
 {
     public const int Balls = 100;
@@ -52,6 +52,7 @@ internal static class PuzzleBench
         window.Run(game, WarmUpFrames, Play);
         var (pictures, labels) = CountWidgets();
         var balls = new Samples();
+        window.ForgetLogic();
         var (times, bytes) = window.Run(game, MeasuredFrames, frame =>
         {
             Play(frame + WarmUpFrames);
@@ -60,7 +61,7 @@ internal static class PuzzleBench
         if (game.Puzzle.State == InGameManager.kSTATE.EndGame)
             throw new InvalidOperationException("The stage ended while it was measured.");
 
-        return new PuzzleFigures(times, bytes, balls, drops, pictures, labels);
+        return new PuzzleFigures(times, window.Logic, bytes, balls, drops, pictures, labels);
     }
 
     /// <summary>The pictures and labels drawn now, as the bare loop should draw them.</summary>

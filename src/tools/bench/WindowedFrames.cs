@@ -33,12 +33,16 @@ internal sealed class WindowedFrames : IDisposable
     /// <summary>The last frame's allocation on the game's thread, in bytes.</summary>
     public long LastBytes { get; private set; }
 
+    /// <summary>The milliseconds of logic in every frame so far, the rest of each being its picture.</summary>
+    public Samples Logic { get; private set; } = new();
+
     /// <summary>Runs and draws one frame of the journey; returns how long it took in milliseconds.</summary>
     public double Run(Journey journey)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         journey.Host.Step();
+        Logic.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         if (!_loop.RunFrameNow(frames: 0))
             throw new InvalidOperationException("The window was closed.");
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -46,6 +50,9 @@ internal sealed class WindowedFrames : IDisposable
         journey.AfterFrame();
         return milliseconds;
     }
+
+    /// <summary>Starts a new count of <see cref="Logic"/>.</summary>
+    public void ForgetLogic() => Logic = new Samples();
 
     /// <summary>Runs frames, timing and weighing each.</summary>
     public (Samples Milliseconds, Samples Bytes) Run(Journey journey, int frames, Action<int>? beforeFrame = null)
