@@ -40,7 +40,7 @@ internal static class Bench
         var still = LobbyBench.Still(window, Options);
         var lobby = LobbyBench.Panned(window, Options);
         var layers = LayerBench.Run(window, Options);
-        var bare = BareMedian(puzzle.Pictures, puzzle.Labels, puzzle.Milliseconds.Count, window.Size);
+        var bare = BareMedian(puzzle, window.Size);
 
         report.Add("puzzle_frame_vs_bare", puzzle.Milliseconds.Median / bare, 1.5);
         report.Add("puzzle_frame_p99_ms", puzzle.Milliseconds.Percentile(99), 16.7);
@@ -53,7 +53,8 @@ internal static class Bench
             $"{puzzle.Balls.Percentile(100):0} balls in play (median {puzzle.Balls.Median:0}), {puzzle.Drops} drops; " +
             $"median {puzzle.Milliseconds.Median:0.00} ms (logic {puzzle.Logic.Median:0.00}) " +
             $"against bare {bare:0.00} ms " +
-            $"({puzzle.Pictures} pictures and {puzzle.Labels} labels a frame, as the puzzle drew them).");
+            $"({puzzle.Pictures} pictures covering {puzzle.Area:0.00} screens, and {puzzle.Labels} labels, " +
+            "a frame, as the puzzle drew them).");
         report.Note($"Lobby: {LobbyBench.Decorations} decorations, panned {lobby.Panned:0} units over " +
             $"{lobby.Milliseconds.Count} frames, median {lobby.Milliseconds.Median:0.00} ms " +
             $"(logic {lobby.Logic.Median:0.00}), " +
@@ -103,10 +104,15 @@ internal static class Bench
         return samples.Percentile(percent);
     }
 
-    /// <summary>The bare loop's median frame, drawing as many pictures and labels as the puzzle did.</summary>
-    private static double BareMedian(int pictures, int labels, int frames, Vector2 size)
+    /// <summary>
+    /// The bare loop's median frame, drawing as many pictures and labels as the puzzle did, its pictures of a size that
+    /// covers as much of the screen in all.
+    /// </summary>
+    private static double BareMedian(PuzzleFigures puzzle, Vector2 size)
     {
-        int[] numbers = [pictures, labels, frames, (int)size.X, (int)size.Y];
+        var side = MathF.Sqrt(puzzle.Area * size.X * size.Y / puzzle.Pictures);
+        int[] numbers =
+            [puzzle.Pictures, puzzle.Labels, puzzle.Milliseconds.Count, (int)size.X, (int)size.Y, (int)side];
         using var child = new Child(
             ["dotnet", Assembly.GetEntryAssembly()!.Location, "bare-frames", .. numbers.Select(n => $"{n}")]);
         var line = child.WaitFor("").Line;

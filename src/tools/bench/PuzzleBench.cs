@@ -50,7 +50,7 @@ internal static class PuzzleBench
         }
 
         window.Run(game, WarmUpFrames, Play);
-        var (pictures, labels) = CountWidgets();
+        var (pictures, labels, area) = CountWidgets();
         var balls = new Samples();
         window.ForgetLogic();
         var (times, bytes) = window.Run(game, MeasuredFrames, frame =>
@@ -61,15 +61,31 @@ internal static class PuzzleBench
         if (game.Puzzle.State == InGameManager.kSTATE.EndGame)
             throw new InvalidOperationException("The stage ended while it was measured.");
 
-        return new PuzzleFigures(times, window.Logic, bytes, balls, drops, pictures, labels);
+        return new PuzzleFigures(times, window.Logic, bytes, balls, drops, pictures, labels, area);
     }
 
-    /// <summary>The pictures and labels drawn now, as the bare loop should draw them.</summary>
-    public static (int Pictures, int Labels) CountWidgets()
+    /// <summary>
+    /// The pictures and labels drawn now, as the bare loop should draw them, and the part of the screen that the
+    /// pictures cover together, in screens.
+    /// </summary>
+    public static (int Pictures, int Labels, float Area) CountWidgets()
     {
         var widgets = Renderer.VisibleWidgets();
         var labels = widgets.Count(widget => widget is Label);
-        return (widgets.Count - labels, labels);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var area = 0f;
+        foreach (var widget in widgets.Where(widget => widget is not Label))
+        {
+            if (Camera.Showing(widget.Node) is not { } camera)
+                continue;
+            var bounds = widget.WorldBounds;
+            var (from, to) = (camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+            var shown = new Rect(Vector2.Min(from, to), Vector2.Max(from, to)).Intersect(screen);
+            if (!shown.IsEmpty)
+                area += shown.Width * shown.Height;
+        }
+
+        return (widgets.Count - labels, labels, area / (Screen.Width * Screen.Height));
     }
 
     /// <summary>
