@@ -62,7 +62,7 @@ internal sealed unsafe class BareWindow : IDisposable
     }
 
     /// <summary>
-    /// Prints the median and the 99th percentile of so many frames, in milliseconds. Takes the counts of pictures,
+    /// Prints the time of each of so many frames, in milliseconds, on one line. Takes the counts of pictures,
     /// labels and frames, the window's width and height, and the pictures' side.
     /// </summary>
     public static int RunFrames(string[] args)
@@ -78,7 +78,7 @@ internal sealed unsafe class BareWindow : IDisposable
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
-        Console.WriteLine(FormattableString.Invariant($"{times.Median} {times.Percentile(99)}"));
+        Console.WriteLine(string.Join(' ', times.Values.Select(time => time.ToString(CultureInfo.InvariantCulture))));
         return 0;
     }
 

@@ -36,11 +36,13 @@ internal static class Bench
     private static void MeasureFrames(WindowedFrames window, Report report)
     {
         Console.WriteLine("Measuring frames in the window...");
-        var puzzle = PuzzleBench.Run(window, Options);
+        var size = window.Size;
+        var puzzle = PuzzleBench.Run(window, Options, (pictures, labels, area, frames) =>
+            BareFrames(pictures, labels, area, frames, size));
         var still = LobbyBench.Still(window, Options);
         var lobby = LobbyBench.Panned(window, Options);
         var layers = LayerBench.Run(window, Options);
-        var bare = BareMedian(puzzle, window.Size);
+        var bare = puzzle.Bare.Median;
 
         report.Add("puzzle_frame_vs_bare", puzzle.Milliseconds.Median / bare, 1.5);
         report.Add("puzzle_frame_p99_ms", puzzle.Milliseconds.Percentile(99), 16.7);
@@ -105,18 +107,20 @@ internal static class Bench
     }
 
     /// <summary>
-    /// The bare loop's median frame, drawing as many pictures and labels as the puzzle did, its pictures of a size that
+    /// The bare loop's frame times, drawing as many pictures and labels as the puzzle did, its pictures of a size that
     /// covers as much of the screen in all.
     /// </summary>
-    private static double BareMedian(PuzzleFigures puzzle, Vector2 size)
+    private static Samples BareFrames(int pictures, int labels, float area, int frames, Vector2 size)
     {
-        var side = MathF.Sqrt(puzzle.Area * size.X * size.Y / puzzle.Pictures);
-        int[] numbers =
-            [puzzle.Pictures, puzzle.Labels, puzzle.Milliseconds.Count, (int)size.X, (int)size.Y, (int)side];
+        var side = MathF.Sqrt(area * size.X * size.Y / pictures);
+        int[] numbers = [pictures, labels, frames, (int)size.X, (int)size.Y, (int)side];
         using var child = new Child(
             ["dotnet", Assembly.GetEntryAssembly()!.Location, "bare-frames", .. numbers.Select(n => $"{n}")]);
         var line = child.WaitFor("").Line;
         child.WaitForEnd();
-        return double.Parse(line.Split(' ')[0], CultureInfo.InvariantCulture);
+        var samples = new Samples();
+        foreach (var time in line.Split(' '))
+            samples.Add(double.Parse(time, CultureInfo.InvariantCulture));
+        return samples;
     }
 }

@@ -20,9 +20,16 @@ internal static class PuzzleBench
     private const float AimHeight = 100;
     private const int FramesBetweenDrops = 40;
     private const int WarmUpFrames = 120;
-    private const int MeasuredFrames = 900;
+    private const int Blocks = 3;
+    private const int FramesInBlock = 300;
 
-    public static PuzzleFigures Run(WindowedFrames window, JourneyOptions options)
+    /// <summary>
+    /// Measures blocks of frames, and after each as many frames of the bare loop, so that both meet the same load of
+    /// the machine.
+    /// </summary>
+    /// <param name="bare">Runs the bare loop for so many pictures, labels, screens covered and frames.</param>
+    public static PuzzleFigures Run(
+        WindowedFrames window, JourneyOptions options, Func<int, int, float, int, Samples> bare)
     {
         using var game = Journey.InLobby(options: options);
         game.OpenStage(Field()).Wait(1);
@@ -51,17 +58,25 @@ internal static class PuzzleBench
 
         window.Run(game, WarmUpFrames, Play);
         var (pictures, labels, area) = CountWidgets();
-        var balls = new Samples();
+        var (times, bytes, balls, bareTimes) = (new Samples(), new Samples(), new Samples(), new Samples());
         window.ForgetLogic();
-        var (times, bytes) = window.Run(game, MeasuredFrames, frame =>
+        for (var block = 0; block < Blocks; block++)
         {
-            Play(frame + WarmUpFrames);
-            balls.Add(game.Puzzle.LooseBalls.Count());
-        });
+            var first = WarmUpFrames + block * FramesInBlock;
+            var (blockTimes, blockBytes) = window.Run(game, FramesInBlock, frame =>
+            {
+                Play(first + frame);
+                balls.Add(game.Puzzle.LooseBalls.Count());
+            });
+            times.AddRange(blockTimes);
+            bytes.AddRange(blockBytes);
+            bareTimes.AddRange(bare(pictures, labels, area, FramesInBlock));
+        }
+
         if (game.Puzzle.State == InGameManager.kSTATE.EndGame)
             throw new InvalidOperationException("The stage ended while it was measured.");
 
-        return new PuzzleFigures(times, window.Logic, bytes, balls, drops, pictures, labels, area);
+        return new PuzzleFigures(times, window.Logic, bytes, balls, drops, pictures, labels, area, bareTimes);
     }
 
     /// <summary>
