@@ -7,6 +7,7 @@ internal static class LayerBench
         ["Menu", "Mail", "Package", "Costume", "Inventory", "Dolls", "Gacha", "Store", "Challenge", "Stages"];
 
     private const int MaxBacks = 10;
+    private const int FirstShowFrames = Time.FramesPerSecond;
     private const int PatienceFrames = 3 * Time.FramesPerSecond;
 
     /// <summary>
@@ -19,7 +20,9 @@ internal static class LayerBench
         var opened = new Dictionary<string, (double, double)>();
         foreach (var button in Buttons)
         {
-            BackToLobby(game.Tap(button));
+            // The first opening is drawn too, for a picture is decoded when it is first drawn.
+            window.Run(game.Tap(button), FirstShowFrames);
+            BackToLobby(game);
             var before = Journey.ShownLayers();
             var spot = Journey.PlaceOf(Scene.FindByName(button)!);
             Input.Send(InputEvent.Move(spot));
