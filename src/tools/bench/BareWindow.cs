@@ -15,7 +15,7 @@ internal sealed unsafe class BareWindow : IDisposable
     private const int StencilBits = 8;
     private const int AtlasSize = 512;
     private const int Cell = 128;
-    private const float PictureSize = 90;
+    private const float FirstFramePictureSize = 90;
     private const float FontSize = 32;
     private const int WarmUpFrames = 60;
 
@@ -31,11 +31,12 @@ internal sealed unsafe class BareWindow : IDisposable
     private readonly SKPaint _textPaint = new() { Color = new SKColor(0x5a, 0x3a, 0x4e), IsAntialias = true };
     private readonly SKSamplingOptions _sampling = new(SKFilterMode.Linear);
     private readonly int _pictures;
+    private readonly float _pictureSize;
     private int _frame;
 
-    private BareWindow(int pictures, int labels, int width, int height)
+    private BareWindow(int pictures, int labels, int width, int height, float pictureSize)
     {
-        _pictures = pictures;
+        (_pictures, _pictureSize) = (pictures, pictureSize);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new InvalidOperationException($"SDL: {SDL_GetError()}");
 
@@ -60,11 +61,14 @@ internal sealed unsafe class BareWindow : IDisposable
         _texts = [.. Enumerable.Range(0, labels).Select(i => SKTextBlob.Create($"Label number {i}", font)!)];
     }
 
-    /// <summary>Prints the median and the 99th percentile of so many frames, in milliseconds.</summary>
+    /// <summary>
+    /// Prints the time of each of so many frames, in milliseconds, on one line. Takes the counts of pictures,
+    /// labels and frames, the window's width and height, and the pictures' side.
+    /// </summary>
     public static int RunFrames(string[] args)
     {
         var numbers = args.Select(arg => int.Parse(arg, CultureInfo.InvariantCulture)).ToArray();
-        using var bare = new BareWindow(numbers[0], numbers[1], numbers[3], numbers[4]);
+        using var bare = new BareWindow(numbers[0], numbers[1], numbers[3], numbers[4], numbers[5]);
         var times = new Samples();
         for (var i = 0; i < WarmUpFrames + numbers[2]; i++)
         {
@@ -74,7 +78,7 @@ internal sealed unsafe class BareWindow : IDisposable
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
-        Console.WriteLine(FormattableString.Invariant($"{times.Median} {times.Percentile(99)}"));
+        Console.WriteLine(string.Join(' ', times.Values.Select(time => time.ToString(CultureInfo.InvariantCulture))));
         return 0;
     }
 
@@ -82,7 +86,7 @@ internal sealed unsafe class BareWindow : IDisposable
     public static int RunFirstFrame(string[] args)
     {
         var numbers = args.Select(arg => int.Parse(arg, CultureInfo.InvariantCulture)).ToArray();
-        using var bare = new BareWindow(numbers[0], numbers[1], numbers[2], numbers[3]);
+        using var bare = new BareWindow(numbers[0], numbers[1], numbers[2], numbers[3], FirstFramePictureSize);
         bare.Frame();
         Console.WriteLine("frame");
         return 0;
@@ -135,11 +139,13 @@ internal sealed unsafe class BareWindow : IDisposable
         var cells = AtlasSize / Cell;
         for (var i = 0; i < _pictures; i++)
         {
-            // Pictures spread over the screen and turning, as balls do.
-            var place = new Vector2(i * 97 % size.X, i * 61 % size.Y);
+            // Pictures spread over the screen, wholly on it, and turning as balls do.
+            var room = Vector2.Max(size - new Vector2(_pictureSize), Vector2.One);
+            var place = new Vector2(i * 97 % room.X, i * 61 % room.Y) + new Vector2(_pictureSize / 2);
             canvas.SetMatrix(SKMatrix.CreateRotationDegrees((_frame + i) % 360, place.X, place.Y));
             var source = SKRect.Create(i % cells * Cell, i / cells % cells * Cell, Cell, Cell);
-            var box = SKRect.Create(place.X - PictureSize / 2, place.Y - PictureSize / 2, PictureSize, PictureSize);
+            var half = _pictureSize / 2;
+            var box = SKRect.Create(place.X - half, place.Y - half, _pictureSize, _pictureSize);
             canvas.DrawImage(_atlas, source, box, _sampling, _imagePaint);
         }
 

@@ -36,29 +36,35 @@ internal static class Bench
     private static void MeasureFrames(WindowedFrames window, Report report)
     {
         Console.WriteLine("Measuring frames in the window...");
-        var puzzle = PuzzleBench.Run(window, Options);
+        var size = window.Size;
+        var puzzle = PuzzleBench.Run(window, Options, (pictures, labels, area, frames) =>
+            BareFrames(pictures, labels, area, frames, size));
         var still = LobbyBench.Still(window, Options);
         var lobby = LobbyBench.Panned(window, Options);
         var layers = LayerBench.Run(window, Options);
-        var bare = BareMedian(puzzle.Pictures, puzzle.Labels, puzzle.Milliseconds.Count, window.Size);
+        var bare = puzzle.Bare.Median;
 
         report.Add("puzzle_frame_vs_bare", puzzle.Milliseconds.Median / bare, 1.5);
         report.Add("puzzle_frame_p99_ms", puzzle.Milliseconds.Percentile(99), 16.7);
         report.Add("lobby_frame_p99_ms", lobby.Milliseconds.Percentile(99), 16.7);
         report.Add("puzzle_bytes_per_frame", puzzle.Bytes.Mean, 8192);
         report.Add("idle_bytes_per_frame", still.Mean, 256);
-        report.Add("open_layer_p95_ms", Percentile(layers.Values, 95), 33);
+        report.Add("open_layer_p95_ms", Percentile(layers.Values.Select(opening => opening.Frame), 95), 33);
 
         report.Note($"Puzzle: {puzzle.Milliseconds.Count} frames, {puzzle.Balls.Percentile(0):0} to " +
             $"{puzzle.Balls.Percentile(100):0} balls in play (median {puzzle.Balls.Median:0}), {puzzle.Drops} drops; " +
-            $"median {puzzle.Milliseconds.Median:0.00} ms against bare {bare:0.00} ms " +
-            $"({puzzle.Pictures} pictures and {puzzle.Labels} labels a frame, as the puzzle drew them).");
+            $"median {puzzle.Milliseconds.Median:0.00} ms (logic {puzzle.Logic.Median:0.00}) " +
+            $"against bare {bare:0.00} ms " +
+            $"({puzzle.Pictures} pictures covering {puzzle.Area:0.00} screens, and {puzzle.Labels} labels, " +
+            "a frame, as the puzzle drew them).");
         report.Note($"Lobby: {LobbyBench.Decorations} decorations, panned {lobby.Panned:0} units over " +
-            $"{lobby.Milliseconds.Count} frames, median {lobby.Milliseconds.Median:0.00} ms.");
+            $"{lobby.Milliseconds.Count} frames, median {lobby.Milliseconds.Median:0.00} ms " +
+            $"(logic {lobby.Logic.Median:0.00}), " +
+            $"p99 of logic {lobby.Logic.Percentile(99):0.00} ms.");
         report.Note($"Bytes a frame on the game's thread: puzzle at most {puzzle.Bytes.Percentile(100):0}, " +
             $"still lobby at most {still.Percentile(100):0}.");
-        foreach (var (screen, milliseconds) in layers)
-            report.Note($"Opening {screen} the second time: {milliseconds:0.0} ms.");
+        foreach (var (screen, (frame, logic)) in layers)
+            report.Note($"Opening {screen} the second time: {frame:0.0} ms, of which logic {logic:0.0} ms.");
     }
 
     private static void MeasureStarts(Vector2 windowSize, Report report)
@@ -86,8 +92,9 @@ internal static class Bench
 
         report.Add("request_p99_ms", few.Percentile(99), 25);
         report.Add("request_10k_vs_100", many.Median / few.Median, 1.5);
-        report.Note($"Requests: {few.Count} from {RequestBench.Players} players at once; with {RequestBench.FewStored} " +
-            $"stored median {few.Median:0.00} ms, p99 {few.Percentile(99):0.00} ms; with {requests.Stored} " +
+        report.Note($"Requests: {few.Count} from {RequestBench.Players} players at once; " +
+            $"with {RequestBench.FewStored} stored median {few.Median:0.00} ms, p99 {few.Percentile(99):0.00} ms; " +
+            $"with {requests.Stored} " +
             $"(stored in {storing:0} s) median {many.Median:0.00} ms, p99 {many.Percentile(99):0.00} ms.");
     }
 
@@ -99,14 +106,21 @@ internal static class Bench
         return samples.Percentile(percent);
     }
 
-    /// <summary>The bare loop's median frame, drawing as many pictures and labels as the puzzle did.</summary>
-    private static double BareMedian(int pictures, int labels, int frames, Vector2 size)
+    /// <summary>
+    /// The bare loop's frame times, drawing as many pictures and labels as the puzzle did, its pictures of a size that
+    /// covers as much of the screen in all.
+    /// </summary>
+    private static Samples BareFrames(int pictures, int labels, float area, int frames, Vector2 size)
     {
-        int[] numbers = [pictures, labels, frames, (int)size.X, (int)size.Y];
+        var side = MathF.Sqrt(area * size.X * size.Y / pictures);
+        int[] numbers = [pictures, labels, frames, (int)size.X, (int)size.Y, (int)side];
         using var child = new Child(
             ["dotnet", Assembly.GetEntryAssembly()!.Location, "bare-frames", .. numbers.Select(n => $"{n}")]);
         var line = child.WaitFor("").Line;
         child.WaitForEnd();
-        return double.Parse(line.Split(' ')[0], CultureInfo.InvariantCulture);
+        var samples = new Samples();
+        foreach (var time in line.Split(' '))
+            samples.Add(double.Parse(time, CultureInfo.InvariantCulture));
+        return samples;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace BloomDrop.Bench;
@@ -24,11 +25,11 @@ internal sealed class Child : IDisposable
 
         _clock = Stopwatch.StartNew();
         _process = Process.Start(start)!;
-        _process.ErrorDataReceived += (_, line) => Errors.Add(line.Data);
+        _process.ErrorDataReceived += (_, line) => Errors.Enqueue(line.Data);
         _process.BeginErrorReadLine();
     }
 
-    public List<string?> Errors { get; } = [];
+    public ConcurrentQueue<string?> Errors { get; } = [];
 
     /// <summary>Waits for a line that starts so; returns it and the seconds since the start.</summary>
     public (string Line, double Seconds) WaitFor(string start)

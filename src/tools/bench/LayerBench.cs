@@ -7,20 +7,27 @@ internal static class LayerBench
         ["Menu", "Mail", "Package", "Costume", "Inventory", "Dolls", "Gacha", "Store", "Challenge", "Stages"];
 
     private const int MaxBacks = 10;
+    private const int FirstShowFrames = Time.FramesPerSecond;
     private const int PatienceFrames = 3 * Time.FramesPerSecond;
 
-    /// <summary>For each screen, the longest frame from the tap up to the one that first shows it.</summary>
-    public static Dictionary<string, double> Run(WindowedFrames window, JourneyOptions options)
+    /// <summary>
+    /// For each screen, the longest frame from the tap up to the one that first shows it, and the longest logic of
+    /// those frames, in milliseconds.
+    /// </summary>
+    public static Dictionary<string, (double Frame, double Logic)> Run(WindowedFrames window, JourneyOptions options)
     {
         using var game = Journey.InLobby(options: options);
-        var opened = new Dictionary<string, double>();
+        var opened = new Dictionary<string, (double, double)>();
         foreach (var button in Buttons)
         {
-            BackToLobby(game.Tap(button));
+            // The first opening is drawn too, for a picture is decoded when it is first drawn.
+            window.Run(game.Tap(button), FirstShowFrames);
+            BackToLobby(game);
             var before = Journey.ShownLayers();
             var spot = Journey.PlaceOf(Scene.FindByName(button)!);
             Input.Send(InputEvent.Move(spot));
             Input.Send(InputEvent.Down(spot));
+            window.ForgetLogic();
             var longest = window.Run(game);
             Input.Send(InputEvent.Up(spot));
             for (var frames = 0; !Journey.ShownLayers().Except(before).Any(); frames++)
@@ -31,16 +38,19 @@ internal static class LayerBench
             }
 
             var name = string.Join("+", Journey.ShownLayers().Except(before).Select(layer => layer.GetType().Name));
-            opened[$"{button} ({name})"] = longest;
+            opened[$"{button} ({name})"] = (longest, window.Logic.Percentile(100));
             BackToLobby(game.Settle());
         }
 
         return opened;
     }
 
+    private static bool IsLobbyOnTop =>
+        !GameManager.Instance.IsPopup() && GameManager.Instance.GetTopLayer(true) is UILobby or UILobbyHUD;
+
     private static void BackToLobby(Journey game)
     {
-        for (var tries = 0; GameManager.Instance.IsPopup() || GameManager.Instance.GetTopLayer(true) is not (UILobby or UILobbyHUD); tries++)
+        for (var tries = 0; !IsLobbyOnTop; tries++)
         {
             if (tries == MaxBacks)
                 throw new InvalidOperationException("The lobby could not be reached again.");

@@ -8,7 +8,10 @@ internal static class LobbyBench
     public const int Decorations = 150;
 
     private const int Toadstool = 17002;
-    private const int StillFrames = 600;
+    private const int StillFrames = 20 * Time.FramesPerSecond;
+
+    // Long enough for what the lobby does once after it opens, such as raising a badge that came due.
+    private const int StillWarmUpFrames = 10 * Time.FramesPerSecond;
     private const int WarmUpFrames = 60;
     private const int Sweeps = 4;
     private const int FramesPerSweep = 60;
@@ -18,12 +21,13 @@ internal static class LobbyBench
     public static Samples Still(WindowedFrames window, JourneyOptions options)
     {
         using var game = Journey.InLobby(Decorate, options);
-        window.Run(game, WarmUpFrames);
+        window.Run(game, StillWarmUpFrames);
         return window.Run(game, StillFrames).Bytes;
     }
 
-    /// <summary>Returns the frame times and how far the view went, in the village's units.</summary>
-    public static (Samples Milliseconds, float Panned) Panned(WindowedFrames window, JourneyOptions options)
+    /// <summary>Returns the frame times, their logic's and how far the view went, in the village's units.</summary>
+    public static (Samples Milliseconds, Samples Logic, float Panned) Panned(
+        WindowedFrames window, JourneyOptions options)
     {
         using var game = Journey.InLobby(player =>
         {
@@ -43,6 +47,7 @@ internal static class LobbyBench
 
         var times = new Samples();
         var panned = 0f;
+        window.ForgetLogic();
         Input.Send(InputEvent.Move(start));
         Input.Send(InputEvent.Down(start));
         for (var sweep = 0; sweep < Sweeps; sweep++)
@@ -59,12 +64,13 @@ internal static class LobbyBench
             panned += Vector2.Distance(before, camera.Node.Position);
         }
 
+        var logic = window.Logic;
         Input.Send(InputEvent.Up(Input.Pointer.Position));
         window.Run(game);
         if (!TileManager.Instance.IsEditMode)
             throw new InvalidOperationException("The lobby left its edit mode while it was panned.");
 
-        return (times, panned);
+        return (times, logic, panned);
     }
 
     /// <summary>Fills free places with toadstools until the village holds so many decorations.</summary>

@@ -1,6 +1,6 @@
 namespace BloomDrop.Bench;
 
-/// <summary>A full field in steady play: a ball dropped on its twin every so often, so that merges keep happening.</summary>
+/// <summary>A full field in steady play: a ball dropped on its twin every so often, so that merges go on.</summary>
 internal static class PuzzleBench
 {
     public const int Balls = 100;
@@ -20,9 +20,16 @@ internal static class PuzzleBench
     private const float AimHeight = 100;
     private const int FramesBetweenDrops = 40;
     private const int WarmUpFrames = 120;
-    private const int MeasuredFrames = 900;
+    private const int Blocks = 3;
+    private const int FramesInBlock = 300;
 
-    public static PuzzleFigures Run(WindowedFrames window, JourneyOptions options)
+    /// <summary>
+    /// Measures blocks of frames, and after each as many frames of the bare loop, so that both meet the same load of
+    /// the machine.
+    /// </summary>
+    /// <param name="bare">Runs the bare loop for so many pictures, labels, screens covered and frames.</param>
+    public static PuzzleFigures Run(
+        WindowedFrames window, JourneyOptions options, Func<int, int, float, int, Samples> bare)
     {
         using var game = Journey.InLobby(options: options);
         game.OpenStage(Field()).Wait(1);
@@ -50,25 +57,50 @@ internal static class PuzzleBench
         }
 
         window.Run(game, WarmUpFrames, Play);
-        var (pictures, labels) = CountWidgets();
-        var balls = new Samples();
-        var (times, bytes) = window.Run(game, MeasuredFrames, frame =>
+        var (pictures, labels, area) = CountWidgets();
+        var (times, bytes, balls, bareTimes) = (new Samples(), new Samples(), new Samples(), new Samples());
+        window.ForgetLogic();
+        for (var block = 0; block < Blocks; block++)
         {
-            Play(frame + WarmUpFrames);
-            balls.Add(game.Puzzle.LooseBalls.Count());
-        });
+            var first = WarmUpFrames + block * FramesInBlock;
+            var (blockTimes, blockBytes) = window.Run(game, FramesInBlock, frame =>
+            {
+                Play(first + frame);
+                balls.Add(game.Puzzle.LooseBalls.Count());
+            });
+            times.AddRange(blockTimes);
+            bytes.AddRange(blockBytes);
+            bareTimes.AddRange(bare(pictures, labels, area, FramesInBlock));
+        }
+
         if (game.Puzzle.State == InGameManager.kSTATE.EndGame)
             throw new InvalidOperationException("The stage ended while it was measured.");
 
-        return new PuzzleFigures(times, bytes, balls, drops, pictures, labels);
+        return new PuzzleFigures(times, window.Logic, bytes, balls, drops, pictures, labels, area, bareTimes);
     }
 
-    /// <summary>The pictures and labels drawn now, as the bare loop should draw them.</summary>
-    public static (int Pictures, int Labels) CountWidgets()
+    /// <summary>
+    /// The pictures and labels drawn now, as the bare loop should draw them, and the part of the screen that the
+    /// pictures cover together, in screens.
+    /// </summary>
+    public static (int Pictures, int Labels, float Area) CountWidgets()
     {
         var widgets = Renderer.VisibleWidgets();
         var labels = widgets.Count(widget => widget is Label);
-        return (widgets.Count - labels, labels);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var area = 0f;
+        foreach (var widget in widgets.Where(widget => widget is not Label))
+        {
+            if (Camera.Showing(widget.Node) is not { } camera)
+                continue;
+            var bounds = widget.WorldBounds;
+            var (from, to) = (camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+            var shown = new Rect(Vector2.Min(from, to), Vector2.Max(from, to)).Intersect(screen);
+            if (!shown.IsEmpty)
+                area += shown.Width * shown.Height;
+        }
+
+        return (widgets.Count - labels, labels, area / (Screen.Width * Screen.Height));
     }
 
     /// <summary>

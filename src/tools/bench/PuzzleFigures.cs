@@ -2,4 +2,5 @@ namespace BloomDrop.Bench;
 
 /// <summary>What a stretch of play measured: per frame, milliseconds, bytes and the balls in play.</summary>
 internal sealed record PuzzleFigures(
-    Samples Milliseconds, Samples Bytes, Samples Balls, int Drops, int Pictures, int Labels);
+    Samples Milliseconds, Samples Logic, Samples Bytes, Samples Balls, int Drops, int Pictures, int Labels, float Area,
+    Samples Bare);

@@ -44,5 +44,6 @@ internal sealed class Report
         File.WriteAllText(path, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
     }
 
-    private static string Format(double value) => value.ToString(value >= 100 ? "0" : "0.00", CultureInfo.InvariantCulture);
+    private static string Format(double value) =>
+        value.ToString(value >= 100 ? "0" : "0.00", CultureInfo.InvariantCulture);
 }

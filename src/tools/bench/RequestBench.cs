@@ -93,7 +93,8 @@ internal sealed class RequestBench : IAsyncDisposable
             var (function, values) = (i % 3) switch
             {
                 0 => (kAPI_NAME_DECO, Values(kAPI_TYPE_DECO_PURCHASE, ("ITEM_CODE", $"{Toadstool}"))),
-                1 => (kAPI_NAME_PROFILE, Values(kAPI_TYPE_PROFILE_EDIT_MESSAGE, ("MESSAGE", PlayerText.Encode($"Round {i}")))),
+                1 => (kAPI_NAME_PROFILE,
+                    Values(kAPI_TYPE_PROFILE_EDIT_MESSAGE, ("MESSAGE", PlayerText.Encode($"Round {i}")))),
                 _ => (kAPI_NAME_USER, Values(kAPI_TYPE_USER_SET_ALARM, ("FRIEND", i % 2 == 0 ? "1" : "0"))),
             };
             var start = Stopwatch.GetTimestamp();

@@ -22,8 +22,9 @@ internal static class StartBench
         var (title, bare) = (new Samples(), new Samples());
         for (var run = 0; run < Runs; run++)
         {
-            var size = $"{(int)windowSize.X} {(int)windowSize.Y}";
-            using (var child = new Child(["dotnet", Bench, "bare-first", $"{BarePictures}", $"{BareLabels}", .. size.Split(' ')]))
+            string[] bareFirst =
+                ["bare-first", $"{BarePictures}", $"{BareLabels}", Whole(windowSize.X), Whole(windowSize.Y)];
+            using (var child = new Child(["dotnet", Bench, .. bareFirst]))
             {
                 bare.Add(child.WaitFor("frame").Seconds);
                 child.WaitForEnd();
@@ -72,5 +73,9 @@ internal static class StartBench
         }
     }
 
-    private static Dictionary<string, string> Measuring(string screen) => new() { ["BLOOMDROP_MEASURE_START"] = screen };
+    private static string Whole(float number) => ((int)number).ToString(CultureInfo.InvariantCulture);
+
+    // The desktop program's switch for this; see StartMeasure there.
+    private static Dictionary<string, string> Measuring(string screen) =>
+        new() { ["BLOOMDROP_MEASURE_START"] = screen };
 }

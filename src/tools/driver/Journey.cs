@@ -94,7 +94,7 @@ public sealed partial class Journey : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    /// <summary>Ends the journey but keeps its player: the game's files and the backend's, moved to those folders.</summary>
+    /// <summary>Ends the journey but keeps its player: the game's files and the backend's, moved there.</summary>
     public void DisposeInto(string dataFolder, string backendFolder)
     {
         Stop();
