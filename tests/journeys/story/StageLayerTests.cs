@@ -18,6 +18,20 @@ public sealed class StageLayerTests
     }
 
     [Fact]
+    public void An_illustration_whose_album_call_is_given_up_lets_the_story_go_on()
+    {
+        using var game = Journey.InLobby();
+        var layer = Layers.Get<UIBasedIllust>()!;
+        game.Network.RequestsToLose = 1;
+        game.Do(() => layer.UpdateUI(new VNIllustData { FILE_NAME = "picnic" }, null)).WaitFor<UICatPopup>();
+        Assert.True(layer.IsProgress());
+
+        game.Tap("No").Settle();
+        Assert.False(game.User.HasAlbum("picnic"));
+        Assert.False(layer.IsProgress());
+    }
+
+    [Fact]
     public void An_old_fade_does_not_blank_the_next_picture()
     {
         using var game = Journey.InLobby();

@@ -66,14 +66,16 @@ public sealed partial class NetworkManager
         end);
 
     /// <summary>Sends nothing for an illustration that has no place in the album.</summary>
-    public void ReqObtainAlbum(string illustrationName)
+    /// <param name="abandoned">Runs when no answer is going to come: refused, or a retry declined.</param>
+    public void ReqObtainAlbum(string illustrationName, Action? abandoned = null)
     {
         if (TableManager.Instance.GetAlbumData(illustrationName) is not { } album)
             return;
 
         RequestAPI(
             Episode(kAPI_TYPE_EPISODE_OBTAIN_ILLUST).AddAPINode("ILLUST_INDEX", album.INDEX),
-            () => RedDotManager.Instance.Active(RedDotManager.kTYPE.AcquireNewAlbum, 1));
+            () => RedDotManager.Instance.Active(RedDotManager.kTYPE.AcquireNewAlbum, 1),
+            abandoned);
     }
 
     /// <param name="callback">Gets the illustration that was earned; it does not run when there is none.</param>
