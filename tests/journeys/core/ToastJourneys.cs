@@ -15,6 +15,23 @@ public sealed class ToastJourneys : CoreJourney
     }
 
     [Fact]
+    public void A_soft_restart_drops_the_waiting_items_and_the_next_game_shows_its_own()
+    {
+        Toasts.ShowObtainToast(new ItemData(1002, 5), new ItemData(1010, 7));
+        Game.Wait(0.2f);
+        Assert.True(Game.IsOpen<UIObtainToast>());
+
+        Game.Do(Initialization.RestartFromTitle);
+        WaitForTitle();
+        Game.Wait(3).Look();
+        Assert.False(Game.IsOpen<UIObtainToast>());
+
+        Toasts.ShowObtainToast(new ItemData(1002, 9));
+        Game.Wait(0.5f).Look();
+        Assert.True(Game.Shows($"{Texts.Get(1002)} x 9"));
+    }
+
+    [Fact]
     public void Messages_show_at_once_and_go_by_themselves()
     {
         Action[] toasts =

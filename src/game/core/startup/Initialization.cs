@@ -75,6 +75,7 @@ public sealed class Initialization : QMObject
         // These are no layers, and at their end they would call back into a game that is gone.
         Scene.FindAll<Live2DItemCutScene>().ForEach(cutScene => cutScene.Node.DestroyNow());
         Scene.FindAll<UIMiniGameToast>().ForEach(toast => toast.DisposeObject());
+        ToastManager.Existing?.ForgetShownToasts();
 
         GameManager.Instance.Clear(() =>
         {

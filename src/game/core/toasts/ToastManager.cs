@@ -41,6 +41,17 @@ public sealed class ToastManager : SingletonGameObject<ToastManager>
         Pools.Pop<UIMiniGameToast>().Show(type, onEnd);
     }
 
+    /// <summary>
+    /// At a soft restart: the items that wait belong to a game that is gone, and a toast that was playing has gone
+    /// with its pool without calling back. Achievements keep waiting for their pool.
+    /// </summary>
+    public void ForgetShownToasts()
+    {
+        m_QueueOfObtainItem.Clear();
+        m_IsPlayingObtainToast = false;
+        m_IsPlayingAchievementToast = false;
+    }
+
     protected override void OnUpdate()
     {
         if (!m_IsPlayingObtainToast && m_QueueOfObtainItem.TryDequeue(out var item))
