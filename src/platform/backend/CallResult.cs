@@ -4,4 +4,7 @@ namespace BloomDrop.Platform;
 public sealed record CallResult(string Text, string? Failure = null)
 {
     public bool IsError => Failure is not null;
+
+    /// <summary>The backend no longer knows the token: the player was withdrawn, or signed out elsewhere.</summary>
+    public bool IsSignedOut { get; init; }
 }

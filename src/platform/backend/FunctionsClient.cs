@@ -29,7 +29,7 @@ public sealed class FunctionsClient
         return _connection.Run(
             async deadline => Check(await _connection.PostAsync(
                 Wire.CallPath + function, body, token, deadline.Token, (Wire.IdempotencyHeader, idempotencyKey))),
-            failure => new CallResult("", failure.Message));
+            failure => new CallResult("", failure.Message) { IsSignedOut = BackendConnection.IsUnauthorized(failure) });
     }
 
     private static CallResult Check(string answer)

@@ -84,4 +84,16 @@ public sealed class SettingJourneys : IDisposable
         Assert.NotEqual(uuid, _game.User.PROFILE.UUID);
         Assert.Equal("", _game.User.PROFILE.GetNickname());
     }
+
+    [Fact]
+    public void A_withdrawal_whose_answer_was_lost_ends_the_session_at_the_next_request()
+    {
+        _game.Network.AnswersToLose = 1;
+        _game.Tap("Withdraw").Tap("Yes").WaitFor<UICatPopup>().Tap("No");
+
+        _game.Tap("Alarm").Back();
+        Assert.True(_game.Shows(Texts.Local(101015)));
+        _game.Tap("OK").UntilSignedIn();
+        Assert.Equal("", _game.User.PROFILE.GetNickname());
+    }
 }

@@ -10,8 +10,10 @@ namespace BloomDrop.Game;
 public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
 {
     private const int kTEXT_RETRY = 99999;
+    private const int kTEXT_SIGNED_OUT = 101015;
 
     private int m_OpenRequests;
+    private bool m_IsEndingSession;
     private string m_DeviceID = "";
 
     /// <summary>Whether any request still waits for its answer.</summary>
@@ -107,7 +109,26 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         Layers.Hide<UIBasedNetworkProgress>();
         if (call.Result.IsError)
             Log.Warning($"The call of \"{packet.Function}\" failed: {call.Result.Failure}");
-        handler(Json.Parse(call.Result.Text));
+
+        // No retry can help then, and every later request would fail alike.
+        if (call.Result.IsSignedOut)
+            EndSignedOutSession();
+        else
+            handler(Json.Parse(call.Result.Text));
+    }
+
+    /// <summary>Once, however many requests find it out: tells the player and starts again from the title.</summary>
+    private void EndSignedOutSession()
+    {
+        if (m_IsEndingSession)
+            return;
+
+        m_IsEndingSession = true;
+        PopupManager.Instance.ShowCatConfirm(Texts.Local(kTEXT_SIGNED_OUT), () =>
+        {
+            m_IsEndingSession = false;
+            Game.Initialization.RestartFromTitle();
+        });
     }
 
     private static void OfferRetry(Action retry, Action? declined)
