@@ -70,4 +70,18 @@ public sealed class ProfileJourneys
         Assert.False(RedDotManager.Instance.IsNewProfile());
         Assert.Equal(3, game.Relaunch().User.PROFILE.LEVEL);
     }
+
+    [Fact]
+    public void A_claim_whose_answer_was_lost_is_sent_again_and_raises_one_level()
+    {
+        using var game = Journey.InLobby(player => player.AddExperience(player.Tables.Levels[1].Exp + 10));
+        game.Do(() => game.User.ShowLevelUp()).Back();
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Claim").WaitFor<UICatPopup>().Tap("No");
+        Assert.True(game.IsOpen<UILevelUp>());
+
+        game.Tap("Claim").Until(() => !game.IsOpen<UILevelUp>(), "the popup to close");
+        Assert.Equal((2, 2), (game.User.PROFILE.LEVEL, game.Stored(player => player.State.Profile.Level)));
+    }
 }

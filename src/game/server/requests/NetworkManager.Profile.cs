@@ -25,8 +25,20 @@ public sealed partial class NetworkManager
     public void ReqEditTitle(int titleIndex, Action? end) =>
         RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_TITLE).AddAPINode("TITLE_INDEX", titleIndex), end);
 
-    public void ReqLevelUp(bool isDoubleEnergy, Action? end) =>
-        RequestAPI(Profile(kAPI_TYPE_PROFILE_LEVEL_UP).AddAPINode("SHOW_AD", isDoubleEnergy), end);
+    /// <summary>Claims the next level.</summary>
+    /// <param name="unanswered">
+    /// The claim made before, if any. While it never got its answer it is sent again, key and all: the backend may
+    /// have raised the level already, and a new claim would then be refused for good.
+    /// </param>
+    /// <returns>The claim that was sent.</returns>
+    public NetworkPacket ReqLevelUp(bool isDoubleEnergy, Action? end, NetworkPacket? unanswered = null)
+    {
+        var packet = unanswered is { IsAnswered: false }
+            ? unanswered
+            : Profile(kAPI_TYPE_PROFILE_LEVEL_UP).AddAPINode("SHOW_AD", isDoubleEnergy);
+        RequestAPI(packet, end);
+        return packet;
+    }
 
     public void ReqEditProfileFrame(int frameIndex, Action? end) =>
         RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_FRAME).AddAPINode("FRAME_INDEX", frameIndex), end);

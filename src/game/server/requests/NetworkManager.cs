@@ -112,9 +112,14 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
 
         // No retry can help then, and every later request would fail alike.
         if (call.Result.IsSignedOut)
+        {
             EndSignedOutSession();
-        else
-            handler(Json.Parse(call.Result.Text));
+            yield break;
+        }
+
+        var answer = Json.Parse(call.Result.Text);
+        packet.IsAnswered |= answer is not null;
+        handler(answer);
     }
 
     /// <summary>Once, however many requests find it out: tells the player and starts again from the title.</summary>

@@ -13,6 +13,9 @@ public sealed class NetworkPacket(string function)
     /// <summary>How often it has been sent.</summary>
     public int Attempts { get; set; }
 
+    /// <summary>Whether some attempt brought back a readable answer, a refusal included.</summary>
+    public bool IsAnswered { get; set; }
+
     public NetworkPacket AddAPINode(string key, string value)
     {
         Params.Add(key, value);

@@ -12,6 +12,9 @@ public sealed class UILevelUp : QMLayer
     private Grid m_GridOfButton = null!;
     private Node m_RootOfAdButton = null!;
 
+    /// <summary>The last claim, which is sent again while its answer has not come.</summary>
+    private NetworkPacket? m_Claim;
+
     private static UserProfileData Profile => DataManager.Instance.UserData.PROFILE;
 
     public override void Initialization()
@@ -51,7 +54,10 @@ public sealed class UILevelUp : QMLayer
         });
     }
 
-    private void RequestServerAPI(bool isShowAd) => NetworkManager.Instance.ReqLevelUp(isShowAd, () =>
+    private void RequestServerAPI(bool isShowAd) =>
+        m_Claim = NetworkManager.Instance.ReqLevelUp(isShowAd, OnLevelUp, m_Claim);
+
+    private void OnLevelUp()
     {
         if (!TableManager.Instance.IsLevelUpPossible(Profile.LEVEL, Profile.EXP))
         {
@@ -61,7 +67,7 @@ public sealed class UILevelUp : QMLayer
 
         UpdateLevel();
         UpdateReward();
-    });
+    }
 
     private void UpdateLevel()
     {
