@@ -3,11 +3,8 @@ namespace BloomDrop.Game;
 /// <summary>Offers the special or the royal pass: what only it gives, and what it would give at once.</summary>
 public sealed class UISeasonPassPaymentPopup : UIBasedClosableLayer
 {
-    private const int kTEXT_VIP_EXP = 11209;
     private const int kTEXT_ONLY_ROYAL = 11870;
     private const int kTEXT_ONLY_SPECIAL = 11871;
-    private const int kTEXT_NOT_ON_OFFER = 90200;
-    private const int kTEXT_PASS_NOT_ON_OFFER = 90503;
 
     private static readonly Vector2 kITEM_PRICE_POSITION = new(0, 17);
 
@@ -65,20 +62,7 @@ public sealed class UISeasonPassPaymentPopup : UIBasedClosableLayer
         Pools.Dispose(m_ListOfObtainableSlot);
     }
 
-    public void OnTouchPurchase()
-    {
-        Sfx.Play(kSOUND_SFX.ClickButton);
-        if (!m_Data.IsOnOffer())
-        {
-            var isPass = m_Data.TYPE == StoreTableData.kTYPE.SeasonPass;
-            PopupManager.Instance.ShowCatConfirm(isPass ? kTEXT_PASS_NOT_ON_OFFER : kTEXT_NOT_ON_OFFER);
-        }
-        else if (DataManager.Instance.HasItemQty(m_Data.PAY, isToast: true))
-        {
-            NetworkManager.Instance.ReqPurchaseItemProduct(
-                m_Data.INDEX, Purchases.Complete<UISeasonPassPaymentPopup>);
-        }
-    }
+    public void OnTouchPurchase() => Purchases.BuyOne<UISeasonPassPaymentPopup>(m_Data);
 
     private ItemData GetReward(SeasonPassTableData row) => IsSpecialPass ? row.SPECIAL_REWARD : row.ROYAL_REWARD;
 
@@ -107,18 +91,10 @@ public sealed class UISeasonPassPaymentPopup : UIBasedClosableLayer
             .Select(same => new ItemData(same.Key, same.Sum(item => item.QTY), same.First().TYPE)),
     ];
 
-    private void UpdatePaymentButton()
-    {
-        SpriteManager.Instance.UpdatePaymentPopupAsset(m_Button, m_SpriteOfPaymentAssetBG, m_Data.PAY.ITEM_CODE);
-        m_LabelOfPrice.Text = $"{m_Data.PAY.QTY}";
-        m_LabelOfPrice.Node.LocalPosition = kITEM_PRICE_POSITION;
-    }
+    private void UpdatePaymentButton() =>
+        Purchases.ShowPrice(m_Data, m_Button, m_SpriteOfPaymentAssetBG, m_LabelOfPrice, kITEM_PRICE_POSITION);
 
-    private void UpdateVipExp()
-    {
-        m_LabelOfVipEXP.Text = Texts.Format(kTEXT_VIP_EXP, m_Data.VIP_EXP);
-        m_LabelOfVipEXP.Enabled = m_Data.VIP_EXP != 0;
-    }
+    private void UpdateVipExp() => Purchases.ShowVipExp(m_Data, m_LabelOfVipEXP);
 
     private void UpdateSlot()
     {

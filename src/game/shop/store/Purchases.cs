@@ -3,6 +3,48 @@ namespace BloomDrop.Game;
 /// <summary>What the store's payment popups have in common.</summary>
 internal static class Purchases
 {
+    private const int kTEXT_VIP_EXP = 11209;
+    private const int kTEXT_NOT_ON_OFFER = 90200;
+    private const int kTEXT_PASS_NOT_ON_OFFER = 90503;
+
+    /// <summary>The purchase button takes the look of the price's currency; an item price is written on it.</summary>
+    /// <param name="itemPricePosition">Where the label of an item price stands, which each popup's layout decides.</param>
+    public static void ShowPrice(
+        StoreTableData product, Button button, Sprite background, Label price, Vector2 itemPricePosition)
+    {
+        SpriteManager.Instance.UpdatePaymentPopupAsset(button, background, product.PAY.ITEM_CODE);
+        if (product.PAY.ITEM_CODE == 0)
+            return;
+
+        price.Text = $"{product.PAY.QTY}";
+        price.Node.LocalPosition = itemPricePosition;
+    }
+
+    /// <summary>The VIP experience that the product brings; no line at all when it brings none.</summary>
+    public static void ShowVipExp(StoreTableData product, Label vipExp)
+    {
+        vipExp.Enabled = product.VIP_EXP != 0;
+        vipExp.Text = Texts.Format(kTEXT_VIP_EXP, product.VIP_EXP);
+    }
+
+    /// <summary>
+    /// Buys one unit paid in an item, when the player holds the price. A product that is no longer on offer is
+    /// told apart from a price that is not held, and a pass from any other product; the popup then stays open.
+    /// </summary>
+    public static void BuyOne<TPopup>(StoreTableData product) where TPopup : QMLayer
+    {
+        Sfx.Play(kSOUND_SFX.ClickButton);
+        if (!product.IsOnOffer())
+        {
+            var isPass = product.TYPE == StoreTableData.kTYPE.SeasonPass;
+            PopupManager.Instance.ShowCatConfirm(isPass ? kTEXT_PASS_NOT_ON_OFFER : kTEXT_NOT_ON_OFFER);
+        }
+        else if (product.PAY.ITEM_CODE != 0 && DataManager.Instance.HasItemQty(product.PAY, isToast: true))
+        {
+            NetworkManager.Instance.ReqPurchaseItemProduct(product.INDEX, Complete<TPopup>);
+        }
+    }
+
     /// <summary>The purchase went through: the open shops count again and the popup closes.</summary>
     public static void Complete<TPopup>() where TPopup : QMLayer
     {
