@@ -43,6 +43,27 @@ public sealed class TemplateCheckTests
     }
 
     [Theory]
+    [InlineData("templates/UI/Mine.yaml", "{ size: 10, Button: {} }", true)]
+    [InlineData("templates/UI/Mine.yaml", "{ size: 10, Button: { enabled: false } }", false)]
+    [InlineData("templates/UI/Mine.yaml", "{ size: 10, Button: { isEnabled: false } }", false)]
+    [InlineData("templates/UI/Mine.yaml", "{ size: 10, UIEnergyInfoButton: {} }", false)]
+    [InlineData("templates/UI/Mine.yaml", "{ size: 10, touch: true }", false)]
+    [InlineData("templates/Kit/Mine.yaml", "{ size: 10, Button: {} }", false)]
+    public void A_button_on_a_screen_answers_a_tap_or_is_switched_off(string file, string node, bool isReported)
+    {
+        using var workshop = new Workshop()
+            .With("templates/Kit/Theme.yaml", "colors: {}")
+            .With(file, $"{Toast}\n  - {node}")
+            .With("templates/UI/Part.yaml", $"params: {{ tap: '' }}\n{Toast}\n  - {{ size: 10, Button: {{}} }}");
+
+        var problems = workshop.Problems();
+
+        var expected = $"content/{file}:4: a button that does nothing: give it a tap, or switch it off with Button: {{ enabled: false }}";
+        var written = problems.Where(problem => problem.StartsWith($"content/{file}") || problem.Contains("/UI/Part.yaml"));
+        Assert.Equal(isReported ? [expected] : [], written);
+    }
+
+    [Theory]
     [InlineData("{ name: Land, bind: m_TransOfBG }", false)]
     [InlineData("{ name: Land, bind: m_TransOfBG, touch: [100, 100] }", true)]
     [InlineData("{ name: Land, bind: m_TransOfBG, children: [{ use: Button }] }", true)]

@@ -11,6 +11,9 @@ public sealed class Template(string assetName, string yaml)
     /// <summary>The source file, from the templates folder.</summary>
     public string File { get; } = Path.ChangeExtension(assetName.Replace("Prefabs/", ""), "yaml");
 
+    /// <summary>A part with parameters, such as a button, which leaves its scripts and handlers to its users.</summary>
+    public bool IsPart => Written["params"] is not null;
+
     internal Data Written => _written ??= Data.Parse(File, yaml);
 
     private Data Expanded => _expanded ??= new Expander().ExpandFile(Written, []).With("name", Written.WithText(Name));
@@ -41,7 +44,6 @@ public sealed class Template(string assetName, string yaml)
             return [mistake];
         }
 
-        // A base template leaves its scripts, and what they need, to its users.
-        return Written["params"] is null ? mistakes : mistakes.FindAll(mistake => !mistake.IsAboutWiring);
+        return IsPart ? mistakes.FindAll(mistake => !mistake.IsAboutWiring) : mistakes;
     }
 }

@@ -8,6 +8,9 @@ internal sealed class TemplateCheck : ICheck
 {
     private const string Theme = "Prefabs/Kit/Theme.prefab";
 
+    // The shared parts and the sheets that show them, whose buttons get their handlers where they are used.
+    private const string Kit = "Prefabs/Kit/";
+
     private static readonly (string Template, string Sheet)[] KitPages =
         [("Kit/Sampler", "kit-templates"), ("Kit/SamplerMore", "kit-templates-more")];
 
@@ -25,7 +28,9 @@ internal sealed class TemplateCheck : ICheck
         foreach (var asset in content.Assets.Where(asset => asset != theme && IsTemplate(asset)))
         {
             var template = Assets.Find<Template>(asset.Name)!;
-            foreach (var mistake in template.Check((component, placeOf) => Inspect(content, component, placeOf)))
+            var isScreen = !template.IsPart && !asset.Name.StartsWith(Kit, StringComparison.Ordinal);
+            var mistakes = template.Check((component, placeOf) => Inspect(content, component, placeOf, isScreen));
+            foreach (var mistake in mistakes)
                 content.Report(Locate(mistake.At, asset), Describe(mistake, template));
         }
 
@@ -45,7 +50,7 @@ internal sealed class TemplateCheck : ICheck
     private static string Describe(TemplateException mistake, Template template) =>
         mistake.At.File == template.File ? mistake.Problem : $"{mistake.Problem} (as used by {template.File})";
 
-    private static void Inspect(ContentSet content, Component component, Func<string, Source> placeOf)
+    private static void Inspect(ContentSet content, Component component, Func<string, Source> placeOf, bool isScreen)
     {
         if (component is TextInitializer text)
             CheckText(content, text, Locate(placeOf(nameof(text.m_TextCode))));
@@ -53,7 +58,18 @@ internal sealed class TemplateCheck : ICheck
             CheckMap(content, map, Locate(placeOf(nameof(map.m_Stretches))));
         else if (component is UIStage { Background: { } land })
             CheckRoad(content, land, Locate(placeOf(nameof(UIStage.Background))));
+        else if (isScreen && component is Button button)
+            CheckButton(content, button, Locate(placeOf(nameof(Button.OnClick))));
     }
+
+    /// <summary>
+    /// A plain button must answer a tap, or be switched off where it only shows a state. Buttons of the game's own
+    /// kinds subscribe in code once they are wired.
+    /// </summary>
+    private static void CheckButton(ContentSet content, Button button, Location where) => content.Require(
+        button is not { Enabled: true, IsEnabled: true, OnClick.IsEmpty: true } || button.GetType() != typeof(Button),
+        where,
+        "a button that does nothing: give it a tap, or switch it off with Button: { enabled: false }");
 
     private static void CheckRoad(ContentSet content, Node land, Location where) => content.Require(
         land.GetAllInChildren<TouchArea>(includeInactive: true).Count == 0,
