@@ -128,7 +128,7 @@ public sealed class BadValueTests : IDisposable
 
         var states = town.ReadAll().ConvertAll(BackendJson.Read<PlayerState>);
         var after = states[0];
-        Assert.DoesNotContain(after.Item.Values, item => item.Qty < 0);
+        Assert.All(states, state => Assert.DoesNotContain(state.Item.Values, item => item.Qty < 0));
         Assert.True(after.DollQty <= after.DollInventorySize && after.DecoQty <= after.DecoInventorySize);
         Assert.True(after.Profile.Exp >= 0 && after.Vip.Exp >= 0 && after.SeasonPass.Exp >= 0);
         Assert.Empty(after.Item.Keys.Intersect(town.Others.Item.Keys));
