@@ -9,7 +9,8 @@ internal sealed class TemplateCheck : ICheck
     private const string Theme = "Prefabs/Kit/Theme.prefab";
 
     // The shared parts and the sheets that show them, whose buttons get their handlers where they are used.
-    private const string Kit = "Prefabs/Kit/";
+    private const string TemplateFolder = "Prefabs/";
+    private const string Kit = TemplateFolder + "Kit/";
 
     private static readonly (string Template, string Sheet)[] KitPages =
         [("Kit/Sampler", "kit-templates"), ("Kit/SamplerMore", "kit-templates-more")];
@@ -91,11 +92,16 @@ internal sealed class TemplateCheck : ICheck
             content.RequireServerText(text.m_TextCode, where);
     }
 
+    /// <summary>Every constant of the game that names a template, the shared table of them and the scripts' own.</summary>
     private static void CheckConstants(ContentSet content, Location where)
     {
-        var paths = typeof(Constants).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(field => field.Name.StartsWith("kPREFAB_"))
-            .Select(field => (string)field.GetValue(null)!);
+        const BindingFlags constants = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
+        var paths = typeof(Constants).Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(constants))
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Where(value => value.StartsWith(TemplateFolder, StringComparison.OrdinalIgnoreCase))
+            .Distinct(StringComparer.OrdinalIgnoreCase);
         foreach (var path in paths)
             content.RequireAsset($"{path}.prefab", where);
     }
