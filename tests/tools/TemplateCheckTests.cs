@@ -17,6 +17,7 @@ public sealed class TemplateCheckTests
         Assert.Contains("content/templates/UI/Mine.yaml:3: there is no server text 77", problems);
         Assert.Contains("content/templates/UI/Mine.yaml:1: UIBlueToast.m_LabelOfText is not bound", problems);
         Assert.Contains(problems, problem => problem.EndsWith("there is no \"Prefabs/UI/Title/UITitle.prefab\""));
+        Assert.Contains(problems, problem => problem.EndsWith("no \"Prefabs/MiniGame/Trail/Screens/TrailArcade.prefab\""));
     }
 
     [Theory]
