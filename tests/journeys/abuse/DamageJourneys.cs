@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace BloomDrop.Journeys;
 
@@ -28,6 +29,9 @@ public sealed class DamageJourneys
         game.Launch().Tap("Yes").Tap("Guest").Tap("Yes").TapToStart().ClearTheLobby();
 
         Assert.Equal(Journey.Nickname, game.User.PROFILE.GetNickname());
+        // The damaged preferences are set aside for a look, and every file that the game keeps is whole again.
+        Assert.All(Directory.GetFiles(game.DataFolder).Where(file => !file.EndsWith(".damaged")), file =>
+            Assert.True(Json.Parse(File.ReadAllText(file)) is JsonObject or JsonArray, file));
         Assert.All(downloads, file => Assert.True(file.Value.SequenceEqual(File.ReadAllBytes(file.Key)), file.Key));
         game.Relaunch();
     }
