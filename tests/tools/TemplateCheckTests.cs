@@ -55,12 +55,12 @@ public sealed class TemplateCheckTests
         using var workshop = new Workshop()
             .With("templates/Kit/Theme.yaml", "colors: {}")
             .With(file, $"{Toast}\n  - {node}")
-            .With("templates/UI/Part.yaml", $"params: {{ tap: '' }}\n{Toast}\n  - {{ size: 10, Button: {{}} }}");
+            .With("templates/UI/Base.yaml", $"params: {{ tap: '' }}\n{Toast}\n  - {{ size: 10, Button: {{}} }}");
 
         var problems = workshop.Problems();
 
         var expected = $"content/{file}:4: a button that does nothing: give it a tap, or switch it off with Button: {{ enabled: false }}";
-        var written = problems.Where(problem => problem.StartsWith($"content/{file}") || problem.Contains("/UI/Part.yaml"));
+        var written = problems.Where(problem => problem.StartsWith($"content/{file}") || problem.Contains("/UI/Base.yaml"));
         Assert.Equal(isReported ? [expected] : [], written);
     }
 

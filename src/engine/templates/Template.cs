@@ -11,8 +11,8 @@ public sealed class Template(string assetName, string yaml)
     /// <summary>The source file, from the templates folder.</summary>
     public string File { get; } = Path.ChangeExtension(assetName.Replace("Prefabs/", ""), "yaml");
 
-    /// <summary>A part with parameters, such as a button, which leaves its scripts and handlers to its users.</summary>
-    public bool IsPart => Written["params"] is not null;
+    /// <summary>A base with parameters, such as a button, which leaves its scripts and handlers to its users.</summary>
+    public bool IsBase => Written["params"] is not null;
 
     internal Data Written => _written ??= Data.Parse(File, yaml);
 
@@ -44,6 +44,6 @@ public sealed class Template(string assetName, string yaml)
             return [mistake];
         }
 
-        return IsPart ? mistakes.FindAll(mistake => !mistake.IsAboutWiring) : mistakes;
+        return IsBase ? mistakes.FindAll(mistake => !mistake.IsAboutWiring) : mistakes;
     }
 }

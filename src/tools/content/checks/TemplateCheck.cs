@@ -29,7 +29,7 @@ internal sealed class TemplateCheck : ICheck
         foreach (var asset in content.Assets.Where(asset => asset != theme && IsTemplate(asset)))
         {
             var template = Assets.Find<Template>(asset.Name)!;
-            var isScreen = !template.IsPart && !asset.Name.StartsWith(Kit, StringComparison.Ordinal);
+            var isScreen = !template.IsBase && !asset.Name.StartsWith(Kit, StringComparison.Ordinal);
             var mistakes = template.Check((component, placeOf) => Inspect(content, component, placeOf, isScreen));
             foreach (var mistake in mistakes)
                 content.Report(Locate(mistake.At, asset), Describe(mistake, template));
