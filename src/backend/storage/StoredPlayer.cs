@@ -6,7 +6,7 @@ namespace BloomDrop.Backend;
 /// <remarks>Pushes can be missed, so what a friend changes also waits here for the player's next answer.</remarks>
 internal sealed class StoredPlayer(string uuid, string savedState = "{}", string savedUnsent = "{}")
 {
-    private readonly (string State, string Unsent) _saved = (savedState, savedUnsent);
+    private (string State, string Unsent) _saved = (savedState, savedUnsent);
     private string _compared = savedState;
 
     public string Uuid => uuid;
@@ -15,12 +15,10 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
 
     public JsonObject Unsent { get; } = JsonNode.Parse(savedUnsent)!.AsObject();
 
-    public static StoredPlayer? Load(Database database, string uuid) => database
-        .Query(
-            row => new StoredPlayer(uuid, row.GetString(0), row.GetString(1)),
-            "SELECT state, unsent FROM players WHERE uuid = $1",
-            uuid)
-        .FirstOrDefault();
+    /// <summary>Whether the row holds exactly what this player was last read or saved as.</summary>
+    public bool IsSavedAs(string state, string unsent) =>
+        string.Equals(state, _saved.State, StringComparison.Ordinal)
+        && string.Equals(unsent, _saved.Unsent, StringComparison.Ordinal);
 
     /// <summary>The game is starting from nothing, so all of the state counts as changed.</summary>
     public void ResendEverything()
@@ -53,6 +51,7 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
             uuid,
             _compared,
             unsent);
+        _saved = (_compared, unsent);
     }
 
     private void Compare()

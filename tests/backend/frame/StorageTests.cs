@@ -69,6 +69,29 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void What_a_refused_or_failed_change_did_to_a_player_is_forgotten()
+    {
+        using var backend = new TestBackend();
+        var ann = backend.SignIn();
+        var wool = ann.Holding(ItemCodes.Wool);
+        ann.Edit(player => player.Grant(ItemCodes.Wool, 5));
+
+        Assert.Throws<Refusal>(() => ann.Edit(player =>
+        {
+            player.Grant(ItemCodes.Wool, 100);
+            Refuse.If(true, ErrorCode.BadValue);
+        }));
+        Assert.Throws<InvalidOperationException>(() => ann.Edit(player =>
+        {
+            player.Grant(ItemCodes.Wool, 100);
+            throw new InvalidOperationException("A fault after the change.");
+        }));
+        ann.Edit(player => player.Grant(ItemCodes.Wool, 1));
+
+        Assert.Equal(wool + 6, ann.Holding(ItemCodes.Wool));
+    }
+
+    [Fact]
     public void A_listing_ranks_by_score_then_by_time_and_forgets_a_deleted_player()
     {
         using var backend = new TestBackend(withContent: false);
