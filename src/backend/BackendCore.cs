@@ -68,4 +68,8 @@ public sealed partial class BackendCore : IDisposable
     /// <summary>Commits, and only then sends the pushes that the work asks for.</summary>
     private void Transact(Func<World, Action<PushHub>> work) =>
         _database.Transact(() => work(NewWorld()), committed: sendPushes => sendPushes(Pushes));
+
+    /// <summary>The same, sharing the commit with other requests that wait for it.</summary>
+    private void TransactTogether(Func<World, Action<PushHub>> work) =>
+        _database.TransactTogether(() => work(NewWorld()), committed: sendPushes => sendPushes(Pushes));
 }
