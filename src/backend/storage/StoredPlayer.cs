@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace BloomDrop.Backend;
@@ -7,7 +9,10 @@ namespace BloomDrop.Backend;
 internal sealed class StoredPlayer(string uuid, string savedState = "{}", string savedUnsent = "{}")
 {
     private (string State, string Unsent) _saved = (savedState, savedUnsent);
-    private string _compared = savedState;
+
+    // The state as the last comparison wrote it, and once needed, read: each request then reads only the new one.
+    private byte[] _compared = Encoding.UTF8.GetBytes(savedState);
+    private JsonDocument? _comparedDocument;
 
     public string Uuid => uuid;
 
@@ -24,7 +29,9 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
     public void ResendEverything()
     {
         Unsent.Clear();
-        _compared = "{}";
+        _compared = "{}"u8.ToArray();
+        _comparedDocument?.Dispose();
+        _comparedDocument = null;
     }
 
     /// <summary>The changed sections, which from now on count as sent.</summary>
@@ -43,22 +50,27 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
     public void Save(Database database)
     {
         Compare();
-        var unsent = BackendJson.ToText(Unsent);
-        if ((_compared, unsent) == _saved)
+        var saving = (State: Encoding.UTF8.GetString(_compared), Unsent: BackendJson.ToText(Unsent));
+        if (saving == _saved)
             return;
         database.Execute(
             "INSERT INTO players VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET state = $2, unsent = $3",
             uuid,
-            _compared,
-            unsent);
-        _saved = (_compared, unsent);
+            saving.State,
+            saving.Unsent);
+        _saved = saving;
     }
 
     private void Compare()
     {
-        var current = BackendJson.ToText(State);
-        if (current != _compared)
-            Sections.AddChanges(_compared, current, Unsent);
-        _compared = current;
+        var current = BackendJson.ToUtf8(State);
+        if (current.AsSpan().SequenceEqual(_compared))
+            return;
+
+        var before = _comparedDocument ?? JsonDocument.Parse(_compared);
+        var after = JsonDocument.Parse(current);
+        Sections.AddChanges(before.RootElement, after.RootElement, Unsent);
+        before.Dispose();
+        (_compared, _comparedDocument) = (current, after);
     }
 }
