@@ -71,10 +71,11 @@ public sealed class World
     /// <summary>Stores every changed player, and gives what is left to do after the commit.</summary>
     internal Action<PushHub> Save()
     {
-        _players.Values.ToList().ForEach(player => player.ShareCard());
+        // Since an answer was written, only shared cards can have changed a state.
+        var cardsChanged = _players.Values.ToList().Count(player => player.ShareCard()) > 0;
         foreach (var player in _players.Values)
         {
-            player.Stored.Save(_database);
+            player.Stored.Save(_database, asAnswered: !cardsChanged);
             player.QueuePushes();
         }
 

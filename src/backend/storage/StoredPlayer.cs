@@ -13,6 +13,7 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
     // The state as the last comparison wrote it, and once needed, read: each request then reads only the new one.
     private byte[] _compared = Encoding.UTF8.GetBytes(savedState);
     private JsonDocument? _comparedDocument;
+    private bool _answered;
 
     public string Uuid => uuid;
 
@@ -38,6 +39,7 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
     public JsonObject TakeChanges(ICollection<string> except)
     {
         Compare();
+        _answered = true;
         var changes = new JsonObject();
         foreach (var (name, section) in Unsent.Where(pair => !except.Contains(pair.Key)).ToList())
         {
@@ -47,9 +49,15 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
         return changes;
     }
 
-    public void Save(Database database)
+    /// <param name="asAnswered">
+    /// Nothing has changed the state since the changes were taken for an answer, if they were: then it need not be
+    /// compared again.
+    /// </param>
+    public void Save(Database database, bool asAnswered)
     {
-        Compare();
+        if (!(asAnswered && _answered))
+            Compare();
+        _answered = false;
         var saving = (State: Encoding.UTF8.GetString(_compared), Unsent: BackendJson.ToText(Unsent));
         if (saving == _saved)
             return;
