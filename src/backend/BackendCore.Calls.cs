@@ -5,7 +5,10 @@ namespace BloomDrop.Backend;
 
 public sealed partial class BackendCore
 {
-    /// <summary>Answers one request, after committing it. A repeated idempotency key gets the first answer.</summary>
+    /// <summary>
+    /// Answers one request, after committing it together with those that came at the same time. A repeated
+    /// idempotency key gets the first answer.
+    /// </summary>
     /// <param name="caller">The owner of the token; null for the one function that needs none.</param>
     public string Call(
         string function, IReadOnlyDictionary<string, string> values, string? caller, string? idempotencyKey = null)
@@ -13,7 +16,7 @@ public sealed partial class BackendCore
         try
         {
             var answer = "";
-            Transact(world =>
+            TransactTogether(world =>
             {
                 var log = new AnswerLog(_database, caller, idempotencyKey);
                 if (log.Find() is { } earlier)

@@ -3,9 +3,13 @@ namespace BloomDrop.Backend;
 /// <summary>The backend without its HTTP skin: the stored players, the tables and the rules.</summary>
 public sealed partial class BackendCore : IDisposable
 {
+    /// <summary>How many of the players who were saved last stay read in memory.</summary>
+    private const int KeptPlayers = 256;
+
     private readonly BackendOptions _options;
     private readonly DataFolderLock _folderLock;
     private readonly Database _database;
+    private readonly PlayerCache _players = new(KeptPlayers);
     private readonly Random _random;
 
     /// <exception cref="BackendStartException">The data folder is in use, damaged or not writable.</exception>
@@ -58,9 +62,14 @@ public sealed partial class BackendCore : IDisposable
         _folderLock.Dispose();
     }
 
-    private World NewWorld() => new(_database, Tables, _random, _options.Time.GetUtcNow().ToUnixTimeMilliseconds());
+    private World NewWorld() =>
+        new(_database, _players, Tables, _random, _options.Time.GetUtcNow().ToUnixTimeMilliseconds());
 
     /// <summary>Commits, and only then sends the pushes that the work asks for.</summary>
     private void Transact(Func<World, Action<PushHub>> work) =>
         _database.Transact(() => work(NewWorld()), committed: sendPushes => sendPushes(Pushes));
+
+    /// <summary>The same, sharing the commit with other requests that wait for it.</summary>
+    private void TransactTogether(Func<World, Action<PushHub>> work) =>
+        _database.TransactTogether(() => work(NewWorld()), committed: sendPushes => sendPushes(Pushes));
 }

@@ -21,6 +21,8 @@ public static class BackendJson
 
     public static string ToText<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    public static byte[] ToUtf8<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"Null is no {typeof(T).Name}.");
 }

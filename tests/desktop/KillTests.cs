@@ -8,12 +8,16 @@ using Xunit.Abstractions;
 
 namespace BloomDrop.Desktop.Tests;
 
-/// <summary>The real backend program, killed outright in the middle of a stream of purchases.</summary>
+/// <summary>
+/// The real backend program, killed outright in the middle of streams of purchases, from several players at once so
+/// that their purchases share commits.
+/// </summary>
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
     // Starting the program is what takes the time, so several run side by side, each on its own data.
     private const int Shops = 4;
     private const int KillsPerShop = 25;
+    private const int BuyersPerShop = 3;
     private const int Wool = 6303;
     private const int Savings = 100_000_000;
     private const int MaxMillisecondsToKill = 25;
@@ -33,22 +37,28 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     private static BackendCore Open(string data) =>
         new(new BackendOptions { DataFolder = Folders.Backend(data), ContentFolder = Folders.FindContent() });
 
-    private static (Session Session, int Price) Prepare(string data)
+    private static (Session[] Buyers, int Price) Prepare(string data)
     {
         using var backend = Open(data);
-        var session = backend.Accounts.SignInAsGuest();
-        backend.Edit(session.Uuid, player => player.Grant(ItemCodes.Acme, Savings - player.Holding(ItemCodes.Acme)));
-        var signIn = new Dictionary<string, string>
+        var buyers = new Session[BuyersPerShop];
+        for (var i = 0; i < buyers.Length; i++)
         {
-            ["API_TYPE"] = Api.kAPI_TYPE_USER_GET,
-            ["CLIENT_VERSION"] = $"{ClientInfo.Version}",
-        };
-        backend.Call(Api.kAPI_NAME_USER, signIn, session.Uuid);
-        return (session, backend.Tables.Products.Single(product => product.Index == Wool).Pay.Qty);
+            var session = buyers[i] = backend.Accounts.SignInAsGuest();
+            backend.Edit(
+                session.Uuid, player => player.Grant(ItemCodes.Acme, Savings - player.Holding(ItemCodes.Acme)));
+            var signIn = new Dictionary<string, string>
+            {
+                ["API_TYPE"] = Api.kAPI_TYPE_USER_GET,
+                ["CLIENT_VERSION"] = $"{ClientInfo.Version}",
+            };
+            backend.Call(Api.kAPI_NAME_USER, signIn, session.Uuid);
+        }
+
+        return (buyers, backend.Tables.Products.Single(product => product.Index == Wool).Pay.Qty);
     }
 
     /// <summary>The balance that the answer tells; null when none came.</summary>
-    private static async Task<int?> BuyAsync(HttpClient http, int number)
+    private static async Task<int?> BuyAsync(HttpClient http, Session buyer, int number)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, $"call/{Api.kAPI_NAME_STORE}")
         {
@@ -59,6 +69,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 ["INDEX"] = $"{Wool}",
             }),
         };
+        request.Headers.Authorization = new("Bearer", buyer.Token);
         try
         {
             using var response = await http.SendAsync(request);
@@ -71,13 +82,13 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    /// <summary>Like the game, it sends the purchase that got no answer again, under the same key.</summary>
+    /// <summary>Like the game, each buyer sends the purchase that got no answer again, under the same key.</summary>
     private async Task<int> ShopAsync(int shop)
     {
         var data = Path.Combine(_data, $"{shop}");
-        var (session, price) = Prepare(data);
+        var (buyers, price) = Prepare(data);
         var random = new Random(shop);
-        var answered = 0;
+        var answered = new int[buyers.Length];
         for (var kills = 0; kills < KillsPerShop; kills++)
         {
             using var server = new ChildProcess(
@@ -87,23 +98,34 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
             Assert.Contains("listening", greeting);
             http.BaseAddress = new Uri(Regex.Match(greeting, @"http://[\d.]+:\d+").Value);
-            http.DefaultRequestHeaders.Authorization = new("Bearer", session.Token);
 
-            Task? killing = null;
-            while (await BuyAsync(http, answered + 1) is { } balance)
+            // The first answer to any buyer sets off the kill.
+            var firstAnswer = new TaskCompletionSource();
+            var delay = random.Next(MaxMillisecondsToKill);
+            var killing = firstAnswer.Task
+                .ContinueWith(_ => Task.Delay(delay).ContinueWith(_ => server.Kill()), TaskScheduler.Default)
+                .Unwrap();
+            await Task.WhenAll(buyers.Select(async (buyer, i) =>
             {
-                Assert.Equal(Savings - ++answered * price, balance);
-                killing ??= Task.Delay(random.Next(MaxMillisecondsToKill)).ContinueWith(_ => server.Kill());
-            }
+                while (await BuyAsync(http, buyer, answered[i] + 1) is { } balance)
+                {
+                    Assert.Equal(Savings - ++answered[i] * price, balance);
+                    firstAnswer.TrySetResult();
+                }
+            }));
 
-            Assert.NotNull(killing);
+            Assert.True(firstAnswer.Task.IsCompleted);
             await killing;
         }
 
-        // The very last purchase is not sent again, so it may or may not have been made.
+        // The very last purchase of each buyer is not sent again, so it may or may not have been made.
         using var backend = Open(data);
-        var left = backend.Read(session.Uuid, player => player.Holding(ItemCodes.Acme));
-        Assert.Contains(left, (int[])[Savings - answered * price, Savings - (answered + 1) * price]);
-        return answered;
+        foreach (var (buyer, i) in buyers.Select((buyer, i) => (buyer, i)))
+        {
+            var left = backend.Read(buyer.Uuid, player => player.Holding(ItemCodes.Acme));
+            Assert.Contains(left, (int[])[Savings - answered[i] * price, Savings - (answered[i] + 1) * price]);
+        }
+
+        return answered.Sum();
     }
 }

@@ -45,7 +45,13 @@ internal static class Sections
     {
         using var oldState = JsonDocument.Parse(stateBefore);
         using var newState = JsonDocument.Parse(stateAfter);
-        var (before, after) = (MembersOf(oldState.RootElement), MembersOf(newState.RootElement));
+        AddChanges(oldState.RootElement, newState.RootElement, changes);
+    }
+
+    /// <inheritdoc cref="AddChanges(string, string, JsonObject)"/>
+    public static void AddChanges(JsonElement stateBefore, JsonElement stateAfter, JsonObject changes)
+    {
+        var (before, after) = (MembersOf(stateBefore), MembersOf(stateAfter));
         foreach (var (name, depth, write) in All)
             Compare(changes, name, before.GetValueOrDefault(name), after.GetValueOrDefault(name), depth, write);
     }

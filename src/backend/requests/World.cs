@@ -4,12 +4,14 @@ namespace BloomDrop.Backend;
 public sealed class World
 {
     private readonly Database _database;
+    private readonly PlayerCache _cache;
     private readonly Dictionary<string, Player> _players = [];
     private readonly List<Action<PushHub>> _afterCommit = [];
 
-    internal World(Database database, Tables tables, Random random, long now)
+    internal World(Database database, PlayerCache cache, Tables tables, Random random, long now)
     {
         _database = database;
+        _cache = cache;
         Tables = tables;
         Random = random;
         Now = now;
@@ -24,7 +26,7 @@ public sealed class World
 
     /// <summary>Any player, as they were left. Changes to them are stored with this transaction.</summary>
     public Player? Find(string uuid) =>
-        _players.GetValueOrDefault(uuid) ?? (StoredPlayer.Load(_database, uuid) is { } stored ? Track(stored) : null);
+        _players.GetValueOrDefault(uuid) ?? (_cache.Load(_database, uuid) is { } stored ? Track(stored) : null);
 
     /// <summary>
     /// A new player has the starting state. With an id that is no account's, nobody can sign in to it.
@@ -69,13 +71,20 @@ public sealed class World
     /// <summary>Stores every changed player, and gives what is left to do after the commit.</summary>
     internal Action<PushHub> Save()
     {
-        _players.Values.ToList().ForEach(player => player.ShareCard());
+        // Since an answer was written, only shared cards can have changed a state.
+        var cardsChanged = _players.Values.ToList().Count(player => player.ShareCard()) > 0;
         foreach (var player in _players.Values)
         {
-            player.Stored.Save(_database);
+            player.Stored.Save(_database, asAnswered: !cardsChanged);
             player.QueuePushes();
         }
-        return hub => _afterCommit.ForEach(send => send(hub));
+
+        var saved = _players.Values.Select(player => player.Stored).ToList();
+        return hub =>
+        {
+            _cache.Keep(saved);
+            _afterCommit.ForEach(send => send(hub));
+        };
     }
 
     private Player Track(StoredPlayer stored) => _players[stored.Uuid] = new Player(this, stored);

@@ -75,17 +75,19 @@ public sealed partial class Player
     }
 
     /// <summary>Hands a card that this transaction has changed to everybody who holds a copy.</summary>
-    internal void ShareCard()
+    /// <returns>Whether the card had changed, and so maybe other players.</returns>
+    internal bool ShareCard()
     {
         var card = Card;
         if (card == _cardWhenLoaded)
-            return;
+            return false;
 
         foreach (var other in LinkedPlayers())
         {
             foreach (var cards in other.Links.Where(cards => cards.ContainsKey(Uuid)))
                 cards[Uuid] = card;
         }
+        return true;
     }
 
     private void RequireRoomForFriendship(Player other)

@@ -45,8 +45,8 @@ public sealed class Accounts
     }
 
     /// <summary>Null for a token that was never issued or has been revoked.</summary>
-    public Session? Verify(string token) => _database.Peek(() =>
-        _database.Text("SELECT uuid FROM tokens WHERE hash = $1", Hash(token)) is { } uuid
+    public Session? Verify(string token) => _database.PeekCommitted(committed =>
+        committed.Text("SELECT uuid FROM tokens WHERE hash = $1", Hash(token)) is { } uuid
             ? new Session(uuid, token)
             : null);
 

@@ -70,6 +70,7 @@ internal sealed partial class Database
             // Stamping the version at every start also proves that the file can be written.
             database.Transact(() =>
                 database.Execute($"{(database.IsEmpty ? Schema : "")} PRAGMA user_version = {SchemaVersion}"));
+            database._reader = new Database(path, SqliteOpenMode.ReadOnly);
             return database;
         }
         catch (SqliteException failure)

@@ -7,6 +7,7 @@ internal sealed partial class Database : IDisposable
 {
     private readonly SqliteConnection _connection;
     private readonly Lock _turn = new();
+    private Database? _reader;
 
     private Database(string path, SqliteOpenMode mode)
     {
@@ -38,11 +39,23 @@ internal sealed partial class Database : IDisposable
             finally
             {
                 // After some failures SQLite has already rolled back by itself.
-                if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+                if (InTransaction)
                     Execute("ROLLBACK");
             }
         }
     }
+
+    /// <summary>
+    /// Reads what has been committed, on a connection of its own that does not wait for the transactions of this one:
+    /// for what every request looks up before its turn, such as the owner of its token.
+    /// </summary>
+    public T PeekCommitted<T>(Func<Database, T> read)
+    {
+        var reader = _reader ?? this;
+        return reader.Peek(() => read(reader));
+    }
+
+    public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
 
     /// <summary>The values fill $1, $2 and so on. Gives the number of rows changed.</summary>
     public int Execute(string sql, params object?[] values)
@@ -67,6 +80,7 @@ internal sealed partial class Database : IDisposable
 
     public void Dispose()
     {
+        _reader?.Dispose();
         lock (_turn)
             _connection.Dispose();
     }

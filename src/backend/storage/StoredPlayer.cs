@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace BloomDrop.Backend;
@@ -6,8 +8,12 @@ namespace BloomDrop.Backend;
 /// <remarks>Pushes can be missed, so what a friend changes also waits here for the player's next answer.</remarks>
 internal sealed class StoredPlayer(string uuid, string savedState = "{}", string savedUnsent = "{}")
 {
-    private readonly (string State, string Unsent) _saved = (savedState, savedUnsent);
-    private string _compared = savedState;
+    private (string State, string Unsent) _saved = (savedState, savedUnsent);
+
+    // The state as the last comparison wrote it, and once needed, read: each request then reads only the new one.
+    private byte[] _compared = Encoding.UTF8.GetBytes(savedState);
+    private JsonDocument? _comparedDocument;
+    private bool _answered;
 
     public string Uuid => uuid;
 
@@ -15,24 +21,25 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
 
     public JsonObject Unsent { get; } = JsonNode.Parse(savedUnsent)!.AsObject();
 
-    public static StoredPlayer? Load(Database database, string uuid) => database
-        .Query(
-            row => new StoredPlayer(uuid, row.GetString(0), row.GetString(1)),
-            "SELECT state, unsent FROM players WHERE uuid = $1",
-            uuid)
-        .FirstOrDefault();
+    /// <summary>Whether the row holds exactly what this player was last read or saved as.</summary>
+    public bool IsSavedAs(string state, string unsent) =>
+        string.Equals(state, _saved.State, StringComparison.Ordinal)
+        && string.Equals(unsent, _saved.Unsent, StringComparison.Ordinal);
 
     /// <summary>The game is starting from nothing, so all of the state counts as changed.</summary>
     public void ResendEverything()
     {
         Unsent.Clear();
-        _compared = "{}";
+        _compared = "{}"u8.ToArray();
+        _comparedDocument?.Dispose();
+        _comparedDocument = null;
     }
 
     /// <summary>The changed sections, which from now on count as sent.</summary>
     public JsonObject TakeChanges(ICollection<string> except)
     {
         Compare();
+        _answered = true;
         var changes = new JsonObject();
         foreach (var (name, section) in Unsent.Where(pair => !except.Contains(pair.Key)).ToList())
         {
@@ -42,24 +49,36 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
         return changes;
     }
 
-    public void Save(Database database)
+    /// <param name="asAnswered">
+    /// Nothing has changed the state since the changes were taken for an answer, if they were: then it need not be
+    /// compared again.
+    /// </param>
+    public void Save(Database database, bool asAnswered)
     {
-        Compare();
-        var unsent = BackendJson.ToText(Unsent);
-        if ((_compared, unsent) == _saved)
+        if (!(asAnswered && _answered))
+            Compare();
+        _answered = false;
+        var saving = (State: Encoding.UTF8.GetString(_compared), Unsent: BackendJson.ToText(Unsent));
+        if (saving == _saved)
             return;
         database.Execute(
             "INSERT INTO players VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET state = $2, unsent = $3",
             uuid,
-            _compared,
-            unsent);
+            saving.State,
+            saving.Unsent);
+        _saved = saving;
     }
 
     private void Compare()
     {
-        var current = BackendJson.ToText(State);
-        if (current != _compared)
-            Sections.AddChanges(_compared, current, Unsent);
-        _compared = current;
+        var current = BackendJson.ToUtf8(State);
+        if (current.AsSpan().SequenceEqual(_compared))
+            return;
+
+        var before = _comparedDocument ?? JsonDocument.Parse(_compared);
+        var after = JsonDocument.Parse(current);
+        Sections.AddChanges(before.RootElement, after.RootElement, Unsent);
+        before.Dispose();
+        (_compared, _comparedDocument) = (current, after);
     }
 }

@@ -69,6 +69,56 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void What_a_refused_or_failed_change_did_to_a_player_is_forgotten()
+    {
+        using var backend = new TestBackend();
+        var ann = backend.SignIn();
+        var wool = ann.Holding(ItemCodes.Wool);
+        ann.Edit(player => player.Grant(ItemCodes.Wool, 5));
+
+        Assert.Throws<Refusal>(() => ann.Edit(player =>
+        {
+            player.Grant(ItemCodes.Wool, 100);
+            Refuse.If(true, ErrorCode.BadValue);
+        }));
+        Assert.Throws<InvalidOperationException>(() => ann.Edit(player =>
+        {
+            player.Grant(ItemCodes.Wool, 100);
+            throw new InvalidOperationException("A fault after the change.");
+        }));
+        ann.Edit(player => player.Grant(ItemCodes.Wool, 1));
+
+        Assert.Equal(wool + 6, ann.Holding(ItemCodes.Wool));
+    }
+
+    [Fact]
+    public void A_card_handed_on_after_the_answer_is_still_stored_with_the_player_who_was_answered()
+    {
+        using var database = Database.Open(_folder.Path);
+        var tables = new Tables(Path.Combine(TestFolder.BuiltContent, "backend"));
+        var kept = new PlayerCache(capacity: 8);
+        World NewWorld() => new(database, kept, tables, new Random(1), TestBackend.Start.ToUnixTimeMilliseconds());
+        database.Transact(() =>
+        {
+            var world = NewWorld();
+            world.FindOrCreate("ann").Befriend(world.FindOrCreate("bob"));
+            return world.Save();
+        });
+
+        // As a request by Ann that changes Bob's card: his new card reaches her copy only when the world is saved.
+        database.Transact(() =>
+        {
+            var world = NewWorld();
+            var ann = world.Find("ann")!;
+            world.Find("bob")!.State.Profile.Message = "Gone fishing";
+            new Request(world, new Arguments(new Dictionary<string, string>()), ann).WriteAnswer();
+            return world.Save();
+        });
+
+        Assert.Equal("Gone fishing", database.Peek(() => NewWorld().Find("ann")!.State.Friend["bob"].Message));
+    }
+
+    [Fact]
     public void A_listing_ranks_by_score_then_by_time_and_forgets_a_deleted_player()
     {
         using var backend = new TestBackend(withContent: false);
