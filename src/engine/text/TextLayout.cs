@@ -1,6 +1,9 @@
 namespace BloomDrop.Engine;
 
-/// <summary>Breaks letters into lines: at spaces, after hyphens, and almost anywhere in Japanese.</summary>
+/// <summary>
+/// Breaks letters into lines: at spaces, after hyphens, and almost anywhere in Japanese, though never inside a
+/// katakana word.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float LineHeightPerSize = 1.25f;
@@ -74,6 +77,10 @@ internal sealed class TextLayout
     private static bool IsJapanese(Letter letter) => letter.Rune.Value is (>= 0x3000 and <= 0x30ff)
         or (>= 0x3400 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
 
+    // A katakana run is one borrowed word, such as a product's name: cut in two it reads as two words.
+    private static bool IsKatakana(Letter letter) => letter.Rune.Value is (>= 0x30a1 and <= 0x30fa) or 0x30fc
+        or (>= 0xff66 and <= 0xff9f);
+
     private static bool IsOneOf(Letter letter, string set) =>
         letter.Rune.IsBmp && set.Contains((char)letter.Rune.Value);
 
@@ -103,6 +110,8 @@ internal sealed class TextLayout
     {
         var (before, after) = (Letters[index - 1], Letters[index]);
         if (after.IsSpace || IsOneOf(after, NeverStartLine) || IsOneOf(before, NeverEndLine))
+            return false;
+        if (IsKatakana(before) && IsKatakana(after))
             return false;
 
         return before.IsSpace || before.Rune.Value == '-' || IsJapanese(before) || IsJapanese(after);

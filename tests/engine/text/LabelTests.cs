@@ -21,6 +21,20 @@ public sealed class LabelTests : WorldTest
     }
 
     [Theory]
+    [InlineData("シャッフル", 1)]
+    [InlineData("しゃっふる", 2)]
+    public void Japanese_breaks_anywhere_but_inside_a_katakana_word(string text, int lines)
+    {
+        var label = new Node().Add<Label>();
+        var threeLetters = label.Measure("シャッ").Size.X;
+        label.Size = new Vector2(threeLetters + 2, 100);
+
+        label.Text = text;
+
+        Assert.Equal((lines, false), (label.LineCount, label.IsOverflowing));
+    }
+
+    [Theory]
     [InlineData(TextAlign.Center, "one one one")]
     [InlineData(TextAlign.Left, "one one one one one")]
     public void Only_centred_lines_are_evened_out(TextAlign align, string widestLine)
