@@ -88,8 +88,11 @@ public sealed class LanguageJourneys
         foreach (var (stage, kind, layer) in MiniGames)
         {
             game.OpenRoad().TapStage(stage).Tap("UIStageGateway/Play").WaitFor<UIMiniGameTutorial>();
-            game.Picture($"UIMiniGameTutorial_{kind}").Tap("UIMiniGameTutorial/Play");
-            game.Until(() => Journey.ShownLayers().Exists(shown => shown.GetType() == layer), layer.Name).Wait(4).Picture($"{layer.Name}_{kind}");
+            game.Picture($"UIMiniGameTutorial_{kind}").Tap("UIMiniGameTutorial/Play").Wait(1);
+            if (game.IsOpen<UIInGameTutorial>())
+                game.Tap("UIInGameTutorial/Play");
+            game.Until(() => Journey.ShownLayers().Exists(shown => shown.GetType() == layer), layer.Name).Wait(3);
+            game.Picture($"{layer.Name}_{kind}");
 
             // A game under way has no way out but its own ending, so the game is started again.
             game.Relaunch();
