@@ -52,6 +52,17 @@ public sealed class LanguageJourneys
 
     [Theory]
     [MemberData(nameof(Machines))]
+    public void A_first_start_offers_a_guest_game_and_the_sign_in(string language, int height)
+    {
+        using var game = Journey.AtTitle(new JourneyOptions { Language = language, Height = height });
+
+        game.Wait(6).Picture("UITitle-first").Tap("SignIn");
+
+        Assert.True(game.IsOpen<UISignInPopup>());
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
     public void A_new_player_is_named_and_finds_every_main_screen_fitting(string language, int height)
     {
         var machine = new JourneyOptions { Language = language, Height = height, HasCalendars = true };
