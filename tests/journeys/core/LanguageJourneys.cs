@@ -83,7 +83,9 @@ public sealed class LanguageJourneys
             game.ClearTheLobby();
         }
 
-        game.OpenRoad().TapStage(Story).Tap("UIStageStoryGateway/Play").UntilStoryPlays().SkipStory().BackToRoad();
+        game.OpenRoad().TapStage(Story).Tap("UIStageStoryGateway/Play");
+        game.Until(game.IsOpen<UIMainStoryTitle>, nameof(UIMainStoryTitle)).Wait(1.2f).Picture(nameof(UIMainStoryTitle));
+        game.UntilStoryPlays().SkipStory().BackToRoad();
         game.TapStage(Puzzle).Tap("UIStageGateway/Play").SkipLesson().Drop(0).Tap("Pause");
         Assert.True(game.IsOpen<UIPause>());
         game.Tap("Resume").DropUntil<UIItemRewardPopup>().Tap("Collect").BackToRoad();
