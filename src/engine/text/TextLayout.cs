@@ -1,8 +1,8 @@
 namespace BloomDrop.Engine;
 
 /// <summary>
-/// Breaks letters into lines: at spaces, after hyphens, and almost anywhere in Japanese, though never inside a
-/// katakana word.
+/// Breaks letters into lines: at spaces, after hyphens, and almost anywhere in Japanese, though inside a katakana
+/// word only when the line has no other place.
 /// </summary>
 internal sealed class TextLayout
 {
@@ -18,6 +18,9 @@ internal sealed class TextLayout
 
     /// <summary>A word was wider than a whole line and had to be cut.</summary>
     public bool HasCutWord { get; private set; }
+
+    /// <summary>A katakana word was split, at a place where a line may start.</summary>
+    public bool HasSplitWord { get; private set; }
     public Vector2 Size { get; private set; }
 
     public float LineHeight => FontSize * LineHeightPerSize;
@@ -27,7 +30,7 @@ internal sealed class TextLayout
 
     public void Break(float fontSize, Vector2 spacing, float maxWidth)
     {
-        (FontSize, Spacing, HasCutWord) = (fontSize, spacing, false);
+        (FontSize, Spacing, HasCutWord, HasSplitWord) = (fontSize, spacing, false, false);
         Lines.Clear();
         var widest = 0f;
         var start = 0;
@@ -51,7 +54,7 @@ internal sealed class TextLayout
     /// <summary>Breaks again at the least width that takes no more lines, so that no word is left alone.</summary>
     public void Balance(float maxWidth)
     {
-        var count = Lines.Count;
+        var (count, wasSplit) = (Lines.Count, HasSplitWord);
         if (HasCutWord || count == Letters.Count(letter => letter.IsLineBreak) + 1)
             return;
 
@@ -60,7 +63,8 @@ internal sealed class TextLayout
         {
             var width = (tooNarrow + enough) / 2;
             Break(FontSize, Spacing, width);
-            (tooNarrow, enough) = Lines.Count > count || HasCutWord ? (width, enough) : (tooNarrow, width);
+            var isWorse = Lines.Count > count || HasCutWord || (HasSplitWord && !wasSplit);
+            (tooNarrow, enough) = isWorse ? (width, enough) : (tooNarrow, width);
         }
 
         Break(FontSize, Spacing, enough);
@@ -87,20 +91,28 @@ internal sealed class TextLayout
     private int EndOfLine(int start, float maxWidth)
     {
         var width = 0f;
-        var lastChance = start;
+        var (lastChance, lastSplit) = (start, start);
         for (var i = start; i < Letters.Count; i++)
         {
             if (Letters[i].IsLineBreak)
                 return i;
             if (i > start && MayBreakBefore(i))
-                lastChance = i;
+            {
+                if (IsKatakana(Letters[i - 1]) && IsKatakana(Letters[i]))
+                    lastSplit = i;
+                else
+                    lastChance = i;
+            }
 
             width += AdvanceOf(i);
             if (width <= maxWidth || i == start || Letters[i].IsSpace)
                 continue;
+            if (lastChance > start)
+                return lastChance;
 
-            HasCutWord |= lastChance == start;
-            return lastChance == start ? i : lastChance;
+            HasSplitWord |= lastSplit > start;
+            HasCutWord |= lastSplit == start;
+            return lastSplit > start ? lastSplit : i;
         }
 
         return Letters.Count;
@@ -110,8 +122,6 @@ internal sealed class TextLayout
     {
         var (before, after) = (Letters[index - 1], Letters[index]);
         if (after.IsSpace || IsOneOf(after, NeverStartLine) || IsOneOf(before, NeverEndLine))
-            return false;
-        if (IsKatakana(before) && IsKatakana(after))
             return false;
 
         return before.IsSpace || before.Rune.Value == '-' || IsJapanese(before) || IsJapanese(after);

@@ -21,13 +21,15 @@ public sealed class LabelTests : WorldTest
     }
 
     [Theory]
-    [InlineData("シャッフル", 1)]
-    [InlineData("しゃっふる", 2)]
-    public void Japanese_breaks_anywhere_but_inside_a_katakana_word(string text, int lines)
+    [InlineData("シャッフル", "シャッフ", 1)]
+    [InlineData("しゃっふる", "しゃっふ", 2)]
+    [InlineData("スコアフィーバー", "フィーバー", 2)]
+    [InlineData("はねフィーバー", "フィーバー", 2)]
+    public void A_katakana_word_shrinks_a_little_to_stay_whole_and_else_splits_where_a_line_may_start(
+        string text, string fittingPart, int lines)
     {
         var label = new Node().Add<Label>();
-        var threeLetters = label.Measure("シャッ").Size.X;
-        label.Size = new Vector2(threeLetters + 2, 100);
+        label.Size = new Vector2(label.Measure(fittingPart).Size.X + 2, 100);
 
         label.Text = text;
 
