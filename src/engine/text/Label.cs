@@ -5,6 +5,9 @@ namespace BloomDrop.Engine;
 /// <summary>A text. Its size is right as soon as it is asked for, even while the label is hidden.</summary>
 public sealed partial class Label : Widget
 {
+    /// <summary>How far a label shrinks beyond its fit to keep a katakana word on one line.</summary>
+    private const float LeastShareToKeepWordsWhole = 0.75f;
+
     private readonly TextLayout _layout = new();
     private Vector2 _box;
     private bool _isStale = true;
@@ -125,8 +128,25 @@ public sealed partial class Label : Widget
         var mayShrink = EffectiveFit == TextFit.Shrink || MaxLines > 0;
         while (mayShrink && _layout.FontSize - 1 >= MinFontSize && (!Fits(_layout) || _layout.HasCutWord))
             _layout.Break(_layout.FontSize - 1, Spacing, WrapWidth);
+        if (mayShrink && _layout.HasSplitWord)
+            KeepWordsWhole();
         if (ShareOnTheLeft == 0.5f && _layout.Lines.Count > 1)
             _layout.Balance(WrapWidth);
+    }
+
+    /// <summary>Shrinks a little more when that keeps a split katakana word whole, else keeps the split.</summary>
+    private void KeepWordsWhole()
+    {
+        var splitSize = _layout.FontSize;
+        var least = MathF.Max(MinFontSize, splitSize * LeastShareToKeepWordsWhole);
+        for (var size = splitSize - 1; size >= least; size--)
+        {
+            _layout.Break(size, Spacing, WrapWidth);
+            if (!_layout.HasSplitWord && Fits(_layout))
+                return;
+        }
+
+        _layout.Break(splitSize, Spacing, WrapWidth);
     }
 
     private void CutToFit()

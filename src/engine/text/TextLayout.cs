@@ -1,6 +1,9 @@
 namespace BloomDrop.Engine;
 
-/// <summary>Breaks letters into lines: at spaces, after hyphens, and almost anywhere in Japanese.</summary>
+/// <summary>
+/// Breaks letters into lines: at spaces, after hyphens, and almost anywhere in Japanese, though inside a katakana
+/// word only when the line has no other place.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float LineHeightPerSize = 1.25f;
@@ -15,6 +18,9 @@ internal sealed class TextLayout
 
     /// <summary>A word was wider than a whole line and had to be cut.</summary>
     public bool HasCutWord { get; private set; }
+
+    /// <summary>A katakana word was split, at a place where a line may start.</summary>
+    public bool HasSplitWord { get; private set; }
     public Vector2 Size { get; private set; }
 
     public float LineHeight => FontSize * LineHeightPerSize;
@@ -24,7 +30,7 @@ internal sealed class TextLayout
 
     public void Break(float fontSize, Vector2 spacing, float maxWidth)
     {
-        (FontSize, Spacing, HasCutWord) = (fontSize, spacing, false);
+        (FontSize, Spacing, HasCutWord, HasSplitWord) = (fontSize, spacing, false, false);
         Lines.Clear();
         var widest = 0f;
         var start = 0;
@@ -48,7 +54,7 @@ internal sealed class TextLayout
     /// <summary>Breaks again at the least width that takes no more lines, so that no word is left alone.</summary>
     public void Balance(float maxWidth)
     {
-        var count = Lines.Count;
+        var (count, wasSplit) = (Lines.Count, HasSplitWord);
         if (HasCutWord || count == Letters.Count(letter => letter.IsLineBreak) + 1)
             return;
 
@@ -57,7 +63,8 @@ internal sealed class TextLayout
         {
             var width = (tooNarrow + enough) / 2;
             Break(FontSize, Spacing, width);
-            (tooNarrow, enough) = Lines.Count > count || HasCutWord ? (width, enough) : (tooNarrow, width);
+            var isWorse = Lines.Count > count || HasCutWord || (HasSplitWord && !wasSplit);
+            (tooNarrow, enough) = isWorse ? (width, enough) : (tooNarrow, width);
         }
 
         Break(FontSize, Spacing, enough);
@@ -74,26 +81,38 @@ internal sealed class TextLayout
     private static bool IsJapanese(Letter letter) => letter.Rune.Value is (>= 0x3000 and <= 0x30ff)
         or (>= 0x3400 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
 
+    // A katakana run is one borrowed word, such as a product's name: cut in two it reads as two words.
+    private static bool IsKatakana(Letter letter) => letter.Rune.Value is (>= 0x30a1 and <= 0x30fa) or 0x30fc
+        or (>= 0xff66 and <= 0xff9f);
+
     private static bool IsOneOf(Letter letter, string set) =>
         letter.Rune.IsBmp && set.Contains((char)letter.Rune.Value);
 
     private int EndOfLine(int start, float maxWidth)
     {
         var width = 0f;
-        var lastChance = start;
+        var (lastChance, lastSplit) = (start, start);
         for (var i = start; i < Letters.Count; i++)
         {
             if (Letters[i].IsLineBreak)
                 return i;
             if (i > start && MayBreakBefore(i))
-                lastChance = i;
+            {
+                if (IsKatakana(Letters[i - 1]) && IsKatakana(Letters[i]))
+                    lastSplit = i;
+                else
+                    lastChance = i;
+            }
 
             width += AdvanceOf(i);
             if (width <= maxWidth || i == start || Letters[i].IsSpace)
                 continue;
+            if (lastChance > start)
+                return lastChance;
 
-            HasCutWord |= lastChance == start;
-            return lastChance == start ? i : lastChance;
+            HasSplitWord |= lastSplit > start;
+            HasCutWord |= lastSplit == start;
+            return lastSplit > start ? lastSplit : i;
         }
 
         return Letters.Count;

@@ -21,6 +21,22 @@ public sealed class LabelTests : WorldTest
     }
 
     [Theory]
+    [InlineData("シャッフル", "シャッフ", 1)]
+    [InlineData("しゃっふる", "しゃっふ", 2)]
+    [InlineData("スコアフィーバー", "フィーバー", 2)]
+    [InlineData("はねフィーバー", "フィーバー", 2)]
+    public void A_katakana_word_shrinks_a_little_to_stay_whole_and_else_splits_where_a_line_may_start(
+        string text, string fittingPart, int lines)
+    {
+        var label = new Node().Add<Label>();
+        label.Size = new Vector2(label.Measure(fittingPart).Size.X + 2, 100);
+
+        label.Text = text;
+
+        Assert.Equal((lines, false), (label.LineCount, label.IsOverflowing));
+    }
+
+    [Theory]
     [InlineData(TextAlign.Center, "one one one")]
     [InlineData(TextAlign.Left, "one one one one one")]
     public void Only_centred_lines_are_evened_out(TextAlign align, string widestLine)

@@ -232,6 +232,18 @@ public sealed class GimmickJourneys
     }
 
     [Fact]
+    public void A_mini_game_counts_down_only_once_its_new_rule_has_been_read()
+    {
+        const int RainStage = 11;
+        using var game = MiniGameSteps.Enter<UIInGameTutorial>(RainStage).Wait(6);
+        Assert.Equal(State.Ready, game.Puzzle.State);
+        Assert.Empty(game.Puzzle.LooseBalls);
+        Assert.False(game.IsOpen<UIMiniGameResultPopup>());
+
+        game.Tap("UIInGameTutorial/Play").WaitFor<UIMiniGameResultPopup>().UntilState(State.Playing);
+    }
+
+    [Fact]
     public void A_mini_game_is_explained_once_for_each_kind()
     {
         using var game = Stage.Lobby();

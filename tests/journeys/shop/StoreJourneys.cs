@@ -131,15 +131,23 @@ public sealed class StoreJourneys
     }
 
     [Fact]
-    public void The_display_only_popups_show_real_products_and_an_empty_package_tab_says_so()
+    public void The_gateways_cat_chip_store_shows_the_real_products_and_gives_the_gateway_back()
     {
-        using var game = Journey.InLobby();
-        game.Do(() => Layers.Open<UICatChipPopupStore>(Constants.kPREFAB_UI_POPUP_STORE_CAT_CHIP)).Tap<UICatChipSlot>();
+        const int FirstPuzzle = 1;
+        using var game = Journey.InLobby(Journey.Reached(FirstPuzzle));
+        game.OpenRoad().TapStage(FirstPuzzle).Tap("UIStageGateway/CatChips").Tap<UICatChipSlot>();
         Assert.Equal(3, game.All<UICatChipSlot>().Count);
         Assert.True(game.Shows("50+5"));
 
+        Assert.True(game.Back().CanTap("UIStageGateway/Play"));
+    }
+
+    [Fact]
+    public void The_display_only_popup_shows_a_real_product_and_an_empty_package_tab_says_so()
+    {
+        using var game = Journey.InLobby();
         var product = TableManager.Instance.GetStoreData(SilverCoins)!;
-        game.Back().Do(() => Layers.Open<UIStoreItemPopup>("Prefabs/UI/Store/UIStoreItemPopup")!.UpdateUI(product));
+        game.Do(() => Layers.Open<UIStoreItemPopup>("Prefabs/UI/Store/UIStoreItemPopup")!.UpdateUI(product));
         Assert.True(game.Shows(11210));
 
         TableManager.Instance.GetStoreDatas().ForEach(row => row.SALE = false);

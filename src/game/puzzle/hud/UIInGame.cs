@@ -68,6 +68,9 @@ public sealed partial class UIInGame : QMLayer
         m_LabelOfHighScore.Node.SetActive(isChallenge);
         m_RootOfItem.SetActive(gameMode == InGameManager.kGAME_MODE.Season || (isPuzzle && !isChallenge));
 
+        var lesson = stageTableData is null ? null : FindLesson(isChallenge, stageTableData.STAGE);
+        if (lesson is not null)
+            Manager.HoldStart();
         Manager.Initialization(m_TransOfFeatherIcon);
         Manager.Initialization(gameMode, stageTableData, m_TransOfStartBallPosition);
 
@@ -77,8 +80,11 @@ public sealed partial class UIInGame : QMLayer
             (m_AutoItemButton ??= Pools.Pop<UIAutoItemButton>(m_TransOfAutoItem)).UpdateUI();
 
         SpriteManager.Instance.UpdateInGameBG(m_TextureOfBackground, GetScenery(gameMode, stageTableData));
-        if (stageTableData is not null)
-            ShowTutorial(isChallenge, stageTableData.STAGE);
+        if (lesson is not null)
+        {
+            Layers.Open<UIInGameTutorial>(
+                Constants.kPREFAB_UI_INGAME_TUTORIAL, pager => pager.InitData(lesson), Manager.ReleaseStart);
+        }
     }
 
     public override void Notify(Enum value)
@@ -146,7 +152,8 @@ public sealed partial class UIInGame : QMLayer
         _ => kSTORY_SCENERY[Math.Min((row?.STAGE ?? 0) / kSTAGES_PER_SCENERY, kSTORY_SCENERY.Length - 1)],
     };
 
-    private static void ShowTutorial(bool isChallenge, int stage)
+    /// <summary>The pages about the stage's new rule, when the player has not read them yet.</summary>
+    private static InGameTutorialTableData? FindLesson(bool isChallenge, int stage)
     {
         var tables = TableManager.Instance;
         var tutorial = isChallenge
@@ -155,8 +162,9 @@ public sealed partial class UIInGame : QMLayer
                 tables.GetContentValue(ContentDateTableData.kTYPE.ChallengeTutorial))
             : tables.GetInGameTutorialData(stage);
 
-        if (tutorial is not null && !DataManager.Instance.UserData.IsTutorialCompleted(tutorial.TUTORIAL_INDEX))
-            Layers.Open<UIInGameTutorial>(Constants.kPREFAB_UI_INGAME_TUTORIAL, pager => pager.InitData(tutorial));
+        return tutorial is not null && !DataManager.Instance.UserData.IsTutorialCompleted(tutorial.TUTORIAL_INDEX)
+            ? tutorial
+            : null;
     }
 
     private void StartGame(int timer)

@@ -19,6 +19,9 @@ public sealed partial class InGameManager
     private PhysicsMaterial? m_GimmickBounceMaterial;
     private bool m_IsDoubleBall;
 
+    /// <summary>Set while the pages about the stage's new rule are read: the countdown waits for them.</summary>
+    private bool m_IsStartHeld;
+
     /// <summary>Whether merges count down.</summary>
     public bool IsReverse { get; private set; }
 
@@ -201,10 +204,25 @@ public sealed partial class InGameManager
         }
     }
 
+    /// <summary>Keeps the next game's countdown back until <see cref="ReleaseStart"/>.</summary>
+    public void HoldStart() => m_IsStartHeld = true;
+
+    /// <summary>The pages about the new rule are put away: the countdown that waited for them begins.</summary>
+    public void ReleaseStart()
+    {
+        if (!m_IsStartHeld)
+            return;
+
+        m_IsStartHeld = false;
+        if (State == kSTATE.Ready && Layers.IsOpen<UIInGame>())
+            ShowStartPopup();
+    }
+
     /// <summary>A puzzle begins with the first press; every other kind of stage counts down.</summary>
+    /// <remarks>A countdown under the pages would run the clock and rain the buds while the player reads.</remarks>
     private void ShowStartPopup()
     {
-        if (m_StageTableData is null or { TYPE: StageListTableData.kTYPE.Puzzle })
+        if (m_StageTableData is null or { TYPE: StageListTableData.kTYPE.Puzzle } || m_IsStartHeld)
             return;
 
         UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Start, () =>
