@@ -10,8 +10,6 @@ public sealed class LanguageJourneys
     private const int Story = 7;
     private const int LastMiniGame = 17;
     private const int MaxBacks = 4;
-    private const int StoryName = 15015;
-    private const int GuestAccount = 990000;
 
     /// <summary>English at its own height is what every other journey plays on.</summary>
     public static readonly TheoryData<string, int> Machines = new()
@@ -85,13 +83,7 @@ public sealed class LanguageJourneys
             game.ClearTheLobby();
         }
 
-        game.Tap("Menu").Tap("Settings");
-        Assert.True(game.Shows(GuestAccount));
-        game.Back().ClearTheLobby();
-
-        game.OpenRoad().TapStage(Story);
-        Assert.True(game.Shows(StoryName));
-        game.Tap("UIStageStoryGateway/Play");
+        game.OpenRoad().TapStage(Story).Tap("UIStageStoryGateway/Play");
         game.Until(game.IsOpen<UIMainStoryTitle>, nameof(UIMainStoryTitle)).Wait(1.2f).Picture(nameof(UIMainStoryTitle));
         game.UntilStoryPlays().SkipStory().BackToRoad();
         game.TapStage(Puzzle).Tap("UIStageGateway/Play").SkipLesson().Drop(0).Tap("Pause");

@@ -10,7 +10,6 @@ public sealed class UIStageSlot : QMObject
     private const int kTEXT_LEVEL_NEEDED = 10508;
     private const int kTEXT_PROLOGUE = 15012;
     private const int kTEXT_LOCKED = 15013;
-    private const int kTEXT_STORY = 15015;
 
     private Button m_Button = null!;
     private Sprite m_Sprite = null!;
@@ -27,11 +26,9 @@ public sealed class UIStageSlot : QMObject
 
     private UserStageData.kSTATE State => User.GetStageState(m_Data.EPISODE, m_Data.STAGE);
 
-    /// <summary>What a stage is called on the road: its number, or for a story its name in the player's language.</summary>
+    /// <summary>What a stage is called on the road.</summary>
     public static string GetLabel(StageListTableData row) =>
-        !row.IsStoryStage() ? $"{row.LABEL}"
-        : row.LABEL == 0 ? Texts.Get(kTEXT_PROLOGUE)
-        : Texts.Format(kTEXT_STORY, row.LABEL);
+        !row.IsStoryStage() ? $"{row.LABEL}" : row.LABEL == 0 ? Texts.Get(kTEXT_PROLOGUE) : $"Story-{row.LABEL}";
 
     /// <summary>Opens the puzzle in place of the road.</summary>
     public static void PlayGame(StageListTableData row) => Layers.Open<UIInGame>(Constants.kPREFAB_UI_INGAME, game =>

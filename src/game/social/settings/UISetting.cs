@@ -9,7 +9,6 @@ public sealed class UISetting : UIBasedClosableLayer
     private const int kTEXT_TERMS_ADDRESS = 11038;
     private const int kTEXT_ASK_GUEST_SIGN_OUT = 11151;
     private const int kTEXT_ASK_WITHDRAWAL = 11152;
-    private const int kTEXT_GUEST = 990000;
 
     private Label m_LabelOfAccountType = null!;
     private Label m_LabelOfAccountUID = null!;
@@ -102,9 +101,7 @@ public sealed class UISetting : UIBasedClosableLayer
 
     private void UpdateAccount()
     {
-        // A provider's name is the same in every language; "Guest" is a word and is translated.
-        var type = DataManager.Instance.UserData.ACCOUNT_TYPE;
-        m_LabelOfAccountType.Text = type == kACCOUNT_TYPE.Guest ? Texts.Get(kTEXT_GUEST) : $"{type}";
+        m_LabelOfAccountType.Text = $"{DataManager.Instance.UserData.ACCOUNT_TYPE}";
         m_LabelOfAccountUID.Text = IdentityManager.Instance.GetUUID();
     }
 
