@@ -25,6 +25,7 @@ internal sealed class DrawList
     {
         var canvas = painter.Canvas;
         var toPixels = camera.ToScreen * painter.Base;
+        var view = camera.View;
         var saved = canvas.Save();
         painter.Enter(painter.Base);
         canvas.ClipRect(Painter.Flip(camera.Frame));
@@ -35,7 +36,7 @@ internal sealed class DrawList
         {
             if (item.Component is not Figure figure)
             {
-                DrawWidget(painter, item, toPixels);
+                DrawWidget(painter, item, toPixels, view);
             }
             else if (item.EndsFigure)
             {
@@ -51,11 +52,14 @@ internal sealed class DrawList
         canvas.RestoreToCount(saved);
     }
 
-    private static void DrawWidget(Painter painter, in DrawItem item, Matrix3x2 toPixels)
+    /// <param name="view">What the camera shows, to which the canvas is clipped already.</param>
+    private static void DrawWidget(Painter painter, in DrawItem item, Matrix3x2 toPixels, Rect view)
     {
         var widget = (Widget)item.Component;
         var reach = widget.WorldReach;
-        var isCut = item.Clip.Union(reach) != item.Clip;
+
+        // Outside any clipping panel the clip is the camera's view, which the canvas already keeps to.
+        var isCut = item.Clip.Union(reach) != item.Clip && item.Clip.Union(view) != item.Clip;
         if (isCut)
         {
             painter.Canvas.Save();
