@@ -40,15 +40,18 @@ internal sealed class DrawList
             }
             else if (item.EndsFigure)
             {
+                painter.EndRun();
                 canvas.Restore();
             }
             else
             {
+                painter.EndRun();
                 painter.Enter(toPixels);
                 painter.BeginGroup(item.Tint, figure.Shade, Painter.Flip(item.Clip));
             }
         }
 
+        painter.EndRun();
         canvas.RestoreToCount(saved);
     }
 
@@ -60,6 +63,12 @@ internal sealed class DrawList
 
         // Outside any clipping panel the clip is the camera's view, which the canvas already keeps to.
         var isCut = item.Clip.Union(reach) != item.Clip && item.Clip.Union(view) != item.Clip;
+        var toWidget = widget.IsInWorldSpace ? toPixels : widget.Node.ToWorldMatrix * toPixels;
+        if (!isCut && widget is Image image && image.PlainImage(out var box) is { } picture
+            && painter.AddToRun(picture, box, toWidget, item.Tint * widget.Color))
+            return;
+
+        painter.EndRun();
         if (isCut)
         {
             painter.Canvas.Save();
@@ -67,7 +76,7 @@ internal sealed class DrawList
             painter.Canvas.ClipRect(Painter.Flip(item.Clip));
         }
 
-        painter.Enter(widget.IsInWorldSpace ? toPixels : widget.Node.ToWorldMatrix * toPixels);
+        painter.Enter(toWidget);
         painter.Inherited = item.Tint;
         widget.Draw(painter, item.Tint * widget.Color);
         if (isCut)
