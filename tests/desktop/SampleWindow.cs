@@ -1,10 +1,25 @@
+using SkiaSharp;
+
 namespace BloomDrop.Desktop.Tests;
 
-/// <summary>A still, blue scene in the real window. Its one button, at the top left, turns it green.</summary>
+/// <summary>
+/// A still, blue scene in the real window. Its one button, at the top left, turns it green. Started with a second
+/// argument, it also shows a row of copies of one white square, 40 wide and 80 apart, centred on the middle line;
+/// the first three red and the others green, the sixth turned and the last flipped.
+/// </summary>
 internal sealed class SampleWindow : Component
 {
-    public static void Main(string[] folders)
+    public const int Copies = 8;
+    public const float CopySpacing = 80;
+    public const float CopySize = 40;
+    public const int TurnedCopy = 5;
+
+    private static bool _showsCopies;
+
+    public static void Main(string[] args)
     {
+        var folders = args[..1];
+        _showsCopies = args.Length > 1;
         using var log = new LogFile(folders[0]);
         using var window = new GameWindow(log);
         using var audio = new AudioDevice(log);
@@ -25,6 +40,27 @@ internal sealed class SampleWindow : Component
         var button = new Node("button", Node) { LocalPosition = new Vector2(-180, 320) }.Add<Button>();
         button.Size = new Vector2(40, 40);
         button.OnClick.Add(() => camera.Background = new Color(0, 1, 0));
+        if (_showsCopies)
+            AddCopies();
+    }
+
+    public static bool IsRed(int copy) => copy < 3;
+
+    private void AddCopies()
+    {
+        using var bitmap = new SKBitmap((int)CopySize, (int)CopySize);
+        bitmap.Erase(SKColors.White);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var square = Picture.Decode("square", png.ToArray());
+        for (var i = 0; i < Copies; i++)
+        {
+            var x = (i - (Copies - 1) / 2f) * CopySpacing;
+            var copy = new Node($"copy {i}", Node) { LocalPosition = new Vector2(x, 0) }.Add<Texture>();
+            copy.Picture = square;
+            copy.Color = IsRed(i) ? new Color(1, 0, 0) : new Color(0, 1, 0);
+            copy.Node.Rotation = i == TurnedCopy ? 30 : 0;
+            copy.FlipX = i == Copies - 1;
+        }
     }
 
     protected override void OnFocus(bool hasFocus) => Console.WriteLine($"focus {hasFocus}");

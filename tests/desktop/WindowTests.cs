@@ -4,6 +4,7 @@ public sealed class WindowTests : IDisposable
 {
     private const int Blue = 0x0000ff;
     private const int Green = 0x00ff00;
+    private const int Red = 0xff0000;
 
     private readonly string _data = Directory.CreateTempSubdirectory("bloomdrop-").FullName;
 
@@ -31,6 +32,35 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), sample.WaitForEnd());
         Assert.Equal("focus False\n", sample.Output.ReadToEnd());
         Assert.Equal(hasGl, !File.ReadAllText(Path.Combine(_data, "log.txt")).Contains("without GL"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Copies_of_one_picture_keep_their_own_places_and_tints(bool hasGl)
+    {
+        using var screen = new VirtualScreen();
+        using var sample = new ChildProcess(
+            screen.Display, ["dotnet", GetType().Assembly.Location, _data, "copies"], hasGl);
+        screen.Expect(500, 100, color => color == Blue);
+
+        // At half scale the middle of the picture lies at (500, 320), and each square is 20 wide.
+        screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
+        for (var i = 0; i < SampleWindow.Copies; i++)
+        {
+            var x = 500 + (int)((i - (SampleWindow.Copies - 1) / 2f) * SampleWindow.CopySpacing / 2);
+            var color = SampleWindow.IsRed(i) ? Red : Green;
+            foreach (var (dx, dy) in new[] { (0, 0), (-8, 0), (8, 0), (0, -8), (0, 8) })
+                screen.Expect(x + dx, 320 + dy, seen => seen == color);
+            if (i != SampleWindow.TurnedCopy)
+            {
+                foreach (var (dx, dy) in new[] { (-12, 0), (12, 0), (0, -12), (0, 12) })
+                    screen.Expect(x + dx, 320 + dy, seen => seen == Blue);
+            }
+        }
+
+        screen.Do("key Escape");
+        Assert.Equal((0, ""), sample.WaitForEnd());
     }
 
     [Fact]

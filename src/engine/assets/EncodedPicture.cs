@@ -15,6 +15,19 @@ internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?
         _image = null;
     }
 
+    /// <summary>The decoded image, when the whole of it can be drawn as it is; null when it cannot be read.</summary>
+    internal SKImage? PlainImage
+    {
+        get
+        {
+            if (Info.HasBorders || (_image ??= Decode()) is null)
+                return null;
+
+            LastDrawn = Time.Frame;
+            return _image;
+        }
+    }
+
     internal override void Draw(Painter painter, SKRect box, Color tint)
     {
         if ((_image ??= Decode()) is not { } image)

@@ -25,6 +25,7 @@ internal sealed class DrawList
     {
         var canvas = painter.Canvas;
         var toPixels = camera.ToScreen * painter.Base;
+        var view = camera.View;
         var saved = canvas.Save();
         painter.Enter(painter.Base);
         canvas.ClipRect(Painter.Flip(camera.Frame));
@@ -35,27 +36,39 @@ internal sealed class DrawList
         {
             if (item.Component is not Figure figure)
             {
-                DrawWidget(painter, item, toPixels);
+                DrawWidget(painter, item, toPixels, view);
             }
             else if (item.EndsFigure)
             {
+                painter.EndRun();
                 canvas.Restore();
             }
             else
             {
+                painter.EndRun();
                 painter.Enter(toPixels);
                 painter.BeginGroup(item.Tint, figure.Shade, Painter.Flip(item.Clip));
             }
         }
 
+        painter.EndRun();
         canvas.RestoreToCount(saved);
     }
 
-    private static void DrawWidget(Painter painter, in DrawItem item, Matrix3x2 toPixels)
+    /// <param name="view">What the camera shows, to which the canvas is clipped already.</param>
+    private static void DrawWidget(Painter painter, in DrawItem item, Matrix3x2 toPixels, Rect view)
     {
         var widget = (Widget)item.Component;
         var reach = widget.WorldReach;
-        var isCut = item.Clip.Union(reach) != item.Clip;
+
+        // Outside any clipping panel the clip is the camera's view, which the canvas already keeps to.
+        var isCut = item.Clip.Union(reach) != item.Clip && item.Clip.Union(view) != item.Clip;
+        var toWidget = widget.IsInWorldSpace ? toPixels : widget.Node.ToWorldMatrix * toPixels;
+        if (!isCut && widget is Image image && image.PlainImage(out var box) is { } picture
+            && painter.AddToRun(picture, box, toWidget, item.Tint * widget.Color))
+            return;
+
+        painter.EndRun();
         if (isCut)
         {
             painter.Canvas.Save();
@@ -63,7 +76,7 @@ internal sealed class DrawList
             painter.Canvas.ClipRect(Painter.Flip(item.Clip));
         }
 
-        painter.Enter(widget.IsInWorldSpace ? toPixels : widget.Node.ToWorldMatrix * toPixels);
+        painter.Enter(toWidget);
         painter.Inherited = item.Tint;
         widget.Draw(painter, item.Tint * widget.Color);
         if (isCut)

@@ -6,6 +6,7 @@ namespace BloomDrop.Engine;
 internal sealed class Painter
 {
     private const int MaxKeptTints = 512;
+    private const int MaxKeptRunArrays = 64;
 
     // Below this, plain linear sampling starts to sparkle.
     private const float MipmapScale = 0.4f;
@@ -21,14 +22,25 @@ internal sealed class Painter
     };
 
     private static readonly Dictionary<uint, SKColorFilter> Tints = [];
+    private static readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places)> RunArrays = [];
     private static uint _imageTint = (uint)SKColors.White;
 
     private float _pixelsPerUnit = 1;
     private bool _isTurned;
 
+    // A run of one picture: where each copy goes, in pixels, and how all are drawn.
+    private readonly List<SKRotationScaleMatrix> _runPlaces = [];
+    private readonly bool _isOnGpu;
+    private SKImage? _runImage;
+    private SKSamplingOptions _runSampling;
+    private Color _runTint;
+
     public Painter(SKCanvas canvas)
     {
         Canvas = canvas;
+
+        // Drawing into pixels, one call for many pictures samples them a little differently.
+        _isOnGpu = canvas.Context is not null;
         var m = canvas.TotalMatrix;
         Base = new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
     }
@@ -65,6 +77,53 @@ internal sealed class Painter
         ImagePaint.IsAntialias = _isTurned;
         Canvas.DrawImage(image, source, box, sampling, Tinted(tint));
         ImagePaint.IsAntialias = false;
+    }
+
+    /// <summary>
+    /// Draws the whole image into a box later, together with the copies of it that follow, where that looks the same
+    /// as drawing each by itself: upright and evenly scaled, with the same tint. Returns false where it does not;
+    /// then <see cref="EndRun"/> comes first, and the caller draws it.
+    /// </summary>
+    /// <param name="m">From the box's space, with y upward, to pixels.</param>
+    public bool AddToRun(SKImage image, SKRect box, Matrix3x2 m, Color tint)
+    {
+        var texel = box.Width / image.Width;
+        var scale = m.M11;
+        var isUpright = m.M12 == 0 && m.M21 == 0 && -m.M22 == scale && scale > 0;
+        if (!_isOnGpu || !isUpright || box.Height / image.Height != texel)
+            return false;
+
+        var sampling = texel * scale < MipmapScale ? Mipmapped : Linear;
+        if (_runImage is not null && (_runImage != image || _runTint != tint || !_runSampling.Equals(sampling)))
+            EndRun();
+
+        (_runImage, _runTint, _runSampling) = (image, tint, sampling);
+        _runPlaces.Add(new SKRotationScaleMatrix(scale * texel, 0, scale * box.Left + m.M31, scale * box.Top + m.M32));
+        return true;
+    }
+
+    /// <summary>Draws the run of pictures that is waiting, if any.</summary>
+    public void EndRun()
+    {
+        if (_runImage is null)
+            return;
+
+        // The canvas takes whole arrays. A still screen has runs of the same lengths every frame.
+        var count = _runPlaces.Count;
+        if (!RunArrays.TryGetValue(count, out var arrays))
+        {
+            if (RunArrays.Count == MaxKeptRunArrays)
+                RunArrays.Clear();
+            RunArrays[count] = arrays = (new SKRect[count], new SKRotationScaleMatrix[count]);
+        }
+
+        _runPlaces.CopyTo(arrays.Places);
+        arrays.Sources.AsSpan().Fill(new SKRect(0, 0, _runImage.Width, _runImage.Height));
+        Canvas.ResetMatrix();
+        Canvas.DrawAtlas(
+            _runImage, arrays.Sources, arrays.Places, null, SKBlendMode.Modulate, _runSampling, Tinted(_runTint));
+        _runImage = null;
+        _runPlaces.Clear();
     }
 
     public void DrawNinePatch(SKImage image, SKRectI center, SKRect box, Color tint, float unitsPerTexel)

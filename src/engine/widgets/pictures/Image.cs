@@ -49,6 +49,14 @@ public abstract class Image : Widget
             _size = null;
     }
 
+    /// <summary>The image and its box, y downward, when the widget draws the whole picture and nothing else.</summary>
+    internal SKImage? PlainImage(out SKRect box)
+    {
+        box = Painter.Flip(Bounds);
+        var isPlain = Fill >= 1 && !Tiled && !FlipX && !FlipY && box.Width > 0 && box.Height > 0;
+        return isPlain && Shown is EncodedPicture picture ? picture.PlainImage : null;
+    }
+
     internal override void Draw(Painter painter, Color color)
     {
         var canvas = painter.Canvas;
