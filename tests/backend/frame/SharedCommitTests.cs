@@ -33,7 +33,7 @@ public sealed class SharedCommitTests : IDisposable
 
         // Each piece sees what those before it left.
         Assert.Equal("ann", results[0].Result);
-        Assert.IsType<InvalidOperationException>(results[1].Exception?.InnerException);
+        Assert.IsType<InvalidOperationException>(results[1].Fault?.InnerException);
         Assert.Equal("ann cat", results[2].Result);
         Assert.Equal(["ann", "cat"], Accounts());
         Assert.Equal(["ann", "ann cat"], _committed);
@@ -53,7 +53,7 @@ public sealed class SharedCommitTests : IDisposable
             },
             () => AddAccount("cat"));
 
-        Assert.All(results, result => Assert.IsType<SqliteException>(result.Exception?.InnerException));
+        Assert.All(results, result => Assert.IsType<SqliteException>(result.Fault?.InnerException));
         Assert.Empty(Accounts());
         Assert.Empty(_committed);
 
@@ -62,8 +62,11 @@ public sealed class SharedCommitTests : IDisposable
         Assert.Equal(["dan"], Accounts());
     }
 
-    /// <summary>Holds a transaction open until every piece of work has queued behind it, one after the other.</summary>
-    private Task<string>[] RunAsOneGroup(params Func<string>[] works)
+    /// <summary>
+    /// Holds a transaction open until every piece of work has queued behind it, one after the other; gives what each
+    /// returned or threw.
+    /// </summary>
+    private (string? Result, AggregateException? Fault)[] RunAsOneGroup(params Func<string>[] works)
     {
         using var holding = new ManualResetEventSlim();
         using var release = new ManualResetEventSlim();
@@ -89,7 +92,7 @@ public sealed class SharedCommitTests : IDisposable
         Assert.True(holder.Result);
         Task.WaitAny(Task.WhenAll(queued), Task.Delay(Patience));
         Assert.All(queued, task => Assert.True(task.IsCompleted));
-        return [.. queued];
+        return [.. queued.Select(task => task.IsCompletedSuccessfully ? (task.Result, null) : ((string?)null, task.Exception))];
     }
 
     /// <summary>Gives the accounts that it sees afterwards.</summary>
