@@ -48,12 +48,14 @@ internal sealed class Gesture(Pointer pointer, TouchArea pressed, Camera camera)
         return false;
     }
 
-    // A dialog may have opened while the button was held.
+    // A dialog may have opened while the button was held, even in this frame, by another finger's click.
     private bool IsCovered() =>
         TouchArea.At(_start) is { } top && top != pressed && top.Holds(pressed.TouchPoint) && IsAbove(top);
 
+    // The pressed area must still be where the press began, as a list that was scrolled is not; but a button held at
+    // its edge has shrunk from under the finger and is still there.
     private bool IsAbove(TouchArea top) => top.Node.GetInParents<Panel>() != pressed.Node.GetInParents<Panel>()
-        && pressed.Holds(camera.ScreenToWorld(_start));
+        && pressed.Holds(camera.ScreenToWorld(_start), ReleaseMargin);
 
     private void Move(Vector2 point)
     {
