@@ -20,12 +20,15 @@ internal sealed class Gesture(Pointer pointer, TouchArea pressed, Camera camera,
         if (TouchArea.At(pointer.Position, out var camera) is not { IsPressed: false } area)
             return null;
 
-        // What lay under the finger when it came down cannot have come over the press since.
+        // What lay under the finger when it came down cannot have come over the press since. Cameras draw in their
+        // order, so the later ones are above, and any of their areas here take no touches yet.
         var beneath = new List<Node>();
         foreach (var each in Camera.All)
         {
             if (each.Target is null)
                 TouchArea.FindAll(each, pointer.Position, beneath);
+            if (each == camera)
+                break;
         }
 
         area.Node.GetInParents<ScrollView>()?.Hold();
