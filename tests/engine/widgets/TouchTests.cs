@@ -42,6 +42,40 @@ public sealed class TouchTests : WorldTest
         Assert.Equal(["release"], Notes);
     }
 
+    [Theory]
+    [InlineData(0, true, "store")]
+    [InlineData(48, true, "store")]
+    [InlineData(48, false, "store, banner")]
+    public void A_screen_opened_by_one_finger_takes_the_tap_of_another_but_what_lay_beneath_does_not(
+        float fromMiddle, bool opens, string clicked)
+    {
+        var root = Make("""
+            script: Probe
+            children:
+              - { name: Ground, depth: Low, size: 800, tap: Note(ground) }
+              - name: Bar
+                depth: High
+                children:
+                  - { name: Store, at: [-150, 0], size: 100, tap: Note(store), Button: {} }
+                  - { name: Banner, at: [150, 0], size: 100, tap: Note(banner), Button: {} }
+              - { name: Cover, depth: High, size: 800, active: false, tap: Note(cover) }
+            """);
+        var cover = root.Find("Cover")!;
+        root.Find("Bar/Store")!.Get<Button>()!.OnClick.Add(() => cover.SetActive(opens));
+        var store = Screen.Size / 2 - new Vector2(150, 0);
+        var banner = Screen.Size / 2 + new Vector2(150 + fromMiddle, 0);
+
+        // Long enough for the held buttons to shrink from under a finger at the edge, over the ground.
+        Input.Send(InputEvent.Down(store));
+        Input.Send(InputEvent.Down(banner, id: 1));
+        Host.Step(5);
+        Input.Send(InputEvent.Up(store));
+        Input.Send(InputEvent.Up(banner, id: 1));
+        Host.Step();
+
+        Assert.Equal(clicked, string.Join(", ", Notes));
+    }
+
     [Fact]
     public void A_drag_from_a_button_scrolls_its_list_which_springs_back_and_clips_taps()
     {

@@ -21,6 +21,27 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void A_finger_on_the_banner_lifted_with_one_on_the_store_leaves_the_store_alone_over_the_lobby()
+    {
+        using var game = Journey.InLobby(EventSteps.ClearEntryStage);
+        var store = Journey.PlaceOf(game.Layer<UILobbyHUD>().Node.Find("Bottom/Store")!);
+        var banner = game.Layer<UISeasonBanner>().Node.GetAllInChildren<TouchArea>().Single(area => area.IsLive);
+        var edge = Camera.Showing(banner.Node)!.WorldToScreen(banner.Node.ToWorld(banner.Bounds.At(new(0.99f, 0.5f))));
+
+        // Held long enough for the banner to shrink from under the finger at its edge.
+        game.Press(store).Send(InputEvent.Down(edge, id: 1)).Step(5);
+        Input.Send(InputEvent.Up(edge, id: 1));
+        game.Release().Settle();
+        Assert.True(game.IsOpen<UIStore>());
+        Assert.False(game.IsOpen<UISeasonPass>() || StoryManager.Instance.IsPlaying);
+
+        game.Back();
+        Assert.Equal(
+            [typeof(UILobby), typeof(UILobbyHUD), typeof(UISeasonBanner)],
+            Journey.ShownLayers().Select(layer => layer.GetType()));
+    }
+
+    [Fact]
     public void Feeding_raises_the_level_and_one_tap_claims_what_has_been_reached()
     {
         using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season");

@@ -1,7 +1,7 @@
 namespace BloomDrop.Engine;
 
 /// <summary>One pointer's way from its press on a touch area to its release: a click, a drag or neither.</summary>
-internal sealed class Gesture(Pointer pointer, TouchArea pressed, Camera camera)
+internal sealed class Gesture(Pointer pointer, TouchArea pressed, Camera camera, List<Node> beneath)
 {
     private const float DragDistance = 10;
 
@@ -20,10 +20,21 @@ internal sealed class Gesture(Pointer pointer, TouchArea pressed, Camera camera)
         if (TouchArea.At(pointer.Position, out var camera) is not { IsPressed: false } area)
             return null;
 
+        // What lay under the finger when it came down cannot have come over the press since. Cameras draw in their
+        // order, so the later ones are above, and any of their areas here take no touches yet.
+        var beneath = new List<Node>();
+        foreach (var each in Camera.All)
+        {
+            if (each.Target is null)
+                TouchArea.FindAll(each, pointer.Position, beneath);
+            if (each == camera)
+                break;
+        }
+
         area.Node.GetInParents<ScrollView>()?.Hold();
         area.TouchPoint = camera!.ScreenToWorld(pointer.Position);
         area.Press(true);
-        return new Gesture(pointer, area, camera);
+        return new Gesture(pointer, area, camera, beneath);
     }
 
     /// <summary>The press still ends with a release, but it is no click any more.</summary>
@@ -48,12 +59,15 @@ internal sealed class Gesture(Pointer pointer, TouchArea pressed, Camera camera)
         return false;
     }
 
-    // A dialog may have opened while the button was held.
+    // A dialog may have opened while the button was held, even in this frame, by another finger's click.
     private bool IsCovered() =>
-        TouchArea.At(_start) is { } top && top != pressed && top.Holds(pressed.TouchPoint) && IsAbove(top);
+        TouchArea.At(_start) is { } top && top != pressed && !beneath.Contains(top.Node)
+        && top.Holds(pressed.TouchPoint) && IsAbove(top);
 
+    // The pressed area must still be where the press began, as a list that was scrolled is not; but a button held at
+    // its edge has shrunk from under the finger, and shows what lies beneath it there, and is still there.
     private bool IsAbove(TouchArea top) => top.Node.GetInParents<Panel>() != pressed.Node.GetInParents<Panel>()
-        && pressed.Holds(camera.ScreenToWorld(_start));
+        && pressed.Holds(camera.ScreenToWorld(_start), ReleaseMargin);
 
     private void Move(Vector2 point)
     {
