@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using BloomDrop.Engine;
 using BloomDrop.Game;
+using SkiaSharp;
 
 namespace BloomDrop.Content.Tests;
 
@@ -93,7 +94,42 @@ public sealed class BuildTests : IDisposable
         Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.Equal(pair.First.DATE.EDDT + 1, pair.Second.DATE.STDT));
     }
 
+    [Fact]
+    public void Ball_pictures_have_copies_at_a_quarter_of_their_size_on_one_sheet_with_clear_borders()
+    {
+        _workshop.With("art/Ball/a.svg", "<svg width='40' height='40'><rect width='40' height='40' fill='#f00'/></svg>")
+            .With("art/Ball/b.svg", "<svg width='24' height='12'><rect width='24' height='12' fill='#00f'/></svg>")
+            .With("art/Atlas/Item/c.svg", Svg)
+            .Build();
+
+        using var archive = ZipFile.OpenRead(_workshop.Built("AOS/ball"));
+        using var sheet = SKBitmap.Decode(Bytes(archive, "Sheets/Ball.png"));
+        var copies = JsonNode.Parse(Bytes(archive, "sheets.json"))!["Sheets/Ball.png"]!["Copies"]!.AsObject();
+        Assert.Equal(["Ball/a.png", "Ball/b.png"], copies.Select(copy => copy.Key).Order());
+        foreach (var (name, value) in copies)
+        {
+            using var picture = SKBitmap.Decode(Bytes(archive, name));
+            var (x, y, width, height) = ((int)value![0]!, (int)value[1]!, (int)value[2]!, (int)value[3]!);
+            Assert.Equal((picture.Width / 4, picture.Height / 4), (width, height));
+            Assert.Equal(picture.GetPixel(0, 0), sheet.GetPixel(x + width / 2, y + height / 2));
+
+            var border = BundleWriter.SheetPadding;
+            for (var i = -border; i < width + border; i++)
+            {
+                Assert.Equal(0, sheet.GetPixel(x + i, y - border).Alpha);
+                Assert.Equal(0, sheet.GetPixel(x + i, y + height + border - 1).Alpha);
+            }
+        }
+    }
+
     public void Dispose() => _workshop.Dispose();
+
+    private static byte[] Bytes(ZipArchive archive, string name)
+    {
+        using var stream = new MemoryStream();
+        archive.GetEntry(name)!.Open().CopyTo(stream);
+        return stream.ToArray();
+    }
 
     private static long NewYear(int year) => new DateTimeOffset(year, 1, 1, 0, 0, 0, default).ToUnixTimeMilliseconds();
 

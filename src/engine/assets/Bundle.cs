@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
+using SkiaSharp;
 
 namespace BloomDrop.Engine;
 
@@ -14,6 +15,8 @@ public sealed class Bundle : IDisposable
     private readonly Dictionary<string, ZipArchiveEntry> _entries = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, PictureInfo> _pictures = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, object> _made = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, SheetCopy> _copies = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<Sheet> _sheets = [];
 
     private Bundle(Stream stream)
     {
@@ -26,6 +29,7 @@ public sealed class Bundle : IDisposable
             var index = ReadBytes(BundleWriter.PictureIndex) ?? throw new InvalidDataException("Not a bundle.");
             foreach (var (name, n) in JsonSerializer.Deserialize<Dictionary<string, int[]>>(index)!)
                 _pictures[name] = new PictureInfo(n[0], n[1], n[2], n[3], n[4], n[5]);
+            ReadSheets();
         }
         catch (Exception exception) when (exception is InvalidDataException or JsonException)
         {
@@ -64,6 +68,8 @@ public sealed class Bundle : IDisposable
     {
         foreach (var picture in _made.Values.OfType<EncodedPicture>().Where(picture => picture.LastDrawn < frame))
             picture.Release();
+        foreach (var sheet in _sheets.Where(sheet => sheet.LastDrawn < frame))
+            sheet.Release();
     }
 
     public void Dispose()
@@ -89,13 +95,36 @@ public sealed class Bundle : IDisposable
 
         if (type == typeof(Picture))
             return _pictures.TryGetValue(name, out var info)
-                ? new EncodedPicture(stem, info, () => ReadBytes(name))
+                ? new EncodedPicture(stem, info, () => ReadBytes(name), _copies.GetValueOrDefault(name))
                 : null;
         if (type == typeof(AudioClip))
             return ReadBytes(name) is { } bytes ? AudioClip.FromBytes(stem, bytes) : null;
         if (type == typeof(Template))
             return ReadText(name) is { } text ? new Template(name, text) : null;
         throw new ArgumentException($"A bundle holds no {type.Name}.", nameof(type));
+    }
+
+    /// <summary>A sheet whose copy of a picture lies outside it is damaged, and the bundle with it.</summary>
+    private void ReadSheets()
+    {
+        if (ReadBytes(BundleWriter.SheetIndex) is not { } index)
+            return;
+
+        var sheets = JsonSerializer.Deserialize<Dictionary<string, BundleWriter.SheetEntry>>(index)!;
+        foreach (var (name, entry) in sheets)
+        {
+            var sheet = new Sheet(() => ReadBytes(name));
+            _sheets.Add(sheet);
+            foreach (var (picture, n) in entry.Copies)
+            {
+                var place = SKRectI.Create(n[0], n[1], n[2], n[3]);
+                var border = SKRectI.Inflate(place, Sheet.Padding, Sheet.Padding);
+                if (n[2] <= 0 || n[3] <= 0 || border.Left < 0 || border.Top < 0
+                    || border.Right > entry.Width || border.Bottom > entry.Height || !_pictures.ContainsKey(picture))
+                    throw new InvalidDataException($"The sheet {name} has no room for {picture}.");
+                _copies[picture] = new SheetCopy(sheet, place);
+            }
+        }
     }
 
     private string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;

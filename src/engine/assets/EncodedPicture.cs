@@ -2,11 +2,16 @@ using SkiaSharp;
 
 namespace BloomDrop.Engine;
 
-/// <summary>A picture from an image file, decoded when it is first drawn.</summary>
-internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?> read) : Picture(name, info)
+/// <summary>
+/// A picture from an image file, decoded when it is first drawn. One that has a small copy on a sheet is drawn from
+/// that while the copy is large enough, and its own image is only decoded when it is drawn larger.
+/// </summary>
+internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?> read, SheetCopy? copy = null)
+    : Picture(name, info)
 {
     private SKImage? _image;
 
+    /// <summary>The last frame that drew the picture's own image.</summary>
     public int LastDrawn { get; private set; }
 
     public void Release()
@@ -15,30 +20,46 @@ internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?
         _image = null;
     }
 
-    /// <summary>The decoded image, when the whole of it can be drawn as it is; null when it cannot be read.</summary>
-    internal SKImage? PlainImage
+    /// <summary>
+    /// The image to draw the whole picture from, so many pixels across, and the part of it that is the picture. Null
+    /// when the picture has borders, which stretch it another way, or when it cannot be read.
+    /// </summary>
+    /// <param name="isCopy">Whether it is the small copy, which has a clear border on the sheet.</param>
+    internal SKImage? PlainImage(float pixelsAcross, out SKRect source, out bool isCopy)
     {
-        get
-        {
-            if (Info.HasBorders || (_image ??= Decode()) is null)
-                return null;
+        (source, isCopy) = (default, false);
+        if (Info.HasBorders)
+            return null;
 
-            LastDrawn = Time.Frame;
-            return _image;
+        // The copy is never stretched beyond its own size.
+        if (copy is { } small && pixelsAcross <= small.Place.Width && small.Sheet.Image is { } sheet)
+        {
+            (source, isCopy) = (small.Place, true);
+            return sheet;
         }
+
+        if ((_image ??= Decode()) is not { } image)
+            return null;
+
+        LastDrawn = Time.Frame;
+        source = new SKRect(0, 0, image.Width, image.Height);
+        return image;
     }
 
     internal override void Draw(Painter painter, SKRect box, Color tint)
     {
+        if (!Info.HasBorders)
+        {
+            if (PlainImage(painter.PixelsAcross(box), out var source, out var isCopy) is { } plain)
+                painter.DrawImage(plain, source, box, tint, isCopy ? Sheet.DrawnBorder : 0);
+            return;
+        }
+
         if ((_image ??= Decode()) is not { } image)
             return;
 
         LastDrawn = Time.Frame;
-        var density = (float)image.Width / Width;
-        if (Info.HasBorders)
-            DrawSlices(painter, image, box, tint, density);
-        else
-            painter.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), box, tint, box.Width / image.Width);
+        DrawSlices(painter, image, box, tint, (float)image.Width / Width);
     }
 
     private void DrawSlices(Painter painter, SKImage image, SKRect box, Color tint, float density)

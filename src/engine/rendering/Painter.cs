@@ -30,6 +30,7 @@ internal sealed class Painter
 
     // A run of one picture: where each copy goes, in pixels, and how all are drawn.
     private readonly List<SKRotationScaleMatrix> _runPlaces = [];
+    private readonly List<SKRect> _runSources = [];
     private readonly bool _isOnGpu;
     private SKImage? _runImage;
     private SKSamplingOptions _runSampling;
@@ -69,9 +70,24 @@ internal sealed class Painter
         _isTurned = m.M12 != 0;
     }
 
-    public void DrawImage(SKImage image, SKRect source, SKRect box, Color tint, float unitsPerTexel)
+    /// <summary>How many pixels across a box of the space now entered is.</summary>
+    public float PixelsAcross(SKRect box) => box.Width * _pixelsPerUnit;
+
+    /// <param name="clearBorder">
+    /// The clear texels that surround the source in the image. They are drawn too, and their fading edge smooths a
+    /// turned picture as well as antialiasing would, and more cheaply.
+    /// </param>
+    public void DrawImage(SKImage image, SKRect source, SKRect box, Color tint, int clearBorder = 0)
     {
-        var sampling = unitsPerTexel * _pixelsPerUnit < MipmapScale ? Mipmapped : Linear;
+        var (unitsPerTexelX, unitsPerTexelY) = (box.Width / source.Width, box.Height / source.Height);
+        var sampling = unitsPerTexelX * _pixelsPerUnit < MipmapScale ? Mipmapped : Linear;
+        if (clearBorder > 0)
+        {
+            source.Inflate(clearBorder, clearBorder);
+            box.Inflate(clearBorder * unitsPerTexelX, clearBorder * unitsPerTexelY);
+            Canvas.DrawImage(image, source, box, sampling, Tinted(tint));
+            return;
+        }
 
         // A ball's line touches its picture's edges, which would show as steps once it rolls.
         ImagePaint.IsAntialias = _isTurned;
@@ -80,17 +96,20 @@ internal sealed class Painter
     }
 
     /// <summary>
-    /// Draws the whole image into a box later, together with the copies of it that follow, where that looks the same
-    /// as drawing each by itself: upright and evenly scaled, with the same tint. Returns false where it does not;
+    /// Draws a picture into a box later, together with the copies of one image that follow, where that looks the
+    /// same as drawing each by itself: upright and evenly scaled, with the same tint. Returns false where it does not;
     /// then <see cref="EndRun"/> comes first, and the caller draws it.
     /// </summary>
     /// <param name="m">From the box's space, with y upward, to pixels.</param>
-    public bool AddToRun(SKImage image, SKRect box, Matrix3x2 m, Color tint)
+    public bool AddToRun(EncodedPicture picture, SKRect box, Matrix3x2 m, Color tint)
     {
-        var texel = box.Width / image.Width;
         var scale = m.M11;
         var isUpright = m.M12 == 0 && m.M21 == 0 && -m.M22 == scale && scale > 0;
-        if (!_isOnGpu || !isUpright || box.Height / image.Height != texel)
+        if (!_isOnGpu || !isUpright || picture.PlainImage(box.Width * scale, out var source, out _) is not { } image)
+            return false;
+
+        var texel = box.Width / source.Width;
+        if (box.Height / source.Height != texel)
             return false;
 
         var sampling = texel * scale < MipmapScale ? Mipmapped : Linear;
@@ -98,6 +117,7 @@ internal sealed class Painter
             EndRun();
 
         (_runImage, _runTint, _runSampling) = (image, tint, sampling);
+        _runSources.Add(source);
         _runPlaces.Add(new SKRotationScaleMatrix(scale * texel, 0, scale * box.Left + m.M31, scale * box.Top + m.M32));
         return true;
     }
@@ -118,12 +138,13 @@ internal sealed class Painter
         }
 
         _runPlaces.CopyTo(arrays.Places);
-        arrays.Sources.AsSpan().Fill(new SKRect(0, 0, _runImage.Width, _runImage.Height));
+        _runSources.CopyTo(arrays.Sources);
         Canvas.ResetMatrix();
         Canvas.DrawAtlas(
             _runImage, arrays.Sources, arrays.Places, null, SKBlendMode.Modulate, _runSampling, Tinted(_runTint));
         _runImage = null;
         _runPlaces.Clear();
+        _runSources.Clear();
     }
 
     public void DrawNinePatch(SKImage image, SKRectI center, SKRect box, Color tint, float unitsPerTexel)

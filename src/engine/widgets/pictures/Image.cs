@@ -49,12 +49,12 @@ public abstract class Image : Widget
             _size = null;
     }
 
-    /// <summary>The image and its box, y downward, when the widget draws the whole picture and nothing else.</summary>
-    internal SKImage? PlainImage(out SKRect box)
+    /// <summary>The picture and its box, y downward, when the widget draws the whole picture and nothing else.</summary>
+    internal EncodedPicture? PlainPicture(out SKRect box)
     {
         box = Painter.Flip(Bounds);
         var isPlain = Fill >= 1 && !Tiled && !FlipX && !FlipY && box.Width > 0 && box.Height > 0;
-        return isPlain && Shown is EncodedPicture picture ? picture.PlainImage : null;
+        return isPlain && Shown is EncodedPicture { Info.HasBorders: false } picture ? picture : null;
     }
 
     internal override void Draw(Painter painter, Color color)

@@ -14,8 +14,8 @@ internal static class ContentWriter
     public static void Write(ContentSet content)
     {
         var assets = content.Assets;
-        var files = HostFiles(assets);
-        files["packaged.bundle"] = Pack(assets.Where(asset => Shipping.IsPackaged(asset.Name)));
+        var files = HostFiles(assets, content.Cache);
+        files["packaged.bundle"] = Pack(assets.Where(asset => Shipping.IsPackaged(asset.Name)), content.Cache);
         foreach (var asset in assets)
         {
             if (Shipping.BackendPath(asset.Name) is { } path)
@@ -29,11 +29,11 @@ internal static class ContentWriter
         Parallel.ForEach(wanted, file => OutputFile.Write(file.Key, file.Value));
     }
 
-    private static Dictionary<string, byte[]> HostFiles(IReadOnlyList<Asset> assets)
+    private static Dictionary<string, byte[]> HostFiles(IReadOnlyList<Asset> assets, BuildCache cache)
     {
         var members = assets.ToLookup(asset => Shipping.BundleOf(asset.Name));
         var bundles = Shipping.Bundles.AsParallel().AsOrdered()
-            .Select(name => (Name: name, Bytes: Pack(members[name])))
+            .Select(name => (Name: name, Bytes: Pack(members[name], cache)))
             .ToList();
 
         var writer = new BundleWriter();
@@ -53,10 +53,12 @@ internal static class ContentWriter
         return bundles.ToDictionary(file => $"{HostFolder}/{file.Name}", file => file.Bytes);
     }
 
-    private static byte[] Pack(IEnumerable<Asset> assets)
+    private static byte[] Pack(IEnumerable<Asset> assets, BuildCache cache)
     {
         var writer = new BundleWriter();
-        foreach (var asset in assets)
+        var members = assets.ToList();
+        SmallCopies.Add(writer, members, cache);
+        foreach (var asset in members)
         {
             if (asset.Picture is { } picture)
                 writer.AddPicture(asset.Name, asset.Bytes, picture);
