@@ -95,7 +95,7 @@ public sealed class Bundle : IDisposable
 
         if (type == typeof(Picture))
             return _pictures.TryGetValue(name, out var info)
-                ? new EncodedPicture(stem, info, () => ReadBytes(name), _copies.GetValueOrDefault(name))
+                ? new EncodedPicture(stem, info, () => ReadBytes(name), _copies.TryGetValue(name, out var copy) ? copy : null)
                 : null;
         if (type == typeof(AudioClip))
             return ReadBytes(name) is { } bytes ? AudioClip.FromBytes(stem, bytes) : null;

@@ -35,6 +35,19 @@ public sealed class SheetTests : WorldTest
     }
 
     [Fact]
+    public void A_picture_without_a_copy_draws_itself_at_any_size_even_none()
+    {
+        var writer = new BundleWriter();
+        writer.AddPicture(Dot, Png(200, 200, SKColors.Red), new PictureInfo(100, 100));
+        using var bundle = Bundle.FromBytes(writer.ToBytes());
+        Show(bundle, 0, 0);
+        Assert.Equal(SKColors.Black, PixelAt(0, 0));
+
+        Show(bundle, 0.4f, 0);
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+    }
+
+    [Fact]
     public void A_sheet_that_cannot_be_read_leaves_its_pictures_to_draw_themselves()
     {
         using var bundle = Bundle.FromBytes(Write("not a picture"u8.ToArray()));
