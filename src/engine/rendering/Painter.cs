@@ -28,12 +28,14 @@ internal sealed class Painter
     private float _pixelsPerUnit = 1;
     private bool _isTurned;
 
-    // A run of one picture: where each copy goes, in pixels, and how all are drawn.
+    // A run of one picture: which part of it each copy shows, where it goes in pixels, and how all are drawn.
+    private readonly List<SKRect> _runParts = [];
     private readonly List<SKRotationScaleMatrix> _runPlaces = [];
     private readonly bool _isOnGpu;
     private SKImage? _runImage;
     private SKSamplingOptions _runSampling;
     private Color _runTint;
+    private bool _isRunMirrored;
 
     public Painter(SKCanvas canvas)
     {
@@ -80,12 +82,15 @@ internal sealed class Painter
     }
 
     /// <summary>
-    /// Draws the whole image into a box later, together with the copies of it that follow, where that looks the same
-    /// as drawing each by itself: upright and evenly scaled, with the same tint. Returns false where it does not;
-    /// then <see cref="EndRun"/> comes first, and the caller draws it.
+    /// Draws a part of the image later, where it falls when the whole image fills the box, together with the copies
+    /// of it that follow, where that looks the same as drawing each by itself: upright and evenly scaled, mirrored
+    /// alike, with the same tint. Returns false where it does not; then <see cref="EndRun"/> comes first, and the
+    /// caller draws it.
     /// </summary>
+    /// <param name="part">In the image's pixels; the whole image, or a straight share of it.</param>
+    /// <param name="isMirrored">Whether the image is mirrored left to right within its box.</param>
     /// <param name="m">From the box's space, with y upward, to pixels.</param>
-    public bool AddToRun(SKImage image, SKRect box, Matrix3x2 m, Color tint)
+    public bool AddToRun(SKImage image, SKRect part, SKRect box, bool isMirrored, Matrix3x2 m, Color tint)
     {
         var texel = box.Width / image.Width;
         var scale = m.M11;
@@ -94,11 +99,19 @@ internal sealed class Painter
             return false;
 
         var sampling = texel * scale < MipmapScale ? Mipmapped : Linear;
-        if (_runImage is not null && (_runImage != image || _runTint != tint || !_runSampling.Equals(sampling)))
+        if (_runImage is not null && (_runImage != image || _runTint != tint || !_runSampling.Equals(sampling)
+                || _isRunMirrored != isMirrored))
             EndRun();
 
-        (_runImage, _runTint, _runSampling) = (image, tint, sampling);
-        _runPlaces.Add(new SKRotationScaleMatrix(scale * texel, 0, scale * box.Left + m.M31, scale * box.Top + m.M32));
+        (_runImage, _runTint, _runSampling, _isRunMirrored) = (image, tint, sampling, isMirrored);
+
+        // A mirrored run is drawn where x runs the other way, so that the image's left edge lies at the box's right.
+        var left = isMirrored
+            ? -(scale * (box.Right - part.Left * texel) + m.M31)
+            : scale * (box.Left + part.Left * texel) + m.M31;
+        var top = scale * (box.Top + part.Top * texel) + m.M32;
+        _runParts.Add(part);
+        _runPlaces.Add(new SKRotationScaleMatrix(scale * texel, 0, left, top));
         return true;
     }
 
@@ -118,11 +131,14 @@ internal sealed class Painter
         }
 
         _runPlaces.CopyTo(arrays.Places);
-        arrays.Sources.AsSpan().Fill(new SKRect(0, 0, _runImage.Width, _runImage.Height));
+        _runParts.CopyTo(arrays.Sources);
         Canvas.ResetMatrix();
+        if (_isRunMirrored)
+            Canvas.Scale(-1, 1);
         Canvas.DrawAtlas(
             _runImage, arrays.Sources, arrays.Places, null, SKBlendMode.Modulate, _runSampling, Tinted(_runTint));
         _runImage = null;
+        _runParts.Clear();
         _runPlaces.Clear();
     }
 

@@ -49,12 +49,29 @@ public abstract class Image : Widget
             _size = null;
     }
 
-    /// <summary>The image and its box, y downward, when the widget draws the whole picture and nothing else.</summary>
-    internal SKImage? PlainImage(out SKRect box)
+    /// <summary>
+    /// The image and its whole box, y downward, when the widget draws the picture as it is or mirrored left to right,
+    /// whole or a straight share of it, and nothing else. The part is what shows of the image, in its pixels.
+    /// </summary>
+    internal SKImage? PlainImage(out SKRect box, out SKRect part, out bool isMirrored)
     {
         box = Painter.Flip(Bounds);
-        var isPlain = Fill >= 1 && !Tiled && !FlipX && !FlipY && box.Width > 0 && box.Height > 0;
-        return isPlain && Shown is EncodedPicture picture ? picture.PlainImage : null;
+        (part, isMirrored) = (default, FlipX);
+        var isShare = Fill >= 1 || FillKind != FillKind.Clockwise;
+        var isPlain = isShare && !Tiled && !FlipY && box.Width > 0 && box.Height > 0;
+        if (!isPlain || Shown is not EncodedPicture picture || picture.PlainImage is not { } image)
+            return null;
+
+        // Mirrored, the share on one side of the box shows the other side of the image.
+        var kind = !FlipX ? FillKind
+            : FillKind switch
+            {
+                FillKind.FromLeft => FillKind.FromRight,
+                FillKind.FromRight => FillKind.FromLeft,
+                _ => FillKind,
+            };
+        part = Share(new SKRect(0, 0, image.Width, image.Height), kind);
+        return image;
     }
 
     internal override void Draw(Painter painter, Color color)
@@ -105,13 +122,22 @@ public abstract class Image : Widget
             return;
         }
 
+        canvas.ClipRect(Share(box, FillKind));
+    }
+
+    /// <summary>The part of a box, y downward, that a straight fill of that kind shows.</summary>
+    private SKRect Share(SKRect box, FillKind kind)
+    {
+        if (Fill >= 1)
+            return box;
+
         var (width, height) = (box.Width * Fill, box.Height * Fill);
-        canvas.ClipRect(FillKind switch
+        return kind switch
         {
             FillKind.FromRight => box with { Left = box.Right - width },
             FillKind.FromBottom => box with { Top = box.Bottom - height },
             FillKind.FromTop => box with { Bottom = box.Top + height },
             _ => box with { Right = box.Left + width },
-        });
+        };
     }
 }
