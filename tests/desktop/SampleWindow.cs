@@ -5,7 +5,9 @@ namespace BloomDrop.Desktop.Tests;
 /// <summary>
 /// A still, blue scene in the real window. Its one button, at the top left, turns it green. Started with a second
 /// argument, it also shows a row of copies of one white square, 40 wide and 80 apart, centred on the middle line;
-/// the first three red and the others green, the sixth turned and the last flipped.
+/// the first three red and the others green, the sixth turned and the last flipped. Below them, as far apart and
+/// centred on the line <see cref="SharesY"/>, lie copies of a square that is red on its left and green on its right,
+/// each showing what <see cref="Shares"/> says.
 /// </summary>
 internal sealed class SampleWindow : Component
 {
@@ -13,6 +15,17 @@ internal sealed class SampleWindow : Component
     public const float CopySpacing = 80;
     public const float CopySize = 40;
     public const int TurnedCopy = 5;
+    public const float SharesY = -200;
+
+    public static readonly (float Fill, FillKind Kind, bool IsMirrored)[] Shares =
+    [
+        (1, FillKind.FromLeft, false),
+        (1, FillKind.FromLeft, true),
+        (0.5f, FillKind.FromLeft, false),
+        (0.5f, FillKind.FromRight, false),
+        (0.5f, FillKind.FromLeft, true),
+        (0.5f, FillKind.FromRight, true),
+    ];
 
     private static bool _showsCopies;
 
@@ -60,6 +73,24 @@ internal sealed class SampleWindow : Component
             copy.Color = IsRed(i) ? new Color(1, 0, 0) : new Color(0, 1, 0);
             copy.Node.Rotation = i == TurnedCopy ? 30 : 0;
             copy.FlipX = i == Copies - 1;
+        }
+
+        using var halves = new SKBitmap((int)CopySize, (int)CopySize);
+        using (var canvas = new SKCanvas(halves))
+        {
+            canvas.Clear(SKColors.Lime);
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, CopySize / 2, CopySize, red);
+        }
+
+        using var halvesPng = halves.Encode(SKEncodedImageFormat.Png, 100);
+        var twoColoured = Picture.Decode("halves", halvesPng.ToArray());
+        for (var i = 0; i < Shares.Length; i++)
+        {
+            var x = (i - (Shares.Length - 1) / 2f) * CopySpacing;
+            var share = new Node($"share {i}", Node) { LocalPosition = new Vector2(x, SharesY) }.Add<Texture>();
+            share.Picture = twoColoured;
+            (share.Fill, share.FillKind, share.FlipX) = Shares[i];
         }
     }
 

@@ -63,6 +63,33 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), sample.WaitForEnd());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Shares_of_a_picture_show_their_own_side_whether_mirrored_or_not(bool hasGl)
+    {
+        // What shows on the left and the right of each box, in the order of the sample's shares.
+        (int Left, int Right)[] expected =
+            [(Red, Green), (Green, Red), (Red, Blue), (Blue, Green), (Green, Blue), (Blue, Red)];
+        using var screen = new VirtualScreen();
+        using var sample = new ChildProcess(
+            screen.Display, ["dotnet", GetType().Assembly.Location, _data, "copies"], hasGl);
+        screen.Expect(500, 100, color => color == Blue);
+
+        // At half scale each box is 20 wide; its left and right quarters lie 5 from its middle.
+        screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
+        var y = 320 - (int)(SampleWindow.SharesY / 2);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            var x = 500 + (int)((i - (expected.Length - 1) / 2f) * SampleWindow.CopySpacing / 2);
+            screen.Expect(x - 5, y, seen => seen == expected[i].Left);
+            screen.Expect(x + 5, y, seen => seen == expected[i].Right);
+        }
+
+        screen.Do("key Escape");
+        Assert.Equal((0, ""), sample.WaitForEnd());
+    }
+
     [Fact]
     public void The_game_opens_turns_a_second_copy_away_and_closes_cleanly()
     {

@@ -64,8 +64,9 @@ internal sealed class DrawList
         // Outside any clipping panel the clip is the camera's view, which the canvas already keeps to.
         var isCut = item.Clip.Union(reach) != item.Clip && item.Clip.Union(view) != item.Clip;
         var toWidget = widget.IsInWorldSpace ? toPixels : widget.Node.ToWorldMatrix * toPixels;
-        if (!isCut && widget is Image image && image.PlainPicture(out var box) is { } picture
-            && painter.AddToRun(picture, box, toWidget, item.Tint * widget.Color))
+        if (!isCut && widget is Image image
+            && image.PlainPicture(out var box, out var share, out var isMirrored) is { } picture
+            && painter.AddToRun(picture, share, box, isMirrored, toWidget, item.Tint * widget.Color))
             return;
 
         painter.EndRun();

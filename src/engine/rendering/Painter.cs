@@ -28,13 +28,14 @@ internal sealed class Painter
     private float _pixelsPerUnit = 1;
     private bool _isTurned;
 
-    // A run of one picture: where each copy goes, in pixels, and how all are drawn.
-    private readonly List<SKRotationScaleMatrix> _runPlaces = [];
+    // A run of one image: which part of it each copy shows, where it goes in pixels, and how all are drawn.
     private readonly List<SKRect> _runSources = [];
+    private readonly List<SKRotationScaleMatrix> _runPlaces = [];
     private readonly bool _isOnGpu;
     private SKImage? _runImage;
     private SKSamplingOptions _runSampling;
     private Color _runTint;
+    private bool _isRunMirrored;
 
     public Painter(SKCanvas canvas)
     {
@@ -96,12 +97,15 @@ internal sealed class Painter
     }
 
     /// <summary>
-    /// Draws a picture into a box later, together with the copies of one image that follow, where that looks the
-    /// same as drawing each by itself: upright and evenly scaled, with the same tint. Returns false where it does not;
-    /// then <see cref="EndRun"/> comes first, and the caller draws it.
+    /// Draws a share of a picture later, where it falls when the whole picture fills the box, together with the
+    /// copies of one image that follow, where that looks the same as drawing each by itself: upright and evenly
+    /// scaled, mirrored alike, with the same tint. Returns false where it does not; then <see cref="EndRun"/> comes
+    /// first, and the caller draws it.
     /// </summary>
+    /// <param name="share">What shows of the picture, from (0, 0) at its top left to (1, 1): all, or a straight share.</param>
+    /// <param name="isMirrored">Whether the image is mirrored left to right within its box.</param>
     /// <param name="m">From the box's space, with y upward, to pixels.</param>
-    public bool AddToRun(EncodedPicture picture, SKRect box, Matrix3x2 m, Color tint)
+    public bool AddToRun(EncodedPicture picture, SKRect share, SKRect box, bool isMirrored, Matrix3x2 m, Color tint)
     {
         var scale = m.M11;
         var isUpright = m.M12 == 0 && m.M21 == 0 && -m.M22 == scale && scale > 0;
@@ -113,12 +117,22 @@ internal sealed class Painter
             return false;
 
         var sampling = texel * scale < MipmapScale ? Mipmapped : Linear;
-        if (_runImage is not null && (_runImage != image || _runTint != tint || !_runSampling.Equals(sampling)))
+        if (_runImage is not null && (_runImage != image || _runTint != tint || !_runSampling.Equals(sampling)
+                || _isRunMirrored != isMirrored))
             EndRun();
 
-        (_runImage, _runTint, _runSampling) = (image, tint, sampling);
-        _runSources.Add(source);
-        _runPlaces.Add(new SKRotationScaleMatrix(scale * texel, 0, scale * box.Left + m.M31, scale * box.Top + m.M32));
+        (_runImage, _runTint, _runSampling, _isRunMirrored) = (image, tint, sampling, isMirrored);
+
+        // A mirrored run is drawn where x runs the other way, so that the picture's left edge lies at the box's right.
+        var (dx, dy) = (share.Left * source.Width, share.Top * source.Height);
+        var left = isMirrored
+            ? -(scale * (box.Right - dx * texel) + m.M31)
+            : scale * (box.Left + dx * texel) + m.M31;
+        var top = scale * (box.Top + dy * texel) + m.M32;
+        _runSources.Add(new SKRect(
+            source.Left + dx, source.Top + dy,
+            source.Left + share.Right * source.Width, source.Top + share.Bottom * source.Height));
+        _runPlaces.Add(new SKRotationScaleMatrix(scale * texel, 0, left, top));
         return true;
     }
 
@@ -140,6 +154,8 @@ internal sealed class Painter
         _runPlaces.CopyTo(arrays.Places);
         _runSources.CopyTo(arrays.Sources);
         Canvas.ResetMatrix();
+        if (_isRunMirrored)
+            Canvas.Scale(-1, 1);
         Canvas.DrawAtlas(
             _runImage, arrays.Sources, arrays.Places, null, SKBlendMode.Modulate, _runSampling, Tinted(_runTint));
         _runImage = null;

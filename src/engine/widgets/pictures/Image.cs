@@ -49,12 +49,30 @@ public abstract class Image : Widget
             _size = null;
     }
 
-    /// <summary>The picture and its box, y downward, when the widget draws the whole picture and nothing else.</summary>
-    internal EncodedPicture? PlainPicture(out SKRect box)
+    /// <summary>
+    /// The picture and its whole box, y downward, when the widget draws the picture as it is or mirrored left to
+    /// right, whole or a straight share of it, and nothing else. The share is what shows of the picture, from (0, 0)
+    /// at its top left to (1, 1).
+    /// </summary>
+    internal EncodedPicture? PlainPicture(out SKRect box, out SKRect share, out bool isMirrored)
     {
         box = Painter.Flip(Bounds);
-        var isPlain = Fill >= 1 && !Tiled && !FlipX && !FlipY && box.Width > 0 && box.Height > 0;
-        return isPlain && Shown is EncodedPicture { Info.HasBorders: false } picture ? picture : null;
+        (share, isMirrored) = (default, FlipX);
+        var isShare = Fill >= 1 || FillKind != FillKind.Clockwise;
+        var isPlain = isShare && !Tiled && !FlipY && box.Width > 0 && box.Height > 0;
+        if (!isPlain || Shown is not EncodedPicture { Info.HasBorders: false } picture)
+            return null;
+
+        // Mirrored, the share on one side of the box shows the other side of the picture.
+        var kind = !FlipX ? FillKind
+            : FillKind switch
+            {
+                FillKind.FromLeft => FillKind.FromRight,
+                FillKind.FromRight => FillKind.FromLeft,
+                _ => FillKind,
+            };
+        share = Share(new SKRect(0, 0, 1, 1), kind);
+        return picture;
     }
 
     internal override void Draw(Painter painter, Color color)
@@ -105,13 +123,22 @@ public abstract class Image : Widget
             return;
         }
 
+        canvas.ClipRect(Share(box, FillKind));
+    }
+
+    /// <summary>The part of a box, y downward, that a straight fill of that kind shows.</summary>
+    private SKRect Share(SKRect box, FillKind kind)
+    {
+        if (Fill >= 1)
+            return box;
+
         var (width, height) = (box.Width * Fill, box.Height * Fill);
-        canvas.ClipRect(FillKind switch
+        return kind switch
         {
             FillKind.FromRight => box with { Left = box.Right - width },
             FillKind.FromBottom => box with { Top = box.Bottom - height },
             FillKind.FromTop => box with { Bottom = box.Top + height },
             _ => box with { Right = box.Left + width },
-        });
+        };
     }
 }
