@@ -7,7 +7,9 @@ namespace BloomDrop.Desktop.Tests;
 /// argument, it also shows a row of copies of one white square, 40 wide and 80 apart, centred on the middle line;
 /// the first three red and the others green, the sixth turned and the last flipped. Below them, as far apart and
 /// centred on the line <see cref="SharesY"/>, lie copies of a square that is red on its left and green on its right,
-/// each showing what <see cref="Shares"/> says.
+/// each showing what <see cref="Shares"/> says. Started with "kept", it shows instead a kept panel of two red squares,
+/// at <see cref="KeptX"/> either side of the middle; the button then turns the left one green and shows the two-coloured
+/// square in the right one, and Escape prints whether the panel was last drawn from its kept picture.
 /// </summary>
 internal sealed class SampleWindow : Component
 {
@@ -16,6 +18,7 @@ internal sealed class SampleWindow : Component
     public const float CopySize = 40;
     public const int TurnedCopy = 5;
     public const float SharesY = -200;
+    public const float KeptX = 100;
 
     public static readonly (float Fill, FillKind Kind, bool IsMirrored)[] Shares =
     [
@@ -28,11 +31,14 @@ internal sealed class SampleWindow : Component
     ];
 
     private static bool _showsCopies;
+    private static bool _showsKept;
+    private Keep? _keep;
 
     public static void Main(string[] args)
     {
         var folders = args[..1];
-        _showsCopies = args.Length > 1;
+        _showsKept = args.Length > 1 && args[1] == "kept";
+        _showsCopies = args.Length > 1 && !_showsKept;
         using var log = new LogFile(folders[0]);
         using var window = new GameWindow(log);
         using var audio = new AudioDevice(log);
@@ -41,9 +47,17 @@ internal sealed class SampleWindow : Component
         var loop = new FrameLoop(window, audio);
         while (loop.RunFrame())
         {
-            if (Input.WasPressed(Key.Escape))
-                Runtime.Host.Quit();
         }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Input.WasPressed(Key.Escape))
+            return;
+
+        if (_keep is not null)
+            Console.WriteLine($"kept {_keep.WasKept}");
+        Runtime.Host.Quit();
     }
 
     protected override void OnCreate()
@@ -55,16 +69,41 @@ internal sealed class SampleWindow : Component
         button.OnClick.Add(() => camera.Background = new Color(0, 1, 0));
         if (_showsCopies)
             AddCopies();
+        if (_showsKept)
+            AddKept(button);
+    }
+
+    private static Picture Square(SKColor left, SKColor right)
+    {
+        using var bitmap = new SKBitmap((int)CopySize, (int)CopySize);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(right);
+            using var paint = new SKPaint { Color = left };
+            canvas.DrawRect(0, 0, CopySize / 2, CopySize, paint);
+        }
+
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Picture.Decode("square", png.ToArray())!;
+    }
+
+    private void AddKept(Button button)
+    {
+        var panel = new Node("panel", Node);
+        _keep = panel.Add<Keep>();
+        var white = Square(SKColors.White, SKColors.White);
+        var (left, right) = (new Node("left", panel).Add<Texture>(), new Node("right", panel).Add<Texture>());
+        (left.Picture, left.Color, left.Node.LocalPosition) = (white, new Color(1, 0, 0), new Vector2(-KeptX, 0));
+        (right.Picture, right.Color, right.Node.LocalPosition) = (white, new Color(1, 0, 0), new Vector2(KeptX, 0));
+        var halves = Square(SKColors.Red, SKColors.Lime);
+        button.OnClick.Add(() => (left.Color, right.Picture, right.Color) = (new Color(0, 1, 0), halves, Color.White));
     }
 
     public static bool IsRed(int copy) => copy < 3;
 
     private void AddCopies()
     {
-        using var bitmap = new SKBitmap((int)CopySize, (int)CopySize);
-        bitmap.Erase(SKColors.White);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        var square = Picture.Decode("square", png.ToArray());
+        var square = Square(SKColors.White, SKColors.White);
         for (var i = 0; i < Copies; i++)
         {
             var x = (i - (Copies - 1) / 2f) * CopySpacing;
@@ -75,16 +114,7 @@ internal sealed class SampleWindow : Component
             copy.FlipX = i == Copies - 1;
         }
 
-        using var halves = new SKBitmap((int)CopySize, (int)CopySize);
-        using (var canvas = new SKCanvas(halves))
-        {
-            canvas.Clear(SKColors.Lime);
-            using var red = new SKPaint { Color = SKColors.Red };
-            canvas.DrawRect(0, 0, CopySize / 2, CopySize, red);
-        }
-
-        using var halvesPng = halves.Encode(SKEncodedImageFormat.Png, 100);
-        var twoColoured = Picture.Decode("halves", halvesPng.ToArray());
+        var twoColoured = Square(SKColors.Red, SKColors.Lime);
         for (var i = 0; i < Shares.Length; i++)
         {
             var x = (i - (Shares.Length - 1) / 2f) * CopySpacing;

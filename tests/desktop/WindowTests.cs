@@ -90,6 +90,39 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), sample.WaitForEnd());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kept_panel_shows_its_widgets_and_then_their_changes(bool hasGl)
+    {
+        using var screen = new VirtualScreen();
+        using var sample = new ChildProcess(
+            screen.Display, ["dotnet", GetType().Assembly.Location, _data, "kept"], hasGl);
+        screen.Expect(500, 100, color => color == Blue);
+
+        // At half scale the squares are 20 wide, their middles 50 either side of (500, 320).
+        screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
+        var (left, right) = (500 - (int)SampleWindow.KeptX / 2, 500 + (int)SampleWindow.KeptX / 2);
+        screen.Expect(left, 320, color => color == Red);
+        screen.Expect(right - 5, 320, color => color == Red);
+        screen.Expect(right + 5, 320, color => color == Red);
+        screen.Expect(right + 12, 320, color => color == Blue);
+
+        // A new tint and a new picture show at once, and then from the kept picture again.
+        screen.Do("mousemove 410 160 click 1");
+        screen.Expect(500, 400, color => color == Green);
+        screen.Expect(left, 320, color => color == Green);
+        screen.Expect(right - 5, 320, color => color == Red);
+        screen.Expect(right + 5, 320, color => color == Green);
+        Thread.Sleep(200);
+        screen.Expect(left, 320, color => color == Green);
+        screen.Expect(right - 5, 320, color => color == Red);
+
+        screen.Do("key Escape");
+        Assert.Equal((0, ""), sample.WaitForEnd());
+        Assert.Contains($"kept {hasGl}\n", sample.Output.ReadToEnd());
+    }
+
     [Fact]
     public void The_game_opens_turns_a_second_copy_away_and_closes_cleanly()
     {

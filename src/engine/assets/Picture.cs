@@ -5,6 +5,9 @@ namespace BloomDrop.Engine;
 /// <summary>An image that reports its design size, whatever density it was rendered at.</summary>
 public abstract class Picture(string name, PictureInfo info)
 {
+    /// <summary>Whether it always looks the same; a camera's picture does not.</summary>
+    internal virtual bool IsStill => true;
+
     /// <summary>The file name without folder or extension.</summary>
     public string Name => name;
 

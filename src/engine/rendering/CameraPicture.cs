@@ -9,6 +9,8 @@ internal sealed class CameraPicture(Camera camera, Vector2 size)
     private readonly DrawList _list = new();
     private bool _isDrawing;
 
+    internal override bool IsStill => false;
+
     internal override void Draw(Painter painter, SKRect box, Color tint)
     {
         // A camera may be looking at its own picture.

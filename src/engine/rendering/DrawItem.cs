@@ -18,6 +18,9 @@ internal struct DrawItem : IComparable<DrawItem>
     public bool IsInFigure;
     public bool EndsFigure;
 
+    /// <summary>The outermost node above that keeps a picture of itself, if any.</summary>
+    public Keep? Keep;
+
     public readonly int CompareTo(DrawItem other) =>
         Depth != other.Depth ? Depth.CompareTo(other.Depth)
         : Panel != other.Panel ? Panel - other.Panel

@@ -32,8 +32,26 @@ internal sealed class DrawList
         if (camera.Background.A > 0)
             canvas.DrawPaint(Painter.Fill(camera.Background));
 
-        foreach (ref readonly var item in Widgets(camera))
+        var items = Widgets(camera);
+        var oneByOne = 0;
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
+            if (i >= oneByOne && item.Keep is { } keep && painter.MayKeep)
+            {
+                // A node's widgets are kept together only when nothing else is drawn between them.
+                var end = i + 1;
+                while (end < items.Length && items[end].Keep == keep)
+                    end++;
+                if (end - i == keep.Collected && keep.TryDraw(painter, items[i..end], camera, toPixels, view))
+                {
+                    i = end - 1;
+                    continue;
+                }
+
+                oneByOne = end;
+            }
+
             if (item.Component is not Figure figure)
             {
                 DrawWidget(painter, item, toPixels, view);
@@ -56,7 +74,7 @@ internal sealed class DrawList
     }
 
     /// <param name="view">What the camera shows, to which the canvas is clipped already.</param>
-    private static void DrawWidget(Painter painter, in DrawItem item, Matrix3x2 toPixels, Rect view)
+    internal static void DrawWidget(Painter painter, in DrawItem item, Matrix3x2 toPixels, Rect view)
     {
         var widget = (Widget)item.Component;
         var reach = widget.WorldReach;
@@ -106,6 +124,8 @@ internal sealed class DrawList
             return;
 
         var item = Inherit(node, above);
+        if (_touch is null && item.Keep is null && node.Keep is { Enabled: true } keep)
+            (item.Keep, keep.Collected) = (keep, 0);
         if (_camera.Sees(item.Layer))
             AddOwn(node, item);
 
@@ -171,6 +191,10 @@ internal sealed class DrawList
         }
     }
 
-    private void Add(Component component, in DrawItem item) =>
+    private void Add(Component component, in DrawItem item)
+    {
+        if (item.Keep is { } keep)
+            keep.Collected++;
         _items.Add(item with { Component = component, Sequence = _items.Count });
+    }
 }

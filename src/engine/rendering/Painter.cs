@@ -49,6 +49,9 @@ internal sealed class Painter
 
     public SKCanvas Canvas { get; }
 
+    /// <summary>Whether nodes with a <see cref="Keep"/> may be drawn from their kept pictures: on the window only.</summary>
+    public bool MayKeep { get; init; }
+
     /// <summary>From the logical screen to the canvas's pixels.</summary>
     public Matrix3x2 Base { get; }
 

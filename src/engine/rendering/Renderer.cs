@@ -41,7 +41,7 @@ public static class Renderer
             _windowSize = (pixelWidth, pixelHeight);
             if (_window is null)
                 return false;
-            _windowPainter = Prepare(_window.Canvas, pixelWidth, pixelHeight);
+            _windowPainter = Prepare(_window.Canvas, pixelWidth, pixelHeight, mayKeep: true);
         }
 
         Draw(_windowPainter!);
@@ -52,6 +52,7 @@ public static class Renderer
     /// <summary>Call before the GL context goes.</summary>
     public static void ReleaseGl()
     {
+        Keep.ForgetAll();
         _window?.Dispose();
         _gl?.Dispose();
         (_window, _gl) = (null, null);
@@ -95,12 +96,12 @@ public static class Renderer
         return context;
     }
 
-    private static Painter Prepare(SKCanvas canvas, int width, int height)
+    private static Painter Prepare(SKCanvas canvas, int width, int height, bool mayKeep = false)
     {
         var box = Letterbox(width, height);
         var scale = box.Width / Screen.Width;
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, -scale, box.Min.X, box.Max.Y));
-        return new Painter(canvas);
+        return new Painter(canvas) { MayKeep = mayKeep };
     }
 
     private static void Draw(Painter painter)

@@ -10,6 +10,7 @@ public sealed partial class Node
     internal Widget? Widget { get; private set; }
     internal TouchArea? TouchArea { get; private set; }
     internal Panel? Panel { get; private set; }
+    internal Keep? Keep { get; private set; }
 
     public T Add<T>() where T : Component => (T)Add(typeof(T));
 
@@ -51,5 +52,6 @@ public sealed partial class Node
         NoteComponents();
     }
 
-    private void NoteComponents() => (Widget, TouchArea, Panel) = (Get<Widget>(), Get<TouchArea>(), Get<Panel>());
+    private void NoteComponents() =>
+        (Widget, TouchArea, Panel, Keep) = (Get<Widget>(), Get<TouchArea>(), Get<Panel>(), Get<Keep>());
 }

@@ -11,6 +11,7 @@ public sealed partial class Label : Widget
     private readonly TextLayout _layout = new();
     private Vector2 _box;
     private bool _isStale = true;
+    private long _looks;
 
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
     public float FontSize { get; set => Change(ref field, value); } = 30;
@@ -32,9 +33,9 @@ public sealed partial class Label : Widget
     /// <summary>Switch it off for what players write.</summary>
     public bool HasMarkup { get; set => Change(ref field, value); } = true;
 
-    public TextEffect Effect { get; set; }
-    public Color EffectColor { get; set; } = Color.Black;
-    public float EffectSize { get; set; } = 4;
+    public TextEffect Effect { get; set => Change(ref field, value); }
+    public Color EffectColor { get; set => Change(ref field, value); } = Color.Black;
+    public float EffectSize { get; set => Change(ref field, value); } = 4;
 
     public override Vector2 Size
     {
@@ -56,6 +57,7 @@ public sealed partial class Label : Widget
     public override string? Defect => IsOverflowing ? $"the text \"{Text}\" overflows its box" : null;
 
     internal override bool IsBlank => Text.Length == 0;
+    internal override Look? Look => new(null, Engine.Look.BoxOf(this), default, default, _looks);
     internal override Rect WorldReach => Bounds.Grow(FontSize / 2).Transform(Node.ToWorldMatrix);
 
     private TextFit EffectiveFit => Fit != TextFit.Auto ? Fit
@@ -109,8 +111,11 @@ public sealed partial class Label : Widget
 
     private void Change<T>(ref T field, T value)
     {
-        _isStale |= !EqualityComparer<T>.Default.Equals(field, value);
-        field = value;
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+
+        (field, _isStale) = (value, true);
+        _looks++;
     }
 
     private void LayOut()

@@ -46,6 +46,9 @@ public abstract class Widget : Component
     public virtual string? Defect => null;
 
     internal virtual bool IsBlank => false;
+
+    /// <summary>How it looks, for a <see cref="Keep"/>; null when its settings alone do not tell.</summary>
+    internal virtual Look? Look => null;
     internal virtual bool IsInWorldSpace => false;
 
     /// <summary>All of the world that drawing may touch.</summary>

@@ -65,4 +65,50 @@ public sealed class RenderingTests : WorldTest
 
         Assert.Equal([SKColors.Red, SKColors.Black], [PixelAt(100, 30), PixelAt(0, 30)]);
     }
+
+    [Fact]
+    public void Every_setting_that_changes_how_a_widget_draws_changes_its_look_and_a_live_picture_has_none()
+    {
+        var red = Make("{ sprite: Kit/red }").Get<Sprite>()!;
+        var label = new Node().Add<Label>();
+        var texture = new Node().Add<Texture>();
+        var box = new Node().Add<Box>();
+        (label.Text, texture.Picture, box.Size) = ("a", red.Picture, new Vector2(50));
+        (Widget Widget, string Setting, Action Change)[] cases =
+        [
+            (label, "text", () => label.Text = "b"),
+            (label, "font size", () => label.FontSize = 40),
+            (label, "alignment", () => label.Align = TextAlign.Right),
+            (label, "effect", () => label.Effect = TextEffect.Outline),
+            (label, "effect colour", () => label.EffectColor = Color.White),
+            (label, "effect size", () => label.EffectSize = 9),
+            (label, "box", () => label.Size = new Vector2(300, 80)),
+            (label, "pivot", () => label.Pivot = Pivot.Left),
+            (red, "sprite", () => red.SpriteName = "green"),
+            (texture, "picture", () => texture.Picture = Make("{ sprite: Kit/green }").Get<Sprite>()!.Picture),
+            (texture, "fill", () => texture.Fill = 0.5f),
+            (texture, "fill kind", () => texture.FillKind = FillKind.FromTop),
+            (texture, "mirroring", () => texture.FlipX = true),
+            (texture, "turning over", () => texture.FlipY = true),
+            (texture, "tiling", () => texture.Tiled = true),
+            (texture, "fit", () => texture.Fit = new Vector2(10)),
+            (texture, "size", () => texture.Size = new Vector2(7, 9)),
+            (box, "radius", () => box.Radius = 8),
+            (box, "outline", () => box.Outline = Color.Black),
+            (box, "outline width", () => box.OutlineWidth = 1),
+        ];
+
+        foreach (var (widget, setting, change) in cases)
+        {
+            var before = widget.Look;
+            Assert.Equal(before, widget.Look);
+            change();
+            Assert.True(widget.Look is { } after && after != before, $"{setting} left the look as it was");
+        }
+
+        var camera = new Node().Add<Camera>();
+        texture.Picture = camera.DrawIntoPicture(new Vector2(10));
+        Assert.Null(texture.Look);
+        Assert.Null(new Node().Add<Line>().Look);
+    }
 }

@@ -7,6 +7,9 @@ public sealed class Box : Widget
     public Color Outline { get; set; } = Color.Clear;
     public float OutlineWidth { get; set; } = 4;
 
+    internal override Look? Look =>
+        new(null, Engine.Look.BoxOf(this), new Vector4(Radius, OutlineWidth, 0, 0), Engine.Look.Of(Outline), 0);
+
     internal override Rect WorldReach => Bounds.Grow(OutlineWidth).Transform(Node.ToWorldMatrix);
 
     internal override void Draw(Painter painter, Color color)

@@ -40,6 +40,14 @@ public abstract class Image : Widget
     // A missing picture stays among the visible widgets, where it can be noticed.
     internal override bool IsBlank => Fill <= 0 || (Shown is null && Defect is null);
 
+    internal override Look? Look => Shown is { IsStill: false } ? null
+        : new Look(
+            Shown,
+            Engine.Look.BoxOf(this),
+            new Vector4(Fit.X, Fit.Y, Fill, 0),
+            default,
+            (FlipX ? 1 : 0) + (FlipY ? 2 : 0) + (Tiled ? 4 : 0) + ((long)FillKind << 3));
+
     private protected abstract Picture? Shown { get; }
 
     /// <summary>Takes the picture's size. A nine-sliced picture is meant to be stretched and keeps its box.</summary>

@@ -1,0 +1,191 @@
+using SkiaSharp;
+
+namespace BloomDrop.Engine;
+
+/// <summary>
+/// Keeps a picture of its node and all below it. Once they have looked the same for two frames in a row, they are
+/// drawn once into a picture of their own, and the window shows that picture for as long as nothing there changes.
+/// A still panel of buttons and labels then costs the window one draw. Whatever moves, fades or changes is drawn
+/// as usual, and kept again once it is still.
+/// </summary>
+/// <remarks>
+/// Only the window keeps pictures, and only of widgets whose looks can be told from their settings: a live camera
+/// picture, a line, a figure or particles anywhere below make the node draw as usual.
+/// </remarks>
+public sealed class Keep : Component
+{
+    // Smoothed and antialiased edges may reach a pixel beyond a widget's box.
+    private const int Margin = 2;
+
+    private static readonly HashSet<Keep> Holding = [];
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly List<Seen> _seen = [];
+    private Matrix3x2 _toPixels;
+    private SKSurface? _surface;
+    private SKImage? _picture;
+    private SKRectI _pixels;
+    private SKSizeI _surfaceSize;
+    private bool _isDrawn;
+
+    /// <summary>How many widgets below the node the current drawing pass found.</summary>
+    internal int Collected { get; set; }
+
+    /// <summary>Whether the last pass drew the node from its kept picture.</summary>
+    public bool WasKept { get; private set; }
+
+    /// <summary>Lets go of every kept picture, as when the window's GL goes.</summary>
+    internal static void ForgetAll()
+    {
+        foreach (var keep in Holding.ToArray())
+            keep.Forget();
+    }
+
+    /// <summary>
+    /// Draws the node's widgets, which are these, in order, from the kept picture, making it first if needed.
+    /// False when they are to be drawn as usual: they changed since the last frame, or cannot be kept.
+    /// </summary>
+    internal bool TryDraw(Painter painter, ReadOnlySpan<DrawItem> run, Camera camera, Matrix3x2 toPixels, Rect view)
+    {
+        WasKept = Remember(run, toPixels) && (_isDrawn || Draw(painter, run, camera, view));
+        if (!WasKept)
+            return false;
+
+        painter.EndRun();
+        if (_picture is not null)
+        {
+            var canvas = painter.Canvas;
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(_picture, _pixels.Left, _pixels.Top, Exact);
+            canvas.Restore();
+        }
+
+        return true;
+    }
+
+    protected override void OnDisable() => Forget();
+
+    protected override void OnDestroy() => Forget();
+
+    /// <summary>Notes how the widgets look now; true when they look as they did the last time.</summary>
+    private bool Remember(ReadOnlySpan<DrawItem> run, Matrix3x2 toPixels)
+    {
+        var isSame = toPixels == _toPixels && run.Length == _seen.Count;
+        var isKeepable = true;
+        _toPixels = toPixels;
+        if (run.Length != _seen.Count)
+            _seen.Clear();
+
+        for (var i = 0; i < run.Length; i++)
+        {
+            var seen = Seen.Of(run[i]);
+            isKeepable &= seen.Look is not null;
+            if (i == _seen.Count)
+            {
+                _seen.Add(seen);
+            }
+            else if (!seen.Equals(_seen[i]))
+            {
+                _seen[i] = seen;
+                isSame = false;
+            }
+        }
+
+        _isDrawn &= isSame;
+        return isSame && isKeepable;
+    }
+
+    private bool Draw(Painter painter, ReadOnlySpan<DrawItem> run, Camera camera, Rect view)
+    {
+        _isDrawn = true;
+        if (!FindPixels(painter, run, out _pixels))
+        {
+            ForgetPicture();
+            return true;
+        }
+
+        if (_surface is null || _surfaceSize != _pixels.Size)
+        {
+            ForgetPicture();
+            var info = new SKImageInfo(_pixels.Width, _pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            if ((_surface = SKSurface.Create(painter.Canvas.Context, true, info)) is null)
+                return _isDrawn = false;
+            _surfaceSize = _pixels.Size;
+            Holding.Add(this);
+        }
+
+        _picture?.Dispose();
+        _picture = null;
+        var canvas = _surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var saved = canvas.Save();
+
+        // The window's own matrix, moved so that the kept pixels' corner lies at the picture's.
+        var m = painter.Base * Matrix3x2.CreateTranslation(-_pixels.Left, -_pixels.Top);
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        var inside = new Painter(canvas);
+        inside.Enter(inside.Base);
+        canvas.ClipRect(Painter.Flip(camera.Frame));
+        var toPixels = camera.ToScreen * inside.Base;
+        foreach (ref readonly var item in run)
+            DrawList.DrawWidget(inside, item, toPixels, view);
+        inside.EndRun();
+        canvas.RestoreToCount(saved);
+
+        // Read back once: the GL waits on a texture that is still some framebuffer's each time it is drawn from.
+        using var drawn = _surface.Snapshot();
+        _picture = drawn.ToRasterImage(ensurePixelData: true);
+        return true;
+    }
+
+    /// <summary>The window's pixels that the widgets may touch, within those that it draws now.</summary>
+    private bool FindPixels(Painter painter, ReadOnlySpan<DrawItem> run, out SKRectI pixels)
+    {
+        pixels = default;
+        Rect? reach = null;
+        foreach (ref readonly var item in run)
+        {
+            var own = ((Widget)item.Component).WorldReach.Intersect(item.Clip);
+            if (!own.IsEmpty)
+                reach = reach?.Union(own) ?? own;
+        }
+
+        if (reach is not { } world)
+            return false;
+
+        var box = world.Transform(_toPixels).Grow(Margin);
+        var bounds = new SKRectI(
+            (int)MathF.Floor(box.Min.X), (int)MathF.Floor(box.Min.Y),
+            (int)MathF.Ceiling(box.Max.X), (int)MathF.Ceiling(box.Max.Y));
+        pixels = SKRectI.Intersect(bounds, painter.Canvas.DeviceClipBounds);
+        return !pixels.IsEmpty;
+    }
+
+    private void ForgetPicture()
+    {
+        _picture?.Dispose();
+        _surface?.Dispose();
+        (_picture, _surface) = (null, null);
+        Holding.Remove(this);
+    }
+
+    private void Forget()
+    {
+        ForgetPicture();
+        _seen.Clear();
+        _isDrawn = false;
+    }
+
+    /// <summary>One widget as a frame drew it.</summary>
+    private readonly record struct Seen(
+        Component Component, Color Tint, Rect Clip, Matrix3x2 Place, Color Color, Look? Look)
+    {
+        public static Seen Of(in DrawItem item)
+        {
+            var widget = (Widget)item.Component;
+            var place = widget.IsInWorldSpace ? Matrix3x2.Identity : widget.Node.ToWorldMatrix;
+            return new Seen(widget, item.Tint, item.Clip, place, widget.Color, widget.Look);
+        }
+    }
+}
