@@ -33,6 +33,7 @@ var edit = new Command("edit", "Opens one of the designers' scenes") { editor };
 var trails = new Command("trails", "Opens the platformer's own screens");
 var play = new RootCommand("Plays BloomDrop") { data, backend, serve, edit, trails };
 
+var isWindowed = false;
 play.SetAction(line => Play(line, Boot.kMAIN_SCENE));
 edit.SetAction(line => Play(line, editors[line.GetRequiredValue(editor)]));
 trails.SetAction(line => Play(line, "Trails"));
@@ -44,12 +45,16 @@ try
 }
 catch (Exception failure) when (failure is LaunchException or BackendStartException)
 {
-    Console.Error.WriteLine(failure.Message);
+    if (isWindowed)
+        FailureNotice.Show(failure.Message);
+    else
+        Console.Error.WriteLine(failure.Message);
     return 1;
 }
 
 void Play(ParseResult line, string scene)
 {
+    isWindowed = true;
     using var game = new DesktopGame(line.GetRequiredValue(data).FullName, line.GetValue(backend));
     game.Start(scene);
     game.Run();
