@@ -76,7 +76,10 @@ internal static class PuzzleBench
         if (game.Puzzle.State == InGameManager.kSTATE.EndGame)
             throw new InvalidOperationException("The stage ended while it was measured.");
 
-        return new PuzzleFigures(times, window.Logic, bytes, balls, drops, pictures, labels, area, bareTimes);
+        // What comes next must not count as the puzzle's logic.
+        var logic = window.Logic;
+        window.ForgetLogic();
+        return new PuzzleFigures(times, logic, bytes, balls, drops, pictures, labels, area, bareTimes);
     }
 
     /// <summary>
