@@ -26,6 +26,29 @@ internal sealed class VirtualScreen : IDisposable
         Assert.Equal((0, ""), tool.WaitForEnd());
     }
 
+    /// <summary>
+    /// The ids of the windows with that title. Unlike the tool for pressing keys, this finds the message boxes too,
+    /// which name no program.
+    /// </summary>
+    public string[] WindowsNamed(string title)
+    {
+        using var tool = new ChildProcess(Display, ["xwininfo", "-root", "-tree"]);
+        return [.. tool.Output.ReadToEnd().Split('\n')
+            .Select(line => line.Trim().Split(' '))
+            .Where(words => words.Length > 1 && words[1] == $"\"{title}\":")
+            .Select(words => words[0])];
+    }
+
+    /// <summary>Waits for a window of that title that is none of those, and returns its id.</summary>
+    public string WaitForNewWindow(string title, string[] those)
+    {
+        string? found = null;
+        Assert.True(SpinWait.SpinUntil(
+            () => (found = WindowsNamed(title).FirstOrDefault(id => !those.Contains(id))) is not null,
+            ChildProcess.Patience));
+        return found!;
+    }
+
     /// <summary>Waits until the pixel, as 0xRRGGBB, is as expected.</summary>
     public void Expect(int x, int y, Func<int, bool> isRight) =>
         Assert.True(SpinWait.SpinUntil(() => isRight(Pixel(x, y)), ChildProcess.Patience), $"Saw {Pixel(x, y):x6}.");

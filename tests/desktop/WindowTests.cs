@@ -130,7 +130,10 @@ public sealed class WindowTests : IDisposable
         using var first = new ChildProcess(screen.Display, Game);
         screen.Expect(500, 400, color => color != 0);
 
+        // It says so on the desktop too, in a box that Return closes.
+        var game = screen.WindowsNamed("BloomDrop");
         using var second = new ChildProcess(screen.Display, Game);
+        screen.Do($"key --window {screen.WaitForNewWindow("BloomDrop", game)} Return");
         var (code, errors) = second.WaitForEnd();
         Assert.Equal(1, code);
         Assert.Contains("already running", errors);
