@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(fonts-quicksand fonts-nanum fonts-motoya-l-maruberi libfontconfig1 libgl1 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
-screen_packages=(xvfb xauth xdotool x11-apps)
+screen_packages=(xvfb xauth xdotool x11-apps x11-utils)
 
 command -v dotnet >/dev/null || { echo "BloomDrop needs the .NET 10 SDK: https://dot.net" >&2; exit 1; }
 
