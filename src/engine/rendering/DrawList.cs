@@ -185,7 +185,8 @@ internal sealed class DrawList
             if (node.TouchArea is { Enabled: true } area && item.Clip.Contains(point) && area.Holds(point))
                 Add(area, item);
         }
-        else if (node.Widget is { Enabled: true, IsBlank: false } widget && widget.WorldReach.Overlaps(item.Clip))
+        else if (node.Widget is { Enabled: true, IsBlank: false } widget
+            && (widget.WorldReach.Overlaps(item.Clip) || item.Keep is { Moves: true }))
         {
             Add(widget, item);
         }

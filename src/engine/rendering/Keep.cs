@@ -17,6 +17,9 @@ public sealed class Keep : Component
     // Smoothed and antialiased edges may reach a pixel beyond a widget's box.
     private const int Margin = 2;
 
+    // A moving picture is kept whole; one larger than this is drawn as usual instead.
+    private const int MaxMovingSide = 4096;
+
     private static readonly HashSet<Keep> Holding = [];
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -26,6 +29,7 @@ public sealed class Keep : Component
     private SKImage? _picture;
     private SKRectI _pixels;
     private SKSizeI _surfaceSize;
+    private Vector2 _drawnAt;
     private bool _isDrawn;
 
     /// <summary>How many widgets below the node the current drawing pass found.</summary>
@@ -33,6 +37,12 @@ public sealed class Keep : Component
 
     /// <summary>Whether the last pass drew the node from its kept picture.</summary>
     public bool WasKept { get; private set; }
+
+    /// <summary>
+    /// For a large still scene that the camera pans over, such as a grid: the picture then holds all of it, also what
+    /// lies off the screen, and is shown moved by whole pixels as the view moves.
+    /// </summary>
+    public bool Moves { get; set; }
 
     /// <summary>Lets go of every kept picture, as when the window's GL goes.</summary>
     internal static void ForgetAll()
@@ -47,17 +57,18 @@ public sealed class Keep : Component
     /// </summary>
     internal bool TryDraw(Painter painter, ReadOnlySpan<DrawItem> run, Camera camera, Matrix3x2 toPixels, Rect view)
     {
-        WasKept = Remember(run, toPixels) && (_isDrawn || Draw(painter, run, camera, view));
+        WasKept = Remember(run, toPixels, view) && (_isDrawn || Draw(painter, run, camera, view));
         if (!WasKept)
             return false;
 
         painter.EndRun();
         if (_picture is not null)
         {
+            var moved = toPixels.Translation - _drawnAt;
             var canvas = painter.Canvas;
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(_picture, _pixels.Left, _pixels.Top, Exact);
+            canvas.DrawImage(_picture, _pixels.Left + MathF.Round(moved.X), _pixels.Top + MathF.Round(moved.Y), Exact);
             canvas.Restore();
         }
 
@@ -69,9 +80,11 @@ public sealed class Keep : Component
     protected override void OnDestroy() => Forget();
 
     /// <summary>Notes how the widgets look now; true when they look as they did the last time.</summary>
-    private bool Remember(ReadOnlySpan<DrawItem> run, Matrix3x2 toPixels)
+    private bool Remember(ReadOnlySpan<DrawItem> run, Matrix3x2 toPixels, Rect view)
     {
-        var isSame = toPixels == _toPixels && run.Length == _seen.Count;
+        // A moving picture stays right while the view only slides.
+        var isSameView = Moves ? toPixels with { Translation = _toPixels.Translation } == _toPixels : toPixels == _toPixels;
+        var isSame = isSameView && run.Length == _seen.Count;
         var isKeepable = true;
         _toPixels = toPixels;
         if (run.Length != _seen.Count)
@@ -79,7 +92,7 @@ public sealed class Keep : Component
 
         for (var i = 0; i < run.Length; i++)
         {
-            var seen = Seen.Of(run[i]);
+            var seen = Seen.Of(run[i], Moves ? view : null);
             isKeepable &= seen.Look is not null;
             if (i == _seen.Count)
             {
@@ -99,7 +112,9 @@ public sealed class Keep : Component
     private bool Draw(Painter painter, ReadOnlySpan<DrawItem> run, Camera camera, Rect view)
     {
         _isDrawn = true;
-        if (!FindPixels(painter, run, out _pixels))
+        if (FindPixels(painter, run, out _pixels) is not { } isAny)
+            return _isDrawn = false;
+        if (!isAny)
         {
             ForgetPicture();
             return true;
@@ -126,7 +141,9 @@ public sealed class Keep : Component
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         var inside = new Painter(canvas);
         inside.Enter(inside.Base);
-        canvas.ClipRect(Painter.Flip(camera.Frame));
+        if (!Moves)
+            canvas.ClipRect(Painter.Flip(camera.Frame));
+        _drawnAt = _toPixels.Translation;
         var toPixels = camera.ToScreen * inside.Base;
         foreach (ref readonly var item in run)
             DrawList.DrawWidget(inside, item, toPixels, view);
@@ -139,8 +156,11 @@ public sealed class Keep : Component
         return true;
     }
 
-    /// <summary>The window's pixels that the widgets may touch, within those that it draws now.</summary>
-    private bool FindPixels(Painter painter, ReadOnlySpan<DrawItem> run, out SKRectI pixels)
+    /// <summary>
+    /// The window's pixels that the widgets may touch, within those that it draws now unless the picture moves.
+    /// False when there are none; null when there are too many to keep.
+    /// </summary>
+    private bool? FindPixels(Painter painter, ReadOnlySpan<DrawItem> run, out SKRectI pixels)
     {
         pixels = default;
         Rect? reach = null;
@@ -158,6 +178,12 @@ public sealed class Keep : Component
         var bounds = new SKRectI(
             (int)MathF.Floor(box.Min.X), (int)MathF.Floor(box.Min.Y),
             (int)MathF.Ceiling(box.Max.X), (int)MathF.Ceiling(box.Max.Y));
+        if (Moves)
+        {
+            pixels = bounds;
+            return pixels.Width > MaxMovingSide || pixels.Height > MaxMovingSide ? null : !pixels.IsEmpty;
+        }
+
         pixels = SKRectI.Intersect(bounds, painter.Canvas.DeviceClipBounds);
         return !pixels.IsEmpty;
     }
@@ -181,11 +207,13 @@ public sealed class Keep : Component
     private readonly record struct Seen(
         Component Component, Color Tint, Rect Clip, Matrix3x2 Place, Color Color, Look? Look)
     {
-        public static Seen Of(in DrawItem item)
+        /// <param name="view">For a moving picture, the camera's view, which does not count as a clip.</param>
+        public static Seen Of(in DrawItem item, Rect? view)
         {
             var widget = (Widget)item.Component;
             var place = widget.IsInWorldSpace ? Matrix3x2.Identity : widget.Node.ToWorldMatrix;
-            return new Seen(widget, item.Tint, item.Clip, place, widget.Color, widget.Look);
+            var clip = item.Clip == view ? Rect.Everything : item.Clip;
+            return new Seen(widget, item.Tint, clip, place, widget.Color, widget.Look);
         }
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class TileManager : SingletonGameObject<TileManager>
 
     private readonly List<UILobbyBuilding> m_ListOfBuilding = [];
     private TileGrid<UILobbyTile> m_Grid = new();
+    private Node? m_Marks;
     private CreateTileData? m_CreateTileData;
     private Camera? m_LobbyCamera;
     private bool m_IsBuilt;
@@ -126,13 +127,15 @@ public sealed partial class TileManager : SingletonGameObject<TileManager>
     private IEnumerable CreateTile(CreateTileData data)
     {
         var records = IndexRecords(data.TileDatas);
+        m_Marks = new Node("Marks", data.RootParent);
+        m_Marks.Add<Keep>().Moves = true;
         var layout = TableManager.Instance.GetTileDatas().ToLookup(row => row.POS.ToCell());
         yield return null;
 
         for (var line = 0; line < Shape.Lines; line++)
         {
             foreach (var cell in Shape.Line(line))
-                m_Grid.Add(cell, data.RootParent).UpdateUI(records[cell], layout[cell].FirstOrDefault());
+                m_Grid.Add(cell, data.RootParent).UpdateUI(records[cell], layout[cell].FirstOrDefault(), m_Marks!);
             yield return null;
         }
 
@@ -166,6 +169,8 @@ public sealed partial class TileManager : SingletonGameObject<TileManager>
         m_CurrentTouchTile = null;
         m_DicOfSizeTile.Clear();
         m_Grid.Dispose();
+        m_Marks?.Destroy();
+        m_Marks = null;
         Pools.Dispose(m_ListOfBuilding);
     }
 

@@ -13,7 +13,8 @@ public sealed class UILobbyTile : QMObject
 
     private static readonly Color kCLOSED_TINT = new(1, 1, 1, 0.2f);
 
-    // There are thousands of tiles, so each is a single node whose one sprite shows any of the marks.
+    // There are thousands of tiles, so each has one sprite that shows any of the marks. It lies on the lobby's node
+    // of marks, which draws them all as one kept picture, and the tile's decoration and doll draw over it.
     private Sprite m_SpriteOfMark = null!;
     private UILobbyDeco? m_LobbyDeco;
     private UILobbyDoll? m_LobbyDoll;
@@ -45,8 +46,11 @@ public sealed class UILobbyTile : QMObject
     }
 
     /// <param name="layout">The tile's row of the layout; most have none.</param>
-    public void UpdateUI(UserTileData data, TileTableData? layout)
+    /// <param name="marks">The node that all the lobby's marks lie on, at the place of the tiles' own root.</param>
+    public void UpdateUI(UserTileData data, TileTableData? layout, Node marks)
     {
+        m_SpriteOfMark.Node.SetParent(marks);
+        m_SpriteOfMark.Node.LocalPosition = Node.LocalPosition;
         m_TileData = data;
         m_TileTableData = layout;
         m_AreaNumber = TileManager.GetAreaNumber(Node.LocalPosition);
@@ -117,6 +121,8 @@ public sealed class UILobbyTile : QMObject
 
     public override void DisposeObject()
     {
+        m_SpriteOfMark.Node.SetParent(Node);
+        m_SpriteOfMark.Node.LocalPosition = Vector2.Zero;
         m_LobbyDeco?.DisposeObject();
         m_LobbyDoll?.DisposeObject();
         m_LobbyDeco = null;
