@@ -9,7 +9,9 @@ namespace BloomDrop.Desktop.Tests;
 /// centred on the line <see cref="SharesY"/>, lie copies of a square that is red on its left and green on its right,
 /// each showing what <see cref="Shares"/> says. Started with "kept", it shows instead a kept panel of two red squares,
 /// at <see cref="KeptX"/> either side of the middle; the button then turns the left one green and shows the two-coloured
-/// square in the right one, and Escape prints whether the panel was last drawn from its kept picture.
+/// square in the right one, and Escape prints whether the panel was last drawn from its kept picture. Started with
+/// "sliding", it shows a kept picture that moves: red squares at -<see cref="KeptX"/> and, off the screen, at
+/// <see cref="KeptX"/> plus <see cref="Slide"/>; the button slides the camera that far to the right.
 /// </summary>
 internal sealed class SampleWindow : Component
 {
@@ -19,6 +21,7 @@ internal sealed class SampleWindow : Component
     public const int TurnedCopy = 5;
     public const float SharesY = -200;
     public const float KeptX = 100;
+    public const float Slide = 400.3f;
 
     public static readonly (float Fill, FillKind Kind, bool IsMirrored)[] Shares =
     [
@@ -32,12 +35,14 @@ internal sealed class SampleWindow : Component
 
     private static bool _showsCopies;
     private static bool _showsKept;
+    private static bool _slides;
     private Keep? _keep;
 
     public static void Main(string[] args)
     {
         var folders = args[..1];
-        _showsKept = args.Length > 1 && args[1] == "kept";
+        _slides = args.Length > 1 && args[1] == "sliding";
+        _showsKept = args.Length > 1 && (args[1] == "kept" || _slides);
         _showsCopies = args.Length > 1 && !_showsKept;
         using var log = new LogFile(folders[0]);
         using var window = new GameWindow(log);
@@ -69,7 +74,9 @@ internal sealed class SampleWindow : Component
         button.OnClick.Add(() => camera.Background = new Color(0, 1, 0));
         if (_showsCopies)
             AddCopies();
-        if (_showsKept)
+        if (_slides)
+            AddSliding(camera, button);
+        else if (_showsKept)
             AddKept(button);
     }
 
@@ -97,6 +104,21 @@ internal sealed class SampleWindow : Component
         (right.Picture, right.Color, right.Node.LocalPosition) = (white, new Color(1, 0, 0), new Vector2(KeptX, 0));
         var halves = Square(SKColors.Red, SKColors.Lime);
         button.OnClick.Add(() => (left.Color, right.Picture, right.Color) = (new Color(0, 1, 0), halves, Color.White));
+    }
+
+    private void AddSliding(Camera camera, Button button)
+    {
+        // Beside the camera's node, so that it stays where it is in the world.
+        var panel = new Node("panel");
+        _keep = panel.Add<Keep>();
+        _keep.Moves = true;
+        var white = Square(SKColors.White, SKColors.White);
+        var (near, far) = (new Node("near", panel).Add<Texture>(), new Node("far", panel).Add<Texture>());
+        (near.Picture, near.Color, near.Node.LocalPosition) = (white, new Color(1, 0, 0), new Vector2(-KeptX, 0));
+        (far.Picture, far.Color, far.Node.LocalPosition) = (white, new Color(1, 0, 0), new Vector2(Slide + KeptX, 0));
+        var look = new Node("look");
+        camera.Node.SetParent(look);
+        button.OnClick.Add(() => look.LocalPosition += new Vector2(Slide, 0));
     }
 
     public static bool IsRed(int copy) => copy < 3;

@@ -123,6 +123,33 @@ public sealed class WindowTests : IDisposable
         Assert.Contains($"kept {hasGl}\n", sample.Output.ReadToEnd());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kept_picture_that_moves_shows_what_was_off_the_screen_once_the_camera_slides_there(bool hasGl)
+    {
+        using var screen = new VirtualScreen();
+        using var sample = new ChildProcess(
+            screen.Display, ["dotnet", GetType().Assembly.Location, _data, "sliding"], hasGl);
+        screen.Expect(500, 100, color => color == Blue);
+
+        // At half scale the near square's middle lies at (450, 320), and the far one comes to (550, 320).
+        screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
+        var (near, far) = (500 - (int)SampleWindow.KeptX / 2, 500 + (int)SampleWindow.KeptX / 2);
+        screen.Expect(near, 320, color => color == Red);
+        screen.Expect(far, 320, color => color == Blue);
+        screen.Do("mousemove 410 160 click 1");
+        screen.Expect(500, 400, color => color == Green);
+        screen.Expect(near, 320, color => color == Green);
+        foreach (var dx in new[] { -8, 0, 8 })
+            screen.Expect(far + dx, 320, color => color == Red);
+        screen.Expect(far + 13, 320, color => color == Green);
+
+        screen.Do("key Escape");
+        Assert.Equal((0, ""), sample.WaitForEnd());
+        Assert.Contains($"kept {hasGl}\n", sample.Output.ReadToEnd());
+    }
+
     [Fact]
     public void The_game_opens_turns_a_second_copy_away_and_closes_cleanly()
     {

@@ -186,7 +186,7 @@ internal sealed class DrawList
                 Add(area, item);
         }
         else if (node.Widget is { Enabled: true, IsBlank: false } widget
-            && (widget.WorldReach.Overlaps(item.Clip) || item.Keep is { Moves: true }))
+            && (widget.WorldReach.Overlaps(item.Clip) || item.Keep is { HoldsAll: true }))
         {
             Add(widget, item);
         }

@@ -30,6 +30,7 @@ public sealed class Keep : Component
     private SKRectI _pixels;
     private SKSizeI _surfaceSize;
     private Vector2 _drawnAt;
+    private Matrix3x2? _tooLargeFor;
     private bool _isDrawn;
 
     /// <summary>How many widgets below the node the current drawing pass found.</summary>
@@ -44,6 +45,9 @@ public sealed class Keep : Component
     /// </summary>
     public bool Moves { get; set; }
 
+    /// <summary>Whether drawing takes all its widgets, also those off the screen, for the picture to hold.</summary>
+    internal bool HoldsAll => Moves && _tooLargeFor is null;
+
     /// <summary>Lets go of every kept picture, as when the window's GL goes.</summary>
     internal static void ForgetAll()
     {
@@ -57,6 +61,11 @@ public sealed class Keep : Component
     /// </summary>
     internal bool TryDraw(Painter painter, ReadOnlySpan<DrawItem> run, Camera camera, Matrix3x2 toPixels, Rect view)
     {
+        // Too large at this zoom, it is drawn as usual, and only what the camera sees, until the zoom changes.
+        if (_tooLargeFor is { } zoom && zoom == toPixels with { Translation = zoom.Translation })
+            return WasKept = false;
+
+        _tooLargeFor = null;
         WasKept = Remember(run, toPixels, view) && (_isDrawn || Draw(painter, run, camera, view));
         if (!WasKept)
             return false;
@@ -112,8 +121,13 @@ public sealed class Keep : Component
     private bool Draw(Painter painter, ReadOnlySpan<DrawItem> run, Camera camera, Rect view)
     {
         _isDrawn = true;
-        if (FindPixels(painter, run, out _pixels) is not { } isAny)
-            return _isDrawn = false;
+        if (FindPixels(painter, run, view, out _pixels) is not { } isAny)
+        {
+            (_tooLargeFor, _isDrawn) = (_toPixels, false);
+            ForgetPicture();
+            return false;
+        }
+
         if (!isAny)
         {
             ForgetPicture();
@@ -160,13 +174,15 @@ public sealed class Keep : Component
     /// The window's pixels that the widgets may touch, within those that it draws now unless the picture moves.
     /// False when there are none; null when there are too many to keep.
     /// </summary>
-    private bool? FindPixels(Painter painter, ReadOnlySpan<DrawItem> run, out SKRectI pixels)
+    private bool? FindPixels(Painter painter, ReadOnlySpan<DrawItem> run, Rect view, out SKRectI pixels)
     {
         pixels = default;
         Rect? reach = null;
         foreach (ref readonly var item in run)
         {
-            var own = ((Widget)item.Component).WorldReach.Intersect(item.Clip);
+            var own = ((Widget)item.Component).WorldReach;
+            if (!Moves || item.Clip != view)
+                own = own.Intersect(item.Clip);
             if (!own.IsEmpty)
                 reach = reach?.Union(own) ?? own;
         }
