@@ -96,12 +96,9 @@ public sealed class WindowTests : IDisposable
     public void A_kept_panel_shows_its_widgets_and_then_their_changes(bool hasGl)
     {
         using var screen = new VirtualScreen();
-        using var sample = new ChildProcess(
-            screen.Display, ["dotnet", GetType().Assembly.Location, _data, "kept"], hasGl);
-        screen.Expect(500, 100, color => color == Blue);
+        using var sample = StartAtHalfScale(screen, "kept", hasGl);
 
         // At half scale the squares are 20 wide, their middles 50 either side of (500, 320).
-        screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
         var (left, right) = (500 - (int)SampleWindow.KeptX / 2, 500 + (int)SampleWindow.KeptX / 2);
         screen.Expect(left, 320, color => color == Red);
         screen.Expect(right - 5, 320, color => color == Red);
@@ -118,9 +115,7 @@ public sealed class WindowTests : IDisposable
         screen.Expect(left, 320, color => color == Green);
         screen.Expect(right - 5, 320, color => color == Red);
 
-        screen.Do("key Escape");
-        Assert.Equal((0, ""), sample.WaitForEnd());
-        Assert.Contains($"kept {hasGl}\n", sample.Output.ReadToEnd());
+        AssertEndsKept(screen, sample, hasGl);
     }
 
     [Theory]
@@ -129,12 +124,9 @@ public sealed class WindowTests : IDisposable
     public void A_kept_picture_that_moves_shows_what_was_off_the_screen_once_the_camera_slides_there(bool hasGl)
     {
         using var screen = new VirtualScreen();
-        using var sample = new ChildProcess(
-            screen.Display, ["dotnet", GetType().Assembly.Location, _data, "sliding"], hasGl);
-        screen.Expect(500, 100, color => color == Blue);
+        using var sample = StartAtHalfScale(screen, "sliding", hasGl);
 
         // At half scale the near square's middle lies at (450, 320), and the far one comes to (550, 320).
-        screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
         var (near, far) = (500 - (int)SampleWindow.KeptX / 2, 500 + (int)SampleWindow.KeptX / 2);
         screen.Expect(near, 320, color => color == Red);
         screen.Expect(far, 320, color => color == Blue);
@@ -145,9 +137,24 @@ public sealed class WindowTests : IDisposable
             screen.Expect(far + dx, 320, color => color == Red);
         screen.Expect(far + 13, 320, color => color == Green);
 
+        AssertEndsKept(screen, sample, hasGl);
+    }
+
+    /// <summary>Only with GL does the window keep pictures; Escape makes the sample tell whether it did.</summary>
+    private static void AssertEndsKept(VirtualScreen screen, ChildProcess sample, bool hasGl)
+    {
         screen.Do("key Escape");
         Assert.Equal((0, ""), sample.WaitForEnd());
         Assert.Contains($"kept {hasGl}\n", sample.Output.ReadToEnd());
+    }
+
+    /// <summary>The sample, shown in a window of 1000 x 640, where the picture is at half scale.</summary>
+    private ChildProcess StartAtHalfScale(VirtualScreen screen, string mode, bool hasGl)
+    {
+        var sample = new ChildProcess(screen.Display, ["dotnet", GetType().Assembly.Location, _data, mode], hasGl);
+        screen.Expect(500, 100, color => color == Blue);
+        screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
+        return sample;
     }
 
     [Fact]
