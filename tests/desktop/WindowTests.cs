@@ -25,8 +25,7 @@ public sealed class WindowTests : IDisposable
         screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
         screen.Expect(10, 10, color => color is not (0 or Blue));
         screen.Expect(325, 10, color => color == Blue);
-        screen.Do("mousemove 410 160 click 1");
-        screen.Expect(500, 400, color => color == Green);
+        ClickTheButton(screen);
 
         screen.Do("key Escape");
         Assert.Equal((0, ""), sample.WaitForEnd());
@@ -40,12 +39,9 @@ public sealed class WindowTests : IDisposable
     public void Copies_of_one_picture_keep_their_own_places_and_tints(bool hasGl)
     {
         using var screen = new VirtualScreen();
-        using var sample = new ChildProcess(
-            screen.Display, ["dotnet", GetType().Assembly.Location, _data, "copies"], hasGl);
-        screen.Expect(500, 100, color => color == Blue);
+        using var sample = StartAtHalfScale(screen, "copies", hasGl);
 
         // At half scale the middle of the picture lies at (500, 320), and each square is 20 wide.
-        screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
         for (var i = 0; i < SampleWindow.Copies; i++)
         {
             var x = 500 + (int)((i - (SampleWindow.Copies - 1) / 2f) * SampleWindow.CopySpacing / 2);
@@ -72,12 +68,9 @@ public sealed class WindowTests : IDisposable
         (int Left, int Right)[] expected =
             [(Red, Green), (Green, Red), (Red, Blue), (Blue, Green), (Green, Blue), (Blue, Red)];
         using var screen = new VirtualScreen();
-        using var sample = new ChildProcess(
-            screen.Display, ["dotnet", GetType().Assembly.Location, _data, "copies"], hasGl);
-        screen.Expect(500, 100, color => color == Blue);
+        using var sample = StartAtHalfScale(screen, "copies", hasGl);
 
         // At half scale each box is 20 wide; its left and right quarters lie 5 from its middle.
-        screen.Do("search --name ^BloomDrop$ windowmove 0 0 windowsize 1000 640");
         var y = 320 - (int)(SampleWindow.SharesY / 2);
         for (var i = 0; i < expected.Length; i++)
         {
@@ -97,17 +90,14 @@ public sealed class WindowTests : IDisposable
     {
         using var screen = new VirtualScreen();
         using var sample = StartAtHalfScale(screen, "kept", hasGl);
-
-        // At half scale the squares are 20 wide, their middles 50 either side of (500, 320).
-        var (left, right) = (500 - (int)SampleWindow.KeptX / 2, 500 + (int)SampleWindow.KeptX / 2);
+        var (left, right) = KeptSquares;
         screen.Expect(left, 320, color => color == Red);
         screen.Expect(right - 5, 320, color => color == Red);
         screen.Expect(right + 5, 320, color => color == Red);
         screen.Expect(right + 12, 320, color => color == Blue);
 
         // A new tint and a new picture show at once, and then from the kept picture again.
-        screen.Do("mousemove 410 160 click 1");
-        screen.Expect(500, 400, color => color == Green);
+        ClickTheButton(screen);
         screen.Expect(left, 320, color => color == Green);
         screen.Expect(right - 5, 320, color => color == Red);
         screen.Expect(right + 5, 320, color => color == Green);
@@ -126,12 +116,11 @@ public sealed class WindowTests : IDisposable
         using var screen = new VirtualScreen();
         using var sample = StartAtHalfScale(screen, "sliding", hasGl);
 
-        // At half scale the near square's middle lies at (450, 320), and the far one comes to (550, 320).
-        var (near, far) = (500 - (int)SampleWindow.KeptX / 2, 500 + (int)SampleWindow.KeptX / 2);
+        // The far square comes to where the right one would be.
+        var (near, far) = KeptSquares;
         screen.Expect(near, 320, color => color == Red);
         screen.Expect(far, 320, color => color == Blue);
-        screen.Do("mousemove 410 160 click 1");
-        screen.Expect(500, 400, color => color == Green);
+        ClickTheButton(screen);
         screen.Expect(near, 320, color => color == Green);
         foreach (var dx in new[] { -8, 0, 8 })
             screen.Expect(far + dx, 320, color => color == Red);
@@ -139,6 +128,17 @@ public sealed class WindowTests : IDisposable
 
         AssertEndsKept(screen, sample, hasGl);
     }
+
+    /// <summary>At half scale the sample's button lies at (410, 160); a click turns the backdrop green.</summary>
+    private static void ClickTheButton(VirtualScreen screen)
+    {
+        screen.Do("mousemove 410 160 click 1");
+        screen.Expect(500, 400, color => color == Green);
+    }
+
+    /// <summary>At half scale the kept squares are 20 wide, their middles 50 either side of (500, 320).</summary>
+    private static (int Left, int Right) KeptSquares =>
+        (500 - (int)SampleWindow.KeptX / 2, 500 + (int)SampleWindow.KeptX / 2);
 
     /// <summary>Only with GL does the window keep pictures; Escape makes the sample tell whether it did.</summary>
     private static void AssertEndsKept(VirtualScreen screen, ChildProcess sample, bool hasGl)

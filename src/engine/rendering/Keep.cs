@@ -20,15 +20,12 @@ public sealed class Keep : Component
     // A moving picture is kept whole; one larger than this is drawn as usual instead.
     private const int MaxMovingSide = 4096;
 
-    private static readonly HashSet<Keep> Holding = [];
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly List<Seen> _seen = [];
     private Matrix3x2 _toPixels;
-    private SKSurface? _surface;
     private SKImage? _picture;
     private SKRectI _pixels;
-    private SKSizeI _surfaceSize;
     private Vector2 _drawnAt;
     private Matrix3x2? _tooLargeFor;
     private bool _isDrawn;
@@ -47,13 +44,6 @@ public sealed class Keep : Component
 
     /// <summary>Whether drawing takes all its widgets, also those off the screen, for the picture to hold.</summary>
     internal bool HoldsAll => Moves && _tooLargeFor is null;
-
-    /// <summary>Lets go of every kept picture, as when the window's GL goes.</summary>
-    internal static void ForgetAll()
-    {
-        foreach (var keep in Holding.ToArray())
-            keep.Forget();
-    }
 
     /// <summary>
     /// Draws the node's widgets, which are these, in order, from the kept picture, making it first if needed.
@@ -134,21 +124,14 @@ public sealed class Keep : Component
             return true;
         }
 
-        if (_surface is null || _surfaceSize != _pixels.Size)
-        {
-            ForgetPicture();
-            var info = new SKImageInfo(_pixels.Width, _pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            if ((_surface = SKSurface.Create(painter.Canvas.Context, true, info)) is null)
-                return _isDrawn = false;
-            _surfaceSize = _pixels.Size;
-            Holding.Add(this);
-        }
+        ForgetPicture();
+        var info = new SKImageInfo(_pixels.Width, _pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(painter.Canvas.Context, true, info);
+        if (surface is null)
+            return _isDrawn = false;
 
-        _picture?.Dispose();
-        _picture = null;
-        var canvas = _surface.Canvas;
+        var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        var saved = canvas.Save();
 
         // The window's own matrix, moved so that the kept pixels' corner lies at the picture's.
         var m = painter.Base * Matrix3x2.CreateTranslation(-_pixels.Left, -_pixels.Top);
@@ -162,10 +145,10 @@ public sealed class Keep : Component
         foreach (ref readonly var item in run)
             DrawList.DrawWidget(inside, item, toPixels, view);
         inside.EndRun();
-        canvas.RestoreToCount(saved);
 
         // Read back once: the GL waits on a texture that is still some framebuffer's each time it is drawn from.
-        using var drawn = _surface.Snapshot();
+        // The plain pixels also outlive the GL, should the window have to open a new one.
+        using var drawn = surface.Snapshot();
         _picture = drawn.ToRasterImage(ensurePixelData: true);
         return true;
     }
@@ -207,9 +190,7 @@ public sealed class Keep : Component
     private void ForgetPicture()
     {
         _picture?.Dispose();
-        _surface?.Dispose();
-        (_picture, _surface) = (null, null);
-        Holding.Remove(this);
+        _picture = null;
     }
 
     private void Forget()

@@ -52,7 +52,6 @@ public static class Renderer
     /// <summary>Call before the GL context goes.</summary>
     public static void ReleaseGl()
     {
-        Keep.ForgetAll();
         _window?.Dispose();
         _gl?.Dispose();
         (_window, _gl) = (null, null);
