@@ -7,7 +7,7 @@ public sealed partial class BackendCore
 {
     /// <summary>
     /// Answers one request, after committing it together with those that came at the same time. A repeated
-    /// idempotency key gets the first answer.
+    /// idempotency key is not carried out again: it gets the first answer, told as of now.
     /// </summary>
     /// <param name="caller">The owner of the token; null for the one function that needs none.</param>
     public string Call(
@@ -19,15 +19,15 @@ public sealed partial class BackendCore
             TransactTogether(world =>
             {
                 var log = new AnswerLog(_database, caller, idempotencyKey);
-                if (log.Find() is { } earlier)
+                if (log.Find() is (var earlier, var ownSections))
                 {
-                    answer = earlier;
-                    return NoPushes;
+                    answer = BackendJson.ToText(Retell(world, caller!, earlier, ownSections));
+                    return world.Save();
                 }
 
-                (var reply, var sendPushes) = Handle(world, function, new Arguments(values), caller);
+                (var reply, var told, var sendPushes) = Handle(world, function, new Arguments(values), caller);
                 answer = BackendJson.ToText(reply);
-                log.Keep(answer, world.Now);
+                log.Keep(reply, told, world.Now);
                 return sendPushes;
             });
             return answer;
@@ -40,7 +40,7 @@ public sealed partial class BackendCore
         }
     }
 
-    private (JsonObject Answer, Action<PushHub> SendPushes) Handle(
+    private (JsonObject Answer, string[] OwnSections, Action<PushHub> SendPushes) Handle(
         World world, string function, Arguments arguments, string? caller)
     {
         _database.Execute("SAVEPOINT request");
@@ -50,13 +50,37 @@ public sealed partial class BackendCore
             var request = new Request(world, arguments, Admit(world, handler.Kind, caller));
             handler.Run(request);
             var answer = request.WriteAnswer();
-            return (answer, world.Save());
+            return (answer, request.OwnSections, world.Save());
         }
         catch (Refusal refusal)
         {
             _database.Execute("ROLLBACK TO request");
-            return (refusal.ToAnswer(), NoPushes);
+            return (refusal.ToAnswer(), [], NoPushes);
         }
+    }
+
+    /// <summary>
+    /// The first answer may have been lost long ago: the game is told the time of now, the sections that the answer
+    /// carried as they are now, and what it has not been told yet, like any other answer. What was obtained, and
+    /// everything else that is no section of the caller's own, is told as it was.
+    /// </summary>
+    private static JsonObject Retell(World world, string caller, JsonObject earlier, string[] ownSections)
+    {
+        // A refusal, or exactly what a handler chose to answer, carries no time and waits for nothing.
+        if (!earlier.ContainsKey(Sections.ServerTime))
+            return earlier;
+
+        if (world.Find(caller) is { } player)
+        {
+            var told = new JsonObject();
+            foreach (var name in ownSections.Where(earlier.ContainsKey))
+                told[name] = earlier[name]?.DeepClone();
+            var others = earlier.Select(pair => pair.Key).Except(ownSections).ToList();
+            foreach (var (name, section) in player.Stored.TakeChanges(except: others, told))
+                earlier[name] = section?.DeepClone();
+        }
+        earlier[Sections.ServerTime] = world.Now;
+        return earlier;
     }
 
     /// <summary>Loads the caller and brings them up to today, if they may make this request now.</summary>

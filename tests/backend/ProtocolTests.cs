@@ -32,12 +32,21 @@ public sealed class ProtocolTests
     [InlineData("""{ "b": 1, "a": [true, null], "b": 2.50 }""", """{"b":2.5,"a":[true,null]}""")]
     [InlineData("[3.0, 0.0001, 0.00001, 1e15, 0.1234567890123456789]", "[3,0.0001,1E-05,1E+15,0.123456789012346]")]
     [InlineData("""["\u00e9\/<\u001f\n\""]""", """["é/<\u001F\n\""]""")]
+    [InlineData(
+        """{ "on": TRUE, "off": fAlse, "gone": Null, "who": Bramble, "n": -2.50e1, Timer: 90 }""",
+        """{"on":true,"off":false,"gone":null,"who":"Bramble","n":-25,"Timer":90}""")]
+    [InlineData("""["TRUE", "null", "1.50", nulls, 1.2.3]""", """["TRUE","null","1.50","nulls","1.2.3"]""")]
     public void A_stage_is_normalised_before_it_is_hashed(string file, string normal) =>
         Assert.Equal(normal, StageDigest.Normalize(file));
 
     [Theory]
     [InlineData(" { } ", "99914b932bd37a50b983c5e7c90ae93b")]
     [InlineData("{", "")]
+    [InlineData("[TRUE]", "b7524fe3dadd564ba8cf18bcb1287e6e")]
+    [InlineData("[1,]", "")]
+    [InlineData("""{"a" 1}""", "")]
+    [InlineData("""["\x"]""", "")]
+    [InlineData("[1] 2", "")]
     [InlineData(null, "")]
     public void The_digest_is_the_MD5_of_the_normal_text(string? file, string digest) =>
         Assert.Equal(digest, StageDigest.Of(file));

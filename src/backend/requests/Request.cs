@@ -34,12 +34,16 @@ public sealed class Request
     /// <summary>Answers with exactly this object. Changes to the state wait for the next answer.</summary>
     public void ReplyOnly<T>(T value) => _wholeAnswer = BackendJson.ToNode(value)?.AsObject() ?? [];
 
+    /// <summary>The keys of the written answer that are sections of the caller's own state.</summary>
+    internal string[] OwnSections { get; private set; } = [];
+
     internal JsonObject WriteAnswer()
     {
         if (_wholeAnswer is not null)
             return _wholeAnswer;
 
         var answer = _player?.Stored.TakeChanges(except: _extras.Keys) ?? [];
+        OwnSections = [.. answer.Select(section => section.Key)];
         if (_player is { Obtained.Count: > 0 })
             answer["OBTAIN_ITEM"] = BackendJson.ToNode(_player.Obtained.Index().ToDictionary());
         foreach (var (key, value) in _extras)

@@ -78,6 +78,48 @@ internal static class Sections
             parent.Remove(key);
     }
 
+    /// <summary>
+    /// Writes into <paramref name="changes"/> every entry that an earlier answer told, as it is in
+    /// <paramref name="state"/> now: an entry that has gone since is told the way a removal is.
+    /// </summary>
+    public static void Retell(JsonObject told, JsonElement state, JsonObject changes)
+    {
+        var now = MembersOf(state);
+        foreach (var (name, depth, write) in All)
+        {
+            if (told.TryGetPropertyValue(name, out var entry))
+                Retell(changes, name, entry, now.GetValueOrDefault(name), depth, write);
+        }
+    }
+
+    private static void Retell(
+        JsonObject parent, string key, JsonNode? told, JsonElement now, int depth, EntryWriter write)
+    {
+        if (depth == 0 || told is not JsonObject entries || (IsPresent(now) && now.ValueKind != JsonValueKind.Object))
+        {
+            // What was told stands in for what is waiting, so that a tile names the same halves again.
+            parent[key] = WithWaiting(parent[key], told);
+            write(parent, key, IsPresent(now) ? NodeOf(now) : told?.DeepClone(), NodeOf(now));
+            return;
+        }
+
+        if (parent[key] is not JsonObject changes)
+            parent[key] = changes = new JsonObject();
+        var members = IsPresent(now) ? MembersOf(now) : [];
+        foreach (var (inner, entry) in entries)
+            Retell(changes, inner, entry, members.GetValueOrDefault(inner), depth - 1, write);
+    }
+
+    private static JsonNode? WithWaiting(JsonNode? waiting, JsonNode? told)
+    {
+        if (waiting is not JsonObject pending || told is not JsonObject entry)
+            return told?.DeepClone();
+        var both = pending.DeepClone().AsObject();
+        foreach (var (name, value) in entry)
+            both.TryAdd(name, value?.DeepClone());
+        return both;
+    }
+
     private static bool IsPresent(JsonElement value) => value.ValueKind != JsonValueKind.Undefined;
 
     private static ReadOnlySpan<byte> BytesOf(JsonElement value) =>

@@ -1,23 +1,53 @@
+using System.Text.Json.Nodes;
+
 namespace BloomDrop.Backend;
 
 /// <summary>The stored answer to one idempotency key. Without a caller or a key nothing is stored.</summary>
+/// <remarks>
+/// An answer is kept with the names of the keys that were sections of the caller's own state, so that it can be
+/// told again as of a later moment. An answer kept by an older version is a bare answer and has none.
+/// </remarks>
 internal sealed class AnswerLog(Database database, string? caller, string? key)
 {
     private const long Lifetime = 7 * GameCalendar.Day;
+    private const string AnswerKey = "answer";
+    private const string OwnKey = "own";
 
     private bool IsKept => caller is not null && !string.IsNullOrEmpty(key);
 
-    public string? Find() =>
-        IsKept ? database.Text("SELECT answer FROM answers WHERE uuid = $1 AND key = $2", caller, key) : null;
+    public (JsonObject Answer, string[] OwnSections)? Find()
+    {
+        var kept = IsKept
+            ? database.Text("SELECT answer FROM answers WHERE uuid = $1 AND key = $2", caller, key)
+            : null;
+        if (kept is null)
+            return null;
 
-    public void Keep(string answer, long now)
+        var record = JsonNode.Parse(kept)!.AsObject();
+        if (record[AnswerKey] is not JsonObject answer)
+            return (record, []);
+        var own = record[OwnKey]?.AsArray().Select(name => (string)name!).ToArray() ?? [];
+        return (answer.DeepClone().AsObject(), own);
+    }
+
+    public void Keep(JsonObject answer, string[] ownSections, long now)
     {
         if (!IsKept)
             return;
         database.Execute("DELETE FROM answers WHERE time < $1", now - Lifetime);
 
+        var record = new JsonObject
+        {
+            [AnswerKey] = answer.DeepClone(),
+            [OwnKey] = new JsonArray([.. ownSections.Select(name => JsonValue.Create(name))]),
+        };
+
         // A withdrawal has just deleted its own account, and then leaves no answer behind either.
         database.Execute(
-            "INSERT INTO answers SELECT uuid, $2, $3, $4 FROM accounts WHERE uuid = $1", caller, key, now, answer);
+            "INSERT INTO answers SELECT uuid, $2, $3, $4 FROM accounts WHERE uuid = $1",
+            caller,
+            key,
+            now,
+            BackendJson.ToText(record));
     }
 }

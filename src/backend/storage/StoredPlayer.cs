@@ -49,6 +49,18 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
         return changes;
     }
 
+    /// <summary>
+    /// The changes, as <see cref="TakeChanges"/> gives them, together with the entries of <paramref name="told"/> as
+    /// they are now.
+    /// </summary>
+    public JsonObject TakeChanges(ICollection<string> except, JsonObject told)
+    {
+        var changes = TakeChanges(except);
+        using var state = JsonDocument.Parse(_compared);
+        Sections.Retell(told, state.RootElement, changes);
+        return changes;
+    }
+
     /// <param name="asAnswered">
     /// Nothing has changed the state since the changes were taken for an answer, if they were: then it need not be
     /// compared again.

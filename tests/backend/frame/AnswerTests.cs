@@ -79,6 +79,29 @@ public sealed class AnswerTests : IDisposable
     }
 
     [Fact]
+    public void A_request_sent_again_later_is_carried_out_once_and_answered_as_of_now()
+    {
+        const string Key = "coupon";
+        _backend.Tables.Replace("COUPON", new CouponRow { Code = "BUDS", Reward = [new(ItemCodes.Acme, 7)] });
+        _backend.Tables.Replace("STORE", new StoreRow { Index = 1, Sale = true, Pay = new(ItemCodes.Acme, 5) });
+        var first = _ann.SendWithKey(Key, kAPI_NAME_USER, kAPI_TYPE_USER_USE_COUPON, ("COUPON_CODE", "BUDS"));
+        var (acme, _) = Assert.Single(first["ITEM"]!.AsObject());
+
+        // The answer is lost; the game goes on, and a friend's letter comes, before it sends the coupon again.
+        _backend.Clock.Advance(TimeSpan.FromMinutes(2));
+        _ann.Call(kAPI_NAME_STORE, kAPI_TYPE_STORE_PURCHASE_ITEM_PRODUCT, ("INDEX", 1));
+        _ann.Edit(player => player.SendMail(2, []));
+        var again = _ann.SendWithKey(Key, kAPI_NAME_USER, kAPI_TYPE_USER_USE_COUPON, ("COUPON_CODE", "BUDS"));
+
+        Assert.Equal(_backend.Now, (long)again["SERVER_DT"]!);
+        Assert.Equal(2, (int)again["ITEM"]![acme]!["QTY"]!);
+        JsonAssert.Equal(first["OBTAIN_ITEM"]!.ToJsonString(), again["OBTAIN_ITEM"]);
+        JsonAssert.Equal(first["COUPON"]!.ToJsonString(), again["COUPON"]);
+        Assert.Single(again["MAIL"]!.AsObject());
+        Assert.Equal(2, _ann.Holding(ItemCodes.Acme));
+    }
+
+    [Fact]
     public void News_is_pushed_after_the_commit_and_repeated_in_the_next_answer()
     {
         using var listener = _ann.Listen();

@@ -138,17 +138,21 @@ public sealed class TitleJourneys
     }
 
     [Fact]
-    public void A_guest_who_cannot_be_loaded_may_write_to_support()
+    public void A_guest_who_cannot_be_loaded_may_write_to_support_and_then_try_again()
     {
         using var game = new Journey();
         game.WithGuest().Launch().Until(() => DataManager.Instance.HasServerData);
+        var uuid = game.Services.Auth.Uuid;
         game.Network.RequestsToLose = 1;
 
         game.WaitFor<UICatPopup>();
         Assert.True(game.Shows(Texts.Local(GuestLost)));
         game.Tap("Yes");
+        Assert.Contains(uuid, Assert.Single(game.Device.OpenedLinks).OriginalString);
 
-        Assert.Contains(game.Services.Auth.Uuid, Assert.Single(game.Device.OpenedLinks).OriginalString);
+        game.Tap("Guest").Tap("Yes").TapToStart().ClearTheLobby();
+        Assert.Equal(uuid, game.Services.Auth.Uuid);
+        Assert.Equal(Journey.Nickname, game.User.PROFILE.GetNickname());
     }
 
     [Fact]

@@ -117,11 +117,10 @@ public sealed class UITitle : QMLayer
 
     private void FailureSignIn()
     {
+        // A guest may only have met a passing fault of the network: the buttons sign the same guest in again.
+        ShowOnly(m_RootOfButtons);
         if (StoredAccountType != kACCOUNT_TYPE.Guest)
-        {
-            ShowOnly(m_RootOfButtons);
             return;
-        }
 
         var question = Texts.Local(kTEXT_GUEST_LOST);
         PopupManager.Instance.ShowCatYesNo(question, SupportMail.Open, UtilManager.Instance.KillApp);
