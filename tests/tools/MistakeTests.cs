@@ -38,6 +38,7 @@ public sealed class MistakeTests : IDisposable
     [InlineData("ATTENDANCE_EVENT", "{ \"REWARD\": [{ \"ITEM_CODE\": 31001 }] }", "currencies or items")]
     [InlineData("backend/COUPON", "{ \"CODE\": \"first-bloom\" }", "cannot be typed in")]
     [InlineData("backend/SERVER_NOTICE", "{ \"IMAGE_URL\": { \"ENGLISH\": \"Notice/x.png\" } }", "Notice/x.png")]
+    [InlineData("NOTICE", "{ \"IMAGE_NAME\": \"Notice/x.png\" }", "Notice/x.png")]
     public void In_a_table_row(string table, string row, string message) =>
         AssertReported($"tables/{table}/base.json", $"[\n{{}},\n{row}\n]", 3, message);
 

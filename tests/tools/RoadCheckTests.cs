@@ -12,6 +12,8 @@ public sealed class RoadCheckTests : IDisposable
     [InlineData("STAGE_LIST", Opening + ", { 'STAGE': 3, 'TYPE': 3 }", "no game starts for TYPE 3")]
     [InlineData("STAGE_LIST", "{ 'STAGE': 0 }", "must open with a story")]
     [InlineData("LEVEL", "{ 'LEVEL': 2, 'EXP': 0 }", "the first run must not reach")]
+    [InlineData("STAGE_LIST", Opening + ", { 'STAGE': 3, 'STORY_FILE': 'a', 'LEVEL': 2 }", "is at level 1")]
+    [InlineData("STAGE_LIST", Opening + ", { 'STAGE': 3, 'STORY_FILE': 'a', 'LEVEL': 2 }", "nobody is told")]
     [InlineData("VALUE", "{ 'INDEX': 3300, 'VALUE': 5 }", "the LABEL that opens the season")]
     [InlineData("TUTORIAL", "{ 'INDEX': 100 }", "there is no tutorial 113")]
     [InlineData("TUTORIAL", "{ 'INDEX': 100 }", "cannot be skipped")]

@@ -27,6 +27,9 @@ public sealed class Figure : Widget
     /// <summary>What black turns into, while white stays: white makes the figure a silhouette.</summary>
     public Color Shade { get; set; } = Color.Black;
 
+    /// <summary>Whether the figure keeps to the picture of the nearest <see cref="Mask"/> above it, or stays out of it.</summary>
+    public MaskInteraction MaskInteraction { get; set; }
+
     public ClipPlayer Clips => Node.GetOrAdd<ClipPlayer>();
 
     internal override bool IsBlank => true;

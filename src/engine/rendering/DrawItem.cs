@@ -18,6 +18,9 @@ internal struct DrawItem : IComparable<DrawItem>
     public bool IsInFigure;
     public bool EndsFigure;
 
+    /// <summary>On the end of a figure, the picture that cuts it, if any.</summary>
+    public Widget? Mask;
+
     /// <summary>The outermost node above that keeps a picture of itself, if any.</summary>
     public Keep? Keep;
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace BloomDrop.Engine;
 
@@ -59,6 +60,8 @@ internal sealed class DrawList
             else if (item.EndsFigure)
             {
                 painter.EndRun();
+                if (item.Mask is { } mask)
+                    CutByMask(painter, mask, figure.MaskInteraction, toPixels, view);
                 canvas.Restore();
             }
             else
@@ -102,6 +105,23 @@ internal sealed class DrawList
             painter.Canvas.Restore();
     }
 
+    /// <summary>Keeps what has been drawn into the figure's layer only where the mask's picture is, or is not.</summary>
+    private static void CutByMask(Painter painter, Widget mask, MaskInteraction interaction, Matrix3x2 toPixels, Rect view)
+    {
+        var blend = interaction == MaskInteraction.VisibleOutsideMask ? SKBlendMode.DstOut : SKBlendMode.DstIn;
+        using var paint = new SKPaint { BlendMode = blend };
+        painter.Canvas.SaveLayer(paint);
+        DrawWidget(painter, new DrawItem { Component = mask, Tint = Color.White, Clip = view }, toPixels, view);
+        painter.EndRun();
+        painter.Canvas.Restore();
+    }
+
+    private static Widget? MaskOf(Figure figure) =>
+        figure.MaskInteraction != MaskInteraction.None
+        && figure.Node.Parent?.GetInParents<Mask>() is { Enabled: true, Node.Widget: { Enabled: true } shape }
+            ? shape
+            : null;
+
     private ReadOnlySpan<DrawItem> Collect(Camera camera, Vector2? touch)
     {
         (_camera, _touch, _panels) = (camera, touch, 0);
@@ -135,8 +155,9 @@ internal sealed class DrawList
         if (inside.Clip.IsEmpty)
             return;
 
-        // A fading or shaded figure is flattened first, so that its layers do not show through one another.
-        var isGroup = node.Widget is Figure figure && (item.Tint.A < 1 || figure.Shade != Color.Black)
+        // A fading, shaded or masked figure is flattened first, so that its layers do not show through one another.
+        var mask = node.Widget is Figure masked ? MaskOf(masked) : null;
+        var isGroup = node.Widget is Figure figure && (item.Tint.A < 1 || figure.Shade != Color.Black || mask is not null)
             && _touch is null && _camera.Sees(item.Layer);
         inside.IsInFigure |= node.Widget is Figure;
         if (isGroup)
@@ -148,7 +169,7 @@ internal sealed class DrawList
         foreach (var child in node.ChildList)
             Visit(child, inside);
         if (isGroup)
-            Add(node.Widget!, item with { EndsFigure = true });
+            Add(node.Widget!, item with { EndsFigure = true, Mask = mask });
     }
 
     private DrawItem Inherit(Node node, in DrawItem above)

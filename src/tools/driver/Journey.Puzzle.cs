@@ -22,6 +22,8 @@ public sealed partial class Journey
                 var needed = earlier.Stage == row.CONDITION_STAGE ? Math.Max(row.CONDITION_COUNT, 1) : 1;
                 progress.Count = Math.Max(progress.Count, needed);
             }
+
+            PassLevelGates(player, row.STAGE);
         });
 
         Do(() => NetworkManager.Instance.ReqEnterPuzzleStage(row.EPISODE, row.STAGE, () => Layers.Open<UIInGame>(

@@ -8,12 +8,34 @@ public sealed partial class Journey
     private const int MaxMapDrags = 30;
     private const int MaxTutorialPages = 20;
 
-    /// <summary>A seed: the player has cleared every stage before this one, and unlocked no further episode.</summary>
+    /// <summary>
+    /// A seed: the player has cleared every stage before this one, has the level of the gates that those clears have
+    /// passed, and has unlocked no further episode.
+    /// </summary>
     public static Action<Player> Reached(int stage) => player =>
     {
         foreach (var earlier in player.Tables.Stages.Where(row => row.Stage < stage))
             player.State.Episode.Ensure(earlier.Episode).Stage.Ensure(earlier.Stage).Count = 1;
+        PassLevelGates(player, stage);
     };
+
+    /// <summary>
+    /// Gives the level of the road's last gate that the clears before that stage would have earned, so that a player
+    /// who stands at a gate has passed it, and leaves the level as it is below the first gate.
+    /// </summary>
+    private static void PassLevelGates(Player player, int stage)
+    {
+        var tables = player.Tables;
+        var earned = tables.Stages.Count(row => row.Stage < stage && row.StoryFile == "") * tables.StageRewards.Exp;
+        var reached = tables.Levels.Where(row => row.Exp <= earned).Select(row => row.Level).Append(1).Max();
+        var gate = tables.Stages.Select(row => row.Level).Where(level => level <= reached).Append(1).Max();
+        var profile = player.State.Profile;
+        if (profile.Level >= gate)
+            return;
+
+        profile.Level = gate;
+        profile.Exp = Math.Max(profile.Exp, tables.Levels.FirstOrDefault(row => row.Level == gate)?.Exp ?? 0);
+    }
 
     /// <summary>From the lobby through the episode map onto the stage road.</summary>
     public Journey OpenRoad() => Tap("Stages").Tap("Episode 1/Island").Tap("Episode 1/Play").WaitFor<UIStage>();

@@ -50,6 +50,24 @@ public sealed class RenderingTests : WorldTest
         Assert.InRange(pixel.Red, 126, 129);
     }
 
+    [Theory]
+    [InlineData(MaskInteraction.None, "0000ff", "0000ff")]
+    [InlineData(MaskInteraction.VisibleInsideMask, "0000ff", "000000")]
+    [InlineData(MaskInteraction.VisibleOutsideMask, "ff0000", "0000ff")]
+    public void A_masked_figure_keeps_inside_or_outside_the_picture_of_the_mask_above_it(
+        MaskInteraction interaction, string inside, string outside)
+    {
+        Camera.Background = Color.Black;
+        var root = Make("""
+            sprite: Kit/red
+            Mask: {}
+            children: [{ Figure: {}, children: [{ Box: {}, size: 100, color: blue }] }]
+            """);
+        root.GetInChildren<Figure>()!.MaskInteraction = interaction;
+
+        Assert.Equal([SKColor.Parse(inside), SKColor.Parse(outside)], [PixelAt(0, 0), PixelAt(30, 0)]);
+    }
+
     [Fact]
     public void A_camera_draws_its_layers_into_a_picture_and_not_onto_the_screen()
     {

@@ -27,6 +27,9 @@ public sealed class WorkshopJourneys
             player.Grant([new(ItemCodes.RareSkein, 2), new(ItemCodes.Wool, 30)]));
         game.OpenBook().Tap("BookCraft").Tap("Rare").Tap<UICraftRareSlot>(slot => slot.GetItemCode() == Frog);
 
+        Assert.All(game.All<UICraftRareSlot>(), slot => Assert.Equal(
+            (true, MaskInteraction.VisibleInsideMask),
+            (slot.Node.Get<Mask>() is not null, slot.Node.GetInChildren<Figure>()!.MaskInteraction)));
         game.Picture(nameof(UICraftRare)).Tap("Sew").WaitFor<UICraftResultPopup>().Wait(1.2f);
         game.Picture(nameof(UICraftResultPopup)).Back();
         Assert.Equal(1, game.Stored(player => player.Holding(Frog)));

@@ -55,19 +55,24 @@ public sealed class FigureJourneys : CoreJourney
     }
 
     [Fact]
-    public void A_pooled_holder_comes_back_clean_and_shows_nothing_for_a_code_without_a_figure()
+    public void A_pooled_holder_comes_back_clean_in_its_old_order_and_shows_nothing_for_a_code_without_a_figure()
     {
         const int Vadivoru = 6;
+        const int SortOrder = 140;
         var root = GameManager.Instance.UIRoot!;
-        var holder = SpineManager.Instance.PopBySpineCode(Vadivoru, root);
+        var holder = SpineManager.Instance.PopBySpineCode(Vadivoru, root, SortOrder);
         var figure = holder.Node.GetInChildren<Figure>()!;
         holder.UpdateAlpha(0.5f);
         holder.UpdateBlockColor(Color.White);
         holder.PlayFaceAnimation(2);
+        holder.SetMask(MaskInteraction.VisibleInsideMask);
         holder.DisposeObject();
 
+        // No sort order leaves the one that the holder had.
         Assert.Same(holder, SpineManager.Instance.PopBySpineCode(Vadivoru, root));
-        Assert.Equal((1f, Color.Black, 0), (figure.Alpha, figure.Shade, figure.Face));
+        Assert.Equal(
+            (1f, Color.Black, 0, MaskInteraction.None, SortOrder),
+            (figure.Alpha, figure.Shade, figure.Face, figure.MaskInteraction, holder.Node.Order));
         Assert.True(figure.Clips.IsPlayingClip("E_0"));
 
         holder.UpdateObject(987654);

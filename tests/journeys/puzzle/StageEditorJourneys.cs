@@ -41,6 +41,34 @@ public sealed class StageEditorJourneys : IDisposable
         Assert.Equal(before, Played(Read(file)));
     }
 
+    [Fact]
+    public void A_new_tap_stage_from_the_defaults_counts_down_to_its_end()
+    {
+        const int MaxPaletteSteps = 200;
+        var file = Path.Combine(_folder.FullName, "new.json");
+        File.WriteAllText(file, "{}");
+        using (var editor = Open())
+        {
+            for (var steps = 0; !editor.Shows("Tap stage"); steps++)
+            {
+                Assert.True(steps < MaxPaletteSteps, "The palette offers no tap stage.");
+                editor.Tap("NextPalette");
+            }
+
+            editor.Tap("Add").Tap("Save");
+        }
+
+        var stage = Read(file);
+        var timer = stage.GIMMICK_ENVIRONMENT.Find(gimmick => gimmick.TYPE == GimmickEnvironmentData.kTYPE.Timer);
+        var seconds = (int)(timer?.GetValue(GimmickValueData.kTYPE.Timer) ?? 0);
+        Assert.InRange(seconds, 1, 59);
+
+        using var game = Stage.Lobby().OpenStage(stage, StageListTableData.kTYPE.MagicalEraser);
+        game.UntilState(InGameManager.kSTATE.Playing);
+        Assert.True(game.Shows($"00:{seconds:00}"));
+        Assert.True(game.Wait(1.1f).Shows($"00:{seconds - 1:00}"));
+    }
+
     public void Dispose() => _folder.Delete(recursive: true);
 
     private static StageMapData Read(string file) => Records.Read<StageMapData>(Json.Parse(File.ReadAllText(file)));

@@ -81,6 +81,32 @@ public sealed class RoadJourneys
     }
 
     [Fact]
+    public void A_new_episode_waits_for_its_level_and_the_level_up_that_reaches_it_marks_the_map()
+    {
+        const int Opening = 20;
+        var gate = 0;
+        using var game = Journey.InLobby(Journey.Reached(Opening) + (player =>
+        {
+            // One clear short of the level, which nobody who has cleared the road before it can be.
+            gate = player.Tables.Stages.Single(row => row.Stage == Opening).Level;
+            var profile = player.State.Profile;
+            profile.Level = gate - 1;
+            profile.Exp = player.Tables.Levels.Single(row => row.Level == gate).Exp - player.Tables.StageRewards.Exp;
+            player.State.Episode.Ensure(player.Tables.Stages.Single(row => row.Stage == Opening).Episode);
+        }));
+
+        Assert.True(game.OpenRoad().TapStage(Opening).Shows(Texts.Format(LevelNeeded, gate)));
+        Assert.False(game.IsOpen<UIStageGateway>());
+        Assert.False(IsMapMarked(game.Wait(3).Back().Settle()));
+
+        game.OpenRoad().TapStage(1).WinStage();
+        Assert.Equal(gate, game.User.PROFILE.LEVEL);
+        Assert.True(IsMapMarked(game.Back().Settle()));
+
+        Assert.True(game.OpenRoad().TapStage(Opening).CanTap("UIStageGateway/Play"));
+    }
+
+    [Fact]
     public void Full_favorability_earns_the_seasons_picture_once()
     {
         using var game = Journey.InLobby(
@@ -99,4 +125,8 @@ public sealed class RoadJourneys
         Assert.True(game.User.HasAllFavorabilityAlbum(DataManager.Instance.CurrentSeason));
         Assert.False(game.CanTap("Claim"));
     }
+
+    private static bool IsMapMarked(Journey game) =>
+        game.Layer<UILobbyHUD>().Node.Find("Stages")!.GetInChildren<UILobbyMenuAlert>()!.Node
+            .GetAllInChildren<Sprite>(includeInactive: false).Count > 0;
 }

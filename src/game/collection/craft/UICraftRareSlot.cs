@@ -15,6 +15,7 @@ public sealed class UICraftRareSlot : QMObject
         m_Data = data;
         m_TouchCallback = touchCallback;
         Dolls.ShowFigure(ref m_SpineObject, data.ITEM_CODE, m_TransOfDoll, kDOLL_SORT_ORDER);
+        m_SpineObject.SetMask(MaskInteraction.VisibleInsideMask);
         UpdateFocus(false);
     }
 

@@ -35,6 +35,9 @@ public abstract class BaseSpineObject : QMObject
     /// <summary>The colour that black turns into: black changes nothing, and white leaves a white silhouette.</summary>
     public void UpdateBlockColor(Color color) => m_SkeletonAnimation?.Shade = color;
 
+    /// <summary>Whether the figure keeps to the picture of a mask above it, or stays out of it.</summary>
+    public void SetMask(MaskInteraction maskInteraction) => m_SkeletonAnimation?.MaskInteraction = maskInteraction;
+
     /// <summary>Shows a face, and plays its clip if the figure has one.</summary>
     public void PlayFaceAnimation(int face)
     {
@@ -60,6 +63,7 @@ public abstract class BaseSpineObject : QMObject
     {
         UpdateAlpha(1);
         UpdateBlockColor(Color.Black);
+        SetMask(MaskInteraction.None);
         Pools.Push(this);
     }
 

@@ -39,13 +39,15 @@ public sealed class SpineManager : SingletonGameObject<SpineManager>
     private static int CharacterOf(int dollItemCode) =>
         TableManager.Instance.GetCharacterNumberByDollItemCode(dollItemCode);
 
+    /// <param name="sortOrder">0 leaves the order that the holder had in the pool.</param>
     private T Pop<T>(int spineCode, Node parent, kLAYER layer, int sortOrder) where T : BaseSpineObject
     {
         Initialization();
         var holder = Pools.Show<T>(parent);
         holder.Node.Layer = (int)layer;
         holder.UpdateObject(spineCode);
-        holder.UpdateDepth(sortOrder);
+        if (sortOrder != 0)
+            holder.UpdateDepth(sortOrder);
         return holder;
     }
 }

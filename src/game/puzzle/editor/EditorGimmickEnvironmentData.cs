@@ -21,13 +21,20 @@ public sealed record EditorGimmickEnvironmentData(kGIMMICK TYPE, string DESC, Li
         new(kGIMMICK.ExitPortal, "Portal out", PortalAt(180)),
         new(kGIMMICK.WilliamDesk, "Desk", [new(GimmickValueData.kTYPE.Index, 1)]),
         new(kGIMMICK.MagicalEraser, "Chain stage", [new(Count, 8), new(Interval, 10), new(LimitTime, 27)]),
-        new(kGIMMICK.MagicalTouch, "Tap stage", [new(Count, 4), new(Interval, 2)]),
+        new(kGIMMICK.MagicalTouch, "Tap stage", [new(Count, 4), new(Interval, 2)])
+        {
+            // Its own settings keep no time, and it is won by lasting until the timer ends.
+            NEEDS = new(kGIMMICK.Timer, "Timer", [new(GimmickValueData.kTYPE.Timer, 25)]),
+        },
         new(
             kGIMMICK.OrchardBlade,
             "Slicing stage",
             [new(Count, 1), new(Min, 1.2f), new(Max, 2), new(Power, 200), new(LimitTime, 20)]),
         new(kGIMMICK.Timer, "Timer", [new(GimmickValueData.kTYPE.Timer, 90)]),
     ];
+
+    /// <summary>What a stage of this kind cannot do without; a new one brings it along unless the stage has it.</summary>
+    public EditorGimmickEnvironmentData? NEEDS { get; init; }
 
     public static float GetStep(GimmickValueData.kTYPE type) => type switch
     {

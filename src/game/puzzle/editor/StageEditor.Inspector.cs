@@ -62,7 +62,7 @@ public sealed partial class StageEditor
         foreach (var ball in placeable)
             m_Palette.Add(($"Ball {ball}", () => AddBall(ball)));
         foreach (var kind in EditorGimmickEnvironmentData.All)
-            m_Palette.Add((kind.DESC, () => Append(m_Stage.GIMMICK_ENVIRONMENT, kind.Create())));
+            m_Palette.Add((kind.DESC, () => AddGimmick(kind)));
         foreach (var (index, title) in EditorStageConditionData.All)
             m_Palette.Add((title, () => AddMission(index)));
         foreach (var ball in (int[])[.. placeable, Constants.kBALL_INFECTION_INDEX, Constants.kBALL_BOMB_INDEX])
@@ -76,6 +76,14 @@ public sealed partial class StageEditor
     {
         list.Add(record);
         return record;
+    }
+
+    private GimmickEnvironmentData AddGimmick(EditorGimmickEnvironmentData kind)
+    {
+        var gimmick = Append(m_Stage.GIMMICK_ENVIRONMENT, kind.Create());
+        if (kind.NEEDS is { } needed && !m_Stage.GIMMICK_ENVIRONMENT.Exists(other => other.TYPE == needed.TYPE))
+            m_Stage.GIMMICK_ENVIRONMENT.Add(needed.Create());
+        return gimmick;
     }
 
     private StageConditionData AddMission(StageConditionData.kINDEX index) =>

@@ -14,6 +14,9 @@ internal sealed class NoticeAndCouponCheck : ICheck
                 content.RequireAsset(address, notice.Where);
         }
 
+        foreach (var notice in content.Table("NOTICE"))
+            content.RequireAsset(notice.Text("IMAGE_NAME"), notice.Where);
+
         content.RequireUnique("backend/COUPON", "CODE");
         foreach (var coupon in content.Table("backend/COUPON"))
         {

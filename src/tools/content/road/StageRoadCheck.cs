@@ -30,6 +30,7 @@ internal sealed class StageRoadCheck : ICheck
         }
 
         CheckFirstRunStaysAtLevelOne(content);
+        CheckLevelGatesAreReached(content);
 
         var entries = content.Table("VALUE").Where(row => row.Int("INDEX") == Constants.kVALUE_SEASON_ENTRY_CONDITION);
         foreach (var entry in entries)
@@ -47,6 +48,30 @@ internal sealed class StageRoadCheck : ICheck
         var firstPay = content.Table("backend/STAGE_REWARD").Select(row => row.Int("EXP")).FirstOrDefault();
         foreach (var level in content.Table("LEVEL").Where(row => row.Int("LEVEL") > 1))
             content.Require(level.Int("EXP") > firstPay, level.Where, "the first run must not reach this level");
+    }
+
+    // A gate opens a new part of the road and earns it a badge at the level-up that reaches it; it must never make a
+    // player who has cleared the whole road before it wait. Only the games pay, the same at every clear.
+    private static void CheckLevelGatesAreReached(ContentSet content)
+    {
+        var pay = content.Table("backend/STAGE_REWARD").Select(row => row.Int("EXP")).FirstOrDefault();
+        var levels = content.Table("LEVEL");
+        var games = 0;
+        foreach (var row in content.Table("STAGE_LIST"))
+        {
+            var gate = row.Int("LEVEL");
+            var reached = levels.Where(level => level.Int("EXP") <= games * pay).Select(level => level.Int("LEVEL"))
+                .Append(1).Max();
+            content.Require(
+                gate <= reached,
+                row.Where,
+                $"LEVEL {gate} makes a player wait who has cleared every stage before it and is at level {reached}");
+            content.Require(
+                gate <= 1 || levels.Any(level => level.Int("LEVEL") == gate),
+                row.Where,
+                $"no level-up reaches LEVEL {gate}, so nobody is told that the stage has opened");
+            games += IsStory(row) ? 0 : 1;
+        }
     }
 
     private static bool IsStory(Row stage) => stage.Text("STORY_FILE") != "";
