@@ -54,8 +54,19 @@ internal sealed class PlausibleValues(Tables tables, Random random)
         Array.ForEach(FlagKeys, key => values[key] = random.Next(2));
         Array.ForEach(CostumeKeys, key => values[key] = OneOf(0, random.Pick(tables.Costumes).ItemCode));
         Array.ForEach(DollListKeys, key => values[key] = OneOf("[]", $"[{random.Pick(Dolls(owner)).Uid}]"));
+        KeepOneKindOfDeposit(values);
         AddLobbyValues(values, owner);
         return values.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
+    }
+
+    /// <summary>The piggy bank takes one list of dolls or one material at a time. Feathers serve others too.</summary>
+    private void KeepOneKindOfDeposit(Dictionary<string, object> values)
+    {
+        var kept = random.Pick([.. DollListKeys, "ACME", "WOOL"]);
+        foreach (var key in DollListKeys.Where(key => key != kept))
+            values.Remove(key);
+        foreach (var key in ((string[])["ACME", "WOOL"]).Where(key => key != kept))
+            values[key] = 0;
     }
 
     /// <summary>Those that do not stand in the village.</summary>

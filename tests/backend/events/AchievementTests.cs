@@ -18,12 +18,32 @@ public sealed class AchievementTests : IDisposable
         _ann.Edit(player => player.Count(ConditionKind.UseInGameItem, 15));
         _ann.AssertRefused(ErrorCode.NotAchieved, Function, kAPI_TYPE_ACHIEVEMENT_REWARD, Episode(10201));
 
-        var answer = _ann.Call(Function, kAPI_TYPE_ACHIEVEMENT_REWARD_AT_ONCE, ("TYPE", AchievementKind.Episode));
+        var first = _ann.Call(Function, kAPI_TYPE_ACHIEVEMENT_REWARD, Episode(10200));
+        var second = _ann.Call(Function, kAPI_TYPE_ACHIEVEMENT_REWARD, Episode(10201));
 
-        Assert.Equal([(ItemCodes.Shuffle, 2), (ItemCodes.Bomb, 2), (ItemCodes.Eraser, 2)], answer.Obtained());
+        Assert.Equal([(ItemCodes.Shuffle, 2)], first.Obtained());
+        Assert.Equal([(ItemCodes.Bomb, 2), (ItemCodes.Eraser, 2)], second.Obtained());
         _ann.AssertRefused(ErrorCode.AlreadyClaimed, Function, kAPI_TYPE_ACHIEVEMENT_REWARD, Episode(10201));
 
         static (string, object)[] Episode(int index) => [("TYPE", AchievementKind.Episode), ("INDEX", index)];
+    }
+
+    [Theory]
+    [InlineData(AchievementKind.Episode)]
+    [InlineData(AchievementKind.Season)]
+    [InlineData(AchievementKind.Challenge)]
+    public void Only_the_daily_and_weekly_lists_are_claimed_all_at_once(AchievementKind kind)
+    {
+        _ann.Edit(player =>
+        {
+            player.Count(ConditionKind.UseInGameItem, 15);
+            player.State.AchievementDaily.Ensure(60000).Count = int.MaxValue;
+        });
+
+        _ann.AssertRefused(ErrorCode.BadValue, Function, kAPI_TYPE_ACHIEVEMENT_REWARD_AT_ONCE, ("TYPE", kind));
+
+        var answer = _ann.Call(Function, kAPI_TYPE_ACHIEVEMENT_REWARD_AT_ONCE, ("TYPE", AchievementKind.Daily));
+        Assert.NotEmpty(answer.Obtained());
     }
 
     [Theory]

@@ -6,7 +6,8 @@ public sealed class PurchaseTests : IDisposable
 {
     private const int Purse = 1000;
 
-    private static readonly StoreRow Product = new() { Index = 1, Sale = true, Pay = new(ItemCodes.Acme, 10) };
+    private static readonly StoreRow Product =
+        new() { Index = 1, Sale = true, Type = StoreKind.Acme, Pay = new(ItemCodes.Acme, 10) };
     private static readonly StoreRewardRow Wool = new() { Index = 1, Reward = new(ItemCodes.Wool, 100) };
 
     private readonly TestBackend _backend = new(withContent: false);
@@ -42,6 +43,53 @@ public sealed class PurchaseTests : IDisposable
     {
         _backend.Tables.Replace("STORE", product);
         AssertRefused(code, ("INDEX", 1), ("CONTINUATION", units));
+    }
+
+    public static TheoryData<StoreRow> SoldOneAtATime => new()
+    {
+        Product with { Type = StoreKind.Normal },
+        Product with { Type = StoreKind.SeasonPass },
+        Product with { Type = StoreKind.BallPackage },
+        Product with { Type = StoreKind.Vip, LimitedType = PurchaseLimit.Weekly, LimitedValue = 1 },
+        Product with { Index = 6305 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SoldOneAtATime))]
+    public void Only_what_the_store_sells_by_quantity_can_be_bought_several_at_once(StoreRow product)
+    {
+        _backend.Tables.Replace("STORE", product);
+        _backend.Tables.Replace("DOLL", new DollRow { ItemCode = 31001, Type = ItemKind.SewingDoll });
+        (string, object)[] choice = product.Index == 6305 ? [("SEWING_DOLL_INDEX", 31001)] : [];
+
+        AssertRefused(ErrorCode.BadValue, [("INDEX", product.Index), ("CONTINUATION", 1), .. choice]);
+        Assert.Empty(_ann.State.Purchase);
+    }
+
+    [Theory]
+    [InlineData(PurchaseLimit.Daily)]
+    [InlineData(PurchaseLimit.Weekly)]
+    [InlineData(PurchaseLimit.Monthly)]
+    public void Units_bought_in_the_last_moment_of_a_period_count_in_that_period(PurchaseLimit limit)
+    {
+        const int Units = 3;
+        _backend.Tables.Replace("STORE", Product with { LimitedType = limit, LimitedValue = Units });
+        var now = _backend.Now;
+        var turn = limit switch
+        {
+            PurchaseLimit.Daily => GameCalendar.StartOfDay(now) + GameCalendar.Day,
+            PurchaseLimit.Weekly => GameCalendar.StartOfWeek(now) + 7 * GameCalendar.Day,
+            _ => GameCalendar.StartOfMonth(GameCalendar.StartOfMonth(now) + 32 * GameCalendar.Day),
+        };
+        _backend.Clock.SetUtcNow(DateTimeOffset.FromUnixTimeMilliseconds(turn - 2));
+
+        Buy(("INDEX", 1), ("CONTINUATION", Units));
+        AssertRefused(ErrorCode.LimitReached, ("INDEX", 1));
+        Assert.All(_ann.State.Purchase[1].Keys, time => Assert.True(time < turn));
+
+        _backend.Clock.Advance(TimeSpan.FromMilliseconds(2));
+        Buy(("INDEX", 1), ("CONTINUATION", Units));
+        Assert.Equal(Units, _ann.State.Purchase[1].Keys.Count(time => time > turn));
     }
 
     [Fact]

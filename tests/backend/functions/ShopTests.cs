@@ -59,6 +59,7 @@ public sealed class ShopTests : IDisposable
         {
             (spare, placed) = (player.Grant(SpecialDoll, 1), player.Grant(SpecialDoll, 1));
             player.State.Map.Ensure(1).Ensure(0).DollUid = placed;
+            player.Grant(ItemCodes.Wool, 1);
         });
 
         RefuseDeposit(ErrorCode.BadValue, Offer());
@@ -66,6 +67,11 @@ public sealed class ShopTests : IDisposable
         RefuseDeposit(ErrorCode.PiggyBankFull, Offer(acme: 10_001));
         RefuseDeposit(ErrorCode.BadValue, [.. Offer(), ("DOLL_SEWING", $"[{spare}]")]);
         RefuseDeposit(ErrorCode.ItemInLobby, [.. Offer(), ("DOLL_SPECIAL", $"[{spare},{placed}]")]);
+
+        // Each deposit popup offers one kind only.
+        RefuseDeposit(ErrorCode.BadValue, Offer(acme: 1, wool: 1));
+        RefuseDeposit(ErrorCode.BadValue, [.. Offer(acme: 1), ("DOLL_SPECIAL", $"[{spare}]")]);
+        RefuseDeposit(ErrorCode.BadValue, [.. Offer(), ("DOLL_SPECIAL", $"[{spare}]"), ("DOLL_NORMAL", "[]")]);
 
         Deposit(Offer(acme: 9_999));
         Deposit([.. Offer(), ("DOLL_SPECIAL", $"[{spare}]")]);

@@ -16,12 +16,16 @@ public static class AchievementFunction
         Pay(player, kind, row);
     }
 
-    /// <summary>Goes down the table, so a chain is claimed as far as it has been achieved.</summary>
+    /// <summary>
+    /// Only the daily and the weekly lists have a button for this. Goes down the table, so a chain would be claimed
+    /// as far as it has been achieved.
+    /// </summary>
     [Handles(Api.kAPI_NAME_ACHIEVEMENT, Api.kAPI_TYPE_ACHIEVEMENT_REWARD_AT_ONCE)]
     public static void ClaimAll(Request request)
     {
         var player = request.Player;
         var kind = request.Args.Member<AchievementKind>("TYPE");
+        Refuse.Unless(kind is AchievementKind.Daily or AchievementKind.Weekly, ErrorCode.BadValue);
         foreach (var row in request.Tables.Achievements(kind))
         {
             if (!IsClaimed(player, kind, row) && IsAchieved(player, kind, row))

@@ -8,10 +8,15 @@ public static partial class FriendFunction
     /// <summary>Recommendations are drawn from the residents and from so many of the latest players.</summary>
     private const int RecommendationPool = 100;
 
+    /// <summary>The friend screen asks only for a name that a player could take, never for the player's own.</summary>
     [Handles(Api.kAPI_NAME_FRIEND, Api.kAPI_TYPE_FRIEND_SEARCH)]
     public static void Search(Request request)
     {
-        var uuid = new PlayerDirectory(request.World).OwnerOf(request.Args.DecodedText("NICKNAME"));
+        var nickname = request.Args.DecodedText("NICKNAME");
+        var own = PlayerText.Decode(request.Player.State.Profile.Nickname);
+        Refuse.Unless(Nickname.IsValid(nickname) && nickname != own, ErrorCode.InvalidNickname);
+
+        var uuid = new PlayerDirectory(request.World).OwnerOf(nickname);
         request.ReplyOnly(uuid is null || uuid == request.Player.Uuid ? null : request.World.Find(uuid)?.Card);
     }
 
@@ -61,12 +66,16 @@ public static partial class FriendFunction
     [Handles(Api.kAPI_NAME_FRIEND, Api.kAPI_TYPE_FRIEND_DELETE)]
     public static void Delete(Request request) => request.Player.Unlink(Friend(request));
 
-    /// <summary>Of the host's belongings, only what stands in their lobby is shown.</summary>
+    /// <summary>
+    /// A friend's lobby, or that of a player who has asked to be one: the game opens no other profile with its visit
+    /// button. Of the host's belongings, only what stands in their lobby is shown.
+    /// </summary>
     [Handles(Api.kAPI_NAME_FRIEND, Api.kAPI_TYPE_FRIEND_VISIT)]
     public static void Visit(Request request)
     {
-        var host = Other(request);
-        Refuse.Unless(request.Player.IsLinkedTo(host.Uuid), ErrorCode.NotFriends);
+        var (player, host) = (request.Player, Other(request));
+        var (friends, askers) = (player.State.Friend, player.State.FriendResponse);
+        Refuse.Unless(friends.ContainsKey(host.Uuid) || askers.ContainsKey(host.Uuid), ErrorCode.NotFriends);
         if (Residents.Includes(host.Uuid))
             ResidentGarden.Furnish(host);
 

@@ -13,7 +13,10 @@ public static partial class PiggyFunction
     private static readonly (string Key, int ItemCode, int Type)[] Materials =
         [("ACME", ItemCodes.Acme, 4), ("FEATHER", ItemCodes.Feather, 5), ("WOOL", ItemCodes.Wool, 6)];
 
-    /// <summary>The last piece may spill over the top; a piece that is not needed at all is refused.</summary>
+    /// <summary>
+    /// One kind at a time, as each deposit popup offers: a list of dolls, or an amount of one material. The last
+    /// piece may spill over the top; a piece that is not needed at all is refused.
+    /// </summary>
     [Handles(Api.kAPI_NAME_PIGGY, Api.kAPI_TYPE_PIGGY_ITEM_INPUT)]
     public static void Deposit(Request request)
     {
@@ -21,6 +24,9 @@ public static partial class PiggyFunction
         var savings = OpenSavings(player);
         var capacity = request.Tables.Value(ValueKey.PiggyBankCapacity);
         var before = savings.Exp;
+        var kinds = Dolls.Count(dolls => request.Args.Has(dolls.Key))
+            + Materials.Count(material => request.Args.Int(material.Key) > 0);
+        Refuse.If(kinds > 1, ErrorCode.BadValue);
 
         foreach (var (key, kind, type) in Dolls.Where(dolls => request.Args.Has(dolls.Key)))
         {

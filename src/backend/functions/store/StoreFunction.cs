@@ -12,8 +12,13 @@ public static partial class StoreFunction
     {
         var player = request.Player;
         var index = request.Args.Int("INDEX");
-        var units = request.Args.Has("CONTINUATION") ? request.Args.Int("CONTINUATION", min: 1) : 1;
         var product = request.Tables.Products.FirstOrDefault(row => row.Index == index && row.Sale).OrRefuse();
+        var units = 1;
+        if (request.Args.Has("CONTINUATION"))
+        {
+            Refuse.Unless(IsSoldInQuantity(product), ErrorCode.BadValue);
+            units = request.Args.Int("CONTINUATION", min: 1);
+        }
         RequireOnOffer(player, product);
         Refuse.If(units > Math.Min(Api.kMAX_PURCHASE_UNITS, UnitsLeft(player, product)), ErrorCode.LimitReached);
 
@@ -42,6 +47,17 @@ public static partial class StoreFunction
                 player.State.Purchase[product.Index].Remove(time);
         }
     }
+
+    /// <summary>
+    /// What the store sells with its quantity slider. Everything else goes one unit at a time, and the sewing doll
+    /// is chosen one by one.
+    /// </summary>
+    private static bool IsSoldInQuantity(StoreRow product) => product.Index != ChosenSewingDoll && product.Type switch
+    {
+        StoreKind.CatChip or StoreKind.Acme or StoreKind.SubCoin => true,
+        StoreKind.Vip => product.LimitedValue != 1,
+        _ => false,
+    };
 
     private static void RequireOnOffer(Player player, StoreRow product)
     {
@@ -108,13 +124,33 @@ public static partial class StoreFunction
         return new Item(code, 1, ItemKind.SewingDoll);
     }
 
-    /// <summary>The game counts purchases by their times, so each unit gets a time of its own.</summary>
+    /// <summary>
+    /// The game counts purchases by their times, so each unit gets a time of its own. All of them lie in the span in
+    /// which the purchase counts: units bought just before midnight must not use up the next day's limit. None lies
+    /// on the span's first millisecond, which the game's count of a week leaves out.
+    /// </summary>
     private static void Record(Player player, StoreRow product, int units)
     {
         var transaction = player.World.NextUid();
-        var first = Math.Max(player.Now, player.PurchaseTimes(product).LastOrDefault() + 1);
         var purchases = player.State.Purchase.Ensure(product.Index);
-        for (var unit = 0; unit < units; unit++)
-            purchases[first + unit] = $"{transaction}-{unit}";
+        var (start, end) = player.PurchasePeriod(product);
+        var times = FreeTimes().Take(units).ToList();
+        for (var unit = 0; unit < times.Count; unit++)
+            purchases[times[unit]] = $"{transaction}-{unit}";
+
+        // From now on while the span lasts, then back towards its start.
+        IEnumerable<long> FreeTimes()
+        {
+            for (var time = Math.Max(player.Now, start + 1); time < end; time++)
+            {
+                if (!purchases.ContainsKey(time))
+                    yield return time;
+            }
+            for (var time = player.Now - 1; time > start; time--)
+            {
+                if (!purchases.ContainsKey(time))
+                    yield return time;
+            }
+        }
     }
 }

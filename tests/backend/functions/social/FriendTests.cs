@@ -21,6 +21,21 @@ public sealed class FriendTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Ann")]
+    [InlineData("")]
+    [InlineData("Bob Bob")]
+    [InlineData("Bobbobbob")]
+    [InlineData("Bob!")]
+    public void A_search_asks_for_a_name_that_another_player_could_have(string nickname)
+    {
+        _ann.AssertRefused(
+            ErrorCode.InvalidNickname,
+            kAPI_NAME_FRIEND,
+            kAPI_TYPE_FRIEND_SEARCH,
+            ("NICKNAME", PlayerText.Encode(nickname)));
+    }
+
+    [Theory]
     [InlineData(kAPI_TYPE_FRIEND_ACCEPT, false, true)]
     [InlineData(kAPI_TYPE_FRIEND_REQUEST, false, true)]
     [InlineData(kAPI_TYPE_FRIEND_REQUEST_REJECT, false, false)]
@@ -111,7 +126,10 @@ public sealed class FriendTests : IDisposable
     public void A_visit_shows_the_lobby_and_nothing_else_of_the_host()
     {
         AssertRefused(ErrorCode.NotFriends, _ann, kAPI_TYPE_FRIEND_VISIT, _bob);
-        Befriend();
+        Do(_ann, kAPI_TYPE_FRIEND_REQUEST, _bob);
+        AssertRefused(ErrorCode.NotFriends, _ann, kAPI_TYPE_FRIEND_VISIT, _bob);
+        Do(_bob, kAPI_TYPE_FRIEND_VISIT, _ann);
+        Do(_bob, kAPI_TYPE_FRIEND_ACCEPT, _ann);
         _ann.Refresh();
         _bob.Edit(player => player.State.Map = new() { [0] = new() { [5] = new Tile { DecoUid = Bench(player) } } });
         _bob.Edit(player => Bench(player));
