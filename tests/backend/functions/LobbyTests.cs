@@ -71,6 +71,23 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(33, 23, Facing.Left)]
+    [InlineData(34, 24, Facing.Right)]
+    public void A_doll_sits_on_a_bench_only_at_its_own_cell_and_facing_as_it_does(int row, int column, Facing facing)
+    {
+        Install(Grant(Bench), Free);
+        var doll = Grant(Doll);
+        _ann.AssertRefused(
+            ErrorCode.NoPlace,
+            kAPI_NAME_DECO,
+            kAPI_TYPE_DECO_INSTALL,
+            [("ITEM_UID", doll), ("ITEM_DIRECTION", facing), .. At("INSTALL", new GridCell(row, column))]);
+
+        Install(doll, Free);
+        Assert.Equal(doll, _ann.State.Map[0][KeyOf(Free)].DollUid);
+    }
+
+    [Theory]
     [InlineData(SeedlingTable)]
     [InlineData(17007)]
     public void What_belongs_to_a_building_or_a_locked_area_stays(int itemCode)

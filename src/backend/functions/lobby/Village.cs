@@ -30,7 +30,7 @@ public sealed class Village(Player player)
             IsGrouped = group != 0,
             GroupPlace = player.Tables.GroupPlaces.FirstOrDefault(row => row.GroupCode == group)?.Pos,
         };
-        return placement.Fits(_grid, Look);
+        return placement.Fits(_grid, Look) && (!item.Type.IsDoll() || FacesItsSeat(pivot, facing));
     }
 
     /// <summary>Sets an item down without asking, as the layout does.</summary>
@@ -95,9 +95,15 @@ public sealed class Village(Player player)
         return new CellState(
             IsOpen: !IsLocked(cell) && !player.Tables.Tiles.Any(row => row.Pos == cell && !row.IsInstallable),
             decoration?.Uid ?? 0,
-            SeatsDoll: decoration is not null && RowOf(decoration) is { IsInstallableDoll: true },
+            SeatsDoll: decoration is not null
+                && RowOf(decoration) is { IsInstallableDoll: true }
+                && TileAt(cell)?.DecoUid == decoration.Uid,
             HasDoll: TileAt(cell) is { DollUid: not 0 });
     }
+
+    // A doll that sits down turns the way its seat does.
+    private bool FacesItsSeat(GridCell pivot, Facing facing) =>
+        TileAt(pivot) is not { DecoUid: not 0 } seat || seat.DecoDirection == facing;
 
     private OwnedItem? DecorationOver(GridCell cell) => (
         from pivot in Pivots

@@ -43,7 +43,8 @@ public sealed partial class UILobbyInstaller
         ? new CellState(
             tile.IsInstallEnable(),
             tile.GetItemUID(kTYPE.Decorate),
-            SeatsDoll: tile.GetDecorateData() is { IS_INSTALLABLE_DOLL: true },
+            SeatsDoll: tile.GetDecorateData() is { IS_INSTALLABLE_DOLL: true }
+                && tile.GetTileItemData(kTYPE.Decorate) is { IS_PIVOT: true },
             HasDoll: !tile.IsEmpty(kTYPE.Doll))
         : default;
 
