@@ -6,7 +6,8 @@ namespace BloomDrop.Backend.Tests;
 internal sealed class BusyTown
 {
     public const int GuessesPerSituation = 50;
-    public const int StagesCleared = 6;
+    /// <summary>As far as the stage that opens the season.</summary>
+    public const int StagesCleared = 7;
     public const int PuzzleStage = 3;
 
     private const int Plenty = 100_000;

@@ -39,9 +39,21 @@ public sealed class SeasonTests : IDisposable
         Assert.Equal([1, 1, 2, 3, 4, 0], indexes);
     }
 
+    [Theory]
+    [InlineData(kAPI_TYPE_SEASON_PLAY)]
+    [InlineData(kAPI_TYPE_SEASON_FREE_PLAY_WITH_AD)]
+    public void A_season_game_waits_for_the_road_to_reach_the_season(string type)
+    {
+        _ann.Edit(player => player.Grant(ItemCodes.Energy, _backend.Tables.Value(ValueKey.SeasonEnergy)));
+        _ann.AssertRefused(ErrorCode.NotAvailable, kAPI_NAME_SEASON, type, ("SEASON", 1));
+        _ann.ReachSeason(_backend);
+        _ann.Call(kAPI_NAME_SEASON, type, ("SEASON", 1));
+    }
+
     [Fact]
     public void The_season_and_the_challenge_share_the_days_free_games()
     {
+        _ann.ReachSeason(_backend);
         _backend.SetValues((ValueKey.FreePlaysPerDay, 2));
         var energy = _ann.Holding(ItemCodes.Energy);
 
