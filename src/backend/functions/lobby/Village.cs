@@ -49,8 +49,12 @@ public sealed class Village(Player player)
             (tile.DecoUid, tile.DecoDirection) = (item.Uid, facing);
     }
 
+    /// <summary>Whether the installer lets the item be turned.</summary>
+    public bool CanTurn(OwnedItem item) => Placement.CanTurn(RowOf(item)?.Size ?? OneCell);
+
     /// <summary>Takes an item off its pivot, or refuses. A doll stays behind when its seat is taken.</summary>
-    public void Lift(OwnedItem item, GridCell pivot)
+    /// <returns>The way that it faced.</returns>
+    public Facing Lift(OwnedItem item, GridCell pivot)
     {
         var tile = TileAt(pivot).OrRefuse(ErrorCode.NotThere);
         Refuse.Unless(tile.DecoUid == item.Uid || tile.DollUid == item.Uid, ErrorCode.NotThere);
@@ -58,6 +62,7 @@ public sealed class Village(Player player)
         var footprint = LobbyGrid.Cover(pivot, SpanOf(item, tile.DecoDirection));
         Refuse.If(GroupOf(item) != 0 || footprint.Any(IsLocked), ErrorCode.CannotLift);
         Remove(item.Uid);
+        return tile.DecoUid == item.Uid ? tile.DecoDirection : tile.DollDirection;
     }
 
     /// <summary>Puts an item down where the layout wants it; whatever is in its way is put away.</summary>
