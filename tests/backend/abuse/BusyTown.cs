@@ -86,7 +86,8 @@ internal sealed class BusyTown
             player.Grant(code, Plenty);
         player.Grant([new(ItemCodes.EnergyDrink, 2), new(ItemCodes.SeasonExp, 1000)]);
         player.Grant(tables.Dolls.Select(row => new Item(row.ItemCode, 2)));
-        player.Grant(tables.Costumes.Select(row => new Item(row.ItemCode, 1)));
+        // One piece stays in the shop, which sells only what the player has no spare copy of.
+        player.Grant(tables.Costumes.Skip(1).Select(row => new Item(row.ItemCode, 1)));
         PlaceDoll(player);
         player.Pay(ItemCodes.Energy, player.Holding(ItemCodes.Energy) / 2);
 

@@ -107,7 +107,7 @@ public sealed class EveryAchievementTests : IDisposable
         ConditionKind.BuyItemByFeather => _player.Call(
             kAPI_NAME_COSTUME,
             kAPI_TYPE_COSTUME_BUY,
-            ("ITEM_CODE", Tables.Costumes.First(piece => piece.Pay.ItemCode == ItemCodes.Feather).ItemCode)),
+            ("ITEM_CODE", NewPieceForFeathers())),
         ConditionKind.NormalPuppetTheater => WatchPlay(theme => theme.NormalStoryFileName, attempt),
         ConditionKind.SpecialPuppetTheater => WatchPlay(theme => theme.SpecialStoryFileName, attempt),
         ConditionKind.ChangeNickname =>
@@ -120,6 +120,10 @@ public sealed class EveryAchievementTests : IDisposable
         ConditionKind.Tutorial => _player.Call(kAPI_NAME_USER, kAPI_TYPE_USER_TUTORIAL, ("INDEX", 100 + attempt)),
         _ => PlaceAgain(),
     };
+
+    /// <summary>The shop sells another copy only once every copy is worn, so each purchase is of a new piece.</summary>
+    private int NewPieceForFeathers() => Tables.Costumes
+        .First(piece => piece.Pay.ItemCode == ItemCodes.Feather && _player.Holding(piece.ItemCode) == 0).ItemCode;
 
     private JsonObject Edit(string type, string key, object value) =>
         _player.Call(kAPI_NAME_PROFILE, type, (key, value));
