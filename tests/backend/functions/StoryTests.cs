@@ -89,6 +89,25 @@ public sealed class StoryTests : IDisposable
         Assert.Equal([FirstStoryPicture, PassStoryPicture, TheaterPicture], _ann.State.Album.Keys);
     }
 
+    [Fact]
+    public void A_story_above_the_players_level_is_neither_entered_nor_gives_its_pictures()
+    {
+        (string, object)[] place = [("EPISODE", 1), ("STAGE_INDEX", 3)];
+        _backend.Tables.Replace("STAGE_LIST", new StageRow { Episode = 1, Stage = 3, StoryFile = "ep1_1", Level = 9 });
+        _ann.Edit(player => player.State.Episode.Ensure(1));
+
+        _ann.AssertRefused(ErrorCode.LevelTooLow, kAPI_NAME_EPISODE, Enter, place);
+        _ann.AssertRefused(
+            ErrorCode.NotAvailable,
+            kAPI_NAME_EPISODE,
+            kAPI_TYPE_EPISODE_OBTAIN_ILLUST,
+            ("ILLUST_INDEX", FirstStoryPicture));
+
+        _ann.Edit(player => player.State.Profile.Level = 9);
+        _ann.Call(kAPI_NAME_EPISODE, Enter, place);
+        Obtain(FirstStoryPicture);
+    }
+
     private void Obtain(int picture) =>
         _ann.Call(kAPI_NAME_EPISODE, kAPI_TYPE_EPISODE_OBTAIN_ILLUST, ("ILLUST_INDEX", picture));
 

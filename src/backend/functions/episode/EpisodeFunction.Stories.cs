@@ -41,7 +41,7 @@ public static partial class EpisodeFunction
         var (state, tables) = (player.State, player.Tables);
         bool Shows(string story) => story != "" && tables.PicturesOf(story).Contains(picture);
 
-        return tables.Stages.Any(row => Shows(row.StoryFile) && (IsTaught(player, row.Stage) || player.HasReached(row)))
+        return tables.Stages.Any(row => Shows(row.StoryFile) && IsOpen(player, row))
             || player.SeasonPassRows.Any(row => row.Level <= state.SeasonPass.Level && Shows(row.DirectionFile))
             || state.PuppetTheater.Keys.Any(Shows);
     }
@@ -53,8 +53,15 @@ public static partial class EpisodeFunction
             .FirstOrDefault(row => row.Episode == episode && row.Stage == stage && row.StoryFile != "")
             .OrRefuse();
 
-        // The first tutorial goes on to its story even when its puzzle was lost.
-        Refuse.Unless(IsTaught(request.Player, stage) || request.Player.HasReached(row), ErrorCode.NotAvailable);
+        Refuse.If(request.Player.State.Profile.Level < row.Level, ErrorCode.LevelTooLow);
+        Refuse.Unless(IsOpen(request.Player, row), ErrorCode.NotAvailable);
         return row;
     }
+
+    /// <summary>
+    /// The road leads to the story, and the player's level lets them in. The first tutorial goes on to its story even
+    /// when its puzzle was lost.
+    /// </summary>
+    private static bool IsOpen(Player player, StageRow story) =>
+        (IsTaught(player, story.Stage) || player.HasReached(story)) && player.State.Profile.Level >= story.Level;
 }
