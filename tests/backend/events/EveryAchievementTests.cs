@@ -84,7 +84,7 @@ public sealed class EveryAchievementTests : IDisposable
         Deed.PlaySeason or Deed.SeasonScore or Deed.SeasonMerges or Deed.SeasonFeathers or Deed.MakeSeasonBall =>
             _player.PlaySeason(_backend, row.Count),
         Deed.UseSeasonItem => UseItem(),
-        Deed.FeedSeasonPass => _player.Call(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, ("FEED_COUNT", 1)),
+        Deed.FeedSeasonPass => Feed(),
         Deed.CraftWithWool => _player.Call(kAPI_NAME_CRAFT, kAPI_TYPE_CRAFT_WOOL, ("CONTINUATION", 1)),
         Deed.DrawNormalGacha =>
             _player.Call(kAPI_NAME_GACHA, kAPI_TYPE_GACHA_NORMAL, ("SEASON", 1), ("CONTINUATION", 1)),
@@ -147,6 +147,12 @@ public sealed class EveryAchievementTests : IDisposable
             kAPI_NAME_EPISODE,
             kAPI_TYPE_EPISODE_EXIT_PUZZLE,
             [.. place, ("USE_PASS_TICKET", false), ("MERGE_COUNT", 0), ("FEATHER", 0)]);
+    }
+
+    private JsonObject Feed()
+    {
+        _player.ReachSeason(_backend);
+        return _player.Call(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, ("FEED_COUNT", 1));
     }
 
     private JsonObject UseItem()

@@ -8,7 +8,11 @@ public sealed class SeasonTests : IDisposable
     private readonly TestBackend _backend = new();
     private readonly TestPlayer _ann;
 
-    public SeasonTests() => _ann = _backend.SignIn();
+    public SeasonTests()
+    {
+        _ann = _backend.SignIn();
+        _ann.ReachSeason(_backend);
+    }
 
     public void Dispose() => _backend.Dispose();
 
@@ -40,20 +44,30 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Theory]
-    [InlineData(kAPI_TYPE_SEASON_PLAY)]
-    [InlineData(kAPI_TYPE_SEASON_FREE_PLAY_WITH_AD)]
-    public void A_season_game_waits_for_the_road_to_reach_the_season(string type)
+    [InlineData(kAPI_NAME_SEASON, kAPI_TYPE_SEASON_PLAY, "SEASON", "1")]
+    [InlineData(kAPI_NAME_SEASON, kAPI_TYPE_SEASON_FREE_PLAY_WITH_AD, "SEASON", "1")]
+    [InlineData(kAPI_NAME_SEASON, kAPI_TPYE_SEASON_STORY_ENTER, "STORY_FILE", "season1_1")]
+    [InlineData(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, "FEED_COUNT", "1")]
+    [InlineData(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_REWARD, "", "")]
+    public void The_season_waits_for_the_road_to_reach_it(string function, string type, string key, string value)
     {
-        _ann.Edit(player => player.Grant(ItemCodes.Energy, _backend.Tables.Value(ValueKey.SeasonEnergy)));
-        _ann.AssertRefused(ErrorCode.NotAvailable, kAPI_NAME_SEASON, type, ("SEASON", 1));
-        _ann.ReachSeason(_backend);
-        _ann.Call(kAPI_NAME_SEASON, type, ("SEASON", 1));
+        var bea = _backend.SignIn();
+        bea.Edit(player =>
+        {
+            player.Grant(ItemCodes.Energy, _backend.Tables.Value(ValueKey.SeasonEnergy));
+            player.Grant(ItemCodes.CatChip, _backend.Tables.Value(ValueKey.FeedPrice));
+            player.AddSeasonExperience(100);
+        });
+        (string, object)[] values = key == "" ? [] : [(key, value)];
+
+        bea.AssertRefused(ErrorCode.NotAvailable, function, type, values);
+        bea.ReachSeason(_backend);
+        bea.Call(function, type, values);
     }
 
     [Fact]
     public void The_season_and_the_challenge_share_the_days_free_games()
     {
-        _ann.ReachSeason(_backend);
         _backend.SetValues((ValueKey.FreePlaysPerDay, 2));
         var energy = _ann.Holding(ItemCodes.Energy);
 

@@ -71,19 +71,11 @@ public static partial class SeasonFunction
             player.State.AchievementSeason.Remove(row.Index);
     }
 
-    /// <summary>The season's banner opens once the first puzzle of the road with the entry label is cleared.</summary>
-    private static bool HasClearedEntryStage(Player player)
-    {
-        var label = player.Tables.Value(ValueKey.SeasonEntryLabel);
-        var entry = player.Tables.Stages.FirstOrDefault(row => row.StoryFile == "" && row.Label == label);
-        return entry is not null && player.TimesCleared(entry.Episode, entry.Stage) > 0;
-    }
-
     private static void Start(Request request)
     {
         var pass = request.Player.State.SeasonPass;
         Refuse.Unless(request.World.Window(ContentKind.SeasonPlay).IsOpen, ErrorCode.NotAvailable);
-        Refuse.Unless(HasClearedEntryStage(request.Player), ErrorCode.NotAvailable);
+        Refuse.Unless(request.Player.HasReachedSeason, ErrorCode.NotAvailable);
         Refuse.Unless(request.Args.Int("SEASON") == pass.Season, ErrorCode.NotAvailable);
         Refuse.Unless(request.Tables.SeasonStages(pass.Season).Any(), ErrorCode.NotAvailable);
 
