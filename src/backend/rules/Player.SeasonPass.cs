@@ -6,6 +6,20 @@ public sealed partial class Player
     public IEnumerable<SeasonPassRow> SeasonPassRows =>
         Tables.SeasonPass.Where(row => row.Season == 0 || row.Season == State.SeasonPass.Season);
 
+    /// <summary>
+    /// Whether the first puzzle of the road with the season's entry label is cleared: until then the season's banner
+    /// and shortcuts do not open its screen, from which its games, stories, feeds and rewards are asked for.
+    /// </summary>
+    public bool HasReachedSeason
+    {
+        get
+        {
+            var label = Tables.Value(ValueKey.SeasonEntryLabel);
+            var entry = Tables.Stages.FirstOrDefault(row => row.StoryFile == "" && row.Label == label);
+            return entry is not null && TimesCleared(entry.Episode, entry.Stage) > 0;
+        }
+    }
+
     public bool HasSpecialPass => HasBought(Tables.Value(ValueKey.SpecialPassProduct));
 
     public bool HasRoyalPass => HasBought(Tables.Value(ValueKey.RoyalPassProduct));

@@ -5,6 +5,9 @@ namespace BloomDrop.Protocol;
 /// <param name="Span">Its size as it is turned; see <see cref="LobbyGrid.Span"/>.</param>
 public sealed record Placement(long Uid, bool IsDoll, GridCell Pivot, GridCell Span)
 {
+    /// <summary>Something this much longer than it is wide, or more, cannot be turned.</summary>
+    public const int TooLongToTurn = 5;
+
     /// <summary>A decoration of a group belongs to a building, and has only the one place that this gives it.</summary>
     public bool IsGrouped { get; init; }
 
@@ -24,6 +27,9 @@ public sealed record Placement(long Uid, bool IsDoll, GridCell Pivot, GridCell S
             return HasSeat(look(Pivot)) && cells.TrueForAll(cell => look(cell).IsOpen);
         return IsGrouped ? Pivot == GroupPlace : cells.TrueForAll(cell => HasRoom(cell, look(cell)));
     }
+
+    /// <summary>Whether an item of that size may be turned; one that may not keeps the way that it faces.</summary>
+    public static bool CanTurn(GridCell size) => Math.Abs(size.Col - size.Row) < TooLongToTurn;
 
     private static bool HasSeat(CellState state) => !state.HasDoll && (state.DecorationUid == 0 || state.SeatsDoll);
 

@@ -6,7 +6,8 @@ namespace BloomDrop.Backend.Tests;
 internal sealed class BusyTown
 {
     public const int GuessesPerSituation = 50;
-    public const int StagesCleared = 6;
+    /// <summary>As far as the stage that opens the season.</summary>
+    public const int StagesCleared = 7;
     public const int PuzzleStage = 3;
 
     private const int Plenty = 100_000;
@@ -85,7 +86,8 @@ internal sealed class BusyTown
             player.Grant(code, Plenty);
         player.Grant([new(ItemCodes.EnergyDrink, 2), new(ItemCodes.SeasonExp, 1000)]);
         player.Grant(tables.Dolls.Select(row => new Item(row.ItemCode, 2)));
-        player.Grant(tables.Costumes.Select(row => new Item(row.ItemCode, 1)));
+        // One piece stays in the shop, which sells only what the player has no spare copy of.
+        player.Grant(tables.Costumes.Skip(1).Select(row => new Item(row.ItemCode, 1)));
         PlaceDoll(player);
         player.Pay(ItemCodes.Energy, player.Holding(ItemCodes.Energy) / 2);
 

@@ -53,6 +53,7 @@ public sealed class AchievementTests : IDisposable
     {
         var row = _backend.Tables.Achievements(AchievementKind.Season).Single(row => row.Deed == Deed.FeedSeasonPass);
         (string, object)[] feeding = [("TYPE", AchievementKind.Season), ("INDEX", row.Index)];
+        _ann.ReachSeason(_backend);
         for (var feed = 0; feed < feeds; feed++)
             _ann.Call(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, ("FEED_COUNT", 1));
         _ann.Edit(player =>

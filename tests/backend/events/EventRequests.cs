@@ -12,8 +12,42 @@ internal static class EventRequests
         ("MAKE_BALLS", new Dictionary<int, int> { [4] = 3, [5] = 2, [6] = 1 }),
     ];
 
+    /// <summary>Plays the road, as a new player does, as far as the stage whose clearing opens the season.</summary>
+    public static void ReachSeason(this TestPlayer player, TestBackend backend)
+    {
+        var entryLabel = backend.Tables.Value(ValueKey.SeasonEntryLabel);
+        foreach (var stage in backend.Tables.Stages)
+        {
+            var isEntry = stage.StoryFile == "" && stage.Label == entryLabel;
+            (string, object)[] place = [("EPISODE", stage.Episode), ("STAGE_INDEX", stage.Stage)];
+            if (player.State.Episode.GetValueOrDefault(stage.Episode)?.Stage.GetValueOrDefault(stage.Stage) is
+                { Count: > 0 })
+            {
+                if (isEntry)
+                    return;
+                continue;
+            }
+
+            if (stage.StoryFile != "")
+            {
+                player.Call(kAPI_NAME_EPISODE, kAPI_TYPE_EPISODE_EXIT_STORY, place);
+                continue;
+            }
+
+            player.Edit(edited => edited.Grant(ItemCodes.Energy, stage.Ap));
+            player.Call(kAPI_NAME_EPISODE, kAPI_TYPE_EPISODE_ENTER_PUZZLE, place);
+            player.Call(
+                kAPI_NAME_EPISODE,
+                kAPI_TYPE_EPISODE_EXIT_PUZZLE,
+                [.. place, ("USE_PASS_TICKET", false), ("FEATHER", 0), ("MERGE_COUNT", 0)]);
+            if (isEntry)
+                return;
+        }
+    }
+
     public static StageRow EnterSeason(this TestPlayer player, TestBackend backend)
     {
+        player.ReachSeason(backend);
         var pass = player.State.SeasonPass;
         player.Edit(edited => edited.Grant(ItemCodes.Energy, backend.Tables.Value(ValueKey.SeasonEnergy)));
         player.Call(kAPI_NAME_SEASON, kAPI_TYPE_SEASON_PLAY, ("SEASON", pass.Season));

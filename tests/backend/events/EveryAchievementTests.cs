@@ -84,7 +84,7 @@ public sealed class EveryAchievementTests : IDisposable
         Deed.PlaySeason or Deed.SeasonScore or Deed.SeasonMerges or Deed.SeasonFeathers or Deed.MakeSeasonBall =>
             _player.PlaySeason(_backend, row.Count),
         Deed.UseSeasonItem => UseItem(),
-        Deed.FeedSeasonPass => _player.Call(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, ("FEED_COUNT", 1)),
+        Deed.FeedSeasonPass => Feed(),
         Deed.CraftWithWool => _player.Call(kAPI_NAME_CRAFT, kAPI_TYPE_CRAFT_WOOL, ("CONTINUATION", 1)),
         Deed.DrawNormalGacha =>
             _player.Call(kAPI_NAME_GACHA, kAPI_TYPE_GACHA_NORMAL, ("SEASON", 1), ("CONTINUATION", 1)),
@@ -107,7 +107,7 @@ public sealed class EveryAchievementTests : IDisposable
         ConditionKind.BuyItemByFeather => _player.Call(
             kAPI_NAME_COSTUME,
             kAPI_TYPE_COSTUME_BUY,
-            ("ITEM_CODE", Tables.Costumes.First(piece => piece.Pay.ItemCode == ItemCodes.Feather).ItemCode)),
+            ("ITEM_CODE", NewPieceForFeathers())),
         ConditionKind.NormalPuppetTheater => WatchPlay(theme => theme.NormalStoryFileName, attempt),
         ConditionKind.SpecialPuppetTheater => WatchPlay(theme => theme.SpecialStoryFileName, attempt),
         ConditionKind.ChangeNickname =>
@@ -120,6 +120,10 @@ public sealed class EveryAchievementTests : IDisposable
         ConditionKind.Tutorial => _player.Call(kAPI_NAME_USER, kAPI_TYPE_USER_TUTORIAL, ("INDEX", 100 + attempt)),
         _ => PlaceAgain(),
     };
+
+    /// <summary>The shop sells another copy only once every copy is worn, so each purchase is of a new piece.</summary>
+    private int NewPieceForFeathers() => Tables.Costumes
+        .First(piece => piece.Pay.ItemCode == ItemCodes.Feather && _player.Holding(piece.ItemCode) == 0).ItemCode;
 
     private JsonObject Edit(string type, string key, object value) =>
         _player.Call(kAPI_NAME_PROFILE, type, (key, value));
@@ -143,6 +147,12 @@ public sealed class EveryAchievementTests : IDisposable
             kAPI_NAME_EPISODE,
             kAPI_TYPE_EPISODE_EXIT_PUZZLE,
             [.. place, ("USE_PASS_TICKET", false), ("MERGE_COUNT", 0), ("FEATHER", 0)]);
+    }
+
+    private JsonObject Feed()
+    {
+        _player.ReachSeason(_backend);
+        return _player.Call(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, ("FEED_COUNT", 1));
     }
 
     private JsonObject UseItem()

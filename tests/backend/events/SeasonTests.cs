@@ -8,7 +8,11 @@ public sealed class SeasonTests : IDisposable
     private readonly TestBackend _backend = new();
     private readonly TestPlayer _ann;
 
-    public SeasonTests() => _ann = _backend.SignIn();
+    public SeasonTests()
+    {
+        _ann = _backend.SignIn();
+        _ann.ReachSeason(_backend);
+    }
 
     public void Dispose() => _backend.Dispose();
 
@@ -37,6 +41,28 @@ public sealed class SeasonTests : IDisposable
         }
 
         Assert.Equal([1, 1, 2, 3, 4, 0], indexes);
+    }
+
+    [Theory]
+    [InlineData(kAPI_NAME_SEASON, kAPI_TYPE_SEASON_PLAY, "SEASON", "1")]
+    [InlineData(kAPI_NAME_SEASON, kAPI_TYPE_SEASON_FREE_PLAY_WITH_AD, "SEASON", "1")]
+    [InlineData(kAPI_NAME_SEASON, kAPI_TPYE_SEASON_STORY_ENTER, "STORY_FILE", "season1_1")]
+    [InlineData(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, "FEED_COUNT", "1")]
+    [InlineData(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_REWARD, "", "")]
+    public void The_season_waits_for_the_road_to_reach_it(string function, string type, string key, string value)
+    {
+        var bea = _backend.SignIn();
+        bea.Edit(player =>
+        {
+            player.Grant(ItemCodes.Energy, _backend.Tables.Value(ValueKey.SeasonEnergy));
+            player.Grant(ItemCodes.CatChip, _backend.Tables.Value(ValueKey.FeedPrice));
+            player.AddSeasonExperience(100);
+        });
+        (string, object)[] values = key == "" ? [] : [(key, value)];
+
+        bea.AssertRefused(ErrorCode.NotAvailable, function, type, values);
+        bea.ReachSeason(_backend);
+        bea.Call(function, type, values);
     }
 
     [Fact]

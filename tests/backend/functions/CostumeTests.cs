@@ -30,6 +30,18 @@ public sealed class CostumeTests : IDisposable
     }
 
     [Fact]
+    public void Another_copy_is_sold_only_once_every_copy_is_worn()
+    {
+        (string, object) hat = ("ITEM_CODE", StrawHat);
+        _ann.Call(kAPI_NAME_COSTUME, kAPI_TYPE_COSTUME_BUY, hat);
+        _ann.AssertRefused(ErrorCode.NotAvailable, kAPI_NAME_COSTUME, kAPI_TYPE_COSTUME_BUY, hat);
+
+        Assert.Null(Wear(0, StrawHat));
+        _ann.Call(kAPI_NAME_COSTUME, kAPI_TYPE_COSTUME_BUY, hat);
+        Assert.Equal(2, _ann.Holding(StrawHat));
+    }
+
+    [Fact]
     public void Each_ball_in_each_skin_needs_a_copy_of_its_own_in_the_right_slot()
     {
         Assert.Equal(ErrorCode.NotEnoughItems, Wear(0, StrawHat));

@@ -9,6 +9,9 @@ public sealed class LobbyTests : IDisposable
     private const int SeedlingTable = 17050;
     private const int Doll = 31001;
 
+    // Bunting: six cells long and one wide.
+    private const int Bunting = 17021;
+
     private static readonly GridCell Free = new(34, 24);
 
     private readonly TestBackend _backend = new();
@@ -68,6 +71,40 @@ public sealed class LobbyTests : IDisposable
         Install(Grant(Doll), Free);
         AssertNotInstalled(ErrorCode.NoPlace, Grant(Doll), table);
         AssertNotInstalled(ErrorCode.NoPlace, Grant(Doll), Free);
+    }
+
+    [Theory]
+    [InlineData(33, 23, Facing.Left)]
+    [InlineData(34, 24, Facing.Right)]
+    public void A_doll_sits_on_a_bench_only_at_its_own_cell_and_facing_as_it_does(int row, int column, Facing facing)
+    {
+        Install(Grant(Bench), Free);
+        var doll = Grant(Doll);
+        _ann.AssertRefused(
+            ErrorCode.NoPlace,
+            kAPI_NAME_DECO,
+            kAPI_TYPE_DECO_INSTALL,
+            [("ITEM_UID", doll), ("ITEM_DIRECTION", facing), .. At("INSTALL", new GridCell(row, column))]);
+
+        Install(doll, Free);
+        Assert.Equal(doll, _ann.State.Map[0][KeyOf(Free)].DollUid);
+    }
+
+    [Fact]
+    public void What_is_too_long_to_turn_keeps_facing_the_way_it_came()
+    {
+        var fence = Grant(Bunting);
+        AssertNotInstalled(ErrorCode.BadValue, fence, Free, Facing.Right);
+        _ann.AssertRefused(
+            ErrorCode.BadValue,
+            kAPI_NAME_DECO,
+            kAPI_TYPE_DECO_PURCHASE_AND_INSTALL,
+            [("ITEM_CODE", Bunting), ("ITEM_DIRECTION", Facing.Right), .. At("INSTALL", Free)]);
+
+        Install(fence, Free);
+        (string, object)[] move = [("ITEM_UID", fence), .. At("REMOVE", Free), .. At("INSTALL", Free)];
+        _ann.AssertRefused(ErrorCode.BadValue, kAPI_NAME_DECO, kAPI_TYPE_DECO_MOVE, [.. move, ("ITEM_DIRECTION", 2)]);
+        _ann.Call(kAPI_NAME_DECO, kAPI_TYPE_DECO_MOVE, [.. move, ("ITEM_DIRECTION", 1)]);
     }
 
     [Theory]
@@ -133,8 +170,8 @@ public sealed class LobbyTests : IDisposable
     private static (string, object)[] At(string role, GridCell cell) =>
         [($"{role}_ROW", cell.Row), ($"{role}_COL", cell.Col)];
 
-    private static (string, object)[] Installing(long uid, GridCell cell) =>
-        [("ITEM_UID", uid), ("ITEM_DIRECTION", 1), .. At("INSTALL", cell)];
+    private static (string, object)[] Installing(long uid, GridCell cell, Facing facing = Facing.Left) =>
+        [("ITEM_UID", uid), ("ITEM_DIRECTION", facing), .. At("INSTALL", cell)];
 
     private int KeyOf(GridCell cell) => _backend.Tables.LobbyGrid.KeyOf(cell);
 
@@ -148,6 +185,6 @@ public sealed class LobbyTests : IDisposable
     private void Install(long uid, GridCell cell) =>
         _ann.Call(kAPI_NAME_DECO, kAPI_TYPE_DECO_INSTALL, Installing(uid, cell));
 
-    private void AssertNotInstalled(int code, long uid, GridCell cell) =>
-        _ann.AssertRefused(code, kAPI_NAME_DECO, kAPI_TYPE_DECO_INSTALL, Installing(uid, cell));
+    private void AssertNotInstalled(int code, long uid, GridCell cell, Facing facing = Facing.Left) =>
+        _ann.AssertRefused(code, kAPI_NAME_DECO, kAPI_TYPE_DECO_INSTALL, Installing(uid, cell, facing));
 }

@@ -7,6 +7,21 @@ public sealed class StoryTests : IDisposable
     private const string Enter = kAPI_TYPE_EPISODE_ENTER_STORY;
     private const string Exit = kAPI_TYPE_EPISODE_EXIT_STORY;
 
+    // The first story, which the first tutorial plays without entering it, and the one after it.
+    private const int FirstStoryPicture = 1;
+    private const int SecondStoryPicture = 2;
+
+    // Shown by no story: the season's favorability reward.
+    private const int FavorabilityPicture = 111;
+
+    // From the first season's second story, which opens at that level of the pass.
+    private const int PassStoryPicture = 101;
+    private const int PassStoryLevel = 10;
+
+    // From the first play of the doll book, which these dolls open.
+    private const int TheaterPicture = 201;
+    private static readonly int[] TheaterDolls = [32001, 32002, 32003];
+
     private readonly TestBackend _backend = new();
     private readonly TestPlayer _ann;
 
@@ -47,15 +62,54 @@ public sealed class StoryTests : IDisposable
         _ann.AssertRefused(ErrorCode.NotAvailable, kAPI_NAME_EPISODE, Enter, ("EPISODE", 1), ("STAGE_INDEX", 2));
     }
 
+    [Theory]
+    [InlineData(ErrorCode.BadValue, 999)]
+    [InlineData(ErrorCode.NotAvailable, FavorabilityPicture)]
+    [InlineData(ErrorCode.NotAvailable, SecondStoryPicture)]
+    [InlineData(ErrorCode.NotAvailable, PassStoryPicture)]
+    [InlineData(ErrorCode.NotAvailable, TheaterPicture)]
+    public void A_picture_comes_only_with_a_story_that_was_reached(int code, int index) =>
+        _ann.AssertRefused(code, kAPI_NAME_EPISODE, kAPI_TYPE_EPISODE_OBTAIN_ILLUST, ("ILLUST_INDEX", index));
+
     [Fact]
-    public void Any_picture_of_the_album_can_be_asked_for_again()
+    public void A_story_that_was_reached_gives_its_pictures_before_it_ends_and_again_without_harm()
     {
-        _ann.Call(kAPI_NAME_EPISODE, kAPI_TYPE_EPISODE_OBTAIN_ILLUST, ("ILLUST_INDEX", 201));
-        _ann.Call(kAPI_NAME_EPISODE, kAPI_TYPE_EPISODE_OBTAIN_ILLUST, ("ILLUST_INDEX", 201));
-        _ann.AssertRefused(
-            ErrorCode.BadValue, kAPI_NAME_EPISODE, kAPI_TYPE_EPISODE_OBTAIN_ILLUST, ("ILLUST_INDEX", 999));
-        Assert.Equal([201], _ann.State.Album.Keys);
+        Obtain(FirstStoryPicture);
+        Obtain(FirstStoryPicture);
+        _ann.Edit(player =>
+        {
+            player.State.SeasonPass.Level = PassStoryLevel;
+            foreach (var doll in TheaterDolls)
+                player.Grant(doll, 1);
+        });
+        _ann.Call(kAPI_NAME_COLLECTION, kAPI_TYPE_COLLECTION_ENTER_THEATER, ("INDEX", 1), ("STORY_FILE", "theater_1"));
+        Obtain(PassStoryPicture);
+        Obtain(TheaterPicture);
+
+        Assert.Equal([FirstStoryPicture, PassStoryPicture, TheaterPicture], _ann.State.Album.Keys);
     }
+
+    [Fact]
+    public void A_story_above_the_players_level_is_neither_entered_nor_gives_its_pictures()
+    {
+        (string, object)[] place = [("EPISODE", 1), ("STAGE_INDEX", 3)];
+        _backend.Tables.Replace("STAGE_LIST", new StageRow { Episode = 1, Stage = 3, StoryFile = "ep1_1", Level = 9 });
+        _ann.Edit(player => player.State.Episode.Ensure(1));
+
+        _ann.AssertRefused(ErrorCode.LevelTooLow, kAPI_NAME_EPISODE, Enter, place);
+        _ann.AssertRefused(
+            ErrorCode.NotAvailable,
+            kAPI_NAME_EPISODE,
+            kAPI_TYPE_EPISODE_OBTAIN_ILLUST,
+            ("ILLUST_INDEX", FirstStoryPicture));
+
+        _ann.Edit(player => player.State.Profile.Level = 9);
+        _ann.Call(kAPI_NAME_EPISODE, Enter, place);
+        Obtain(FirstStoryPicture);
+    }
+
+    private void Obtain(int picture) =>
+        _ann.Call(kAPI_NAME_EPISODE, kAPI_TYPE_EPISODE_OBTAIN_ILLUST, ("ILLUST_INDEX", picture));
 
     private StageProgress Prologue() => _ann.State.Episode[1].Stage[0];
 

@@ -16,7 +16,11 @@ public sealed class EveryStoryTests
     public void Every_line_of_every_story_is_reached_and_fits_its_box_at_full_size(string language)
     {
         using var game = Journey.InLobby(
-            player => player.Rename(new string('W', Nickname.MaxLength)),
+            player =>
+            {
+                player.Rename(new string('W', Nickname.MaxLength));
+                ReachEveryStory(player);
+            },
             new JourneyOptions { Language = language, SavesScreens = false });
         var tables = TableManager.Instance;
         var titles = tables.m_ListOfStoryTitleData
@@ -31,6 +35,32 @@ public sealed class EveryStoryTests
             var seen = Enumerable.Range(0, mostAnswers).SelectMany(answer => Read(game, file, records, answer));
             Assert.Equal(Enumerable.Range(1, records), seen.Distinct().Order());
         }
+    }
+
+    /// <summary>
+    /// The whole road, the whole pass and every play of the doll book, so that each story gives its pictures. The
+    /// stories of other seasons gave theirs in their own season.
+    /// </summary>
+    private static void ReachEveryStory(Player player)
+    {
+        var tables = player.Tables;
+        StoryRoad.ClearBefore(player, tables.Stages.Max(row => row.Stage) + 1);
+        player.State.SeasonPass.Level = player.SeasonPassRows.Max(row => row.Level);
+        var otherSeasons = tables.SeasonPass.Except(player.SeasonPassRows).Select(row => row.DirectionFile);
+        var theirPictures = otherSeasons.SelectMany(tables.PicturesOf).ToHashSet();
+        foreach (var picture in tables.Rows<AlbumRow>("ALBUM").Where(row => theirPictures.Contains(row.IllustName)))
+            player.State.Album[picture.Index] = player.Now;
+
+        string[] plays =
+        [
+            .. tables.DollCollections.SelectMany(theme => new[]
+            {
+                theme.NormalStoryFileName, theme.SpecialStoryFileName, theme.VipStoryFileName,
+                theme.SeasonNormalStoryFileName, theme.SeasonSpecialStoryFileName,
+            }),
+        ];
+        foreach (var play in plays.Where(play => play != ""))
+            player.State.PuppetTheater[play] = player.Now;
     }
 
     private static List<T> Load<T>(string file) where T : class, new() =>

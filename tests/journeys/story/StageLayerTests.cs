@@ -6,7 +6,7 @@ public sealed class StageLayerTests
     [Fact]
     public void An_illustration_without_a_fade_holds_the_story_only_until_it_is_owned()
     {
-        using var game = Journey.InLobby();
+        using var game = StoryRoad.Before("ep1_4");
         var layer = Layers.Get<UIBasedIllust>()!;
         layer.UpdateUI(new VNIllustData { FILE_NAME = "picnic" }, null);
         layer.ForceQuitProgress(isSkip: true);

@@ -4,17 +4,22 @@ namespace BloomDrop.Journeys;
 internal static class StoryRoad
 {
     /// <summary>A player who has cleared every stage before the given one.</summary>
-    public static Journey Before(int stage, JourneyOptions? options = null) => Journey.InLobby(
-        player =>
+    public static Journey Before(int stage, JourneyOptions? options = null) =>
+        Journey.InLobby(player => ClearBefore(player, stage), options);
+
+    /// <summary>A player who has cleared every stage before that of the story.</summary>
+    public static Journey Before(string storyFile) => Journey.InLobby(
+        player => ClearBefore(player, player.Tables.Stages.Single(row => row.StoryFile == storyFile).Stage));
+
+    public static void ClearBefore(Player player, int stage)
+    {
+        foreach (var row in player.Tables.Stages.Where(row => row.Stage <= stage))
         {
-            foreach (var row in player.Tables.Stages.Where(row => row.Stage <= stage))
-            {
-                player.State.Episode.TryAdd(row.Episode, new EpisodeProgress());
-                if (row.Stage < stage)
-                    player.Visit(row).Count = 1;
-            }
-        },
-        options);
+            player.State.Episode.TryAdd(row.Episode, new EpisodeProgress());
+            if (row.Stage < stage)
+                player.Visit(row).Count = 1;
+        }
+    }
 
     public static Journey Enter(this Journey game, string storyFile)
     {

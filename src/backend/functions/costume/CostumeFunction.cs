@@ -16,6 +16,9 @@ public static class CostumeFunction
         Refuse.If(piece.Type == ItemKind.BallSkin, ErrorCode.NotAvailable);
         Refuse.If(player.State.Profile.Level < piece.Level, ErrorCode.LevelTooLow);
 
+        // The costume screen shows a price in place of the wear button only once every copy is worn.
+        Refuse.If(player.Holding(code) > Wearers(player, code), ErrorCode.NotAvailable);
+
         player.Pay(piece.Pay);
         player.Grant(code, 1);
         if (piece.Pay.ItemCode == ItemCodes.Feather)
@@ -64,6 +67,9 @@ public static class CostumeFunction
             request.Player.State.BallSkin[ball] = skin;
         }
     }
+
+    private static int Wearers(Player player, int code) => player.State.Costume.Values.Count(
+        outfit => outfit.FaceItem == code || outfit.HatItem == code || outfit.EyeItem == code || outfit.NeckItem == code);
 
     private static void RequireSkin(Player player, int ball, int skin)
     {

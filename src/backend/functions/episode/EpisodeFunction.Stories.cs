@@ -19,13 +19,31 @@ public static partial class EpisodeFunction
         StoryChoices.Record(request, row.StoryFile, story.Select);
     }
 
-    /// <summary>A story waits for this answer, so no picture of the album is ever refused.</summary>
+    /// <summary>
+    /// A story asks for its pictures while it plays, so a picture comes with any story that the player has reached,
+    /// finished or not. The favorability pictures are shown by no story: they are claimed.
+    /// </summary>
     [Handles(Api.kAPI_NAME_EPISODE, Api.kAPI_TYPE_EPISODE_OBTAIN_ILLUST, EndsPlay = true)]
     public static void ObtainIllustration(Request request)
     {
         var index = request.Args.Int("ILLUST_INDEX");
-        Refuse.Unless(request.Tables.Rows<AlbumRow>("ALBUM").Any(row => row.Index == index), ErrorCode.BadValue);
-        request.Player.State.Album.TryAdd(index, request.World.Now);
+        var picture = request.Tables.Rows<AlbumRow>("ALBUM").FirstOrDefault(row => row.Index == index).OrRefuse();
+        var album = request.Player.State.Album;
+        if (album.ContainsKey(index))
+            return;
+
+        Refuse.Unless(HasReachedStoryShowing(request.Player, picture.IllustName), ErrorCode.NotAvailable);
+        album[index] = request.World.Now;
+    }
+
+    private static bool HasReachedStoryShowing(Player player, string picture)
+    {
+        var (state, tables) = (player.State, player.Tables);
+        bool Shows(string story) => story != "" && tables.PicturesOf(story).Contains(picture);
+
+        return tables.Stages.Any(row => Shows(row.StoryFile) && IsOpen(player, row))
+            || player.SeasonPassRows.Any(row => row.Level <= state.SeasonPass.Level && Shows(row.DirectionFile))
+            || state.PuppetTheater.Keys.Any(Shows);
     }
 
     private static StageRow ReachedStory(Request request)
@@ -35,8 +53,15 @@ public static partial class EpisodeFunction
             .FirstOrDefault(row => row.Episode == episode && row.Stage == stage && row.StoryFile != "")
             .OrRefuse();
 
-        // The first tutorial goes on to its story even when its puzzle was lost.
-        Refuse.Unless(IsTaught(request.Player, stage) || request.Player.HasReached(row), ErrorCode.NotAvailable);
+        Refuse.If(request.Player.State.Profile.Level < row.Level, ErrorCode.LevelTooLow);
+        Refuse.Unless(IsOpen(request.Player, row), ErrorCode.NotAvailable);
         return row;
     }
+
+    /// <summary>
+    /// The road leads to the story, and the player's level lets them in. The first tutorial goes on to its story even
+    /// when its puzzle was lost.
+    /// </summary>
+    private static bool IsOpen(Player player, StageRow story) =>
+        (IsTaught(player, story.Stage) || player.HasReached(story)) && player.State.Profile.Level >= story.Level;
 }

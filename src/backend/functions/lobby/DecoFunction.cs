@@ -28,8 +28,9 @@ public static class DecoFunction
     [Handles(Api.kAPI_NAME_DECO, Api.kAPI_TYPE_DECO_MOVE)]
     public static void Move(Request request)
     {
-        new Village(request.Player).Lift(ItemOf(request), CellOf(request, "REMOVE"));
-        Place(request, ItemOf(request));
+        var item = ItemOf(request);
+        var facing = new Village(request.Player).Lift(item, CellOf(request, "REMOVE"));
+        Place(request, item, facing);
     }
 
     [Handles(Api.kAPI_NAME_DECO, Api.kAPI_TYPE_DECO_COLLECT)]
@@ -80,16 +81,20 @@ public static class DecoFunction
         return GrantOne(request.Player, row.ItemCode);
     }
 
+    /// <summary>The installer brings a new item in facing left.</summary>
     private static void PlaceNew(Request request, OwnedItem item)
     {
-        Place(request, item);
+        Place(request, item, Facing.Left);
         request.Player.Count(ConditionKind.InstallItem);
     }
 
-    private static void Place(Request request, OwnedItem item)
+    /// <param name="facing">The way that it faces until it is turned, if it may be.</param>
+    private static void Place(Request request, OwnedItem item, Facing facing)
     {
-        var facing = request.Args.Member<Facing>("ITEM_DIRECTION");
-        new Village(request.Player).Place(item, CellOf(request, "INSTALL"), facing);
+        var village = new Village(request.Player);
+        var asked = request.Args.Member<Facing>("ITEM_DIRECTION");
+        Refuse.Unless(asked == facing || village.CanTurn(item), ErrorCode.BadValue);
+        village.Place(item, CellOf(request, "INSTALL"), asked);
         MessageFunction.Deliver(request.Player);
     }
 

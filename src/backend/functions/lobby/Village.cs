@@ -30,7 +30,7 @@ public sealed class Village(Player player)
             IsGrouped = group != 0,
             GroupPlace = player.Tables.GroupPlaces.FirstOrDefault(row => row.GroupCode == group)?.Pos,
         };
-        return placement.Fits(_grid, Look);
+        return placement.Fits(_grid, Look) && (!item.Type.IsDoll() || FacesItsSeat(pivot, facing));
     }
 
     /// <summary>Sets an item down without asking, as the layout does.</summary>
@@ -49,8 +49,12 @@ public sealed class Village(Player player)
             (tile.DecoUid, tile.DecoDirection) = (item.Uid, facing);
     }
 
+    /// <summary>Whether the installer lets the item be turned.</summary>
+    public bool CanTurn(OwnedItem item) => Placement.CanTurn(RowOf(item)?.Size ?? OneCell);
+
     /// <summary>Takes an item off its pivot, or refuses. A doll stays behind when its seat is taken.</summary>
-    public void Lift(OwnedItem item, GridCell pivot)
+    /// <returns>The way that it faced.</returns>
+    public Facing Lift(OwnedItem item, GridCell pivot)
     {
         var tile = TileAt(pivot).OrRefuse(ErrorCode.NotThere);
         Refuse.Unless(tile.DecoUid == item.Uid || tile.DollUid == item.Uid, ErrorCode.NotThere);
@@ -58,6 +62,7 @@ public sealed class Village(Player player)
         var footprint = LobbyGrid.Cover(pivot, SpanOf(item, tile.DecoDirection));
         Refuse.If(GroupOf(item) != 0 || footprint.Any(IsLocked), ErrorCode.CannotLift);
         Remove(item.Uid);
+        return tile.DecoUid == item.Uid ? tile.DecoDirection : tile.DollDirection;
     }
 
     /// <summary>Puts an item down where the layout wants it; whatever is in its way is put away.</summary>
@@ -95,9 +100,15 @@ public sealed class Village(Player player)
         return new CellState(
             IsOpen: !IsLocked(cell) && !player.Tables.Tiles.Any(row => row.Pos == cell && !row.IsInstallable),
             decoration?.Uid ?? 0,
-            SeatsDoll: decoration is not null && RowOf(decoration) is { IsInstallableDoll: true },
+            SeatsDoll: decoration is not null
+                && RowOf(decoration) is { IsInstallableDoll: true }
+                && TileAt(cell)?.DecoUid == decoration.Uid,
             HasDoll: TileAt(cell) is { DollUid: not 0 });
     }
+
+    // A doll that sits down turns the way its seat does.
+    private bool FacesItsSeat(GridCell pivot, Facing facing) =>
+        TileAt(pivot) is not { DecoUid: not 0 } seat || seat.DecoDirection == facing;
 
     private OwnedItem? DecorationOver(GridCell cell) => (
         from pivot in Pivots

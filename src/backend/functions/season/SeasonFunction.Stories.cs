@@ -21,6 +21,7 @@ public static partial class SeasonFunction
 
     private static string ReachedStory(Request request)
     {
+        Refuse.Unless(request.Player.HasReachedSeason, ErrorCode.NotAvailable);
         var file = request.Args.Text("STORY_FILE");
         var row = request.Player.SeasonPassRows.FirstOrDefault(row => file != "" && row.DirectionFile == file);
         Refuse.If(request.Player.State.SeasonPass.Level < row.OrRefuse().Level, ErrorCode.LevelTooLow);

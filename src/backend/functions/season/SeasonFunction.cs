@@ -75,6 +75,7 @@ public static partial class SeasonFunction
     {
         var pass = request.Player.State.SeasonPass;
         Refuse.Unless(request.World.Window(ContentKind.SeasonPlay).IsOpen, ErrorCode.NotAvailable);
+        Refuse.Unless(request.Player.HasReachedSeason, ErrorCode.NotAvailable);
         Refuse.Unless(request.Args.Int("SEASON") == pass.Season, ErrorCode.NotAvailable);
         Refuse.Unless(request.Tables.SeasonStages(pass.Season).Any(), ErrorCode.NotAvailable);
 

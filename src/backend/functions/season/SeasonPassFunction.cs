@@ -44,7 +44,7 @@ public static class SeasonPassFunction
 
     private static SeasonPassProgress RunningPass(Player player)
     {
-        Refuse.Unless(player.WindowOf(ContentKind.Season).IsOpen, ErrorCode.NotAvailable);
+        Refuse.Unless(player.WindowOf(ContentKind.Season).IsOpen && player.HasReachedSeason, ErrorCode.NotAvailable);
         return player.State.SeasonPass;
     }
 }

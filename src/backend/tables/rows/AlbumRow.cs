@@ -4,4 +4,7 @@ namespace BloomDrop.Backend;
 public sealed record AlbumRow
 {
     public int Index { get; init; }
+
+    /// <summary>The name under which stories show it.</summary>
+    public string IllustName { get; init; } = "";
 }

@@ -7,9 +7,6 @@ public sealed partial class UILobbyInstaller
     private const string kDEACTIVE_CONFIRM_BUTTON_NAME = "TileCheck_Off";
     private const string kCLIP_HELD = "M_Hold";
 
-    /// <summary>Something that is this much longer than it is wide, or more, cannot be turned.</summary>
-    private const int kTOO_LONG_TO_TURN = 5;
-
     private Texture m_Texture = null!;
     private Node m_RootOfItemTexture = null!;
     private Node m_RootOfRotateButton = null!;
@@ -43,7 +40,8 @@ public sealed partial class UILobbyInstaller
         ? new CellState(
             tile.IsInstallEnable(),
             tile.GetItemUID(kTYPE.Decorate),
-            SeatsDoll: tile.GetDecorateData() is { IS_INSTALLABLE_DOLL: true },
+            SeatsDoll: tile.GetDecorateData() is { IS_INSTALLABLE_DOLL: true }
+                && tile.GetTileItemData(kTYPE.Decorate) is { IS_PIVOT: true },
             HasDoll: !tile.IsEmpty(kTYPE.Doll))
         : default;
 
@@ -104,7 +102,7 @@ public sealed partial class UILobbyInstaller
     }
 
     private void UpdateRotateButton(bool isSeated) =>
-        m_RootOfRotateButton.SetActive(!isSeated && Math.Abs(ItemSize.COL - ItemSize.ROW) < kTOO_LONG_TO_TURN);
+        m_RootOfRotateButton.SetActive(!isSeated && Placement.CanTurn(ItemSize.ToCell()));
 
     private void UpdateInstallIcon(int seatCode)
     {
