@@ -4,7 +4,8 @@ namespace BloomDrop.Desktop;
 
 /// <summary>
 /// For the benchmarks, which time the start from outside. With BLOOMDROP_MEASURE_START set to "title", the game
-/// writes "title" on its output after the first frame that shows the title, and closes. With "lobby" it taps the
+/// writes "title" and the seconds of game time that the start-up waited on purpose on its output after the first
+/// frame that shows the title, and closes. With "lobby" it taps the
 /// title's prompt as soon as it is there, writes "lobby" after the first frame of the lobby, and a few seconds later
 /// "rss" and the bytes that the process holds in memory, and closes.
 /// </summary>
@@ -33,7 +34,7 @@ internal sealed class StartMeasure
         if (!_goesToLobby)
         {
             if (Scene.Find<UITitle>() is not null)
-                Finish("title");
+                Finish(FormattableString.Invariant($"title {Scene.Find<Initialization>()!.WaitBeforeTitle}"));
             return;
         }
 

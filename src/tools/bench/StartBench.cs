@@ -16,10 +16,13 @@ internal static class StartBench
 
     private static string Bench => Assembly.GetEntryAssembly()!.Location;
 
-    /// <summary>Seconds to the title's first frame and to a bare window's first frame, taken in turns.</summary>
-    public static (Samples Title, Samples Bare) ToTitle(Vector2 windowSize)
+    /// <summary>
+    /// Seconds to the title's first frame and to a bare window's first frame, taken in turns; and to the title less
+    /// the game time that the start-up waited on purpose in that run.
+    /// </summary>
+    public static (Samples Title, Samples Work, Samples Bare) ToTitle(Vector2 windowSize)
     {
-        var (title, bare) = (new Samples(), new Samples());
+        var (title, work, bare) = (new Samples(), new Samples(), new Samples());
         for (var run = 0; run < Runs; run++)
         {
             string[] bareFirst =
@@ -34,7 +37,10 @@ internal static class StartBench
             try
             {
                 using var child = new Child(["dotnet", Game, "--data", folder], Measuring("title"));
-                title.Add(child.WaitFor("title").Seconds);
+                var (line, seconds) = child.WaitFor("title");
+                var wait = double.Parse(line.Split(' ')[1], CultureInfo.InvariantCulture);
+                title.Add(seconds);
+                work.Add(seconds - wait);
                 child.WaitForEnd();
             }
             finally
@@ -43,7 +49,7 @@ internal static class StartBench
             }
         }
 
-        return (title, bare);
+        return (title, work, bare);
     }
 
     /// <summary>Seconds from the start to the lobby for a returning player, and the bytes held there.</summary>

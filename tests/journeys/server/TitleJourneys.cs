@@ -26,6 +26,16 @@ public sealed class TitleJourneys
     }
 
     [Fact]
+    public void The_start_tells_how_long_it_waited_on_purpose_before_the_title()
+    {
+        using var game = Journey.AtTitle();
+
+        // Half a second from the sign-in check's report, ended by the first frame at or past it.
+        var wait = Scene.Find<Initialization>()!.WaitBeforeTitle;
+        Assert.InRange(wait, 0.5f - Time.Step / 2, 0.5f + Time.Step * 1.5f);
+    }
+
+    [Fact]
     public void Closing_the_quit_question_does_not_start_the_game()
     {
         using var game = new Journey();

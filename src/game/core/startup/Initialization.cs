@@ -9,6 +9,12 @@ public sealed class Initialization : QMObject
     private const string kFOLDER_BGM = "Sound/BGM/";
     private const string kFOLDER_SFX = "Sound/SFX/";
 
+    /// <summary>
+    /// The seconds of game time that the start waited between the sign-in check's report and the title; 0 until then.
+    /// Whoever times the start can tell this wait from the work.
+    /// </summary>
+    public float WaitBeforeTitle { get; private set; }
+
     /// <summary>The soft restart, for callers that do not hold the start-up component. Without one, nothing.</summary>
     public static void RestartFromTitle() =>
         UtilManager.Instance.FindObject<Initialization>(kTAG.Initialization)?.Restart(UITitle.kNOTIFY.CheckBundle);
@@ -97,7 +103,12 @@ public sealed class Initialization : QMObject
         IdentityManager.Instance.CheckAndFixDependenciesAsync(_ =>
         {
             GameManager.OnApplicationFocusEvent += OnApplicationFocusEventHandler;
-            Delay(kREADY_DELAY, ReadyToStart);
+            var reported = Time.Elapsed;
+            Delay(kREADY_DELAY, () =>
+            {
+                WaitBeforeTitle = Time.Elapsed - reported;
+                ReadyToStart();
+            });
         });
     }
 
