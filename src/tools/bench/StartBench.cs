@@ -17,12 +17,14 @@ internal static class StartBench
     private static string Bench => Assembly.GetEntryAssembly()!.Location;
 
     /// <summary>
-    /// Seconds to the title's first frame and to a bare window's first frame, taken in turns; and to the title less
-    /// the game time that the start-up waited on purpose in that run.
+    /// Seconds to the title's first frame and to a bare window's first frame, taken in turns. Of the title's, those
+    /// that the start-up waited on purpose in that run, on the clock and in game time, and those of work, the rest.
     /// </summary>
-    public static (Samples Title, Samples Work, Samples Bare) ToTitle(Vector2 windowSize)
+    public static (Samples Title, Samples Work, Samples Wait, Samples GameWait, Samples Bare) ToTitle(
+        Vector2 windowSize)
     {
         var (title, work, bare) = (new Samples(), new Samples(), new Samples());
+        var (wait, gameWait) = (new Samples(), new Samples());
         for (var run = 0; run < Runs; run++)
         {
             string[] bareFirst =
@@ -38,9 +40,12 @@ internal static class StartBench
             {
                 using var child = new Child(["dotnet", Game, "--data", folder], Measuring("title"));
                 var (line, seconds) = child.WaitFor("title");
-                var wait = double.Parse(line.Split(' ')[1], CultureInfo.InvariantCulture);
+                var waits = line.Split(' ');
                 title.Add(seconds);
-                work.Add(seconds - wait);
+                var clock = double.Parse(waits[1], CultureInfo.InvariantCulture);
+                wait.Add(clock);
+                work.Add(seconds - clock);
+                gameWait.Add(double.Parse(waits[2], CultureInfo.InvariantCulture));
                 child.WaitForEnd();
             }
             finally
@@ -49,7 +54,7 @@ internal static class StartBench
             }
         }
 
-        return (title, work, bare);
+        return (title, work, wait, gameWait, bare);
     }
 
     /// <summary>Seconds from the start to the lobby for a returning player, and the bytes held there.</summary>

@@ -30,9 +30,11 @@ public sealed class TitleJourneys
     {
         using var game = Journey.AtTitle();
 
-        // Half a second from the sign-in check's report, ended by the first frame at or past it.
-        var wait = Scene.Find<Initialization>()!.WaitBeforeTitle;
-        Assert.InRange(wait, 0.5f - Time.Step / 2, 0.5f + Time.Step * 1.5f);
+        // Half a second from the sign-in check's report, ended by the first frame at or past it. A journey's clock
+        // moves with its frames, so the wait on the clock is the same.
+        var start = Scene.Find<Initialization>()!;
+        Assert.InRange(start.WaitBeforeTitle, 0.5f - Time.Step / 2, 0.5f + Time.Step * 1.5f);
+        Assert.Equal(start.WaitBeforeTitle, start.RealWaitBeforeTitle, Time.Step / 2);
     }
 
     [Fact]
