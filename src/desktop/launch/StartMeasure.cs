@@ -4,7 +4,8 @@ namespace BloomDrop.Desktop;
 
 /// <summary>
 /// For the benchmarks, which time the start from outside. With BLOOMDROP_MEASURE_START set to "title", the game
-/// writes "title" on its output after the first frame that shows the title, and closes. With "lobby" it taps the
+/// writes "title" on its output after the first frame that shows the title, with the seconds that the start-up waited
+/// on purpose before it, on the clock and in game time, and closes. With "lobby" it taps the
 /// title's prompt as soon as it is there, writes "lobby" after the first frame of the lobby, and a few seconds later
 /// "rss" and the bytes that the process holds in memory, and closes.
 /// </summary>
@@ -33,7 +34,11 @@ internal sealed class StartMeasure
         if (!_goesToLobby)
         {
             if (Scene.Find<UITitle>() is not null)
-                Finish("title");
+            {
+                var start = Scene.Find<Initialization>()!;
+                Finish(FormattableString.Invariant($"title {start.RealWaitBeforeTitle} {start.WaitBeforeTitle}"));
+            }
+
             return;
         }
 

@@ -20,29 +20,40 @@ internal static class LayerBench
         var opened = new Dictionary<string, (double, double)>();
         foreach (var button in Buttons)
         {
-            // The first opening is drawn too, for a picture is decoded when it is first drawn.
-            window.Run(game.Tap(button), FirstShowFrames);
-            BackToLobby(game);
-            var before = Journey.ShownLayers();
-            var spot = Journey.PlaceOf(Scene.FindByName(button)!);
-            Input.Send(InputEvent.Move(spot));
-            Input.Send(InputEvent.Down(spot));
-            window.ForgetLogic();
-            var longest = window.Run(game);
-            Input.Send(InputEvent.Up(spot));
-            for (var frames = 0; !Journey.ShownLayers().Except(before).Any(); frames++)
-            {
-                if (frames == PatienceFrames)
-                    throw new InvalidOperationException($"'{button}' opened nothing the second time.");
-                longest = Math.Max(longest, window.Run(game));
-            }
+            // The first opening is drawn as a player sees it, every frame from the tap on. What is made when it is
+            // first drawn, a decoded picture or the GL's program for a screen's fade, is then ready for the second.
+            Open(window, game, button);
+            window.Run(game, FirstShowFrames);
+            BackToLobby(game.Settle());
 
-            var name = string.Join("+", Journey.ShownLayers().Except(before).Select(layer => layer.GetType().Name));
+            window.ForgetLogic();
+            var (longest, name) = Open(window, game, button);
             opened[$"{button} ({name})"] = (longest, window.Logic.Percentile(100));
             BackToLobby(game.Settle());
         }
 
         return opened;
+    }
+
+    /// <summary>
+    /// Taps the button and draws frames until a screen opens; returns the longest frame and the names of the screens.
+    /// </summary>
+    private static (double Longest, string Name) Open(WindowedFrames window, Journey game, string button)
+    {
+        var before = Journey.ShownLayers();
+        var spot = Journey.PlaceOf(Scene.FindByName(button)!);
+        Input.Send(InputEvent.Move(spot));
+        Input.Send(InputEvent.Down(spot));
+        var longest = window.Run(game);
+        Input.Send(InputEvent.Up(spot));
+        for (var frames = 0; !Journey.ShownLayers().Except(before).Any(); frames++)
+        {
+            if (frames == PatienceFrames)
+                throw new InvalidOperationException($"'{button}' opened nothing.");
+            longest = Math.Max(longest, window.Run(game));
+        }
+
+        return (longest, string.Join("+", Journey.ShownLayers().Except(before).Select(layer => layer.GetType().Name)));
     }
 
     private static bool IsLobbyOnTop =>

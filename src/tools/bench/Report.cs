@@ -16,13 +16,17 @@ internal sealed class Report
         _figures.Add((key, value, limit));
     }
 
+    /// <summary>A figure that is written and printed like the others, but has no limit.</summary>
+    public void Show(string key, double value) => Add(key, value, double.PositiveInfinity);
+
     /// <summary>What the figures were measured with, printed under the table.</summary>
     public void Note(string note)
     {
         _notes.Add(note);
     }
 
-    public int Count => _figures.Count;
+    /// <summary>The figures that have a limit.</summary>
+    public int Count => _figures.Count(figure => double.IsFinite(figure.Limit));
 
     public int Failures => _figures.Count(figure => figure.Value > figure.Limit);
 
@@ -31,7 +35,11 @@ internal sealed class Report
         Console.WriteLine();
         Console.WriteLine($"{"figure",-24} {"measured",10} {"at most",9}  holds");
         foreach (var (key, value, limit) in _figures)
-            Console.WriteLine($"{key,-24} {Format(value),10} {Format(limit),9}  {(value <= limit ? "yes" : "NO")}");
+        {
+            var holds = double.IsInfinity(limit) ? "" : value <= limit ? "yes" : "NO";
+            var most = double.IsInfinity(limit) ? "-" : Format(limit);
+            Console.WriteLine($"{key,-24} {Format(value),10} {most,9}  {holds}");
+        }
         Console.WriteLine();
         foreach (var note in _notes)
             Console.WriteLine(note);

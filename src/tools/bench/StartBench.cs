@@ -16,10 +16,15 @@ internal static class StartBench
 
     private static string Bench => Assembly.GetEntryAssembly()!.Location;
 
-    /// <summary>Seconds to the title's first frame and to a bare window's first frame, taken in turns.</summary>
-    public static (Samples Title, Samples Bare) ToTitle(Vector2 windowSize)
+    /// <summary>
+    /// Seconds to the title's first frame and to a bare window's first frame, taken in turns. Of the title's, those
+    /// that the start-up waited on purpose in that run, on the clock and in game time, and those of work, the rest.
+    /// </summary>
+    public static (Samples Title, Samples Work, Samples Wait, Samples GameWait, Samples Bare) ToTitle(
+        Vector2 windowSize)
     {
-        var (title, bare) = (new Samples(), new Samples());
+        var (title, work, bare) = (new Samples(), new Samples(), new Samples());
+        var (wait, gameWait) = (new Samples(), new Samples());
         for (var run = 0; run < Runs; run++)
         {
             string[] bareFirst =
@@ -34,7 +39,13 @@ internal static class StartBench
             try
             {
                 using var child = new Child(["dotnet", Game, "--data", folder], Measuring("title"));
-                title.Add(child.WaitFor("title").Seconds);
+                var (line, seconds) = child.WaitFor("title");
+                var waits = line.Split(' ');
+                title.Add(seconds);
+                var clock = double.Parse(waits[1], CultureInfo.InvariantCulture);
+                wait.Add(clock);
+                work.Add(seconds - clock);
+                gameWait.Add(double.Parse(waits[2], CultureInfo.InvariantCulture));
                 child.WaitForEnd();
             }
             finally
@@ -43,7 +54,7 @@ internal static class StartBench
             }
         }
 
-        return (title, bare);
+        return (title, work, wait, gameWait, bare);
     }
 
     /// <summary>Seconds from the start to the lobby for a returning player, and the bytes held there.</summary>

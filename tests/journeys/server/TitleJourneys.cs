@@ -26,6 +26,18 @@ public sealed class TitleJourneys
     }
 
     [Fact]
+    public void The_start_tells_how_long_it_waited_on_purpose_before_the_title()
+    {
+        using var game = Journey.AtTitle();
+
+        // Half a second from the sign-in check's report, ended by the first frame at or past it. A journey's clock
+        // moves with its frames, so the wait on the clock is the same.
+        var start = Scene.Find<Initialization>()!;
+        Assert.InRange(start.WaitBeforeTitle, 0.5f - Time.Step / 2, 0.5f + Time.Step * 1.5f);
+        Assert.Equal(start.WaitBeforeTitle, start.RealWaitBeforeTitle, Time.Step / 2);
+    }
+
+    [Fact]
     public void Closing_the_quit_question_does_not_start_the_game()
     {
         using var game = new Journey();

@@ -9,6 +9,17 @@ public sealed class Initialization : QMObject
     private const string kFOLDER_BGM = "Sound/BGM/";
     private const string kFOLDER_SFX = "Sound/SFX/";
 
+    /// <summary>
+    /// The seconds of game time that the start waited between the sign-in check's report and the title; 0 until then.
+    /// </summary>
+    public float WaitBeforeTitle { get; private set; }
+
+    /// <summary>
+    /// The same wait on the host's clock. Whoever times the start can tell the wait from the work by it: just after
+    /// the start, game time can run ahead of the clock while the first frames catch up.
+    /// </summary>
+    public float RealWaitBeforeTitle { get; private set; }
+
     /// <summary>The soft restart, for callers that do not hold the start-up component. Without one, nothing.</summary>
     public static void RestartFromTitle() =>
         UtilManager.Instance.FindObject<Initialization>(kTAG.Initialization)?.Restart(UITitle.kNOTIFY.CheckBundle);
@@ -97,7 +108,13 @@ public sealed class Initialization : QMObject
         IdentityManager.Instance.CheckAndFixDependenciesAsync(_ =>
         {
             GameManager.OnApplicationFocusEvent += OnApplicationFocusEventHandler;
-            Delay(kREADY_DELAY, ReadyToStart);
+            var (reported, realReported) = (Time.Elapsed, Time.RealElapsed);
+            Delay(kREADY_DELAY, () =>
+            {
+                WaitBeforeTitle = Time.Elapsed - reported;
+                RealWaitBeforeTitle = Time.RealElapsed - realReported;
+                ReadyToStart();
+            });
         });
     }
 
