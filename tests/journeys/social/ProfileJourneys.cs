@@ -1,3 +1,5 @@
+using BloomDrop.Protocol;
+
 namespace BloomDrop.Journeys;
 
 public sealed class ProfileJourneys
@@ -15,6 +17,26 @@ public sealed class ProfileJourneys
         game.Type("Clover").Tap("Save").Tap("No").Tap("Save").Tap("Yes").ClearTheLobby();
 
         Assert.True(game.Shows("Clover"));
+    }
+
+    [Fact]
+    public void A_first_name_whose_answers_were_lost_is_not_held_against_the_next_try()
+    {
+        using var game = new Journey();
+        game.WithGuest(player => player.State.Profile.Nickname = "").Launch().TapToStart();
+        game.WaitFor<UIProfileNicknameEditor>();
+
+        // The backend takes each name, but the answers are lost and the player does not ask again.
+        foreach (var name in new[] { "Clover", "Bramble" })
+        {
+            game.Network.AnswersToLose = 1;
+            game.Type(name).Tap("Save").Tap("Yes").WaitFor<UICatPopup>().Tap("No");
+        }
+        Assert.True(game.IsOpen<UIProfileNicknameEditor>());
+
+        game.Type("Daisy").Tap("Save").Tap("Yes").ClearTheLobby();
+        Assert.Equal("Clover", game.User.PROFILE.GetNickname());
+        Assert.Equal("Clover", game.Stored(player => PlayerText.Decode(player.State.Profile.Nickname)));
     }
 
     [Fact]

@@ -16,8 +16,20 @@ public sealed partial class NetworkManager
         RequestAPI(packet, end);
     }
 
-    public void ReqEditNickname(string nickName, Action? end) =>
-        RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_NICKNAME).AddAPINode("NICKNAME", Encode(nickName)), end);
+    /// <summary>Asks for a name.</summary>
+    /// <param name="unanswered">
+    /// The naming sent before, if any. While it never got its answer, the new name goes out under its key: the
+    /// backend may have taken the first name already, and a second naming would then wait for the change delay. It
+    /// answers with the name that it took.
+    /// </param>
+    /// <returns>The naming that was sent.</returns>
+    public NetworkPacket ReqEditNickname(string nickName, Action? end, NetworkPacket? unanswered = null)
+    {
+        var packet = unanswered is { IsAnswered: false } ? unanswered : Profile(kAPI_TYPE_PROFILE_EDIT_NICKNAME);
+        packet.Params["NICKNAME"] = Encode(nickName);
+        RequestAPI(packet, end);
+        return packet;
+    }
 
     public void ReqEditMessage(string message, Action? end) =>
         RequestAPI(Profile(kAPI_TYPE_PROFILE_EDIT_MESSAGE).AddAPINode("MESSAGE", Encode(message)), end);

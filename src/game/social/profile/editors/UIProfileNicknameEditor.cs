@@ -16,6 +16,9 @@ public sealed class UIProfileNicknameEditor : QMLayer
     /// <summary>The tutorial's; with it, saving leaves the editor open.</summary>
     private Action? m_SaveEndCallback;
 
+    /// <summary>The last naming sent, so that one whose answer was lost is not made a second time.</summary>
+    private NetworkPacket? m_Naming;
+
     public override void Initialization()
     {
         base.Initialization();
@@ -51,7 +54,7 @@ public sealed class UIProfileNicknameEditor : QMLayer
         if (NetworkManager.Instance.IsValidNickname(nickname))
         {
             PopupManager.Instance.ShowCatYesNo(
-                kTEXT_ASK_SAVE, () => NetworkManager.Instance.ReqEditNickname(nickname, OnSaved));
+                kTEXT_ASK_SAVE, () => m_Naming = NetworkManager.Instance.ReqEditNickname(nickname, OnSaved, m_Naming));
             return;
         }
 
