@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
 
     private readonly Stack<IDisposable> _parts = [];
     private readonly Task<BackendHost>? _backend;
+    private readonly Task<Bundle> _packaged;
     private readonly DesktopHost _host;
     private readonly Services _services;
 
@@ -33,6 +34,12 @@ public sealed class DesktopGame : IDisposable
             });
         }
 
+        // Opening the window takes a while, and the content and the game's classes need no window.
+        _packaged = Task.Run(() =>
+        {
+            Templates.Register(typeof(Boot).Assembly);
+            return Assets.OpenPackaged(content);
+        });
         var window = Own(new GameWindow(log));
         Own(new StopSignals(GameWindow.AskToClose));
         _host = new DesktopHost(window, log, dataFolder, content);
@@ -58,6 +65,7 @@ public sealed class DesktopGame : IDisposable
         // The game writes and reads its numbers one way everywhere.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Runtime.Start(_host, Random.Shared.Next());
+        Assets.Packaged = _packaged.GetAwaiter().GetResult();
         if (Assets.Find<byte[]>("Title/icon.png") is { } icon)
             Loop.Window.SetIcon(icon);
         Boot.Start(_services, scene);
@@ -82,6 +90,10 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         Runtime.Stop();
+
+        // The runtime closes the content once the game has started; this is for a game that never did.
+        if (_packaged.IsCompletedSuccessfully)
+            _packaged.Result.Dispose();
         if (_backend is { IsCompletedSuccessfully: true })
             _backend.Result.DisposeAsync().AsTask().Wait();
         while (_parts.TryPop(out var part))

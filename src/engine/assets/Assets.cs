@@ -12,16 +12,23 @@ public static class Assets
             bundle.Dispose();
     });
 
-    /// <summary>What ships with the program: "packaged.bundle" in the content folder, unless another is set.</summary>
+    /// <summary>What ships with the program: the bundle in the content folder, unless another is set.</summary>
     public static Bundle Packaged
     {
-        get => _packaged ?? (Packaged = Bundle.Open(Path.Combine(Runtime.Host.ContentFolder, "packaged.bundle")));
+        get => _packaged ?? (Packaged = OpenPackaged(Runtime.Host.ContentFolder));
         set
         {
             _packaged?.Dispose();
             Mount(_packaged = value);
         }
     }
+
+    /// <summary>
+    /// The bundle that ships in a content folder, for <see cref="Packaged"/>. Any thread may open it, before the
+    /// runtime has started.
+    /// </summary>
+    public static Bundle OpenPackaged(string contentFolder) =>
+        Bundle.Open(Path.Combine(contentFolder, "packaged.bundle"));
 
     public static void Mount(Bundle bundle) => Mounted.Add(bundle);
 

@@ -9,15 +9,42 @@ namespace BloomDrop.Engine;
 internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?> read, SheetCopy? copy = null)
     : Picture(name, info)
 {
+    private const int SmallArea = 256 * 256;
+
     private SKImage? _image;
 
     /// <summary>The last frame that drew the picture's own image.</summary>
     public int LastDrawn { get; private set; }
 
+    /// <summary>Small, and drawn from its own image when drawn small.</summary>
+    internal bool IsSmall => copy is null && Width * Height <= SmallArea;
+
     public void Release()
     {
         _image?.Dispose();
         _image = null;
+    }
+
+    /// <summary>
+    /// Decodes the image that drawing it at its own size takes, away from the frame loop, unless that is done already.
+    /// Call it on the frame loop, where it also ends.
+    /// </summary>
+    internal async Task PrepareAsync()
+    {
+        if (copy is { } small && Width <= small.Place.Width)
+        {
+            await small.Sheet.PrepareAsync();
+            return;
+        }
+
+        if (_image is not null || read() is not { } bytes)
+            return;
+
+        var image = await Task.Run(() => Decode(bytes));
+        if (_image is null)
+            _image = image;
+        else
+            image?.Dispose();
     }
 
     /// <summary>
@@ -75,11 +102,10 @@ internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?
         painter.DrawNinePatch(image, center, box, tint, shrink / density);
     }
 
-    private SKImage? Decode()
-    {
-        if (read() is not { } bytes)
-            return null;
+    private SKImage? Decode() => read() is { } bytes ? Decode(bytes) : null;
 
+    private static SKImage? Decode(byte[] bytes)
+    {
         using var encoded = SKImage.FromEncodedData(bytes);
         return encoded?.ToRasterImage(ensurePixelData: true);
     }

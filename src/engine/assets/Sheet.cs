@@ -38,6 +38,19 @@ internal sealed class Sheet(Func<byte[]?> read)
         }
     }
 
+    /// <summary>Decodes the sheet away from the frame loop, unless that is done; call it on the frame loop.</summary>
+    public async Task PrepareAsync()
+    {
+        if (_image is not null || _isUnreadable || read() is not { } bytes)
+            return;
+
+        var image = await Task.Run(() => Decode(bytes));
+        if (_image is null)
+            (_image, _isUnreadable) = (image, image is null);
+        else
+            image?.Dispose();
+    }
+
     public void Release()
     {
         _image?.Dispose();

@@ -7,14 +7,23 @@ public static class Renderer
 {
     private const int StencilBits = 8;
     private const long TextureBudget = 192 * 1024 * 1024;
+    private const int RehearsalSize = 8;
+    private const float RehearsedTurn = 10;
+    // At its own size, and, for a small picture, much smaller, as it is drawn from smaller copies that the GL makes.
+    private static readonly float[] RehearsedSizes = [1, 0.25f];
+    private static readonly Color[] RehearsedTints = [Color.White, new(1, 0.9f, 0.4f, 0.5f)];
 
     private static readonly SKColor Surround = new(0x2e, 0x20, 0x2d);
     private static readonly DrawList List = new();
+    private static readonly Queue<EncodedPicture> Rehearsals = [];
 
     private static GRContext? _gl;
     private static SKSurface? _window;
     private static Painter? _windowPainter;
     private static (int Width, int Height) _windowSize;
+    private static SKSurface? _rehearsal;
+
+    static Renderer() => Runtime.OnReset(Rehearsals.Clear);
 
     /// <summary>
     /// Where the logical screen lies in a window of that size. It is centred, so y may run either way.
@@ -44,14 +53,29 @@ public static class Renderer
             _windowPainter = Prepare(_window.Canvas, pixelWidth, pixelHeight, mayKeep: true);
         }
 
+        Rehearse(pixelWidth, pixelHeight);
         Draw(_windowPainter!);
         _gl!.Flush();
         return true;
     }
 
+    /// <summary>
+    /// Gets pictures ready before they are first shown, so that the frame that shows them is not late: they are
+    /// decoded away from the frame loop, and then drawn where nobody sees them, one a frame, which hands them to the
+    /// GL and has it make what it draws them with. Call it on the frame loop; without GL only the decoding is done.
+    /// </summary>
+    public static async Task Prepare(IEnumerable<Picture> pictures)
+    {
+        var encoded = pictures.OfType<EncodedPicture>().ToList();
+        await Task.WhenAll(encoded.Select(picture => picture.PrepareAsync()));
+        encoded.ForEach(Rehearsals.Enqueue);
+    }
+
     /// <summary>Call before the GL context goes.</summary>
     public static void ReleaseGl()
     {
+        _rehearsal?.Dispose();
+        _rehearsal = null;
         _window?.Dispose();
         _gl?.Dispose();
         (_window, _gl) = (null, null);
@@ -84,6 +108,43 @@ public static class Renderer
         }
 
         return widgets;
+    }
+
+    /// <summary>
+    /// Draws the next picture that waits to be prepared into a small surface of its own, at its own size on the
+    /// window, in the ways that the screen draws pictures: in a run with others, and by itself, turned and tinted as
+    /// particles are. A small one is drawn much smaller too; for a large one, that would cost more than it saves.
+    /// Each covers the surface's middle, or the GL would skip it.
+    /// </summary>
+    private static void Rehearse(int pixelWidth, int pixelHeight)
+    {
+        if (!Rehearsals.TryDequeue(out var picture))
+            return;
+
+        _rehearsal ??= SKSurface.Create(
+            _gl, budgeted: true, new SKImageInfo(RehearsalSize, RehearsalSize, SKColorType.Rgba8888), 0,
+            GRSurfaceOrigin.BottomLeft);
+        if (_rehearsal is null)
+            return;
+
+        var scale = Letterbox(pixelWidth, pixelHeight).Width / Screen.Width;
+        var middle = RehearsalSize / 2f;
+        var painter = new Painter(_rehearsal.Canvas);
+        var box = new SKRect(-picture.Width / 2f, -picture.Height / 2f, picture.Width / 2f, picture.Height / 2f);
+        foreach (var size in picture.IsSmall ? RehearsedSizes : RehearsedSizes[..1])
+        {
+            var m = new Matrix3x2(scale * size, 0, 0, -scale * size, middle, middle);
+            if (painter.AddToRun(picture, new SKRect(0, 0, 1, 1), box, isMirrored: false, m, Color.White))
+                painter.EndRun();
+            foreach (var tint in RehearsedTints)
+            {
+                painter.Enter(m);
+                _rehearsal.Canvas.RotateDegrees(RehearsedTurn);
+                picture.Draw(painter, box, tint);
+            }
+        }
+
+        _rehearsal.Canvas.ResetMatrix();
     }
 
     private static GRContext? OpenGl(Func<string, nint> getProcAddress)

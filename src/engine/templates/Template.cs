@@ -27,6 +27,24 @@ public sealed class Template(string assetName, string yaml)
         return root;
     }
 
+    /// <summary>
+    /// The still pictures that its widgets show as they are written, inactive ones included, from a copy that never
+    /// comes alive. A mistake is left for the copies that do to report.
+    /// </summary>
+    public List<Picture> Pictures()
+    {
+        var root = new Builder(static _ => { }).Build(Expanded, parent: null);
+        try
+        {
+            var pictures = root.GetAllInChildren<Widget>().SelectMany(widget => widget.ShownPictures);
+            return [.. pictures.Where(picture => picture.IsStill).Distinct()];
+        }
+        finally
+        {
+            root.DestroyNow();
+        }
+    }
+
     /// <summary>Makes a copy that never comes alive, and returns every mistake that it shows.</summary>
     /// <param name="inspect">Sees each wired component, with the place of each value that it was given.</param>
     public List<TemplateException> Check(Action<Component, Func<string, Source>>? inspect = null)

@@ -47,6 +47,9 @@ public abstract class Widget : Component
 
     internal virtual bool IsBlank => false;
 
+    /// <summary>The pictures that it draws as it is set now.</summary>
+    internal virtual IEnumerable<Picture> ShownPictures => [];
+
     /// <summary>How it looks, for a <see cref="Keep"/>; null when its settings alone do not tell.</summary>
     internal virtual Look? Look => null;
     internal virtual bool IsInWorldSpace => false;

@@ -32,6 +32,25 @@ public sealed class TemplateTests : WorldTest
         Assert.Null(root.Find("Extra"));
     }
 
+    [Fact]
+    public void A_template_names_its_pictures_inactive_ones_included_without_a_copy_coming_alive()
+    {
+        var template = Write("Test", """
+            script: Probe
+            children:
+              - { name: Hidden, active: false, children: [{ sprite: Kit/red }] }
+              - { Particles: { pictures: [Atlas/Kit/red] } }
+              - { Label: { text: none } }
+            """);
+        var roots = Scene.Roots.Count;
+
+        var picture = Assert.Single(template.Pictures());
+
+        Assert.Equal((40, 20), (picture.Width, picture.Height));
+        Assert.Empty(Probe.Calls);
+        Assert.Equal(roots, Scene.Roots.Count);
+    }
+
     [Theory]
     [InlineData("{ colour: red }", "unknown key 'colour'")]
     [InlineData("{ script: Nobody }", "no script or component 'Nobody'")]

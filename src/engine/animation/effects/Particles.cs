@@ -51,6 +51,7 @@ public sealed class Particles : Widget
     internal override bool IsBlank => _particles.Count == 0;
     internal override bool IsInWorldSpace => WorldSpace;
     internal override Rect WorldReach => Rect.Everything;
+    internal override IEnumerable<Picture> ShownPictures => Pictures;
 
     public void Play() => (_age, _due, _isEmitting) = (0, Burst, true);
 

@@ -48,6 +48,8 @@ public abstract class Image : Widget
             default,
             (FlipX ? 1 : 0) + (FlipY ? 2 : 0) + (Tiled ? 4 : 0) + ((long)FillKind << 3));
 
+    internal override IEnumerable<Picture> ShownPictures => Shown is { } picture ? [picture] : [];
+
     private protected abstract Picture? Shown { get; }
 
     /// <summary>Takes the picture's size. A nine-sliced picture is meant to be stretched and keeps its box.</summary>

@@ -109,6 +109,7 @@ public sealed class Initialization : QMObject
         {
             GameManager.OnApplicationFocusEvent += OnApplicationFocusEventHandler;
             var (reported, realReported) = (Time.Elapsed, Time.RealElapsed);
+            StartRoutine(PrepareTitle());
             Delay(kREADY_DELAY, () =>
             {
                 WaitBeforeTitle = Time.Elapsed - reported;
@@ -144,6 +145,18 @@ public sealed class Initialization : QMObject
             label.Text = "";
             label.Text = text;
         }
+    }
+
+    /// <summary>
+    /// While the start waits, the title's pictures are made ready to draw, so that it shows as soon as it opens.
+    /// Nothing of it shows before then.
+    /// </summary>
+    private static IEnumerator PrepareTitle()
+    {
+        var preparing = Renderer.Prepare(Prefab.Load(Constants.kPREFAB_UI_TITLE)?.Pictures() ?? []);
+        yield return Wait.Until(() => preparing.IsCompleted);
+        if (preparing.Exception is { } failure)
+            Log.Exception(failure);
     }
 
     private static void ReadyToStart()
