@@ -13,6 +13,7 @@ public sealed class DesktopGame : IDisposable
     private readonly Stack<IDisposable> _parts = [];
     private readonly Task<BackendHost>? _backend;
     private readonly Task<Bundle> _packaged;
+    private bool _hasHandedOverContent;
     private readonly DesktopHost _host;
     private readonly Services _services;
 
@@ -66,6 +67,7 @@ public sealed class DesktopGame : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Runtime.Start(_host, Random.Shared.Next());
         Assets.Packaged = _packaged.GetAwaiter().GetResult();
+        _hasHandedOverContent = true;
         if (Assets.Find<byte[]>("Title/icon.png") is { } icon)
             Loop.Window.SetIcon(icon);
         Boot.Start(_services, scene);
@@ -92,7 +94,7 @@ public sealed class DesktopGame : IDisposable
         Runtime.Stop();
 
         // The runtime closes the content once the game has started; this is for a game that never did.
-        if (_packaged.IsCompletedSuccessfully)
+        if (!_hasHandedOverContent && _packaged.IsCompletedSuccessfully)
             _packaged.Result.Dispose();
         if (_backend is { IsCompletedSuccessfully: true })
             _backend.Result.DisposeAsync().AsTask().Wait();

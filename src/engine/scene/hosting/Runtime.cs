@@ -25,7 +25,12 @@ public static class Runtime
     /// Registers how to clear a piece of static state. It runs at every later <see cref="Stop"/>, so register it
     /// once, from a static constructor.
     /// </summary>
-    public static void OnReset(Action reset) => Resets.Add(reset);
+    /// <remarks>Static constructors may run on another thread while the window opens.</remarks>
+    public static void OnReset(Action reset)
+    {
+        lock (Resets)
+            Resets.Add(reset);
+    }
 
     public static void Stop()
     {
@@ -34,7 +39,10 @@ public static class Runtime
         Dispatcher.Reset();
         Scheduler.Reset();
         Mixer.Reset();
-        foreach (var reset in Resets.ToArray())
+        Action[] resets;
+        lock (Resets)
+            resets = [.. Resets];
+        foreach (var reset in resets)
             reset();
 
         _context = new FrameContext();
