@@ -7,6 +7,9 @@ namespace BloomDrop.Protocol;
 /// <summary>The fingerprint of the stage file that a ranked game was played on, whatever the file's layout.</summary>
 public static class StageDigest
 {
+    /// <summary>How deep objects and arrays may nest. A deeper file is unreadable, rather than spending the stack.</summary>
+    public const int MaxDepth = 64;
+
     /// <summary>The digest in lower-case hexadecimal; empty when the text is missing or cannot be read.</summary>
     public static string Of(string? stageJson)
     {

@@ -10,6 +10,7 @@ internal sealed class StageFileReader(string text)
     private const int HexDigits = 4;
 
     private int _at;
+    private int _depth;
 
     /// <exception cref="FormatException">There is no value here.</exception>
     public string ReadValue()
@@ -17,11 +18,20 @@ internal sealed class StageFileReader(string text)
         SkipBlanks();
         return Peek() switch
         {
-            '{' => ReadObject(),
-            '[' => ReadArray(),
+            '{' => Nested(ReadObject),
+            '[' => Nested(ReadArray),
             '"' => StageDigest.Quote(ReadQuoted()),
             _ => Normal(ReadBare()),
         };
+    }
+
+    private string Nested(Func<string> read)
+    {
+        if (++_depth > StageDigest.MaxDepth)
+            throw Unreadable();
+        var value = read();
+        _depth--;
+        return value;
     }
 
     /// <exception cref="FormatException">Something follows the value.</exception>

@@ -52,6 +52,16 @@ public sealed class ProtocolTests
         Assert.Equal(digest, StageDigest.Of(file));
 
     [Theory]
+    [InlineData(StageDigest.MaxDepth, true)]
+    [InlineData(StageDigest.MaxDepth + 1, false)]
+    [InlineData(1_000_000, false)]
+    public void A_stage_nested_too_deep_is_unreadable_rather_than_fatal(int depth, bool isReadable)
+    {
+        var file = new string('[', depth) + new string(']', depth);
+        Assert.Equal(isReadable, StageDigest.Of(file) != "");
+    }
+
+    [Theory]
     [InlineData("7IaU", "솔")]
     [InlineData("not base64!", "")]
     public void Player_texts_decode_or_read_as_empty(string encoded, string text) =>
