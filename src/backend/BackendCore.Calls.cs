@@ -10,8 +10,16 @@ public sealed partial class BackendCore
     /// idempotency key is not carried out again: it gets the first answer, told as of now.
     /// </summary>
     /// <param name="caller">The owner of the token; null for the one function that needs none.</param>
+    /// <param name="unheardKeys">
+    /// The keys of the caller's earlier requests whose answers the game never got. What those answers told of the
+    /// caller's state is told again in this one, as it is now.
+    /// </param>
     public string Call(
-        string function, IReadOnlyDictionary<string, string> values, string? caller, string? idempotencyKey = null)
+        string function,
+        IReadOnlyDictionary<string, string> values,
+        string? caller,
+        string? idempotencyKey = null,
+        IReadOnlyCollection<string>? unheardKeys = null)
     {
         try
         {
@@ -21,11 +29,12 @@ public sealed partial class BackendCore
                 var log = new AnswerLog(_database, caller, idempotencyKey);
                 if (log.Find() is (var earlier, var ownSections))
                 {
-                    answer = BackendJson.ToText(Retell(world, caller!, earlier, ownSections));
+                    answer = BackendJson.ToText(Retell(world, caller!, earlier, ownSections, unheardKeys ?? []));
                     return world.Save();
                 }
 
-                (var reply, var told, var sendPushes) = Handle(world, function, new Arguments(values), caller);
+                (var reply, var told, var sendPushes) =
+                    Handle(world, function, new Arguments(values), caller, unheardKeys ?? []);
                 answer = BackendJson.ToText(reply);
                 log.Keep(reply, told, world.Now);
                 return sendPushes;
@@ -41,13 +50,16 @@ public sealed partial class BackendCore
     }
 
     private (JsonObject Answer, string[] OwnSections, Action<PushHub> SendPushes) Handle(
-        World world, string function, Arguments arguments, string? caller)
+        World world, string function, Arguments arguments, string? caller, IReadOnlyCollection<string> unheardKeys)
     {
         _database.Execute("SAVEPOINT request");
         try
         {
             var handler = Handlers.Find(function, arguments.Text("API_TYPE")).OrRefuse(ErrorCode.UnknownRequest);
-            var request = new Request(world, arguments, Admit(world, handler.Kind, caller));
+            var player = Admit(world, handler.Kind, caller);
+            if (player is not null)
+                TellAgain(player, unheardKeys);
+            var request = new Request(world, arguments, player);
             handler.Run(request);
             var answer = request.WriteAnswer();
             return (answer, request.OwnSections, world.Save());
@@ -64,7 +76,8 @@ public sealed partial class BackendCore
     /// carried as they are now, and what it has not been told yet, like any other answer. What was obtained, and
     /// everything else that is no section of the caller's own, is told as it was.
     /// </summary>
-    private static JsonObject Retell(World world, string caller, JsonObject earlier, string[] ownSections)
+    private JsonObject Retell(
+        World world, string caller, JsonObject earlier, string[] ownSections, IReadOnlyCollection<string> unheardKeys)
     {
         // A refusal, or exactly what a handler chose to answer, carries no time and waits for nothing.
         if (!earlier.ContainsKey(Sections.ServerTime))
@@ -72,15 +85,38 @@ public sealed partial class BackendCore
 
         if (world.Find(caller) is { } player)
         {
-            var told = new JsonObject();
-            foreach (var name in ownSections.Where(earlier.ContainsKey))
-                told[name] = earlier[name]?.DeepClone();
+            // Told as of now, the answer must show the day turned, as any other request's would.
+            player.CatchUp();
+            TellAgain(player, unheardKeys);
             var others = earlier.Select(pair => pair.Key).Except(ownSections).ToList();
-            foreach (var (name, section) in player.Stored.TakeChanges(except: others, told))
+            foreach (var (name, section) in player.Stored.TakeChanges(except: others, OwnPartOf(earlier, ownSections)))
                 earlier[name] = section?.DeepClone();
         }
         earlier[Sections.ServerTime] = world.Now;
         return earlier;
+    }
+
+    /// <summary>
+    /// What answers that never arrived told of the player waits again, as it is now, for the next answer. The backend
+    /// counted it as told when it wrote them; the game knows it only from the keys of its requests.
+    /// </summary>
+    private void TellAgain(Player player, IReadOnlyCollection<string> unheardKeys)
+    {
+        foreach (var key in unheardKeys)
+        {
+            if (new AnswerLog(_database, player.Uuid, key).Find() is (var unheard, var ownSections)
+                && unheard.ContainsKey(Sections.ServerTime))
+                player.Stored.TellAgain(OwnPartOf(unheard, ownSections));
+        }
+    }
+
+    /// <summary>The sections of a kept answer that were the caller's own state.</summary>
+    private static JsonObject OwnPartOf(JsonObject answer, string[] ownSections)
+    {
+        var own = new JsonObject();
+        foreach (var name in ownSections.Where(answer.ContainsKey))
+            own[name] = answer[name]?.DeepClone();
+        return own;
     }
 
     /// <summary>Loads the caller and brings them up to today, if they may make this request now.</summary>

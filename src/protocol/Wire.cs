@@ -16,6 +16,12 @@ public static class Wire
 
     public const string BearerScheme = "Bearer";
     public const string IdempotencyHeader = "Idempotency-Key";
+
+    /// <summary>The keys of earlier requests whose answers never arrived, separated by commas.</summary>
+    public const string UnheardHeader = "Unheard-Answers";
+
+    /// <summary>How many unheard answers one request may name.</summary>
+    public const int MaxUnheard = 32;
     public const string PushTokenHeader = "Push-Token";
 
     public const string UuidKey = "uuid";

@@ -62,7 +62,18 @@ internal sealed partial class Router(BackendCore core, BackendOptions options) :
         string? key = context.Request.Headers[Wire.IdempotencyHeader];
         if (key?.Length > MaxKeyLength)
             throw Reject(StatusCodes.Status400BadRequest);
-        await SendJsonAsync(context, core.Call(function, values, caller, key));
+        await SendJsonAsync(context, core.Call(function, values, caller, key, UnheardKeys(context)));
+    }
+
+    private static string[] UnheardKeys(HttpContext context)
+    {
+        var keys = string.Join(',', context.Request.Headers[Wire.UnheardHeader].ToArray())
+            .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Distinct()
+            .ToArray();
+        if (keys.Length > Wire.MaxUnheard || keys.Any(key => key.Length > MaxKeyLength))
+            throw Reject(StatusCodes.Status400BadRequest);
+        return keys;
     }
 
     private async Task SendContentAsync(HttpContext context, string path)

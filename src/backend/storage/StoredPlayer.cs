@@ -61,6 +61,14 @@ internal sealed class StoredPlayer(string uuid, string savedState = "{}", string
         return changes;
     }
 
+    /// <summary>Makes the entries of <paramref name="told"/> wait again for the next answer, as they are now.</summary>
+    public void TellAgain(JsonObject told)
+    {
+        Compare();
+        using var state = JsonDocument.Parse(_compared);
+        Sections.Retell(told, state.RootElement, Unsent);
+    }
+
     /// <param name="asAnswered">
     /// Nothing has changed the state since the changes were taken for an answer, if they were: then it need not be
     /// compared again.

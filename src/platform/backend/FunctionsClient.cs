@@ -21,14 +21,23 @@ public sealed class FunctionsClient
     /// Never faults. No answer within 15 seconds, a status other than success and an answer that is no JSON object
     /// all end as an error result; a refusal by the game's rules is an ordinary answer with "ERROR_CODE".
     /// </summary>
+    /// <param name="unheardKeys">
+    /// The keys of earlier requests whose answers never arrived: what those answers told is told again.
+    /// </param>
     public Task<CallResult> CallAsync(
-        string function, IReadOnlyDictionary<string, string> values, string idempotencyKey)
+        string function,
+        IReadOnlyDictionary<string, string> values,
+        string idempotencyKey,
+        IReadOnlyCollection<string>? unheardKeys = null)
     {
         var body = values.ToArray();
         var token = _auth.Token;
+        (string, string)[] headers = unheardKeys is { Count: > 0 }
+            ? [(Wire.IdempotencyHeader, idempotencyKey), (Wire.UnheardHeader, string.Join(',', unheardKeys))]
+            : [(Wire.IdempotencyHeader, idempotencyKey)];
         return _connection.Run(
             async deadline => Check(await _connection.PostAsync(
-                Wire.CallPath + function, body, token, deadline.Token, (Wire.IdempotencyHeader, idempotencyKey))),
+                Wire.CallPath + function, body, token, deadline.Token, headers)),
             failure => new CallResult("", failure.Message) { IsSignedOut = BackendConnection.IsUnauthorized(failure) });
     }
 

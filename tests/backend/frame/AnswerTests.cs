@@ -102,6 +102,54 @@ public sealed class AnswerTests : IDisposable
     }
 
     [Fact]
+    public void A_request_sent_again_after_midnight_is_answered_with_the_day_turned()
+    {
+        const string Key = "last-video";
+        _backend.SetValues((ValueKey.AdsPerDay, 1));
+        var midnight = GameCalendar.StartOfDay(_backend.Now) + GameCalendar.Day;
+        _backend.Clock.Advance(TimeSpan.FromMilliseconds(midnight - 60 * GameCalendar.Second - _backend.Now));
+        var first = _ann.SendWithKey(Key, kAPI_NAME_AD, kAPI_TYPE_AD_SHOW);
+        Assert.Equal(1, (int)first["AD"]!["COUNT"]!);
+
+        // The answer is lost, and the game sends the video again two minutes later, on the next day.
+        _backend.Clock.Advance(TimeSpan.FromMinutes(2));
+        var again = _ann.SendWithKey(Key, kAPI_NAME_AD, kAPI_TYPE_AD_SHOW);
+
+        Assert.Equal(_backend.Now, (long)again["SERVER_DT"]!);
+        Assert.Equal(0, (int)again["AD"]!["COUNT"]!);
+        Assert.Equal(0, _ann.State.Ad.Count);
+        _ann.Call(kAPI_NAME_AD, kAPI_TYPE_AD_SHOW);
+    }
+
+    [Fact]
+    public void What_unheard_answers_told_is_told_once_more_as_it_is_now_and_only_to_their_caller()
+    {
+        _backend.Tables.Replace("COUPON", new CouponRow { Code = "BUDS", Reward = [new(ItemCodes.Acme, 7)] });
+        _backend.Tables.Replace("STORE", new StoreRow { Index = 1, Sale = true, Pay = new(ItemCodes.Acme, 5) });
+        var coupon = _ann.SendWithKey("coupon", kAPI_NAME_USER, kAPI_TYPE_USER_USE_COUPON, ("COUPON_CODE", "BUDS"));
+        var (acme, _) = Assert.Single(coupon["ITEM"]!.AsObject());
+        _ann.SendWithKey("purchase", kAPI_NAME_STORE, kAPI_TYPE_STORE_PURCHASE_ITEM_PRODUCT, ("INDEX", 1));
+        _ann.Edit(player => player.Grant(ItemCodes.Wool, 1));
+        var bob = _backend.SignIn();
+
+        // Both answers were lost, and the player chose not to send them again.
+        Assert.Null(bob.SendAfterLosing(["coupon"], null, kAPI_NAME_USER, kAPI_TYPE_USER_REFRESH_DATA)["COUPON"]);
+        var refused = _ann.SendAfterLosing(
+            ["coupon"], null, kAPI_NAME_STORE, kAPI_TYPE_STORE_PURCHASE_ITEM_PRODUCT, ("INDEX", 2));
+        string[] unheard = ["coupon", "purchase", "never-sent"];
+        var next = _ann.SendAfterLosing(unheard, null, kAPI_NAME_USER, kAPI_TYPE_USER_REFRESH_DATA);
+
+        Assert.NotNull(refused["ERROR_CODE"]);
+        Assert.Null(refused["ITEM"]);
+        Assert.Equal(2, (int)next["ITEM"]![acme]!["QTY"]!);
+        Assert.Equal(2, next["ITEM"]!.AsObject().Count);
+        JsonAssert.Equal(coupon["COUPON"]!.ToJsonString(), next["COUPON"]);
+        Assert.NotNull(next["PURCHASE"]);
+        Assert.Null(next["OBTAIN_ITEM"]);
+        JsonAssert.Equal($$"""{"SERVER_DT":{{_backend.Now}}}""", _ann.Refresh());
+    }
+
+    [Fact]
     public void News_is_pushed_after_the_commit_and_repeated_in_the_next_answer()
     {
         using var listener = _ann.Listen();

@@ -69,6 +69,29 @@ public sealed class HttpTests : ServedTest
     }
 
     [Fact]
+    public async Task What_a_lost_answer_told_comes_with_the_next_answer_that_names_it()
+    {
+        var network = new TestNetwork();
+        var device = await ShopperAsync(acme: 25, network);
+        network.Fault = async (exchange, _) =>
+        {
+            (await exchange()).Dispose();
+            throw new HttpRequestException("The answer was lost.");
+        };
+        Assert.True((await device.Functions.CallAsync(kAPI_NAME_STORE, Purchase, "lost")).IsError);
+        network.Fault = null;
+
+        var refresh = new Dictionary<string, string> { ["API_TYPE"] = kAPI_TYPE_USER_REFRESH_DATA };
+        var next = await device.Functions.CallAsync(kAPI_NAME_USER, refresh, "next", ["lost", "never-sent"]);
+
+        var answer = JsonNode.Parse(next.Text)!;
+        Assert.Equal(15, (int)Assert.Single(answer["ITEM"]!.AsObject()).Value!["QTY"]!);
+        Assert.NotNull(answer["PURCHASE"]);
+        Assert.Null(answer["OBTAIN_ITEM"]);
+        Assert.Equal(15, Host.Core.Read(device.Auth.Uuid, player => player.Holding(ItemCodes.Acme)));
+    }
+
+    [Fact]
     public async Task Requests_that_race_for_one_balance_spend_it_once()
     {
         var device = await ShopperAsync(acme: 10);

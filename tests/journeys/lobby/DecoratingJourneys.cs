@@ -23,6 +23,23 @@ public sealed class DecoratingJourneys
     }
 
     [Fact]
+    public void A_purchase_whose_answer_was_lost_and_not_asked_for_again_shows_once_the_player_comes_back()
+    {
+        using var game = Begin().Tap("Inventory").Tap("Shop");
+        var (feathers, benches) = (DataManager.Instance.GetItemQty(ItemCodes.Feather), BenchesOf(game.User));
+        game.Network.AnswersToLose = 1;
+        game.Tap<UIDecorateItemSlot>(Is(Bench), "Buy").Tap("Pay").Tap("No");
+        var stored = game.Stored(player => (player.Holding(ItemCodes.Feather), BenchesOf(player.State)));
+        Assert.Equal((feathers, benches), (DataManager.Instance.GetItemQty(ItemCodes.Feather), BenchesOf(game.User)));
+        Assert.NotEqual((feathers, benches), stored);
+
+        game.Back().StayAway(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(stored, (DataManager.Instance.GetItemQty(ItemCodes.Feather), BenchesOf(game.User)));
+        game.Tap("Inventory").Tap<UIInventoryItemSlot>(Is(Bench), "Place");
+    }
+
+    [Fact]
     public void Putting_a_wide_item_away_frees_every_cell_that_it_covered()
     {
         using var game = Begin();
@@ -192,6 +209,10 @@ public sealed class DecoratingJourneys
         Assert.Equal(Bench, Tile(Start).GetItemData(UILobbyInstaller.kTYPE.Decorate)?.ITEM_CODE);
         Assert.Equal(game.User.DECO_QTY, game.All<UILobbyDeco>().Count);
     }
+
+    private static int BenchesOf(UserData user) => user.ITEM.Count(item => item.ITEM_CODE == Bench);
+
+    private static int BenchesOf(PlayerState state) => state.Item.Values.Count(item => item.ItemCode == Bench);
 
     private static Func<BaseShelfSlot, bool> Is(int itemCode) => slot => slot.ItemCode == itemCode;
 

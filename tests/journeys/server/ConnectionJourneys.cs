@@ -7,6 +7,7 @@ public sealed class ConnectionJourneys
 {
     private const int Product = 1;
     private const int Price = 30;
+    private const int LetterText = 109550;
     private const int SignedInElsewhere = 90000;
     private const int ClosingForMaintenance = 99998;
 
@@ -35,6 +36,39 @@ public sealed class ConnectionJourneys
         Assert.Equal(1, callbacks);
         Assert.Equal(before - Price, game.Stored(player => player.Holding(ItemCodes.Acme)));
         Assert.Equal(before - Price, DataManager.Instance.GetItemQty(ItemCodes.Acme));
+    }
+
+    [Theory]
+    [InlineData("purchase")]
+    [InlineData("draw")]
+    [InlineData("letter")]
+    [InlineData("coupon")]
+    public void After_a_lost_answer_that_is_not_asked_for_again_the_next_answer_shows_what_is_stored(string kind)
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            player.Grant(ItemCodes.Acme, 10 * Price);
+            player.Grant(ItemCodes.SilverCoin, 3);
+            player.SendMail(LetterText, [new Item(ItemCodes.Wool, 4)]);
+        });
+        var product = new StoreRow { Index = Product, Sale = true, Pay = new(ItemCodes.Acme, Price) };
+        game.Backend.Core.Tables.Replace("STORE", product);
+        var before = ItemsOf(game);
+        Action send = kind switch
+        {
+            "purchase" => () => Network.ReqPurchaseItemProduct(Product, null),
+            "draw" => () => Network.ReqGachaNormal(1, null),
+            "letter" => () => Network.ReqCollectMail(game.User.MAIL[0].MAIL_ID, null),
+            _ => () => Network.ReqUseCoupon("FIRSTBLOOM", null),
+        };
+
+        game.Network.AnswersToLose = 1;
+        game.Do(send).Tap("No");
+        Assert.NotEqual(before, StoredItemsOf(game));
+        game.Do(() => Network.ReqSetAlarm(null));
+
+        Assert.Equal(StoredItemsOf(game), ItemsOf(game));
+        Assert.Equal(game.Stored(player => player.State.Mail.Count), game.User.MAIL.Count);
     }
 
     [Fact]
@@ -166,6 +200,12 @@ public sealed class ConnectionJourneys
         Assert.Equal([AdManager.kSTATE.NotEnough, AdManager.kSTATE.Closed, AdManager.kSTATE.Rewarded], results);
         Assert.False(game.IsOpen<UIRewardedVideo>());
     }
+
+    private static List<(long Uid, int Qty)> ItemsOf(Journey game) =>
+        [.. game.User.ITEM.Where(item => item.QTY > 0).Select(item => (item.UID, item.QTY)).Order()];
+
+    private static List<(long Uid, int Qty)> StoredItemsOf(Journey game) => game.Stored(player =>
+        player.State.Item.Values.Where(item => item.Qty > 0).Select(item => (item.Uid, item.Qty)).Order().ToList());
 
     private static void SignInWithTwoVideosWatched(Journey game)
     {

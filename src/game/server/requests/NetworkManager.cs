@@ -12,6 +12,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     private const int kTEXT_RETRY = 99999;
     private const int kTEXT_SIGNED_OUT = 101015;
 
+    // The keys of requests whose answers never came and which the player chose not to send again.
+    private readonly List<string> m_UnheardKeys = [];
+
     private int m_OpenRequests;
     private bool m_IsEndingSession;
     private string m_DeviceID = "";
@@ -34,6 +37,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     {
         StopRoutines();
         m_OpenRequests = 0;
+
+        // The next sign-in brings the whole state anyway.
+        m_UnheardKeys.Clear();
     }
 
     private NetworkPacket GetDefaultAPINode(string function, string type) => new NetworkPacket(function)
@@ -62,7 +68,11 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         {
             if (answer is null)
             {
-                OfferRetry(() => RequestAnswer(packet, handler, failed, declined), declined);
+                OfferRetry(() => RequestAnswer(packet, handler, failed, declined), () =>
+                {
+                    Unheard(packet);
+                    declined?.Invoke();
+                });
                 failed?.Invoke();
             }
             else if (IsError(answer))
@@ -99,9 +109,23 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         StartRoutine(RequestFunctions(packet, handler));
     }
 
+    /// <summary>
+    /// The request may still have been carried out, and its answer told what changed: the next answer tells it
+    /// again, so that the game does not go on showing what is no longer stored.
+    /// </summary>
+    private void Unheard(NetworkPacket packet)
+    {
+        if (m_UnheardKeys.Contains(packet.IdempotencyKey))
+            return;
+        if (m_UnheardKeys.Count == Wire.MaxUnheard)
+            m_UnheardKeys.RemoveAt(0);
+        m_UnheardKeys.Add(packet.IdempotencyKey);
+    }
+
     private IEnumerator RequestFunctions(NetworkPacket packet, Action<JsonNode?> handler)
     {
-        var call = FunctionsInstance.CallAsync(packet.Function, packet.Params, packet.IdempotencyKey);
+        var unheard = m_UnheardKeys.ToArray();
+        var call = FunctionsInstance.CallAsync(packet.Function, packet.Params, packet.IdempotencyKey, unheard);
         m_OpenRequests++;
         yield return Wait.Until(() => call.IsCompleted);
         m_OpenRequests--;
@@ -119,6 +143,10 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
 
         var answer = Json.Parse(call.Result.Text);
         packet.IsAnswered |= answer is not null;
+
+        // An answer of the player's state has told what the unheard ones did; a refusal or a bare answer has not.
+        if (answer?.Member("SERVER_DT") is not null && answer.Member("ERROR_CODE") is null)
+            m_UnheardKeys.RemoveAll(unheard.Contains);
         handler(answer);
     }
 

@@ -42,9 +42,9 @@ public sealed partial class Monkey
         if (LobbyCameraController.Existing is not { IsDragEnable: true })
             throw _game.Failure("The village can no longer be dragged.");
 
-        // A player who declines to ask again for a lost answer learns its news only at the next sign-in.
+        // A player who declined to ask again for a lost answer learns its news from the next answer.
         if (_losesAnswers)
-            return;
+            _game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
 
         var known = _game.User.ITEM.Select(item => (item.UID, item.QTY)).Where(item => item.QTY > 0);
         var stored = _game.Stored(player => player.State.Item.Values.Select(item => (item.Uid, item.Qty)).ToList());
