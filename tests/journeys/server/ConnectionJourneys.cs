@@ -65,7 +65,9 @@ public sealed class ConnectionJourneys
         game.Network.AnswersToLose = 1;
         game.Do(send).Tap("No");
         Assert.NotEqual(before, StoredItemsOf(game));
-        game.Do(() => Network.ReqSetAlarm(null));
+
+        // The notices are nobody's state, and so tell nothing of what was lost.
+        game.Do(Network.ReqGetNotice).Do(() => Network.ReqSetAlarm(null));
 
         Assert.Equal(StoredItemsOf(game), ItemsOf(game));
         Assert.Equal(game.Stored(player => player.State.Mail.Count), game.User.MAIL.Count);

@@ -124,7 +124,8 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
 
     private IEnumerator RequestFunctions(NetworkPacket packet, Action<JsonNode?> handler)
     {
-        var unheard = m_UnheardKeys.ToArray();
+        // The server data are nobody's, so their answer tells nothing of the player.
+        var unheard = packet.Function == Api.kAPI_NAME_SERVER ? [] : m_UnheardKeys.ToArray();
         var call = FunctionsInstance.CallAsync(packet.Function, packet.Params, packet.IdempotencyKey, unheard);
         m_OpenRequests++;
         yield return Wait.Until(() => call.IsCompleted);
