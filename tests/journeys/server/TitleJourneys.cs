@@ -5,6 +5,7 @@ namespace BloomDrop.Journeys;
 public sealed class TitleJourneys
 {
     private const int UpdateRequired = 1103;
+    private const int Quit = 1104;
     private const int GuestLost = 1105;
     private const int Retry = 99999;
     private const int DownloadFailed = 101001;
@@ -167,6 +168,24 @@ public sealed class TitleJourneys
         Assert.Equal(Journey.Nickname, game.User.PROFILE.GetNickname());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Backing_out_of_the_providers_leaves_the_buttons_and_asks_nothing(bool isStoredGuest)
+    {
+        using var game = isStoredGuest ? GuestAfterAPassingFault().Back() : Journey.AtTitle();
+
+        // Out of the guest question, then out of the providers by the close button and by the back key.
+        game.Tap("Guest").Back().Tap("SignIn").Tap("Close").Tap("SignIn").Back().Wait(1);
+        Assert.False(game.IsOpen<UICatPopup>() || game.IsOpen<UISignInPopup>());
+        Assert.True(game.CanTap("Guest") && game.CanTap("SignIn"));
+
+        // Only now does the back key ask about quitting.
+        game.Back();
+        Assert.True(game.Shows(Texts.Local(Quit)));
+        Assert.False(game.Tap("No").Host.HasQuit);
+    }
+
     [Fact]
     public void A_remote_backends_bundles_are_downloaded_once_and_a_damaged_one_again()
     {
@@ -207,6 +226,17 @@ public sealed class TitleJourneys
         game.Do(Initialization.RestartFromTitle).UntilSignedIn().Wait(1);
 
         Assert.Equal([Api.kAPI_NAME_SERVER, Api.kAPI_NAME_SERVER, Api.kAPI_NAME_USER], game.Network.Calls);
+    }
+
+    /// <summary>A stored guest whose first load was lost, asked whether to write to support.</summary>
+    private static Journey GuestAfterAPassingFault()
+    {
+        var game = new Journey();
+        game.WithGuest().Launch().Until(() => DataManager.Instance.HasServerData);
+        game.Network.RequestsToLose = 1;
+        game.WaitFor<UICatPopup>();
+        Assert.True(game.Shows(Texts.Local(GuestLost)));
+        return game;
     }
 
     private static void ChangeServer(Journey game, Func<ServerRow, ServerRow> change) =>
