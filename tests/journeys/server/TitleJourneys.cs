@@ -7,6 +7,7 @@ public sealed class TitleJourneys
     private const int UpdateRequired = 1103;
     private const int Quit = 1104;
     private const int GuestLost = 1105;
+    private const int GuestSignOut = 11151;
     private const int Retry = 99999;
     private const int DownloadFailed = 101001;
 
@@ -184,6 +185,50 @@ public sealed class TitleJourneys
         game.Back();
         Assert.True(game.Shows(Texts.Local(Quit)));
         Assert.False(game.Tap("No").Host.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(kACCOUNT_TYPE.Google)]
+    [InlineData(kACCOUNT_TYPE.Facebook)]
+    public void A_guest_who_picks_a_provider_after_a_passing_fault_is_still_warned_and_offered_a_link(
+        kACCOUNT_TYPE provider)
+    {
+        using var game = GuestAfterAPassingFault().Tap("Yes");
+        var uuid = game.Services.Auth.Uuid;
+        var calls = game.Network.Calls.Count;
+
+        // Twice, quicker than the popup can close: one load still comes of it.
+        game.Tap("SignIn");
+        var button = Journey.PlaceOf(Scene.FindByName($"{provider}")!);
+        game.Press(button).Release().Press(button).Release().UntilSignedIn();
+        Assert.Equal(calls + 1, game.Network.Calls.Count);
+
+        game.TapToStart().ClearTheLobby();
+        Assert.Equal(uuid, game.User.PROFILE.UUID);
+
+        game.Tap("Menu").Tap("Settings");
+        Assert.True(game.Shows("Guest") && game.CanTap("Link"));
+        Assert.True(game.Tap("SignOut").Shows(GuestSignOut));
+        game.Tap("No");
+
+        // The next start, too, knows the player as the guest that they are.
+        game.Relaunch().Tap("Menu").Tap("Settings");
+        Assert.True(game.CanTap("Link"));
+    }
+
+    [Theory]
+    [InlineData(kACCOUNT_TYPE.Google)]
+    [InlineData(kACCOUNT_TYPE.Apple)]
+    [InlineData(kACCOUNT_TYPE.Facebook)]
+    public void A_newcomer_who_signs_in_with_a_provider_is_kept_as_that_provider(kACCOUNT_TYPE provider)
+    {
+        using var game = Journey.AtTitle();
+        game.Tap("SignIn").Tap($"{provider}").UntilSignedIn();
+        Assert.Equal(provider, DataManager.Instance.SettingData.ACCOUNT_TYPE);
+
+        game.Launch().UntilSignedIn();
+        Assert.Equal(provider, DataManager.Instance.SettingData.ACCOUNT_TYPE);
+        Assert.Equal(provider, game.User.ACCOUNT_TYPE);
     }
 
     [Fact]
