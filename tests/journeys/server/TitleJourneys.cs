@@ -5,7 +5,9 @@ namespace BloomDrop.Journeys;
 public sealed class TitleJourneys
 {
     private const int UpdateRequired = 1103;
+    private const int Quit = 1104;
     private const int GuestLost = 1105;
+    private const int GuestSignOut = 11151;
     private const int Retry = 99999;
     private const int DownloadFailed = 101001;
 
@@ -167,6 +169,68 @@ public sealed class TitleJourneys
         Assert.Equal(Journey.Nickname, game.User.PROFILE.GetNickname());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Backing_out_of_the_providers_leaves_the_buttons_and_asks_nothing(bool isStoredGuest)
+    {
+        using var game = isStoredGuest ? GuestAfterAPassingFault().Back() : Journey.AtTitle();
+
+        // Out of the guest question, then out of the providers by the close button and by the back key.
+        game.Tap("Guest").Back().Tap("SignIn").Tap("Close").Tap("SignIn").Back().Wait(1);
+        Assert.False(game.IsOpen<UICatPopup>() || game.IsOpen<UISignInPopup>());
+        Assert.True(game.CanTap("Guest") && game.CanTap("SignIn"));
+
+        // Only now does the back key ask about quitting.
+        game.Back();
+        Assert.True(game.Shows(Texts.Local(Quit)));
+        Assert.False(game.Tap("No").Host.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(kACCOUNT_TYPE.Google)]
+    [InlineData(kACCOUNT_TYPE.Facebook)]
+    public void A_guest_who_picks_a_provider_after_a_passing_fault_is_still_warned_and_offered_a_link(
+        kACCOUNT_TYPE provider)
+    {
+        using var game = GuestAfterAPassingFault().Tap("Yes");
+        var uuid = game.Services.Auth.Uuid;
+        var calls = game.Network.Calls.Count;
+
+        // Twice, quicker than the popup can close: one load still comes of it.
+        game.Tap("SignIn");
+        var button = Journey.PlaceOf(Scene.FindByName($"{provider}")!);
+        game.Press(button).Release().Press(button).Release().UntilSignedIn();
+        Assert.Equal(calls + 1, game.Network.Calls.Count);
+
+        game.TapToStart().ClearTheLobby();
+        Assert.Equal(uuid, game.User.PROFILE.UUID);
+
+        game.Tap("Menu").Tap("Settings");
+        Assert.True(game.Shows("Guest") && game.CanTap("Link"));
+        Assert.True(game.Tap("SignOut").Shows(GuestSignOut));
+        game.Tap("No");
+
+        // The next start, too, knows the player as the guest that they are.
+        game.Relaunch().Tap("Menu").Tap("Settings");
+        Assert.True(game.CanTap("Link"));
+    }
+
+    [Theory]
+    [InlineData(kACCOUNT_TYPE.Google)]
+    [InlineData(kACCOUNT_TYPE.Apple)]
+    [InlineData(kACCOUNT_TYPE.Facebook)]
+    public void A_newcomer_who_signs_in_with_a_provider_is_kept_as_that_provider(kACCOUNT_TYPE provider)
+    {
+        using var game = Journey.AtTitle();
+        game.Tap("SignIn").Tap($"{provider}").UntilSignedIn();
+        Assert.Equal(provider, DataManager.Instance.SettingData.ACCOUNT_TYPE);
+
+        game.Launch().UntilSignedIn();
+        Assert.Equal(provider, DataManager.Instance.SettingData.ACCOUNT_TYPE);
+        Assert.Equal(provider, game.User.ACCOUNT_TYPE);
+    }
+
     [Fact]
     public void A_remote_backends_bundles_are_downloaded_once_and_a_damaged_one_again()
     {
@@ -207,6 +271,17 @@ public sealed class TitleJourneys
         game.Do(Initialization.RestartFromTitle).UntilSignedIn().Wait(1);
 
         Assert.Equal([Api.kAPI_NAME_SERVER, Api.kAPI_NAME_SERVER, Api.kAPI_NAME_USER], game.Network.Calls);
+    }
+
+    /// <summary>A stored guest whose first load was lost, asked whether to write to support.</summary>
+    private static Journey GuestAfterAPassingFault()
+    {
+        var game = new Journey();
+        game.WithGuest().Launch().Until(() => DataManager.Instance.HasServerData);
+        game.Network.RequestsToLose = 1;
+        game.WaitFor<UICatPopup>();
+        Assert.True(game.Shows(Texts.Local(GuestLost)));
+        return game;
     }
 
     private static void ChangeServer(Journey game, Func<ServerRow, ServerRow> change) =>

@@ -7,6 +7,7 @@ namespace BloomDrop.Game;
 public sealed partial class DataManager
 {
     /// <summary>Builds a new player from the sign-in answer, silently, and remembers how they signed in.</summary>
+    /// <param name="accountType">The way the player asked for, kept only when the answer does not say.</param>
     /// <exception cref="JsonException">A value is unreadable; the player is then incomplete.</exception>
     public void SetUserData(JsonNode? node, kACCOUNT_TYPE accountType)
     {
@@ -14,7 +15,10 @@ public sealed partial class DataManager
         MergeSections(node, isInit: true, isShowToast: false);
         Records.Overwrite(node, UserData);
 
-        SettingData.ACCOUNT_TYPE = accountType;
+        // A kept session wins over the button that was tapped, so only the backend knows whether this player is
+        // still an unlinked guest, whom the settings must offer a link and warn before signing out.
+        var answered = UserData.ACCOUNT_TYPE;
+        SettingData.ACCOUNT_TYPE = answered == kACCOUNT_TYPE.None ? accountType : answered;
         SaveSettingData();
     }
 

@@ -12,7 +12,7 @@ public sealed class UISignInPopup : QMLayer
     public override void OnEscapeEvent()
     {
         Sfx.Play(kSOUND_SFX.BackButton);
-        Layers.Notify<UITitle>(UITitle.kNOTIFY.FailureSignIn);
+        Layers.Notify<UITitle>(UITitle.kNOTIFY.CancelSignIn);
         Layers.Close<UISignInPopup>();
     }
 

@@ -9,6 +9,9 @@ public sealed class UITitle : QMLayer
         FailureSignIn = 1,
         BundleCheckCompelte = 2,
         CheckBundle = 3,
+
+        /// <summary>The player backed out of the choice of provider, which is no failure.</summary>
+        CancelSignIn = 4,
     }
 
     private const int kTEXT_QUIT = 1104;
@@ -49,6 +52,9 @@ public sealed class UITitle : QMLayer
                 break;
             case kNOTIFY.FailureSignIn:
                 FailureSignIn();
+                break;
+            case kNOTIFY.CancelSignIn:
+                ShowOnly(m_RootOfButtons);
                 break;
         }
     }
