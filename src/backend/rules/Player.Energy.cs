@@ -6,15 +6,21 @@ public sealed partial class Player
     public int MaxEnergy => VipLevel?.MaxAp ?? Tables.Value(ValueKey.MaxEnergy);
 
     /// <summary>Adds the charges that have come due, keeping the time already run towards the next one.</summary>
+    /// <remarks>
+    /// A full gauge does not charge, so its clock waits at now: room made later, by spending or by a higher cap, takes
+    /// a whole charge time to fill.
+    /// </remarks>
     public void Recharge()
     {
+        var clock = State.Energy;
         var missing = MaxEnergy - Holding(ItemCodes.Energy);
+        if (missing <= 0)
+            clock.RechargeDt = Now;
         var interval = Tables.Value(ValueKey.EnergyChargeTime) * GameCalendar.Second;
         if (missing <= 0 || interval <= 0)
             return;
 
         // A clock that was set back must not stop energy until it has caught up.
-        var clock = State.Energy;
         clock.RechargeDt = Math.Min(clock.RechargeDt, Now);
         var charges = (Now - clock.RechargeDt) / interval;
         var gained = (int)Math.Min(missing, charges * Tables.Value(ValueKey.EnergyPerCharge));
@@ -22,7 +28,7 @@ public sealed partial class Player
             return;
 
         AddToStack(ItemCodes.Energy, gained);
-        clock.RechargeDt += charges * interval;
+        clock.RechargeDt = gained == missing ? Now : clock.RechargeDt + charges * interval;
         clock.ChargeCount++;
     }
 
@@ -37,8 +43,6 @@ public sealed partial class Player
     private void SpendEnergy(int qty)
     {
         Recharge();
-        if (Holding(ItemCodes.Energy) >= MaxEnergy)
-            State.Energy.RechargeDt = Now;
         Take(ItemCodes.Energy, qty, ErrorCode.NotEnoughEnergy);
         Count(Deed.SpendEnergy, qty);
     }

@@ -49,6 +49,7 @@ public sealed class SeasonTests : IDisposable
     [InlineData(kAPI_NAME_SEASON, kAPI_TPYE_SEASON_STORY_ENTER, "STORY_FILE", "season1_1")]
     [InlineData(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, "FEED_COUNT", "1")]
     [InlineData(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_REWARD, "", "")]
+    [InlineData(kAPI_NAME_ATTENDANCE, kAPI_TPYE_SEASON_ATTENDACE, "", "")]
     public void The_season_waits_for_the_road_to_reach_it(string function, string type, string key, string value)
     {
         var bea = _backend.SignIn();

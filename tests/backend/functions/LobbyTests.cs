@@ -14,6 +14,9 @@ public sealed class LobbyTests : IDisposable
 
     private static readonly GridCell Free = new(34, 24);
 
+    // Room for the bunting whichever way it faces.
+    private static readonly GridCell Roomy = new(36, 24);
+
     private readonly TestBackend _backend = new();
     private readonly TestPlayer _ann;
 
@@ -105,6 +108,22 @@ public sealed class LobbyTests : IDisposable
         (string, object)[] move = [("ITEM_UID", fence), .. At("REMOVE", Free), .. At("INSTALL", Free)];
         _ann.AssertRefused(ErrorCode.BadValue, kAPI_NAME_DECO, kAPI_TYPE_DECO_MOVE, [.. move, ("ITEM_DIRECTION", 2)]);
         _ann.Call(kAPI_NAME_DECO, kAPI_TYPE_DECO_MOVE, [.. move, ("ITEM_DIRECTION", 1)]);
+    }
+
+    [Fact]
+    public void A_doll_facing_the_other_way_under_what_is_too_long_to_turn_does_not_turn_it()
+    {
+        var fence = Grant(Bunting);
+        _ann.Call(kAPI_NAME_DECO, kAPI_TYPE_DECO_INSTALL, Installing(Grant(Doll), Roomy, Facing.Right));
+        Install(fence, Roomy);
+
+        // The installer offers no turn for it, but a modified game could ask.
+        (string, object)[] move = [("ITEM_UID", fence), .. At("REMOVE", Roomy), .. At("INSTALL", Roomy)];
+        _ann.AssertRefused(ErrorCode.BadValue, kAPI_NAME_DECO, kAPI_TYPE_DECO_MOVE, [.. move, ("ITEM_DIRECTION", 2)]);
+        _ann.Call(kAPI_NAME_DECO, kAPI_TYPE_DECO_MOVE, [.. move, ("ITEM_DIRECTION", 1)]);
+
+        var tile = _ann.State.Map[0][KeyOf(Roomy)];
+        Assert.Equal((Facing.Left, Facing.Right), (tile.DecoDirection, tile.DollDirection));
     }
 
     [Theory]

@@ -1,6 +1,9 @@
 namespace BloomDrop.Backend;
 
-/// <summary>The "attendance" function. It never refuses: a calendar cannot be closed while its day is open.</summary>
+/// <summary>
+/// The "attendance" function. It never refuses a calendar that the game can show: one cannot be closed while its day
+/// is open.
+/// </summary>
 public static class AttendanceFunction
 {
     [Handles(Api.kAPI_NAME_ATTENDANCE, Api.kAPI_TYPE_MONTHLY_ATTENDANCE)]
@@ -12,8 +15,13 @@ public static class AttendanceFunction
     [Handles(Api.kAPI_NAME_ATTENDANCE, Api.kAPI_TYPE_EVENT_ATTENDANCE)]
     public static void ClaimEvent(Request request) => Claim(request, ContentKind.EventAttendance);
 
+    /// <summary>The season's calendar opens only from the pass, which waits for the season's entry stage.</summary>
     [Handles(Api.kAPI_NAME_ATTENDANCE, Api.kAPI_TPYE_SEASON_ATTENDACE)]
-    public static void ClaimSeason(Request request) => Claim(request, ContentKind.SeasonAttendance);
+    public static void ClaimSeason(Request request)
+    {
+        Refuse.Unless(request.Player.HasReachedSeason, ErrorCode.NotAvailable);
+        Claim(request, ContentKind.SeasonAttendance);
+    }
 
     /// <summary>The monthly claim pays these already, unless the table has gained a row since.</summary>
     [Handles(Api.kAPI_NAME_ATTENDANCE, Api.kAPI_TYPE_CONSECUTIVE_ATTENDANCE)]

@@ -59,10 +59,12 @@ public sealed class Village(Player player)
         var tile = TileAt(pivot).OrRefuse(ErrorCode.NotThere);
         Refuse.Unless(tile.DecoUid == item.Uid || tile.DollUid == item.Uid, ErrorCode.NotThere);
 
-        var footprint = LobbyGrid.Cover(pivot, SpanOf(item, tile.DecoDirection));
+        // Read before the removal clears the entry: a doll left on the tile has a facing of its own.
+        var facing = tile.DecoUid == item.Uid ? tile.DecoDirection : tile.DollDirection;
+        var footprint = LobbyGrid.Cover(pivot, SpanOf(item, facing));
         Refuse.If(GroupOf(item) != 0 || footprint.Any(IsLocked), ErrorCode.CannotLift);
         Remove(item.Uid);
-        return tile.DecoUid == item.Uid ? tile.DecoDirection : tile.DollDirection;
+        return facing;
     }
 
     /// <summary>Puts an item down where the layout wants it; whatever is in its way is put away.</summary>
