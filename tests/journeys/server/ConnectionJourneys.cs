@@ -39,11 +39,12 @@ public sealed class ConnectionJourneys
     }
 
     [Theory]
-    [InlineData("purchase")]
-    [InlineData("draw")]
-    [InlineData("letter")]
-    [InlineData("coupon")]
-    public void After_a_lost_answer_that_is_not_asked_for_again_the_next_answer_shows_what_is_stored(string kind)
+    [InlineData("purchase", false)]
+    [InlineData("draw", true)]
+    [InlineData("letter", false)]
+    [InlineData("coupon", true)]
+    public void After_a_lost_answer_that_is_not_asked_for_again_the_next_answer_shows_what_is_stored(
+        string kind, bool backsOut)
     {
         using var game = Journey.InLobby(player =>
         {
@@ -63,7 +64,12 @@ public sealed class ConnectionJourneys
         };
 
         game.Network.AnswersToLose = 1;
-        game.Do(send).Tap("No");
+        game.Do(send);
+        if (backsOut)
+            game.Back();
+        else
+            game.Tap("No");
+        Assert.False(game.IsOpen<UICatPopup>());
         Assert.NotEqual(before, StoredItemsOf(game));
 
         // The notices are nobody's state, and so tell nothing of what was lost.

@@ -12,7 +12,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     private const int kTEXT_RETRY = 99999;
     private const int kTEXT_SIGNED_OUT = 101015;
 
-    // The keys of requests whose answers never came and which the player chose not to send again.
+    // The keys of requests whose answers never came, unless a later attempt brought one.
     private readonly List<string> m_UnheardKeys = [];
 
     private int m_OpenRequests;
@@ -68,11 +68,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         {
             if (answer is null)
             {
-                OfferRetry(() => RequestAnswer(packet, handler, failed, declined), () =>
-                {
-                    Unheard(packet);
-                    declined?.Invoke();
-                });
+                // Until some attempt is answered, whether the player says no, backs out or has yet to choose.
+                Unheard(packet);
+                OfferRetry(() => RequestAnswer(packet, handler, failed, declined), declined);
                 failed?.Invoke();
             }
             else if (IsError(answer))
@@ -110,8 +108,8 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     }
 
     /// <summary>
-    /// The request may still have been carried out, and its answer told what changed: the next answer tells it
-    /// again, so that the game does not go on showing what is no longer stored.
+    /// The request may have been carried out, and its lost answer told what changed: the next answers tell it again
+    /// until one does, so that the game does not go on showing what is no longer stored.
     /// </summary>
     private void Unheard(NetworkPacket packet)
     {
@@ -146,6 +144,8 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         packet.IsAnswered |= answer is not null;
 
         // An answer of the player's state has told what the unheard ones did; a refusal or a bare answer has not.
+        if (answer is not null)
+            m_UnheardKeys.Remove(packet.IdempotencyKey);
         if (answer?.Member("SERVER_DT") is not null && answer.Member("ERROR_CODE") is null)
             m_UnheardKeys.RemoveAll(unheard.Contains);
         handler(answer);

@@ -46,11 +46,15 @@ public sealed partial class Monkey
         if (_losesAnswers)
             _game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
 
-        var known = _game.User.ITEM.Select(item => (item.UID, item.QTY)).Where(item => item.QTY > 0);
-        var stored = _game.Stored(player => player.State.Item.Values.Select(item => (item.Uid, item.Qty)).ToList());
-        var differences = known.ToHashSet();
-        differences.SymmetricExceptWith(stored.Where(item => item.Qty > 0));
-        if (differences.Count > 0)
-            throw _game.Failure($"The game and the backend differ on (uid, count) {string.Join(", ", differences)}.");
+        var known = _game.User.ITEM.Where(item => item.QTY > 0).Select(item => (item.UID, item.ITEM_CODE, item.QTY));
+        var stored = _game.Stored(player =>
+            player.State.Item.Values.Where(item => item.Qty > 0).Select(item => (item.Uid, item.ItemCode, item.Qty)).ToList());
+        var (gameOnly, backendOnly) = (known.Except(stored).ToList(), stored.Except(known).ToList());
+        if (gameOnly.Count + backendOnly.Count > 0)
+        {
+            throw _game.Failure(
+                $"The game and the backend differ on (uid, code, count): the game has {string.Join(", ", gameOnly)}"
+                + $", the backend {string.Join(", ", backendOnly)}.");
+        }
     }
 }
