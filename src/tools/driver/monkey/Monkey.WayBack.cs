@@ -47,8 +47,10 @@ public sealed partial class Monkey
             _game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
 
         var known = _game.User.ITEM.Where(item => item.QTY > 0).Select(item => (item.UID, item.ITEM_CODE, item.QTY));
-        var stored = _game.Stored(player =>
-            player.State.Item.Values.Where(item => item.Qty > 0).Select(item => (item.Uid, item.ItemCode, item.Qty)).ToList());
+        var stored = _game.Stored(player => player.State.Item.Values
+            .Where(item => item.Qty > 0)
+            .Select(item => (item.Uid, item.ItemCode, item.Qty))
+            .ToList());
         var (gameOnly, backendOnly) = (known.Except(stored).ToList(), stored.Except(known).ToList());
         if (gameOnly.Count + backendOnly.Count > 0)
         {
