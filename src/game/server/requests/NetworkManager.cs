@@ -143,7 +143,8 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         var answer = Json.Parse(call.Result.Text);
         packet.IsAnswered |= answer is not null;
 
-        // An answer of the player's state has told what the unheard ones did; a refusal or a bare answer has not.
+        // This request's own answer has come at last. An answer of the player's state has also told what the unheard
+        // ones did; a refusal or a bare answer has not.
         if (answer is not null)
             m_UnheardKeys.Remove(packet.IdempotencyKey);
         if (answer?.Member("SERVER_DT") is not null && answer.Member("ERROR_CODE") is null)
