@@ -52,16 +52,7 @@ public sealed class HttpTests : ServedTest
     [Fact]
     public async Task A_purchase_whose_answer_was_lost_is_charged_once_when_it_is_sent_again()
     {
-        var network = new TestNetwork();
-        var device = await ShopperAsync(acme: 25, network);
-        network.Fault = async (exchange, _) =>
-        {
-            (await exchange()).Dispose();
-            throw new HttpRequestException("The answer was lost.");
-        };
-
-        Assert.True((await device.Functions.CallAsync(kAPI_NAME_STORE, Purchase, "key")).IsError);
-        network.Fault = null;
+        var device = await ShopperWhosePurchaseWasLostAsync("key");
         var retry = await device.Functions.CallAsync(kAPI_NAME_STORE, Purchase, "key");
 
         Assert.NotNull(JsonNode.Parse(retry.Text)!["PURCHASE"]);
@@ -71,15 +62,7 @@ public sealed class HttpTests : ServedTest
     [Fact]
     public async Task What_a_lost_answer_told_comes_with_the_next_answer_that_names_it()
     {
-        var network = new TestNetwork();
-        var device = await ShopperAsync(acme: 25, network);
-        network.Fault = async (exchange, _) =>
-        {
-            (await exchange()).Dispose();
-            throw new HttpRequestException("The answer was lost.");
-        };
-        Assert.True((await device.Functions.CallAsync(kAPI_NAME_STORE, Purchase, "lost")).IsError);
-        network.Fault = null;
+        var device = await ShopperWhosePurchaseWasLostAsync("lost");
 
         var refresh = new Dictionary<string, string> { ["API_TYPE"] = kAPI_TYPE_USER_REFRESH_DATA };
         var next = await device.Functions.CallAsync(kAPI_NAME_USER, refresh, "next", ["lost", "never-sent"]);
@@ -161,6 +144,21 @@ public sealed class HttpTests : ServedTest
         var failure = await Assert.ThrowsAsync<BackendStartException>(() => BackendHost.StartAsync(second));
 
         Assert.Contains("cannot listen", failure.Message);
+    }
+
+    /// <summary>A shopper of 25 acme whose purchase under that key was carried out, but its answer lost.</summary>
+    private async Task<Services> ShopperWhosePurchaseWasLostAsync(string key)
+    {
+        var network = new TestNetwork();
+        var device = await ShopperAsync(acme: 25, network);
+        network.Fault = async (exchange, _) =>
+        {
+            (await exchange()).Dispose();
+            throw new HttpRequestException("The answer was lost.");
+        };
+        Assert.True((await device.Functions.CallAsync(kAPI_NAME_STORE, Purchase, key)).IsError);
+        network.Fault = null;
+        return device;
     }
 
     private async Task<Services> ShopperAsync(int acme, TestNetwork? network = null)

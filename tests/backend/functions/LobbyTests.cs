@@ -67,6 +67,20 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_move_whose_answer_was_lost_is_told_again_tile_for_tile()
+    {
+        var bench = Grant(Bench);
+        Install(bench, Free);
+        var next = new GridCell(Free.Row + 1, Free.Col + 1);
+        (string, object)[] move = [("ITEM_UID", bench), ("ITEM_DIRECTION", 2), .. At("REMOVE", Free)];
+        var lost = _ann.SendWithKey("move", kAPI_NAME_DECO, kAPI_TYPE_DECO_MOVE, [.. move, .. At("INSTALL", next)]);
+
+        var told = _ann.SendAfterLosing(["move"], null, kAPI_NAME_USER, kAPI_TYPE_USER_REFRESH_DATA);
+
+        JsonAssert.Equal(lost["MAP"]!.ToJsonString(), told["MAP"]);
+    }
+
+    [Fact]
     public void A_doll_needs_a_free_seat()
     {
         var table = Free with { Row = Free.Row + 2 };
