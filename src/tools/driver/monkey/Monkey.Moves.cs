@@ -19,6 +19,10 @@ public sealed partial class Monkey
         .. Often(6, monkey => monkey.DropConnection()),
         .. Often(9, monkey => monkey.ChangeLag()),
         .. Often(1, monkey => monkey.Relaunch()),
+        .. Often(6, monkey => monkey.LetTheNeighbourAct()),
+        .. Often(3, monkey => monkey.GoToJustBeforeMidnight()),
+        .. Often(1, monkey => monkey.PauseOverMidnight()),
+        .. Often(25, monkey => monkey.DeclineRetry()),
     ];
 
     private static readonly string[] Words =
@@ -40,6 +44,7 @@ public sealed partial class Monkey
 
     private void Tap(Vector2 point)
     {
+        ExpectAnswer(point);
         Press("tap", point);
         _game.Release();
         if (_game.Host.IsTakingText)

@@ -1,0 +1,78 @@
+namespace BloomDrop.Driver;
+
+public sealed partial class Monkey
+{
+    /// <summary>How long a ready button may take to show that it was tapped.</summary>
+    private const int FramesToAnswer = 60;
+
+    /// <summary>Ready buttons that may rightly do nothing but make their sound, each with the reason.</summary>
+    public static readonly IReadOnlyDictionary<string, string> MayDoNothing = new Dictionary<string, string>
+    {
+    };
+
+    private Expectation? _expected;
+
+    /// <summary>Taps a button as a random tap would, and watches for a second what follows.</summary>
+    /// <exception cref="JourneyException">The button was ready, and nothing followed.</exception>
+    public void TapAndWatch(TouchArea button)
+    {
+        Tap(Journey.SpotOf(button, Pivot.Center));
+        Pause(FramesToAnswer);
+    }
+
+    /// <summary>What was so when a ready button was tapped, to tell whether anything followed.</summary>
+    private sealed record Expectation(
+        string Button, QMLayer? Layer, long Frame, int Calls, object? Manager, List<QMLayer> Layers, int Toasts,
+        List<(QMLayer Layer, Face Face)> Faces);
+
+    /// <summary>Before a tap: if it falls on a ready button, the monkey will watch for what follows.</summary>
+    private void ExpectAnswer(Vector2 point)
+    {
+        _expected = null;
+        if (TouchArea.At(point) is not Button button || !Face.IsReady(button))
+            return;
+
+        var layer = button.Node.GetInParents<QMLayer>();
+        var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
+        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name))
+            return;
+
+        var shown = Journey.ShownLayers();
+        _expected = new(
+            name, layer, Time.Frame, _game.Network.Calls.Count, GameManager.Existing, shown, Scene.FindAll<UIToast>().Count,
+            [.. shown.Select(layer => (layer, Face.Of(layer)))]);
+    }
+
+    /// <summary>After each frame: settled once something follows, failed when a second has passed and nothing has.</summary>
+    private void WatchForAnswer(bool isLastChance)
+    {
+        if (_expected is not { } expected)
+            return;
+
+        if (HasAnswered(expected, lookAtFaces: false))
+        {
+            _expected = null;
+            return;
+        }
+
+        var isDue = Time.Frame - expected.Frame >= FramesToAnswer;
+        if (!isDue && !isLastChance)
+            return;
+
+        _expected = null;
+        if (isDue && !HasAnswered(expected, lookAtFaces: true))
+        {
+            throw _game.Failure(
+                $"{expected.Button} was shown as ready and tapped, but nothing followed within a second: no request, "
+                + "no layer opened or closed, no change of scene or of any face.");
+        }
+    }
+
+    private bool HasAnswered(Expectation expected, bool lookAtFaces) =>
+        _game.Network.Calls.Count != expected.Calls
+        || GameManager.Existing != expected.Manager
+        || _game.Host.HasQuit
+        || !Journey.ShownLayers().SequenceEqual(expected.Layers)
+        || Scene.FindAll<UIToast>().Count > expected.Toasts
+        || (lookAtFaces && expected.Faces.Exists(pair => pair.Layer.IsDestroyed || Face.Of(pair.Layer).Differences(pair.Face).Count > 0));
+}

@@ -1,0 +1,53 @@
+using BloomDrop.Protocol;
+
+namespace BloomDrop.Driver;
+
+public sealed partial class Monkey
+{
+    private const int RetryQuestion = 99999;
+    private const int SecondsOverMidnight = 180;
+
+    /// <summary>The clock is set a minute or two before midnight, the player's own or that of the game's days.</summary>
+    private void GoToJustBeforeMidnight()
+    {
+        var now = _game.Clock.GetUtcNow();
+        var zone = OneOf(Time.Zone.GetUtcOffset(now), TimeSpan.FromHours(GameCalendar.OffsetHours));
+        var local = now.ToOffset(zone);
+        var midnight = new DateTimeOffset(local.Date, zone).AddDays(1);
+        var before = TimeSpan.FromSeconds(_dice.Next(60, 120));
+        Note($"clock set to {before} before midnight at UTC{zone:+hh\\:mm;-hh\\:mm}");
+        _game.Clock.Set(midnight - before);
+    }
+
+    /// <summary>Just before midnight, the player pauses the puzzle if one is played, and lets midnight pass.</summary>
+    private void PauseOverMidnight()
+    {
+        GoToJustBeforeMidnight();
+        if (Layers.IsActive<UIInGame>() && !Layers.IsOpen<UIPause>())
+            Back();
+
+        Note($"wait {SecondsOverMidnight} seconds");
+        for (var second = 0; second < SecondsOverMidnight; second++)
+        {
+            _game.Clock.Advance(TimeSpan.FromSeconds(1));
+            _game.Step();
+        }
+    }
+
+    /// <summary>Says no to a retry when one is asked, as a player who gives up on a bad connection does.</summary>
+    private void DeclineRetry()
+    {
+        var question = (Game.Texts.Get(RetryQuestion), Game.Texts.Local(RetryQuestion));
+        var dialog = Scene.FindAll<UICatPopup>().Find(popup => popup.Node.GetAllInChildren<Label>(includeInactive: false)
+            .Exists(label => label.Text == question.Item1 || label.Text == question.Item2));
+        var no = dialog?.Node.GetAllInChildren<TouchArea>(includeInactive: false).Find(area => area.Node.Name == "No");
+        if (no is null || Camera.Showing(no.Node) is null)
+        {
+            Tap(Aim());
+            return;
+        }
+
+        Note("decline the retry");
+        Tap(Journey.SpotOf(no, Pivot.Center));
+    }
+}
