@@ -58,10 +58,13 @@ public sealed class Face
     {
         Label label => new FaceMark($"{PathOf(layer, label.Node)} label", Markup.Strip(label.Text)),
         Sprite sprite => new FaceMark(
-            $"{PathOf(layer, sprite.Node)} sprite", resting.GetValueOrDefault(sprite) ?? sprite.SpriteName),
+            $"{PathOf(layer, sprite.Node)} sprite", PictureOf(resting.GetValueOrDefault(sprite) ?? sprite.SpriteName)),
         Button button => new FaceMark($"{PathOf(layer, button.Node)} button", IsReady(button) ? "ready" : "not ready"),
         _ => null,
     };
+
+    /// <summary>A picture is named with its atlas or without; it is the same picture.</summary>
+    private static string PictureOf(string name) => name[(name.LastIndexOf('/') + 1)..];
 
     private static string RestingPicture(Button button, Sprite target) =>
         !button.IsEnabled && button.DisabledSprite.Length > 0 ? button.DisabledSprite

@@ -27,18 +27,13 @@ public static class FreshFaces
         [typeof(UIVipShop)] = Notified(UIVipShop.kNOTIFY.UpdateAsset, UIVipShop.kNOTIFY.Refresh),
         [typeof(UIPackage)] = Notified(UIPackage.kNOTIFY.Refresh),
         [typeof(UIChallenge)] = Notified(UIChallenge.kNOTIFY.UpdateAsset, UIChallenge.kNOTIFY.UpdateAlarm),
-        [typeof(UICostume)] = Notified(UICostume.kNOTIFY.RefreshBall, UICostume.kNOTIFY.UpdateAssets),
         [typeof(UIDollCollection)] = Notified(UIDollCollection.kNOTIFY.RefreshSlot),
         [typeof(UIEnergyPopupStore)] = Notified(UIEnergyPopupStore.kNOTIFY.Refresh),
         [typeof(UICatChipPopupStore)] = Notified(UICatChipPopupStore.kNOTIFY.Refresh),
         [typeof(UIPiggyBank)] = Notified(UIPiggyBank.kNOTIFY.Refresh),
-        [typeof(UIPiggyBankDollSelectPopup)] = Notified(UIPiggyBankDollSelectPopup.kNOTIFY.Refresh),
         [typeof(UIPiggyBankRewardChoicePopup)] = Notified(UIPiggyBankRewardChoicePopup.kNOTIFY.Refresh),
         [typeof(UISetting)] = Notified(UISetting.kNOTIFY.UpdateButtons),
 
-        // A shelf redraws itself whatever it is told.
-        [typeof(UIInventory)] = Notified(UIStore.kNOTIFY.Refresh),
-        [typeof(UIDecorate)] = Notified(UIStore.kNOTIFY.Refresh),
     };
 
     /// <summary>Layers whose fresh face cannot be had, each with the reason.</summary>
@@ -147,6 +142,12 @@ public static class FreshFaces
         [typeof(UIAlbumPage)] = "offers no redraw",
         [typeof(UIAlbumIllust)] = "shows one picture, opened for it",
         [typeof(UIGenealogy)] = "shows the tables, which do not change",
+
+        // Their refreshes forget what the player has chosen to look at, which a fresh one would not know either.
+        [typeof(UICostume)] = "keeps the ball that the player looks at, which its refresh forgets",
+        [typeof(UIPiggyBankDollSelectPopup)] = "keeps the doll that the player looks at, which its refresh forgets",
+        [typeof(UIInventory)] = "keeps the item that the player has chosen, which its refresh forgets",
+        [typeof(UIDecorate)] = "keeps the item that the player has chosen, which its refresh forgets",
     };
 
     /// <summary>The reason given for a layer that is in neither list.</summary>

@@ -13,6 +13,13 @@ public static class PlayerCopy
         [nameof(UserData.FRIEND_RECOMMEND)] = "the players suggested by the last search, which no sign-in brings",
     };
 
+    /// <summary>Members that the game keeps for itself beside what it was told, each with the reason.</summary>
+    private static readonly HashSet<string> LocalMembers =
+    [
+        // Whether the game has yet to say that a VIP level can be reached; it forgets it once it has.
+        nameof(UserVIPData.IS_LEVEL_UP_NOTI),
+    ];
+
     private const int MaxEntriesTold = 4;
 
     /// <summary>The game's sections that the backend's sections of another name fill.</summary>
@@ -63,32 +70,41 @@ public static class PlayerCopy
         : string.Join(", ", entries.Take(MaxEntriesTold)) + (entries.Count > MaxEntriesTold ? $" and {entries.Count - MaxEntriesTold} more" : "");
 
     /// <summary>
-    /// A section as JSON: a list as its entries, a record as itself. Members are in a fixed order, and an entry that
-    /// holds nothing, which the backend never writes, is no entry.
+    /// A section as JSON: a list as its entries, a record as itself, members in a fixed order. An entry that holds
+    /// nothing but what names it is no entry: the backend writes none, and removes one by zeros.
     /// </summary>
     private static List<string> Entries(object? section)
     {
         var node = Sorted(JsonSerializer.SerializeToNode(section, Writing));
-        var entries = node is JsonArray list ? list.Where(entry => !IsEmpty(entry)).ToList() : [node];
+        var entries = node is JsonArray list ? list.Where(entry => !IsBlank(entry)).ToList() : [node];
         return [.. entries.Select(entry => entry?.ToJsonString() ?? "null")];
     }
 
     private static JsonNode? Sorted(JsonNode? node) => node switch
     {
-        JsonObject members => IsEmpty(members) ? null : new JsonObject(members.OrderBy(pair => pair.Key, StringComparer.Ordinal)
-            .Select(pair => KeyValuePair.Create(pair.Key, Sorted(pair.Value)))),
-        JsonArray entries => new JsonArray(
-            [.. entries.Select(Sorted).Where(entry => !IsEmpty(entry)).OrderBy(entry => entry?.ToJsonString(), StringComparer.Ordinal)]),
+        JsonObject members => Unless(IsBlank, new JsonObject(members
+            .Where(pair => !LocalMembers.Contains(pair.Key))
+            .OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => KeyValuePair.Create(pair.Key, Sorted(pair.Value))))),
+        JsonArray entries => new JsonArray([.. entries.Select(Sorted).Where(entry => !IsBlank(entry))
+            .OrderBy(entry => entry?.ToJsonString(), StringComparer.Ordinal)]),
         _ => node?.DeepClone(),
     };
 
-    /// <summary>Null, zero, false, an empty text or list, or a record with at most one member that is not so.</summary>
-    private static bool IsEmpty(JsonNode? node) => node switch
+    private static JsonNode? Unless(Func<JsonNode, bool> isBlank, JsonNode node) => isBlank(node) ? null : node;
+
+    /// <summary>Null, zero, false, an empty text or list, or a record of such besides what names it.</summary>
+    private static bool IsBlank(JsonNode? node) => node switch
     {
         null => true,
-        JsonObject members => members.Count(pair => !IsEmpty(pair.Value)) <= 1,
-        JsonArray entries => entries.All(IsEmpty),
+        JsonObject members => members.All(pair => IsName(pair.Key) || IsBlank(pair.Value)),
+        JsonArray entries => entries.All(IsBlank),
         JsonValue value => value.ToJsonString() is "0" or "false" or "\"\"" or "null",
         _ => false,
     };
+
+    private static bool IsName(string member) =>
+        member.EndsWith("INDEX", StringComparison.Ordinal) || member.EndsWith("TYPE", StringComparison.Ordinal)
+        || member.EndsWith("CODE", StringComparison.Ordinal) || member.EndsWith("ID", StringComparison.Ordinal)
+        || member == "MATRIX";
 }

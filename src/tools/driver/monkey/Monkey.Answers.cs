@@ -6,8 +6,20 @@ public sealed partial class Monkey
     private const int FramesToAnswer = 60;
 
     /// <summary>Ready buttons that may rightly do nothing but make their sound, each with the reason.</summary>
+    /// <remarks>By the button's name, or by its layer's and its own, "UIPause/Resume".</remarks>
     public static readonly IReadOnlyDictionary<string, string> MayDoNothing = new Dictionary<string, string>
     {
+        ["UIProfilePhotoSlot"] = "the photo already chosen",
+        ["UIProfileFrameSlot"] = "the frame already chosen",
+        ["UIProfileTitleEditorSlot"] = "the title already chosen",
+    };
+
+    /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
+    public static readonly IReadOnlyDictionary<Type, string> AnswerElsewhere = new Dictionary<Type, string>
+    {
+        [typeof(UIInGame)] = "the puzzle: a tap aims and drops a ball, which shows in its motion, not in a face",
+        [typeof(BrambleTrailInGame)] = "the platformer: a tap moves the runner, which shows in its motion",
+        [typeof(UIInGameShellGame)] = "the shell game: a tap while the cups move waits for them",
     };
 
     private Expectation? _expected;
@@ -34,7 +46,8 @@ public sealed partial class Monkey
 
         var layer = button.Node.GetInParents<QMLayer>();
         var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
-        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name))
+        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
+            || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
             return;
 
         var shown = Journey.ShownLayers();

@@ -15,7 +15,7 @@ public sealed partial class Monkey
         var local = now.ToOffset(zone);
         var midnight = new DateTimeOffset(local.Date, zone).AddDays(1);
         var before = TimeSpan.FromSeconds(_dice.Next(60, 120));
-        Note($"clock set to {before} before midnight at UTC{zone:+hh\\:mm;-hh\\:mm}");
+        Note($"clock set to {before} before midnight at UTC{(zone < TimeSpan.Zero ? "-" : "+")}{zone:hh\\:mm}");
         _game.Clock.Set(midnight - before);
     }
 

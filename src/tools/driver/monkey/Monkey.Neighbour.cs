@@ -26,7 +26,7 @@ public sealed partial class Monkey
         if (_neighbour is null)
         {
             _neighbour = _game.Backend.Core.Accounts.SignInAsGuest().Uuid;
-            _game.Backend.Core.Edit(_neighbour, player => player.Rename($"Neighbour{_dice.Next(100)}"));
+            _game.Backend.Core.Edit(_neighbour, player => player.Rename("Quillet"));
         }
 
         var deed = OneOf(NeighbourDeeds);
