@@ -12,6 +12,8 @@ public sealed partial class Monkey
         ["UIProfilePhotoSlot"] = "the photo already chosen",
         ["UIProfileFrameSlot"] = "the frame already chosen",
         ["UIProfileTitleEditorSlot"] = "the title already chosen",
+        ["UICostumeBallSlot"] = "the ball already chosen",
+        ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
     };
 
     /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
@@ -42,6 +44,10 @@ public sealed partial class Monkey
     {
         _expected = null;
         if (TouchArea.At(point) is not Button button || !Face.IsReady(button))
+            return;
+
+        // The tab already chosen stays chosen.
+        if (button is Toggle { Group: > 0, Value: true })
             return;
 
         var layer = button.Node.GetInParents<QMLayer>();
