@@ -15,9 +15,9 @@ public sealed class MonkeyEyesJourneys : IDisposable
 
         var failure = Assert.Throws<JourneyException>(new Monkey(_game, seed: 1).LookClosely);
 
-        Assert.True(failure.Message.Contains("UILobbyHUD differs from a fresh one in 1 places", StringComparison.Ordinal), failure.Message);
-        Assert.True(failure.Message.Contains($"label = \"{shown}\", fresh ", StringComparison.Ordinal), failure.Message);
-        Assert.True(failure.Message.Contains($"label = \"{shown + 7}\"", StringComparison.Ordinal), failure.Message);
+        Assert.True(Says(failure, "UILobbyHUD differs from a fresh one in 1 places"), failure.Message);
+        Assert.True(Says(failure, $"label = \"{shown}\", fresh "), failure.Message);
+        Assert.True(Says(failure, $"label = \"{shown + 7}\""), failure.Message);
     }
 
     [Fact]
@@ -27,8 +27,8 @@ public sealed class MonkeyEyesJourneys : IDisposable
 
         var failure = Assert.Throws<JourneyException>(new Monkey(_game, seed: 1).LookClosely);
 
-        Assert.True(failure.Message.Contains("COUPON: the game has \"NEVERGIVEN\"; a sign-in loads nothing more", StringComparison.Ordinal), failure.Message);
-        Assert.False(failure.Message.Contains("ITEM:", StringComparison.Ordinal), failure.Message);
+        Assert.True(Says(failure, "COUPON: the game has \"NEVERGIVEN\"; a sign-in loads nothing more"), failure.Message);
+        Assert.False(Says(failure, "ITEM:"), failure.Message);
     }
 
     [Fact]
@@ -57,16 +57,20 @@ public sealed class MonkeyEyesJourneys : IDisposable
 
         var failure = Assert.Throws<JourneyException>(() => monkey.TapAndWatch(menu));
 
-        Assert.True(failure.Message.Contains("UILobbyHUD/Menu was shown as ready and tapped, but nothing followed", StringComparison.Ordinal), failure.Message);
+        Assert.True(Says(failure, "UILobbyHUD/Menu was shown as ready and tapped, but nothing followed"), failure.Message);
     }
 
     [Fact]
     public void Every_layer_has_a_fresh_face_or_a_reason_why_not()
     {
-        var layers = typeof(QMLayer).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(QMLayer)) && type.IsSealed);
+        var layers = typeof(QMLayer).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(QMLayer)) && type.IsSealed);
 
-        var unsorted = layers.Where(layer => FreshFaces.WhyLeftOut(layer) == FreshFaces.NeitherList).Select(layer => layer.Name);
+        var unsorted = layers.Where(layer => FreshFaces.WhyLeftOut(layer) == FreshFaces.NeitherList);
 
-        Assert.Empty(unsorted);
+        Assert.Empty(unsorted.Select(layer => layer.Name));
     }
+
+    private static bool Says(JourneyException failure, string words) =>
+        failure.Message.Contains(words, StringComparison.Ordinal);
 }

@@ -32,7 +32,7 @@ public sealed class Face
         return new Face(marks);
     }
 
-    /// <summary>Whether a button would answer a tap as the player sees it: live, enabled and not shown as disabled.</summary>
+    /// <summary>Whether a button looks as if it would answer a tap: live, enabled, not drawn as disabled.</summary>
     public static bool IsReady(TouchArea area) =>
         area.IsLive
         && area is not Button { IsEnabled: false }
@@ -54,14 +54,17 @@ public sealed class Face
         return differences;
     }
 
-    private static FaceMark? MarkOf(Node layer, Component component, Dictionary<Sprite, string> resting) => component switch
-    {
-        Label label => new FaceMark($"{PathOf(layer, label.Node)} label", Markup.Strip(label.Text)),
-        Sprite sprite => new FaceMark(
-            $"{PathOf(layer, sprite.Node)} sprite", PictureOf(resting.GetValueOrDefault(sprite) ?? sprite.SpriteName)),
-        Button button => new FaceMark($"{PathOf(layer, button.Node)} button", IsReady(button) ? "ready" : "not ready"),
-        _ => null,
-    };
+    private static FaceMark? MarkOf(Node layer, Component component, Dictionary<Sprite, string> resting) =>
+        component switch
+        {
+            Label label => new FaceMark($"{PathOf(layer, label.Node)} label", Markup.Strip(label.Text)),
+            Sprite sprite => new FaceMark(
+                $"{PathOf(layer, sprite.Node)} sprite",
+                PictureOf(resting.GetValueOrDefault(sprite) ?? sprite.SpriteName)),
+            Button button => new FaceMark(
+                $"{PathOf(layer, button.Node)} button", IsReady(button) ? "ready" : "not ready"),
+            _ => null,
+        };
 
     /// <summary>A picture is named with its atlas or without; it is the same picture.</summary>
     private static string PictureOf(string name) => name[(name.LastIndexOf('/') + 1)..];

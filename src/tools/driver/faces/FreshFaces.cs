@@ -16,7 +16,8 @@ public static class FreshFaces
         [typeof(UIMail)] = layer => ((UIMail)layer).Redraw(),
         [typeof(UIBasedAchievementList)] = Notified(UIAchievement.kNOTIFY.Refresh),
         [typeof(BaseAttendance)] = Notified(BaseAttendance.kNOTIFY.Refresh),
-        [typeof(UIStore)] = Notified(UIStore.kNOTIFY.UpdateAssets, UIStore.kNOTIFY.Refresh, UIStore.kNOTIFY.UpdateAlarm),
+        [typeof(UIStore)] =
+            Notified(UIStore.kNOTIFY.UpdateAssets, UIStore.kNOTIFY.Refresh, UIStore.kNOTIFY.UpdateAlarm),
         [typeof(UISeasonPass)] = Notified(UISeasonPass.kNOTIFY.Refresh),
         [typeof(UIFriend)] = Notified(UIFriend.kNOTIFY.Refresh, UIFriend.kNOTIFY.UpdateUI),
         [typeof(UIStage)] = Notified(UIStage.kNOTIFY.UpdateState, UIStage.kNOTIFY.UpdateAssets),

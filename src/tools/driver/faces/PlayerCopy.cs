@@ -52,10 +52,11 @@ public static class PlayerCopy
         return lines;
     }
 
-    /// <summary>The section as the backend tells it: the cells that a decoration covers beyond its own are worked out.</summary>
+    /// <summary>The section as the backend tells it, without the cells that a decoration covers besides its own.</summary>
     private static object? Told(FieldInfo field, UserData copy) => field.GetValue(copy) switch
     {
-        List<UserTileData> tiles => tiles.FindAll(tile => tile.DECORATE is { IS_PIVOT: true } || tile.DOLL is { IS_PIVOT: true }),
+        List<UserTileData> tiles =>
+            tiles.FindAll(tile => tile.DECORATE is { IS_PIVOT: true } || tile.DOLL is { IS_PIVOT: true }),
         var section => section,
     };
 
@@ -67,7 +68,8 @@ public static class PlayerCopy
     }
 
     private static string Told(List<string> entries) => entries.Count == 0 ? "nothing more"
-        : string.Join(", ", entries.Take(MaxEntriesTold)) + (entries.Count > MaxEntriesTold ? $" and {entries.Count - MaxEntriesTold} more" : "");
+        : string.Join(", ", entries.Take(MaxEntriesTold))
+            + (entries.Count > MaxEntriesTold ? $" and {entries.Count - MaxEntriesTold} more" : "");
 
     /// <summary>
     /// A section as JSON: a list as its entries, a record as itself, members in a fixed order. An entry that holds

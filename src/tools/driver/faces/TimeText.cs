@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace BloomDrop.Driver;
@@ -21,13 +22,15 @@ internal static class TimeText
 
     /// <summary>Whether two texts are equal, or are both times left within a minute of each other.</summary>
     public static bool AlikeToTheMinute(string shown, string fresh) =>
-        shown == fresh || (SecondsIn(shown) is { } a && SecondsIn(fresh) is { } b && Math.Abs(a - b) <= SecondsOfLeeway);
+        shown == fresh
+        || (SecondsIn(shown) is { } a && SecondsIn(fresh) is { } b && Math.Abs(a - b) <= SecondsOfLeeway);
 
     private static long? SecondsIn(string text)
     {
         if (Clock.Match(text) is { Success: true } clock)
         {
-            var parts = clock.Groups.Values.Skip(1).Where(group => group.Success).Select(group => long.Parse(group.Value));
+            var parts = clock.Groups.Values.Skip(1).Where(group => group.Success)
+                .Select(group => long.Parse(group.Value, CultureInfo.InvariantCulture));
             return parts.Aggregate(0L, (sum, part) => (sum * 60) + part);
         }
 
@@ -38,7 +41,8 @@ internal static class TimeText
                 .Replace("\u0002", @"(\d+)", StringComparison.Ordinal) + "$";
             if (Regex.Match(text, pattern) is { Success: true } match)
             {
-                var numbers = match.Groups.Values.Skip(1).Select(group => long.Parse(group.Value)).ToList();
+                var numbers = match.Groups.Values.Skip(1)
+                    .Select(group => long.Parse(group.Value, CultureInfo.InvariantCulture)).ToList();
                 return (numbers[0] * first) + (numbers.Count > 1 ? numbers[1] * second : 0);
             }
         }

@@ -58,11 +58,12 @@ public sealed partial class Monkey
 
         var shown = Journey.ShownLayers();
         _expected = new(
-            name, layer, Time.Frame, _game.Network.Calls.Count, GameManager.Existing, shown, Scene.FindAll<UIToast>().Count,
+            name, layer, Time.Frame, _game.Network.Calls.Count, GameManager.Existing, shown,
+            Scene.FindAll<UIToast>().Count,
             [.. shown.Select(layer => (layer, Face.Of(layer)))]);
     }
 
-    /// <summary>After each frame: settled once something follows, failed when a second has passed and nothing has.</summary>
+    /// <summary>After each frame: settled once something follows, failed when a second passes without.</summary>
     private void WatchForAnswer(bool isLastChance)
     {
         if (_expected is not { } expected)
@@ -93,5 +94,6 @@ public sealed partial class Monkey
         || _game.Host.HasQuit
         || !Journey.ShownLayers().SequenceEqual(expected.Layers)
         || Scene.FindAll<UIToast>().Count > expected.Toasts
-        || (lookAtFaces && expected.Faces.Exists(pair => pair.Layer.IsDestroyed || Face.Of(pair.Layer).Differences(pair.Face).Count > 0));
+        || (lookAtFaces && expected.Faces.Exists(pair =>
+            pair.Layer.IsDestroyed || Face.Of(pair.Layer).Differences(pair.Face).Count > 0));
 }

@@ -2,7 +2,7 @@ namespace BloomDrop.Driver;
 
 public sealed partial class Monkey
 {
-    /// <summary>Often enough to catch a screen soon after it went wrong, seldom enough to leave the pace alone.</summary>
+    /// <summary>Often enough to catch a screen soon after it goes wrong, seldom enough to keep the pace.</summary>
     private const int InputsBetweenLooks = 40;
 
     private const int MaxDifferencesTold = 6;
@@ -67,7 +67,8 @@ public sealed partial class Monkey
             return;
 
         var told = differences.Take(MaxDifferencesTold)
-            .Select(pair => $"\n  shown {pair.Shown?.ToString() ?? "nothing"}, fresh {pair.Fresh?.ToString() ?? "nothing"}");
+            .Select(pair =>
+                $"\n  shown {pair.Shown?.ToString() ?? "nothing"}, fresh {pair.Fresh?.ToString() ?? "nothing"}");
         throw _game.Failure(
             $"{layer.GetType().Name} differs from a fresh one in {differences.Count} places:{string.Concat(told)}");
     }

@@ -7,7 +7,7 @@ public sealed partial class Monkey
     private const int RetryQuestion = 99999;
     private const int SecondsOverMidnight = 180;
 
-    /// <summary>The clock is set a minute or two before midnight, the player's own or that of the game's days.</summary>
+    /// <summary>The clock is set a minute or two before midnight: the player's own, or the game's days'.</summary>
     private void GoToJustBeforeMidnight()
     {
         var now = _game.Clock.GetUtcNow();
@@ -38,7 +38,8 @@ public sealed partial class Monkey
     private void DeclineRetry()
     {
         var question = (Game.Texts.Get(RetryQuestion), Game.Texts.Local(RetryQuestion));
-        var dialog = Scene.FindAll<UICatPopup>().Find(popup => popup.Node.GetAllInChildren<Label>(includeInactive: false)
+        var dialog = Scene.FindAll<UICatPopup>().Find(popup => popup.Node
+            .GetAllInChildren<Label>(includeInactive: false)
             .Exists(label => label.Text == question.Item1 || label.Text == question.Item2));
         var no = dialog?.Node.GetAllInChildren<TouchArea>(includeInactive: false).Find(area => area.Node.Name == "No");
         if (no is null || Camera.Showing(no.Node) is null)

@@ -4,7 +4,7 @@ namespace BloomDrop.Driver;
 
 public sealed partial class Monkey
 {
-    /// <summary>What another player may do to this one, by the backend's own rules; a refusal is as good as any.</summary>
+    /// <summary>What another player may do to this one, by the backend's rules; a refusal is as good.</summary>
     private static readonly string[] NeighbourDeeds =
     [
         Api.kAPI_TYPE_FRIEND_REQUEST, Api.kAPI_TYPE_FRIEND_ACCEPT, Api.kAPI_TYPE_FRIEND_DISCARD,
@@ -13,7 +13,7 @@ public sealed partial class Monkey
 
     private string? _neighbour;
 
-    /// <summary>A second player, at another window, asks for friendship, accepts, withdraws, unfriends or gifts.</summary>
+    /// <summary>A second player elsewhere asks for friendship, accepts, withdraws, unfriends or gifts.</summary>
     private void LetTheNeighbourAct()
     {
         var me = _game.Services.Auth.Uuid;
