@@ -29,7 +29,6 @@ public static class FreshFaces
         [typeof(UIPackage)] = Notified(UIPackage.kNOTIFY.Refresh),
         [typeof(UIChallenge)] = Notified(UIChallenge.kNOTIFY.UpdateAsset, UIChallenge.kNOTIFY.UpdateAlarm),
         [typeof(UIDollCollection)] = Notified(UIDollCollection.kNOTIFY.RefreshSlot),
-        [typeof(UIEnergyPopupStore)] = Notified(UIEnergyPopupStore.kNOTIFY.Refresh),
         [typeof(UICatChipPopupStore)] = Notified(UICatChipPopupStore.kNOTIFY.Refresh),
         [typeof(UIPiggyBank)] = Notified(UIPiggyBank.kNOTIFY.Refresh),
         [typeof(UIPiggyBankRewardChoicePopup)] = Notified(UIPiggyBankRewardChoicePopup.kNOTIFY.Refresh),
@@ -148,6 +147,7 @@ public static class FreshFaces
         [typeof(UICostume)] = "keeps the ball that the player looks at, which its refresh forgets",
         [typeof(UIPiggyBankDollSelectPopup)] = "keeps the doll that the player looks at, which its refresh forgets",
         [typeof(UIInventory)] = "keeps the item that the player has chosen, which its refresh forgets",
+        [typeof(UIEnergyPopupStore)] = "keeps the drinks that the player has picked, which its refresh forgets",
         [typeof(UIDecorate)] = "keeps the item that the player has chosen, which its refresh forgets",
     };
 

@@ -14,6 +14,7 @@ public sealed partial class Monkey
         ["UIProfileTitleEditorSlot"] = "the title already chosen",
         ["UICostumeBallSlot"] = "the ball already chosen",
         ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
+        ["UITutorial/Next"] = "after the last step, whose save, if it failed, the player sends again by Skip",
     };
 
     /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
