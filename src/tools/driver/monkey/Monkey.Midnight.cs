@@ -37,12 +37,7 @@ public sealed partial class Monkey
     /// <summary>Says no to a retry when one is asked, as a player who gives up on a bad connection does.</summary>
     private void DeclineRetry()
     {
-        var question = (Game.Texts.Get(RetryQuestion), Game.Texts.Local(RetryQuestion));
-        var dialog = Scene.FindAll<UICatPopup>().Find(popup => popup.Node
-            .GetAllInChildren<Label>(includeInactive: false)
-            .Exists(label => label.Text == question.Item1 || label.Text == question.Item2));
-        var no = dialog?.Node.GetAllInChildren<TouchArea>(includeInactive: false).Find(area => area.Node.Name == "No");
-        if (no is null || Camera.Showing(no.Node) is null)
+        if (RetryRefusal() is not { } no)
         {
             Tap(Aim());
             return;
@@ -50,5 +45,16 @@ public sealed partial class Monkey
 
         Note("decline the retry");
         Tap(Journey.SpotOf(no, Pivot.Center));
+    }
+
+    /// <summary>The No of the dialog that offers to send a request again, if one is shown.</summary>
+    private static TouchArea? RetryRefusal()
+    {
+        var question = (Game.Texts.Get(RetryQuestion), Game.Texts.Local(RetryQuestion));
+        var dialog = Scene.FindAll<UICatPopup>().Find(popup => popup.Node
+            .GetAllInChildren<Label>(includeInactive: false)
+            .Exists(label => label.Text == question.Item1 || label.Text == question.Item2));
+        var no = dialog?.Node.GetAllInChildren<TouchArea>(includeInactive: false).Find(area => area.Node.Name == "No");
+        return no is not null && Camera.Showing(no.Node) is not null ? no : null;
     }
 }

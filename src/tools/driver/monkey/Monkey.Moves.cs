@@ -22,7 +22,6 @@ public sealed partial class Monkey
         .. Often(6, monkey => monkey.LetTheNeighbourAct()),
         .. Often(3, monkey => monkey.GoToJustBeforeMidnight()),
         .. Often(1, monkey => monkey.PauseOverMidnight()),
-        .. Often(25, monkey => monkey.DeclineRetry()),
     ];
 
     private static readonly string[] Words =
@@ -33,7 +32,9 @@ public sealed partial class Monkey
 
     private static IEnumerable<Action<Monkey>> Often(int times, Action<Monkey> move) => Enumerable.Repeat(move, times);
 
-    private Action<Monkey> PickMove() => OneOf(Moves);
+    /// <summary>Half the time that a retry is offered, the player declines it at once.</summary>
+    private Action<Monkey> PickMove() =>
+        RetryRefusal() is not null && _dice.Next(2) == 0 ? monkey => monkey.DeclineRetry() : OneOf(Moves);
 
     private void Press(string move, Vector2 point)
     {
