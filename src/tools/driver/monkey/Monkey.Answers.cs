@@ -13,6 +13,8 @@ public sealed partial class Monkey
         ["UIProfileFrameSlot"] = "the frame already chosen",
         ["UIProfileTitleEditorSlot"] = "the title already chosen",
         ["UICostumeBallSlot"] = "the ball already chosen",
+        ["UIPackageSlot"] = "the package already chosen",
+        ["UICatChipSlot"] = "the offer already chosen",
         ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
         ["UITutorial/Next"] = "after the last step, whose save, if it failed, the player sends again by Skip",
     };
@@ -47,8 +49,8 @@ public sealed partial class Monkey
         if (TouchArea.At(point) is not Button button || !Face.IsReady(button))
             return;
 
-        // The tab already chosen stays chosen.
-        if (button is Toggle { Group: > 0, Value: true })
+        // The tab already chosen stays chosen; and while a clip plays or a request is open, a screen may hold taps.
+        if (button is Toggle { Group: > 0, Value: true } || !IsQuiet)
             return;
 
         var layer = button.Node.GetInParents<QMLayer>();
