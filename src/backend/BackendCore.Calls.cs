@@ -134,12 +134,13 @@ public sealed partial class BackendCore
     private static bool IsOutdatedCopy(
         World world, string function, IReadOnlyDictionary<string, string> values, string? caller)
     {
-        var copy = values.GetValueOrDefault("TOKEN") ?? "";
-        if (caller is null || copy == "" || !Handlers.NeedsToken(function))
+        if (caller is null || !Handlers.NeedsToken(function))
             return false;
-        if (Handlers.Find(function, values.GetValueOrDefault("API_TYPE") ?? "") is { Kind.IsSignIn: true })
+        if (world.Find(caller)?.State.SignedInCopy is not { Length: > 0 } lastCopy)
             return false;
-        return world.Find(caller)?.State.SignedInCopy is { Length: > 0 } lastCopy && lastCopy != copy;
+        if (values.GetValueOrDefault("TOKEN") is not { Length: > 0 } copy || copy == lastCopy)
+            return false;
+        return Handlers.Find(function, values.GetValueOrDefault("API_TYPE") ?? "") is not { Kind.IsSignIn: true };
     }
 
     /// <summary>Loads the caller and brings them up to today, if they may make this request now.</summary>
