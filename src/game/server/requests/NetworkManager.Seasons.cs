@@ -31,7 +31,7 @@ public sealed partial class NetworkManager
     public void ReqChallengeReaderboard(Action<List<ChallengeRankData>, List<ChallengeRankData>> callback) =>
         RequestRanks(Challenge(kAPI_TYPE_CHALLENGE_LEADERBOARD), (top, aroundMe, _) =>
         {
-            // A failed attempt closes the screen, so the answer to a retry may find nobody waiting.
+            // Whatever closed the screen meanwhile, its lists have nowhere to go.
             if (Layers.IsOpen<UIChallenge>())
                 callback(top, aroundMe);
         });
@@ -88,8 +88,15 @@ public sealed partial class NetworkManager
             },
             failed: () =>
             {
-                Layers.Close<UIChallenge>();
-                AwaitGivingUp(packet, abandoned);
+                // A lost answer may yet come with a retry, and the screen waits for it; only a refusal, or a retry
+                // given up, leaves it with nothing to show.
+                if (packet.IsAnswered)
+                    Layers.Close<UIChallenge>();
+                AwaitGivingUp(packet, () =>
+                {
+                    Layers.Close<UIChallenge>();
+                    abandoned?.Invoke();
+                });
             });
 
     private static List<ChallengeRankData> CutRanks(JsonNode answer, string key) =>
