@@ -21,7 +21,7 @@ public static partial class ErrorCode
     public const int Maintenance = 101506;
     public const int ClientTooOld = 101507;
 
-    /// <summary>The account has since been signed in by another running copy of the game, which alone may act.</summary>
+    /// <summary>Another running copy of the game has signed in as the player since, and it alone may act.</summary>
     public const int SignedInElsewhere = 101560;
 
     public const int NotEnoughItems = 101510;

@@ -11,8 +11,8 @@ public sealed partial class NetworkManager
     public void ReqEnterChallengeWithAd(Action? end) =>
         RequestAPIWithToast(Challenge(kAPI_TYPE_CHALLENGE_FREE_PLAY_WITH_AD), end);
 
-    public void ReqUseChallengeItem(kITEM item, Action? end) =>
-        RequestAPI(Challenge(kAPI_TYPE_CHALLENGE_USE_ITEM).AddAPINode("ITEM_CODE", item), end);
+    public void ReqUseChallengeItem(kITEM item, Action? end, Action? abandoned = null) =>
+        RequestAPI(Challenge(kAPI_TYPE_CHALLENGE_USE_ITEM).AddAPINode("ITEM_CODE", item), end, abandoned);
 
     /// <param name="callback">Gets the top ranks, the ranks around the player, and the rewards.</param>
     public void ReqClearChallenge(
@@ -41,8 +41,8 @@ public sealed partial class NetworkManager
     public void ReqEnterSeasonWithAd(Action? end) =>
         RequestAPIWithToast(Season(kAPI_TYPE_SEASON_FREE_PLAY_WITH_AD), end);
 
-    public void ReqUseSeasonItem(kITEM item, Action? end) =>
-        RequestAPI(Season(kAPI_TYPE_SEASON_USE_ITEM).AddAPINode("ITEM_CODE", item), end);
+    public void ReqUseSeasonItem(kITEM item, Action? end, Action? abandoned = null) =>
+        RequestAPI(Season(kAPI_TYPE_SEASON_USE_ITEM).AddAPINode("ITEM_CODE", item), end, abandoned);
 
     /// <param name="makeBalls">How many balls of each index were made.</param>
     public void ReqClearSeason(
