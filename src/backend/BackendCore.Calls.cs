@@ -26,6 +26,13 @@ public sealed partial class BackendCore
             var answer = "";
             TransactTogether(world =>
             {
+                // Not even a kept answer is told again: retelling it would count as told what the newer copy waits for.
+                if (IsOutdatedCopy(world, function, values, caller))
+                {
+                    answer = BackendJson.ToText(new Refusal(ErrorCode.SignedInElsewhere).ToAnswer());
+                    return NoPushes;
+                }
+
                 var log = new AnswerLog(_database, caller, idempotencyKey);
                 if (log.Find() is (var earlier, var ownSections))
                 {
@@ -117,6 +124,23 @@ public sealed partial class BackendCore
         foreach (var name in ownSections.Where(answer.ContainsKey))
             own[name] = answer[name]?.DeepClone();
         return own;
+    }
+
+    /// <summary>
+    /// Whether the request comes from a running copy of the game other than the one that signed in last. That copy
+    /// may have missed the push that ended it, and must not change what the newer one shows. A request that names no
+    /// copy is judged as any other.
+    /// </summary>
+    private static bool IsOutdatedCopy(
+        World world, string function, IReadOnlyDictionary<string, string> values, string? caller)
+    {
+        if (caller is null || !Handlers.NeedsToken(function))
+            return false;
+        if (world.Find(caller)?.State.SignedInCopy is not { Length: > 0 } lastCopy)
+            return false;
+        if (values.GetValueOrDefault("TOKEN") is not { Length: > 0 } copy || copy == lastCopy)
+            return false;
+        return Handlers.Find(function, values.GetValueOrDefault("API_TYPE") ?? "") is not { Kind.IsSignIn: true };
     }
 
     /// <summary>Loads the caller and brings them up to today, if they may make this request now.</summary>

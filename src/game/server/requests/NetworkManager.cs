@@ -183,6 +183,13 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         if (code == Constants.kERROR_NONE)
             return false;
 
+        // The push that says so may have been missed; the answer of any later request ends the copy the same way.
+        if (code == ErrorCode.SignedInElsewhere)
+        {
+            PushManager.EndSignedInElsewhere();
+            return true;
+        }
+
         var text = Texts.Get(code);
         var consequence = (kSERVER_RESTART_TYPE)(answer.Member("RESTART").Integer() ?? 0) switch
         {

@@ -84,11 +84,14 @@ public sealed class PushManager : SingletonGameObject<PushManager>
                 PopupManager.Instance.ShowCatConfirm(kTEXT_MAINTENANCE, UtilManager.Instance.KillApp);
                 break;
             case kDATA_TYPE.Duplicate:
-                var text = Texts.Local(kTEXT_SIGNED_IN_ELSEWHERE);
-                PopupManager.Instance.ShowCatConfirm(text, UtilManager.Instance.KillApp);
+                EndSignedInElsewhere();
                 break;
         }
     }
+
+    /// <summary>Another copy of the game has signed in as this player since: this one closes.</summary>
+    public static void EndSignedInElsewhere() =>
+        PopupManager.Instance.ShowCatConfirm(Texts.Local(kTEXT_SIGNED_IN_ELSEWHERE), UtilManager.Instance.KillApp);
 
     private static void OnApplicationFocusEventHandler(bool hasFocus)
     {
