@@ -90,6 +90,22 @@ public sealed class LayoutToolJourneys : IDisposable
         Assert.True(place is { BUILDING_ITEM_CODE: 100003, GROUP_CODE: 3, DECO_ITEM_CODE: 0 });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_blocked_tile_given_a_group_is_saved_blocked(bool isBlockedFirst)
+    {
+        void Block() => _game.Tap("Tile").TapAt(PlaceOf(Free));
+        if (isBlockedFirst)
+            Block();
+        _game.Tap("GroupDeco").TapAt(PlaceOf(Free)).Type("3").Tap("Slot3").Tap("Confirm");
+        if (!isBlockedFirst)
+            Block();
+
+        Assert.True(SavedTile(Free) is { IS_INSTALLABLE: false, GROUP_CODE: 0, BUILDING_ITEM_CODE: 0 });
+        Assert.Contains(Saved<BuildingDecoTableData>("BUILDING_DECO"), row => row.POS.ToCell() == Free);
+    }
+
     [Fact]
     public void Buildings_and_offsets_are_dragged_into_place()
     {
