@@ -11,7 +11,9 @@ public sealed class FriendJourneys : IDisposable
     [Fact]
     public void A_lone_player_befriends_gifts_and_visits_the_residents()
     {
-        _game.Tap("Menu").Tap("Friends").Picture("NoFriends").Tap("Search").Picture("FriendSearch").Tap("Refresh");
+        _game.Tap("Menu").Tap("Friends").Picture("NoFriends");
+        Assert.Equal((true, true), (IsDimmed("SendAll"), IsDimmed("CollectAll")));
+        _game.Tap("Search").Picture("FriendSearch").Tap("Refresh");
         Assert.True(_game.Shows(10728));
         _game.Tap("Ask").Tap("Ask").Tap("Ask").Wait(5).Tap("Refresh");
         Assert.False(_game.Shows(10728));
@@ -20,8 +22,10 @@ public sealed class FriendJourneys : IDisposable
         Assert.Equal(3, _game.User.FRIEND.Count);
         Assert.Equal(_game.User.FRIEND.OrderBy(friend => friend.LEVEL), _game.User.FRIEND);
         _game.Tap("Send").Tap("Collect").WaitFor<UIItemRewardPopup>().Back().Picture(nameof(UIFriend));
+        Assert.Equal((false, false), (IsDimmed("SendAll"), IsDimmed("CollectAll")));
         _game.Tap("SendAll").Tap("CollectAll").WaitFor<UIItemRewardPopup>().Back();
         Assert.False(_game.CanTap("Send") || _game.CanTap("Collect"));
+        Assert.Equal((true, true), (IsDimmed("SendAll"), IsDimmed("CollectAll")));
 
         var visited = Visit(goHome: () => _game.Picture("ResidentGarden").Tap("Home"));
         Assert.NotEmpty(visited.Except(DecorationsOnShow()));
@@ -89,4 +93,7 @@ public sealed class FriendJourneys : IDisposable
         Assert.Equal(decorations.ToHashSet(), DecorationsOnShow().ToHashSet());
         return visited;
     }
+
+    private bool IsDimmed(string name) =>
+        _game.Layer<UIFriend>().Node.Find(name)!.Get<Button>()!.NormalSprite == "Kit/btn_locked";
 }
