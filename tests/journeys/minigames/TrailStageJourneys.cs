@@ -3,6 +3,7 @@ namespace BloomDrop.Journeys;
 public sealed class TrailStageJourneys
 {
     private const int TrailStage = 10;
+    private const string Cottage = "[{ use: MiniGame/Trail/Props/Cottage, name: '1', scene: Clear }]";
 
     [Fact]
     public void Running_the_whole_trail_clears_the_stage()
@@ -70,6 +71,27 @@ public sealed class TrailStageJourneys
     {
         using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage).Play(["...S..K"]).Keep(Key.D);
         Assert.Equal("Victory", game.Result());
+    }
+
+    [Theory]
+    [InlineData("...S...1", Cottage, "Pass", "OK")]
+    [InlineData("...S..K", null, "Pass", "OK")]
+    [InlineData("...S...1", Cottage, "Exit", null)]
+    public void Neither_a_pass_ticket_nor_giving_up_counts_once_the_trail_is_won(
+        string row, string? children, string button, string? answer)
+    {
+        using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage, MiniGameSteps.WithPassTicket)
+            .Play([row], children).Keep(Key.D);
+        game.Until(() => game.Level().bramble.inputFreezed, "the goal").Keep(Key.D, false);
+
+        // The jingle plays on meanwhile.
+        game.Tap(button);
+        if (answer is not null)
+            game.Tap(answer);
+
+        Assert.Equal("Victory", game.Result());
+        game.UntilGone<BrambleTrailPack>();
+        Assert.Equal((1, 1), (game.Clears(TrailStage), game.Stored(player => player.Holding(ItemCodes.PassTicket))));
     }
 
     [Fact]
