@@ -95,6 +95,33 @@ public sealed class TrailStageJourneys
     }
 
     [Fact]
+    public void The_back_key_waits_while_the_trail_is_announced()
+    {
+        using var game = Journey.InLobby(Journey.Reached(TrailStage)).OpenRoad().TapStage(TrailStage);
+
+        game.Tap("UIStageGateway/Play").Until(() => Scene.Find<UIMiniGameToast>() is not null, "the banner").Back();
+
+        Assert.True(game.WaitFor<UIMiniGameTutorial>().IsOpen<UIStage>());
+        game.Tap("UIMiniGameTutorial/Play").WaitFor<BrambleTrailPack>().Tap("Ready/Play").Tap("Exit");
+        game.UntilGone<BrambleTrailPack>();
+        Assert.True(game.IsOpen<UIStage>());
+    }
+
+    [Theory]
+    [InlineData(true, nameof(kSOUND_BGM.StageListBG))]
+    [InlineData(false, nameof(kSOUND_BGM.MainLobbyBG))]
+    public void A_closing_trail_gives_back_the_music_of_what_is_under_it(bool isOnRoad, string music)
+    {
+        using var game = Playing();
+        if (!isOnRoad)
+            game.Do(() => Layers.Close<UIStage>());
+
+        game.Tap("Exit").UntilGone<BrambleTrailPack>();
+
+        Assert.Equal(music, SoundManager.Instance.GetSoundData(kAUDIO.BGM)!.FILE_NAME);
+    }
+
+    [Fact]
     public void The_level_obeys_the_master_volume_and_a_finger_that_slides_off_lets_go()
     {
         using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage);

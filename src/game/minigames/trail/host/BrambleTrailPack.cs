@@ -98,7 +98,9 @@ public sealed class BrambleTrailPack : TrailHost
     {
         base.DisposeObject();
         Layers.Close<UIStageGateway>();
-        Music.Play(kSOUND_BGM.StageListBG);
+
+        // Each screen starts its own music as it is shown again, the road as well as the lobby.
+        GameManager.Instance.GetTopLayer(isActiveOnly: false)?.Show();
     }
 
     protected override void OnUpdate()
