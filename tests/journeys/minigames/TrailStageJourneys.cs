@@ -107,6 +107,20 @@ public sealed class TrailStageJourneys
         Assert.True(game.IsOpen<UIStage>());
     }
 
+    [Fact]
+    public void The_explanation_counts_as_seen_once_it_is_put_away()
+    {
+        using var game = Journey.InLobby(Journey.Reached(TrailStage));
+        game.OpenRoad().TapStage(TrailStage).Tap("UIStageGateway/Play").WaitFor<UIMiniGameTutorial>();
+
+        // The game is closed before the explanation has been put away.
+        game.Relaunch().OpenRoad().TapStage(TrailStage).Tap("UIStageGateway/Play").WaitFor<UIMiniGameTutorial>();
+        game.Tap("UIMiniGameTutorial/Play").WaitFor<BrambleTrailPack>().Tap("Ready/Play").Tap("Exit");
+
+        game.UntilGone<BrambleTrailPack>().TapStage(TrailStage).Tap("UIStageGateway/Play");
+        Assert.False(game.WaitFor<BrambleTrailPack>().IsOpen<UIMiniGameTutorial>());
+    }
+
     [Theory]
     [InlineData(true, nameof(kSOUND_BGM.StageListBG))]
     [InlineData(false, nameof(kSOUND_BGM.MainLobbyBG))]
