@@ -110,7 +110,7 @@ public sealed class AuthClient
     /// <summary>Signs in again with the first session set aside that this backend accepts now.</summary>
     private async Task<bool> TakeBackAsync(CancellationToken cancel)
     {
-        foreach (var session in _keychain.SetAside())
+        foreach (var session in _keychain.SetAsideSessions())
         {
             if (!await HoldsAsync(session, cancel))
                 continue;

@@ -25,7 +25,7 @@ internal sealed class Keychain(string folder)
                 return;
             }
             Write(SessionFile, Format(session));
-            var others = SetAside().Where(other => other.Token != session.Token).ToList();
+            var others = SetAsideSessions().Where(other => other.Token != session.Token).ToList();
             if (others.Count == 0)
                 Delete(SetAsideFile);
             else
@@ -41,14 +41,14 @@ internal sealed class Keychain(string folder)
     {
         lock (_gate)
         {
-            var kept = SetAside().Where(other => other.Token != session.Token).Append(session);
+            var kept = SetAsideSessions().Where(other => other.Token != session.Token).Append(session);
             Write(SetAsideFile, string.Join('\n', kept.Select(Format)));
             Delete(SessionFile);
         }
     }
 
     /// <summary>The refused sessions, oldest first.</summary>
-    public IReadOnlyList<Session> SetAside()
+    public IReadOnlyList<Session> SetAsideSessions()
     {
         lock (_gate)
             return [.. (Read(SetAsideFile) ?? "").Split('\n').Select(Parse).OfType<Session>()];
