@@ -50,6 +50,7 @@ public sealed partial class NetworkManager
         UILobby.ResetAttendance();
         UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE = false;
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
+        DayTurn.RedrawOpenScreens();
     }
 
     private void OnApplicationFocusEventHandler(bool hasFocus)
