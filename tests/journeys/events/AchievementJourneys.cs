@@ -67,7 +67,8 @@ public sealed class AchievementJourneys
                 player.Count(ConditionKind.UseInGameItem, 60);
             },
             lateEvening);
-        var playStage = TableManager.Instance.GetAchievementData(AchievementTableData.kTYPE.Daily, kINDEX.DailyPlayStage)!;
+        var playStage =
+            TableManager.Instance.GetAchievementData(AchievementTableData.kTYPE.Daily, kINDEX.DailyPlayStage)!;
         bool ShowsEarn(Func<AchievementTableData, bool> fits) => game.All<UIAchievementSlot>()
             .Where(slot => fits(slot.GetData()))
             .Any(slot => slot.Node.GetAllInChildren<TouchArea>(includeInactive: false).Exists(IsEarn));

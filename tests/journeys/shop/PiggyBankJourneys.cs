@@ -46,8 +46,9 @@ public sealed class PiggyBankJourneys
         using var game = Journey.InLobby(
             player => (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree),
             lastEveningOfMarch);
-        game.Seed(player => player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 2000 })
-            .Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 2000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
         game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
         Assert.Contains("20.000%", game.Texts);
 
