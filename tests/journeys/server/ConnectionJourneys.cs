@@ -170,6 +170,20 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void A_pause_in_a_game_does_not_put_off_the_days_turn()
+    {
+        var aMinuteToMidnight = JustBeforeMidnight with { StartTime = JustBeforeMidnight.StartTime.AddSeconds(-50) };
+        using var game = Journey.InLobby(options: aMinuteToMidnight);
+        UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE = true;
+
+        game.OpenStage("sample/plain").Wait(3).Drop(0).Tap("Pause").Wait(120).Tap("Resume");
+        game.Tap("Exit").Until(() => !game.IsOpen<UIInGame>(), "the field to close").Settle().Wait(3);
+
+        // The give-up's answer already brings the new day's counters; the day's refresh brings the calendars back.
+        Assert.False(UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE);
+    }
+
+    [Fact]
     public void A_failed_daily_refresh_asks_once_and_tries_again_later()
     {
         using var game = new Journey(JustBeforeMidnight);

@@ -59,6 +59,27 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void A_piggy_bank_open_as_the_month_turns_shows_the_new_months_bank()
+    {
+        var lastEveningOfMarch = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 31, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = Journey.InLobby(
+            player => (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree),
+            lastEveningOfMarch);
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 2000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
+        Assert.Contains("20.000%", game.Texts);
+
+        game.Wait(40);
+
+        Assert.Contains("0.000%", game.Texts);
+    }
+
+    [Fact]
     public void A_window_whose_number_comes_round_again_starts_empty_in_a_running_game()
     {
         using var game = Journey.InLobby(player =>
