@@ -71,6 +71,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
                 // Until some attempt is answered, whether the player says no, backs out or has yet to choose.
                 Unheard(packet);
                 OfferRetry(() => RequestAnswer(packet, handler, failed, declined), declined);
+                RefreshAfterDeclining(packet);
                 failed?.Invoke();
             }
             else if (IsError(answer))

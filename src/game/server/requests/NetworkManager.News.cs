@@ -1,0 +1,50 @@
+using static BloomDrop.Protocol.Api;
+
+namespace BloomDrop.Game;
+
+// News of the player that no screen asked for: what a lost answer told, and what comes with a refusal.
+public sealed partial class NetworkManager
+{
+    /// <summary>
+    /// Once the player has left the offer to retry without retrying, asks at once for what the lost answer may have
+    /// changed, so that the road does not go on showing a stage uncleared until some later request. No retry is
+    /// offered for it: if it is lost too, the next answer tells the same.
+    /// </summary>
+    private void RefreshAfterDeclining(NetworkPacket lost)
+    {
+        var failedAttempt = lost.Attempts;
+        StartRoutine(Steps());
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Until(() => !GameManager.Instance.IsPopup());
+            if (lost.Attempts != failedAttempt || !m_UnheardKeys.Contains(lost.IdempotencyKey))
+                yield break;
+
+            // Before the lobby the title is still loading the whole state, and asks again itself. A refresh changes
+            // nothing that waits, and its own countdown asks again.
+            if (lost.Function == kAPI_NAME_SERVER || IsRefresh(lost) || !Layers.IsOpen<UILobbyHUD>())
+                yield break;
+
+            Send(User(kAPI_TYPE_USER_REFRESH_DATA), answer =>
+            {
+                if (answer is not null && !IsError(answer) && TryMerge(answer, isShowObtainToast: false, out _))
+                    RedrawOpenScreens();
+            });
+        }
+    }
+
+    private static bool IsRefresh(NetworkPacket packet) =>
+        packet.Function == kAPI_NAME_USER && packet.Params.GetValueOrDefault("API_TYPE") == kAPI_TYPE_USER_REFRESH_DATA;
+
+    /// <summary>The screens that may stay open while news of the player comes draw what is stored now.</summary>
+    private static void RedrawOpenScreens()
+    {
+        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateState);
+        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAcme);
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAP);
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
+    }
+}
