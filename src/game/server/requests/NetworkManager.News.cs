@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static BloomDrop.Protocol.Api;
 
 namespace BloomDrop.Game;
@@ -34,6 +35,25 @@ public sealed partial class NetworkManager
         }
     }
 
+    /// <summary>
+    /// A refusal of a signed-in player's request brings what the game had not been told, which is often why the
+    /// request was refused. It is stored before the refusal is shown, and the open screens draw it.
+    /// </summary>
+    /// <returns>False when the news could not be read, and the game starts over.</returns>
+    private static bool TryMergeNews(JsonNode refusal)
+    {
+        if (refusal.Member("SERVER_DT") is null)
+            return true;
+
+        var news = refusal.DeepClone();
+        news.Cut("ERROR_CODE");
+        news.Cut("RESTART");
+        if (!TryMerge(news, isShowObtainToast: false, out _))
+            return false;
+        RedrawOpenScreens();
+        return true;
+    }
+
     private static bool IsRefresh(NetworkPacket packet) =>
         packet.Function == kAPI_NAME_USER && packet.Params.GetValueOrDefault("API_TYPE") == kAPI_TYPE_USER_REFRESH_DATA;
 
@@ -46,5 +66,8 @@ public sealed partial class NetworkManager
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAP);
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
+        Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
+        Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
+        Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);
     }
 }
