@@ -18,8 +18,12 @@ public sealed partial class NetworkManager
 
         IEnumerator Steps()
         {
+            // As the focus refresh does, it waits for the end of a game, a story or another request, whose answer
+            // may tell the news first.
             yield return Wait.Until(() => !GameManager.Instance.IsPopup());
-            if (lost.Attempts != failedAttempt || !m_UnheardKeys.Contains(lost.IdempotencyKey))
+            var retried = lost.Attempts != failedAttempt;
+            yield return Wait.Until(() => !IsOccupied && !StoryManager.Instance.IsPlaying);
+            if (retried || !m_UnheardKeys.Contains(lost.IdempotencyKey))
                 yield break;
 
             // Before the lobby the title is still loading the whole state, and asks again itself. A refresh changes
@@ -27,9 +31,13 @@ public sealed partial class NetworkManager
             if (lost.Function == kAPI_NAME_SERVER || IsRefresh(lost) || !Layers.IsOpen<UILobbyHUD>())
                 yield break;
 
-            Send(User(kAPI_TYPE_USER_REFRESH_DATA), answer =>
+            var refresh = User(kAPI_TYPE_USER_REFRESH_DATA);
+            Send(refresh, answer =>
             {
-                if (answer is not null && !IsError(answer) && TryMerge(answer, isShowObtainToast: false, out _))
+                // What it told, such as energy charged meanwhile, is then told by the next answer.
+                if (answer is null)
+                    Unheard(refresh);
+                else if (!IsError(answer) && TryMerge(answer, isShowObtainToast: false, out _))
                     RedrawOpenScreens();
             });
         }
