@@ -76,6 +76,7 @@ public sealed partial class NetworkManager
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
         Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
         Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
+        Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
         Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);
     }
 }
