@@ -60,10 +60,11 @@ public sealed partial class BackendCore
         World world, string function, Arguments arguments, string? caller, IReadOnlyCollection<string> unheardKeys)
     {
         _database.Execute("SAVEPOINT request");
+        Player? player = null;
         try
         {
             var handler = Handlers.Find(function, arguments.Text("API_TYPE")).OrRefuse(ErrorCode.UnknownRequest);
-            var player = Admit(world, handler.Kind, caller);
+            player = Admit(world, handler.Kind, caller);
             if (player is not null)
                 TellAgain(player, unheardKeys);
             var request = new Request(world, arguments, player);
@@ -74,8 +75,34 @@ public sealed partial class BackendCore
         catch (Refusal refusal)
         {
             _database.Execute("ROLLBACK TO request");
-            return (refusal.ToAnswer(), [], NoPushes);
+            return player is null ? (refusal.ToAnswer(), [], NoPushes) : WithNews(refusal, player.Uuid, unheardKeys);
         }
+    }
+
+    /// <summary>
+    /// A refusal of an admitted caller also tells what waits for them, as any answer would: what unheard answers
+    /// told, and what others have changed. Otherwise the game goes on offering what the refusal says is done.
+    /// </summary>
+    /// <remarks>
+    /// The refused request's world holds its changes, so the caller is read again from the rolled back row. The day's
+    /// turn waits for the next request that is carried out, so that a refusal changes no state.
+    /// </remarks>
+    private (JsonObject Answer, string[] OwnSections, Action<PushHub> SendPushes) WithNews(
+        Refusal refusal, string caller, IReadOnlyCollection<string> unheardKeys)
+    {
+        var world = NewWorld();
+        var player = world.Find(caller)!;
+        TellAgain(player, unheardKeys);
+        var news = player.Stored.TakeChanges(except: []);
+        string[] ownSections = [.. news.Select(section => section.Key)];
+        var answer = refusal.ToAnswer();
+        foreach (var name in ownSections)
+        {
+            news.Remove(name, out var section);
+            answer[name] = section;
+        }
+        answer[Sections.ServerTime] = world.Now;
+        return (answer, ownSections, world.Save());
     }
 
     /// <summary>

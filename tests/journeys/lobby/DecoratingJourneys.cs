@@ -27,7 +27,8 @@ public sealed class DecoratingJourneys
     {
         using var game = Begin().Tap("Inventory").Tap("Shop");
         var (feathers, benches) = (DataManager.Instance.GetItemQty(ItemCodes.Feather), BenchesOf(game.User));
-        game.Network.AnswersToLose = 1;
+        // So is the answer of the refresh that follows at once.
+        game.Network.AnswersToLose = 2;
         game.Tap<UIDecorateItemSlot>(Is(Bench), "Buy").Tap("Pay").Tap("No");
         var stored = game.Stored(player => (player.Holding(ItemCodes.Feather), BenchesOf(player.State)));
         Assert.Equal((feathers, benches), (DataManager.Instance.GetItemQty(ItemCodes.Feather), BenchesOf(game.User)));

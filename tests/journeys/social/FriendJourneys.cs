@@ -76,6 +76,36 @@ public sealed class FriendJourneys : IDisposable
         Assert.Single(_game.User.FRIEND);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_friends_open_profile_goes_when_he_unfriends_the_player(bool isVisiting)
+    {
+        var robin = _game.Backend.Core.Accounts.SignInAsGuest().Uuid;
+        _game.Backend.Core.Edit(robin, player => player.Rename("Robin"));
+        var values = new Dictionary<string, string>
+        {
+            ["API_TYPE"] = Api.kAPI_TYPE_FRIEND_REQUEST,
+            ["FRIEND_UUID"] = _game.User.PROFILE.UUID,
+        };
+        _game.Tap("Menu").Tap("Friends").Tap("Response").UntilPushed(() => _game.Services.Push.IsConnected);
+        _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
+        _game.UntilPushed(() => _game.CanTap("Accept"));
+        _game.Tap("Accept").Tap("List").Tap<UIFriendSlot>(name: "Profile");
+        if (isVisiting)
+            _game.Tap("Visit").WaitFor("Home");
+
+        values["API_TYPE"] = Api.kAPI_TYPE_FRIEND_DELETE;
+        _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
+        _game.UntilPushed(() => _game.User.FRIEND.Count == 0);
+        if (isVisiting)
+            _game.Tap("Home");
+
+        Assert.True(_game.WaitFor<UIFriend>().IsOpen<UIFriend>());
+        Assert.False(_game.IsOpen<UIFriendProfile>());
+        Assert.Empty(_game.All<UIFriendSlot>());
+    }
+
     private List<Vector2> DecorationsOnShow() => [.. _game.All<UILobbyDeco>().Select(deco => deco.Node.Position)];
 
     /// <summary>Visits the first friend and comes back to their profile; gives where their decorations stood.</summary>

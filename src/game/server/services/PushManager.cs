@@ -76,6 +76,7 @@ public sealed class PushManager : SingletonGameObject<PushManager>
             case kDATA_TYPE.Friend:
                 Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
                 Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
+                Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
                 break;
             case kDATA_TYPE.Ban or kDATA_TYPE.Restart:
                 Game.Initialization.RestartFromTitle();
