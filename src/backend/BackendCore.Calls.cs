@@ -26,6 +26,13 @@ public sealed partial class BackendCore
             var answer = "";
             TransactTogether(world =>
             {
+                // Not even a kept answer is told again: retelling it would count as told what the newer copy waits for.
+                if (IsOutdatedCopy(world, function, values, caller))
+                {
+                    answer = BackendJson.ToText(new Refusal(ErrorCode.SignedInElsewhere).ToAnswer());
+                    return NoPushes;
+                }
+
                 var log = new AnswerLog(_database, caller, idempotencyKey);
                 if (log.Find() is (var earlier, var ownSections))
                 {
@@ -53,10 +60,11 @@ public sealed partial class BackendCore
         World world, string function, Arguments arguments, string? caller, IReadOnlyCollection<string> unheardKeys)
     {
         _database.Execute("SAVEPOINT request");
+        Player? player = null;
         try
         {
             var handler = Handlers.Find(function, arguments.Text("API_TYPE")).OrRefuse(ErrorCode.UnknownRequest);
-            var player = Admit(world, handler.Kind, caller);
+            player = Admit(world, handler.Kind, caller);
             if (player is not null)
                 TellAgain(player, unheardKeys);
             var request = new Request(world, arguments, player);
@@ -67,8 +75,34 @@ public sealed partial class BackendCore
         catch (Refusal refusal)
         {
             _database.Execute("ROLLBACK TO request");
-            return (refusal.ToAnswer(), [], NoPushes);
+            return player is null ? (refusal.ToAnswer(), [], NoPushes) : WithNews(refusal, player.Uuid, unheardKeys);
         }
+    }
+
+    /// <summary>
+    /// A refusal of an admitted caller also tells what waits for them, as any answer would: what unheard answers
+    /// told, and what others have changed. Otherwise the game goes on offering what the refusal says is done.
+    /// </summary>
+    /// <remarks>
+    /// The refused request's world holds its changes, so the caller is read again from the rolled back row. The day's
+    /// turn waits for the next request that is carried out, so that a refusal changes no state.
+    /// </remarks>
+    private (JsonObject Answer, string[] OwnSections, Action<PushHub> SendPushes) WithNews(
+        Refusal refusal, string caller, IReadOnlyCollection<string> unheardKeys)
+    {
+        var world = NewWorld();
+        var player = world.Find(caller)!;
+        TellAgain(player, unheardKeys);
+        var news = player.Stored.TakeChanges(except: []);
+        string[] ownSections = [.. news.Select(section => section.Key)];
+        var answer = refusal.ToAnswer();
+        foreach (var name in ownSections)
+        {
+            news.Remove(name, out var section);
+            answer[name] = section;
+        }
+        answer[Sections.ServerTime] = world.Now;
+        return (answer, ownSections, world.Save());
     }
 
     /// <summary>
@@ -117,6 +151,23 @@ public sealed partial class BackendCore
         foreach (var name in ownSections.Where(answer.ContainsKey))
             own[name] = answer[name]?.DeepClone();
         return own;
+    }
+
+    /// <summary>
+    /// Whether the request comes from a running copy of the game other than the one that signed in last. That copy
+    /// may have missed the push that ended it, and must not change what the newer one shows. A request that names no
+    /// copy is judged as any other.
+    /// </summary>
+    private static bool IsOutdatedCopy(
+        World world, string function, IReadOnlyDictionary<string, string> values, string? caller)
+    {
+        if (caller is null || !Handlers.NeedsToken(function))
+            return false;
+        if (world.Find(caller)?.State.SignedInCopy is not { Length: > 0 } lastCopy)
+            return false;
+        if (values.GetValueOrDefault("TOKEN") is not { Length: > 0 } copy || copy == lastCopy)
+            return false;
+        return Handlers.Find(function, values.GetValueOrDefault("API_TYPE") ?? "") is not { Kind.IsSignIn: true };
     }
 
     /// <summary>Loads the caller and brings them up to today, if they may make this request now.</summary>

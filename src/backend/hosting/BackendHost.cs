@@ -14,6 +14,7 @@ namespace BloomDrop.Backend;
 public sealed class BackendHost : IAsyncDisposable
 {
     private const int MaxBodySize = 64 * 1024;
+    private const string PlainScheme = "http://";
     private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
 
     private readonly KestrelServer _server;
@@ -39,6 +40,15 @@ public sealed class BackendHost : IAsyncDisposable
     /// <exception cref="BackendStartException">The data folder or the address cannot be used.</exception>
     public static Task<BackendHost> StartAsync(BackendOptions options) => Task.Run(async () =>
     {
+        // The web server would take an https address for one that needs a certificate, and fail without saying why.
+        if (options.Urls.FirstOrDefault(url => !url.StartsWith(PlainScheme, StringComparison.OrdinalIgnoreCase))
+            is { } secure)
+        {
+            throw new BackendStartException(
+                $"The backend cannot listen on {secure}: it speaks plain HTTP, so give an address that starts with "
+                + $"{PlainScheme} and, beyond a network that you trust, put it behind a proxy that adds TLS.");
+        }
+
         var host = new BackendHost(new BackendCore(options));
         try
         {

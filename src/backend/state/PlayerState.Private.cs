@@ -8,6 +8,9 @@ public sealed partial class PlayerState
     /// <summary>The content windows that the rest of the state belongs to.</summary>
     public Dictionary<ContentKind, ContentWindow> Windows { get; set; } = [];
 
+    /// <summary>The "TOKEN" of the running copy of the game that signed in last; empty if it named none.</summary>
+    public string SignedInCopy { get; set; } = "";
+
     /// <summary>The game that has been paid for and not yet reported, in whichever mode.</summary>
     public OpenRun? Run { get; set; }
 }

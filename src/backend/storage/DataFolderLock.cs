@@ -21,9 +21,32 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new BackendStartException($"The data folder {folder} cannot be written: {failure.Message}", failure);
+            throw CannotBeWritten(folder, failure);
+        }
+
+        // A lock left by an earlier run opens even in a folder that has since become read-only, and what fails
+        // later would be taken for a damaged save.
+        try
+        {
+            ProveWritable(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            _file.Dispose();
+            throw CannotBeWritten(folder, failure);
         }
     }
 
     public void Dispose() => _file.Dispose();
+
+    private static void ProveWritable(string folder)
+    {
+        var probe = Path.Combine(folder, "lock.probe");
+        using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+        {
+        }
+    }
+
+    private static BackendStartException CannotBeWritten(string folder, Exception failure) =>
+        new($"The data folder {folder} cannot be written: {failure.Message}", failure);
 }

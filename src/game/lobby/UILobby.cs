@@ -7,6 +7,9 @@ public sealed class UILobby : QMLayer
     {
         ShowNotice,
         ShowAttendance,
+
+        /// <summary>The areas that are open have changed.</summary>
+        RefreshClouds,
     }
 
     private const int kTEXT_QUIT = 1104;
@@ -70,6 +73,8 @@ public sealed class UILobby : QMLayer
             ShowNotice();
         else if (value is kNOTIFY.ShowAttendance)
             ShowAttendance();
+        else if (value is kNOTIFY.RefreshClouds)
+            m_ListOfLockCloud.ForEach(cloud => cloud.Refresh());
     }
 
     public override void OnEscapeEvent()

@@ -31,6 +31,10 @@ public sealed class UILobbyLockCloud : QMObject
         var isClosed = IsClosed();
         m_RootOfLock.SetActive(isClosed && !IsOpenable());
         m_RootOfUnLock.SetActive(isClosed && IsOpenable());
+
+        // Opened without this cloud's own answer, which would have cleared it: it goes without the show.
+        if (!isClosed && m_BoxCollider.Enabled && Node.IsActive)
+            Hide();
     }
 
     public override void Show()

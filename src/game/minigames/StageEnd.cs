@@ -4,6 +4,7 @@ namespace BloomDrop.Game;
 public sealed class StageEnd
 {
     private bool m_IsAbandoned;
+    private bool m_IsWon;
 
     public bool IsReached { get; private set; }
 
@@ -20,12 +21,21 @@ public sealed class StageEnd
         return true;
     }
 
+    /// <summary>
+    /// The game is won from this moment, though its own report comes only after its closing jingle or words: neither
+    /// a pass ticket nor giving up may take its place meanwhile.
+    /// </summary>
+    public void Win() => m_IsWon = true;
+
+    /// <summary>Whether a pass ticket may pay for the end: only before the game has been won.</summary>
+    public bool TryPass() => !m_IsWon && TryReach();
+
     /// <summary>The report was refused, or lost and not sent again. Giving up is then the way out.</summary>
     public void Abandon() => m_IsAbandoned = true;
 
     public bool TryGiveUp()
     {
-        var isAllowed = TryReach() || m_IsAbandoned;
+        var isAllowed = (!m_IsWon && TryReach()) || m_IsAbandoned;
         m_IsAbandoned = false;
         return isAllowed;
     }

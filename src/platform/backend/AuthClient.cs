@@ -29,15 +29,15 @@ public sealed class AuthClient
     internal string? Token => _session?.Token;
 
     /// <summary>
-    /// Asks whether the kept session still holds, and forgets it if the backend says that it does not.
+    /// Asks whether the kept session still holds, and sets it aside if the backend says that it does not.
     /// </summary>
     public Task<AuthResult> ReloadAsync() => Run(ReloadSessionAsync);
 
     /// <summary>
-    /// Makes a new guest, unless a session is kept: that one is the only key to its player, so it stays.
+    /// Makes a new guest, unless a session is kept or one set aside holds again: each is the only key to its player.
     /// </summary>
     public Task<AuthResult> SignInAsGuestAsync() => Run(async cancel =>
-        await ReloadSessionAsync(cancel) == AuthResult.Success
+        await ReloadSessionAsync(cancel) == AuthResult.Success || await TakeBackAsync(cancel)
             ? AuthResult.Success
             : await OpenSessionAsync(Wire.GuestPath, [], cancel));
 
@@ -94,18 +94,42 @@ public sealed class AuthClient
 
     private async Task<AuthResult> ReloadSessionAsync(CancellationToken cancel)
     {
-        if (Token is not { } token)
+        if (_session is not { } session)
             return AuthResult.Refused;
+        if (!await HoldsAsync(session, cancel))
+        {
+            _keychain.SetAside(session);
+            _session = null;
+            Confirmed?.Invoke(null);
+            return AuthResult.Refused;
+        }
+        Confirmed?.Invoke(Token);
+        return AuthResult.Success;
+    }
+
+    /// <summary>Signs in again with the first session set aside that this backend accepts now.</summary>
+    private async Task<bool> TakeBackAsync(CancellationToken cancel)
+    {
+        foreach (var session in _keychain.SetAsideSessions())
+        {
+            if (!await HoldsAsync(session, cancel))
+                continue;
+            Keep(session);
+            return true;
+        }
+        return false;
+    }
+
+    private async Task<bool> HoldsAsync(Session session, CancellationToken cancel)
+    {
         try
         {
-            await _connection.PostAsync(Wire.ReloadPath, [], token, cancel);
-            Confirmed?.Invoke(Token);
-            return AuthResult.Success;
+            await _connection.PostAsync(Wire.ReloadPath, [], session.Token, cancel);
+            return true;
         }
         catch (HttpRequestException failure) when (BackendConnection.IsUnauthorized(failure))
         {
-            Keep(null);
-            return AuthResult.Refused;
+            return false;
         }
     }
 

@@ -7,19 +7,51 @@ namespace BloomDrop.Platform;
 internal sealed class Keychain(string folder)
 {
     private const string SessionFile = "session";
+    private const string SetAsideFile = "refused";
     private const int SecretLength = 64;
 
     private readonly Lock _gate = new();
 
-    public Session? LoadSession() =>
-        Read(SessionFile)?.Split(' ') is [var uuid, var token] && IsSecret(token) ? new Session(uuid, token) : null;
+    public Session? LoadSession() => Parse(Read(SessionFile));
 
+    /// <summary>Keeps the session, taking it off the ones set aside; null forgets it for good.</summary>
     public void SaveSession(Session? session)
     {
-        if (session is not null)
-            Write(SessionFile, $"{session.Uuid} {session.Token}");
-        else if (Directory.Exists(folder))
-            File.Delete(Path.Combine(folder, SessionFile));
+        lock (_gate)
+        {
+            if (session is null)
+            {
+                Delete(SessionFile);
+                return;
+            }
+            Write(SessionFile, Format(session));
+            var others = SetAsideSessions().Where(other => other.Token != session.Token).ToList();
+            if (others.Count == 0)
+                Delete(SetAsideFile);
+            else
+                Write(SetAsideFile, string.Join('\n', others.Select(Format)));
+        }
+    }
+
+    /// <summary>
+    /// Puts a refused session aside rather than forgetting it: another backend at the same address, or a save moved
+    /// away for a while, refuses a guest whose only key this is, and the right backend may come back.
+    /// </summary>
+    public void SetAside(Session session)
+    {
+        lock (_gate)
+        {
+            var kept = SetAsideSessions().Where(other => other.Token != session.Token).Append(session);
+            Write(SetAsideFile, string.Join('\n', kept.Select(Format)));
+            Delete(SessionFile);
+        }
+    }
+
+    /// <summary>The refused sessions, oldest first.</summary>
+    public IReadOnlyList<Session> SetAsideSessions()
+    {
+        lock (_gate)
+            return [.. (Read(SetAsideFile) ?? "").Split('\n').Select(Parse).OfType<Session>()];
     }
 
     /// <summary>The secret that stands for this device's account with a provider; made on first use.</summary>
@@ -36,12 +68,23 @@ internal sealed class Keychain(string folder)
         }
     }
 
+    private static Session? Parse(string? line) =>
+        line?.Trim().Split(' ') is [var uuid, var token] && IsSecret(token) ? new Session(uuid, token) : null;
+
+    private static string Format(Session session) => $"{session.Uuid} {session.Token}";
+
     private static bool IsSecret(string text) => text.Length > 0 && text.All(char.IsAsciiHexDigit);
 
     private string? Read(string name)
     {
         var path = Path.Combine(folder, name);
         return File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+    }
+
+    private void Delete(string name)
+    {
+        if (Directory.Exists(folder))
+            File.Delete(Path.Combine(folder, name));
     }
 
     private void Write(string name, string text)

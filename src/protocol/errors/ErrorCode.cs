@@ -21,6 +21,9 @@ public static partial class ErrorCode
     public const int Maintenance = 101506;
     public const int ClientTooOld = 101507;
 
+    /// <summary>Another running copy of the game has signed in as the player since, and it alone may act.</summary>
+    public const int SignedInElsewhere = 101560;
+
     public const int NotEnoughItems = 101510;
     public const int NotEnoughEnergy = 101511;
     public const int NotOwned = 101512;

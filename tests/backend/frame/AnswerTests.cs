@@ -139,10 +139,11 @@ public sealed class AnswerTests : IDisposable
         string[] unheard = ["coupon", "purchase", "never-sent"];
         var next = _ann.SendAfterLosing(unheard, null, kAPI_NAME_USER, kAPI_TYPE_USER_REFRESH_DATA);
 
+        // The refusal tells them too, with the wool that was waiting; the next answer tells them once more.
         Assert.NotNull(refused["ERROR_CODE"]);
-        Assert.Null(refused["ITEM"]);
+        Assert.Equal(2, refused["ITEM"]!.AsObject().Count);
         Assert.Equal(2, (int)next["ITEM"]![acme]!["QTY"]!);
-        Assert.Equal(2, next["ITEM"]!.AsObject().Count);
+        Assert.Single(next["ITEM"]!.AsObject());
         JsonAssert.Equal(coupon["COUPON"]!.ToJsonString(), next["COUPON"]);
         Assert.NotNull(next["PURCHASE"]);
         Assert.Null(next["OBTAIN_ITEM"]);

@@ -146,6 +146,20 @@ public sealed class HttpTests : ServedTest
         Assert.Contains("cannot listen", failure.Message);
     }
 
+    [Theory]
+    [InlineData("https://0.0.0.0:5443", "https://0.0.0.0:5443")]
+    [InlineData("http://127.0.0.1:0;HTTPS://127.0.0.1:0", "HTTPS://127.0.0.1:0")]
+    public async Task An_address_that_is_not_plain_http_is_refused_by_name_before_anything_starts(
+        string urls, string named)
+    {
+        var second = Options with { DataFolder = Folder["other"], Urls = urls.Split(';') };
+
+        var failure = await Assert.ThrowsAsync<BackendStartException>(() => BackendHost.StartAsync(second));
+
+        Assert.Contains(named, Assert.Single(failure.Message.Split('\n')));
+        Assert.False(Directory.Exists(Folder["other"]));
+    }
+
     /// <summary>A shopper of 25 acme whose purchase under that key was carried out, but its answer lost.</summary>
     private async Task<Services> ShopperWhosePurchaseWasLostAsync(string key)
     {

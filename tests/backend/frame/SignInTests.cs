@@ -41,6 +41,32 @@ public sealed class SignInTests : ServedTest
         Assert.Equal(uuid, auth.Uuid);
     }
 
+    [Fact]
+    public async Task A_guest_refused_by_another_backend_at_its_address_finds_its_garden_again_there()
+    {
+        var address = new Uri("http://garden.test:5080");
+        var home = Device(remote: address);
+        await LogInAsync(home);
+        var uuid = home.Auth.Uuid;
+
+        // The host starts the backend from another folder by mistake, and the player starts against it.
+        await using (var stray = await BackendHost.StartAsync(Options with { DataFolder = Folder["stray"] }))
+        {
+            var astray = Device(remote: address, host: stray);
+            await LogInAsync(astray);
+            Assert.NotEqual(uuid, astray.Auth.Uuid);
+        }
+
+        var back = Device(remote: address);
+        await LogInAsync(back);
+        Assert.Equal(uuid, back.Auth.Uuid);
+
+        // Signing out means it: the guest that was set aside does not come back behind the player's back.
+        await back.Auth.SignOutAsync();
+        await LogInAsync(Device(remote: address));
+        Assert.NotEqual(uuid, Device(remote: address).Auth.Uuid);
+    }
+
     [Theory]
     [InlineData(kACCOUNT_TYPE.Google)]
     [InlineData(kACCOUNT_TYPE.Facebook)]

@@ -191,6 +191,24 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_letter_that_waits_past_the_days_turn_holds_the_new_days_present()
+    {
+        Install(Grant(Doll), Free);
+        for (var letter = 0; letter < MessageFunction.PresentsPerDay; letter++)
+        {
+            _ann.Call(kAPI_NAME_MESSAGE, kAPI_TYPE_MESSAGE_DOLL_GET);
+            _backend.Clock.Advance(MessageFunction.Pause);
+        }
+
+        _ann.Refresh();
+        Assert.True(_ann.State.Message.Doll is { MessageIndex: > 0, IsRewardable: false });
+
+        _backend.Clock.Advance(TimeSpan.FromDays(1));
+        var present = _ann.Call(kAPI_NAME_MESSAGE, kAPI_TYPE_MESSAGE_DOLL_GET)["OBTAIN_ITEM"];
+        Assert.NotNull(present?["ITEM_CODE"]);
+    }
+
+    [Fact]
     public void A_doll_that_is_put_away_gives_up_its_letter()
     {
         var doll = Grant(Doll);

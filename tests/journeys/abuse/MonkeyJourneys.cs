@@ -25,4 +25,22 @@ public sealed class MonkeyJourneys
 
         Assert.Contains("cannot be left", failure.Message);
     }
+
+    [Theory]
+    [InlineData("draws")]
+    [InlineData("footprints")]
+    public void The_monkey_notices_a_village_drawn_otherwise_than_stored(string fault)
+    {
+        using var game = Journey.InLobby();
+        var covered = game.User.TILE.First(tile => tile.DECORATE is { IS_PIVOT: false, UID: not 0 });
+        if (fault == "draws")
+            game.Do(() => game.All<UILobbyDeco>()[0].Hide());
+        else
+            game.Do(() => covered.ResetTileItemData(UILobbyInstaller.kTYPE.Decorate));
+
+        var failure = Assert.Throws<JourneyException>(new Monkey(game, seed: 1).InspectLobby);
+
+        Assert.Contains($"The village {fault}", failure.Message);
+        Assert.Contains(fault == "draws" ? "Decorate" : $"{covered.MATRIX.ToCell()}", failure.Message);
+    }
 }

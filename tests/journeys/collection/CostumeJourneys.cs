@@ -32,6 +32,36 @@ public sealed class CostumeJourneys
             Assert.Equal(ball.BallIndex == 0 ? StrawHat : 0, ball.GetCostumeItemCode(UserItemData.kTYPE.Hat)));
     }
 
+    [Theory]
+    [InlineData("Wear")]
+    [InlineData("Next")]
+    [InlineData("Reset")]
+    public void The_marked_piece_is_the_one_the_ball_wears_and_wear_always_puts_it_on(string way)
+    {
+        using var game = Journey.InLobby(player => player.Grant(StrawHat, 2));
+        UICostumeItemSlot Hat() => game.All<UICostumeItemSlot>().Single(slot => slot.GetItemCode() == StrawHat);
+        void TapHat() => game.Tap<UICostumeItemSlot>(slot => slot.GetItemCode() == StrawHat);
+        game.Tap("Costume").Tap("TabHat");
+        TapHat();
+        Assert.True(Hat().IsFocus());
+
+        if (way == "Wear")
+        {
+            // By its node: the slot itself carries the button's caption too.
+            game.Tap(Hat().Node.Find("Wear")!);
+        }
+        else
+        {
+            game.Tap(way);
+            Assert.False(Hat().IsFocus());
+            TapHat();
+        }
+
+        Assert.True(Hat().IsFocus());
+        game.Tap("Save").Wait(1);
+        Assert.Equal(1, game.Stored(player => player.State.Costume.Values.Count(outfit => outfit.HatItem == StrawHat)));
+    }
+
     [Fact]
     public void A_package_unlocks_its_skins_once()
     {

@@ -77,4 +77,19 @@ public sealed class WorkshopJourneys
         Assert.Equal(game.User.GetDollDatas().Select(doll => doll.ITEM_CODE).Order(), left.Order());
         Assert.DoesNotContain(Snail, left);
     }
+
+    [Fact]
+    public void A_doll_standing_in_the_village_is_not_offered_for_composing()
+    {
+        using var game = WithDolls(Frog, Snail);
+        game.OpenDolls().ScrollToDoll(Frog);
+        var placed = game.Carousel().CenterSlot!.GetItemUID();
+        game.Tap("Install").Tap("Confirm");
+
+        game.OpenBook().Tap("BookInventory").Tap("Compose");
+        var offered = game.Layer<UICompose>().Node.GetAllInChildren<UIDollSlot>(includeInactive: false)
+            .ConvertAll(slot => slot.GetItemUID());
+        Assert.Contains(game.User.GetDollDatas().Single(doll => doll.ITEM_CODE == Snail).UID, offered);
+        Assert.DoesNotContain(placed, offered);
+    }
 }

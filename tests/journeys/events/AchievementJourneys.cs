@@ -53,6 +53,45 @@ public sealed class AchievementJourneys
     }
 
     [Fact]
+    public void An_open_list_turns_with_the_day_and_a_shown_Earn_always_answers()
+    {
+        var lateEvening = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = Journey.InLobby(
+            player =>
+            {
+                player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
+                player.Count(Deed.PlayStage, 3);
+                player.Count(ConditionKind.UseInGameItem, 60);
+            },
+            lateEvening);
+        var playStage =
+            TableManager.Instance.GetAchievementData(AchievementTableData.kTYPE.Daily, kINDEX.DailyPlayStage)!;
+        bool ShowsEarn(Func<AchievementTableData, bool> fits) => game.All<UIAchievementSlot>()
+            .Where(slot => fits(slot.GetData()))
+            .Any(slot => slot.Node.GetAllInChildren<TouchArea>(includeInactive: false).Exists(IsEarn));
+        game.Tap("Menu").Tap("Achievements");
+        Assert.True(ShowsEarn(row => row == playStage));
+
+        game.Wait(40);
+        Assert.False(ShowsEarn(row => row == playStage));
+
+        // What the game has heard, but the list not yet drawn, must not leave a button that does nothing.
+        game.Tap("Episode");
+        Assert.True(ShowsEarn(IsAboutItems));
+        game.Do(() => DataManager.Instance.UserData.ACHIEVEMENT_COUNT.Clear());
+        game.Tap<UIAchievementSlot>(slot => IsAboutItems(slot.GetData()), "Earn");
+        Assert.True(game.Shows(10222));
+        Assert.False(ShowsEarn(IsAboutItems));
+
+        static bool IsEarn(TouchArea area) => area.Node.Name == "Earn";
+        static bool IsAboutItems(AchievementTableData row) =>
+            row.CONDITION.TYPE == AchievementConditionData.kTYPE.UseInGameItem;
+    }
+
+    [Fact]
     public void A_chain_shows_its_first_open_link_and_at_last_its_end()
     {
         using var game = Journey.InLobby(player => player.Count(ConditionKind.UseInGameItem, 60));

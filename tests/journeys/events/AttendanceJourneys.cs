@@ -45,6 +45,33 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void A_calendar_open_at_midnight_turns_to_the_new_page_and_pays_what_it_shows()
+    {
+        var lateEvening = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = new Journey(lateEvening).WithGuest(player =>
+        {
+            // The last day of the first page, its day 1 not yet taken.
+            var monthly = player.State.Attendance.Monthly;
+            var period = player.WindowOf(ContentKind.MonthlyAttendance).Period;
+            (monthly.Set, monthly.Day, monthly.DayRewardDt, monthly.Eddt) = (1, 1, 0, 0);
+            monthly.Stdt = player.Now - (period - 1) * Protocol.GameCalendar.Day;
+        });
+        game.Launch().TapToStart().WaitFor<UINotice>().Back().WaitFor<UIMonthlyAttendance>();
+        Assert.Equal(["x 200"], DayOneTexts(game));
+
+        game.Wait(40);
+        Assert.Equal(2, game.User.ATTENDANCE.MONTHLY.SET);
+        Assert.Equal(["x 40"], DayOneTexts(game.Picture("UIMonthlyAttendanceNewPage")));
+
+        var feathers = game.Holding(ItemCodes.Feather);
+        game.Tap("Claim").Wait(3);
+        Assert.Equal(feathers + 40, game.Holding(ItemCodes.Feather));
+    }
+
+    [Fact]
     public void A_calendar_with_nothing_to_claim_leaves_the_camera_free()
     {
         using var game = Journey.InLobby();
@@ -74,4 +101,11 @@ public sealed class AttendanceJourneys
             Enum.GetValues<ContentDateTableData.kTYPE>(),
             kind => Assert.True(TableManager.Instance.IsValidContent(kind), $"{kind} is closed"));
     }
+
+    private static List<string> DayOneTexts(Journey game) =>
+        [.. game.All<UIAttendanceSlot>()
+            .Where(slot => slot is { SlotType: UIAttendanceSlot.kSLOT_TYPE.MonthlySlot, Day: 1 })
+            .SelectMany(slot => slot.Node.GetAllInChildren<Label>(includeInactive: false))
+            .Select(label => label.Text)
+            .Where(text => text.StartsWith("x ", StringComparison.Ordinal))];
 }

@@ -41,6 +41,37 @@ public sealed class ChallengeJourneys
         Assert.True(game.IsOpen<UIChallenge>());
     }
 
+    [Theory]
+    [InlineData("report", "Yes")]
+    [InlineData("report", "No")]
+    [InlineData("ranking", "Yes")]
+    [InlineData("ranking", "No")]
+    public void A_lost_answer_that_is_asked_for_again_leaves_the_challenge_open_and_one_given_up_closes_it(
+        string request, string retry)
+    {
+        using var game = Journey.InLobby(KnowTheRules);
+        if (request == "report")
+            game.Tap("Challenge").Tap("Play").SkipLesson().DropUntil(() => game.Puzzle.Score.Value >= 15);
+
+        game.Network.AnswersToLose = 1;
+        game.Tap(request == "report" ? "Exit" : "Challenge").WaitFor<UICatPopup>().Tap(retry);
+        if (request == "report" && retry == "Yes")
+            game.WaitFor<UIItemRewardPopup>().Back();
+        game.Wait(3);
+
+        Assert.Equal(retry == "Yes", game.IsOpen<UIChallenge>());
+        if (retry == "Yes")
+        {
+            Assert.Equal(3, game.All<UIChallengeTopRankSlot>().Count);
+            Assert.Equal(request == "report", game.All<UIChallengeRankSlot>().Any(slot => slot.IsOwn));
+            Assert.True(game.CanTap("Play"));
+        }
+        else
+        {
+            Assert.True(game.CanTap("Challenge"));
+        }
+    }
+
     private static void KnowTheRules(Player player) =>
         player.State.Tutorial[player.World.Window(ContentKind.ChallengeTutorial).Value] = player.Now;
 

@@ -42,6 +42,34 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void The_feeding_screen_open_at_midnight_offers_the_new_days_feeds()
+    {
+        var lateEvening = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = Journey.InLobby(
+            player =>
+            {
+                EventSteps.JoinSeason(player);
+                player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
+                player.State.SeasonPass.DailyFeed = 3;
+            },
+            lateEvening);
+        game.Tap("Season").Tap("Feed");
+        Assert.DoesNotContain("150", FeedTexts(game));
+
+        game.Wait(40);
+
+        Assert.Contains("150", FeedTexts(game));
+        game.Tap("More").Tap("Give");
+        Assert.Equal(50, game.User.SEASON_PASS.EXP);
+
+        static List<string> FeedTexts(Journey game) => game.Layer<UISeasonPassFeed>().Node
+            .GetAllInChildren<Label>(includeInactive: false).ConvertAll(label => label.Text);
+    }
+
+    [Fact]
     public void Feeding_raises_the_level_and_one_tap_claims_what_has_been_reached()
     {
         using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season");

@@ -27,7 +27,8 @@ public sealed class DecoratingJourneys
     {
         using var game = Begin().Tap("Inventory").Tap("Shop");
         var (feathers, benches) = (DataManager.Instance.GetItemQty(ItemCodes.Feather), BenchesOf(game.User));
-        game.Network.AnswersToLose = 1;
+        // So is the answer of the refresh that follows at once.
+        game.Network.AnswersToLose = 2;
         game.Tap<UIDecorateItemSlot>(Is(Bench), "Buy").Tap("Pay").Tap("No");
         var stored = game.Stored(player => (player.Holding(ItemCodes.Feather), BenchesOf(player.State)));
         Assert.Equal((feathers, benches), (DataManager.Instance.GetItemQty(ItemCodes.Feather), BenchesOf(game.User)));
@@ -37,6 +38,40 @@ public sealed class DecoratingJourneys
 
         Assert.Equal(stored, (DataManager.Instance.GetItemQty(ItemCodes.Feather), BenchesOf(game.User)));
         game.Tap("Inventory").Tap<UIInventoryItemSlot>(Is(Bench), "Place");
+    }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("put away")]
+    public void A_change_whose_answer_came_with_a_later_one_is_drawn_as_it_was_stored(string change)
+    {
+        using var game = Begin(player => player.Grant(Bench, 1));
+        game.Tap("Inventory").Tap<UIInventoryItemSlot>(Is(Bench), "Place").Tap("Confirm").Back();
+        Assert.Equal(Start, game.CellOf(Bench));
+        var bench = game.User.ITEM.FindLast(item => item.ITEM_CODE == Bench)!.UID;
+        var reach = game.User.TILE.FindAll(tile => tile.DECORATE?.UID == bench)
+            .ConvertAll(tile => (Rows: tile.MATRIX.ROW - Start.Row, Cols: tile.MATRIX.COL - Start.Col));
+        Assert.True(reach.Count > 1);
+        List<GridCell> Footprint(GridCell pivot) =>
+            reach.ConvertAll(step => new GridCell(pivot.Row + step.Rows, pivot.Col + step.Cols));
+
+        game.Lift(Start);
+        if (change == "moved")
+            game.Carry(Start, FurtherBack);
+        game.Network.AnswersToLose = 1;
+        game.Tap(change == "moved" ? "Confirm" : "PutAway").Tap("No").Tap("Cancel");
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+
+        GridCell? stored = change == "moved" ? FurtherBack : null;
+        List<GridCell> covered = stored is { } pivot ? Footprint(pivot) : [];
+        Assert.Equal(stored, game.CellOf(Bench));
+        Assert.Equal(0, DecorationsDrawnOn(game, Start));
+        Assert.All(covered, cell => Assert.Equal(bench, Tile(cell).GetItemUID(UILobbyInstaller.kTYPE.Decorate)));
+        Assert.All(
+            Footprint(Start).Except(covered),
+            cell => Assert.True(Tile(cell).IsEmpty(UILobbyInstaller.kTYPE.Decorate)));
+        if (stored is { } place)
+            Assert.True(DecorationsDrawnOn(game, place) == 1 && game.Lift(place).IsOpen<UILobbyInstaller>());
     }
 
     [Fact]
@@ -209,6 +244,9 @@ public sealed class DecoratingJourneys
         Assert.Equal(Bench, Tile(Start).GetItemData(UILobbyInstaller.kTYPE.Decorate)?.ITEM_CODE);
         Assert.Equal(game.User.DECO_QTY, game.All<UILobbyDeco>().Count);
     }
+
+    private static int DecorationsDrawnOn(Journey game, GridCell cell) =>
+        game.All<UILobbyDeco>().Count(deco => deco.Node.Parent == Tile(cell).Node);
 
     private static int BenchesOf(UserData user) => user.ITEM.Count(item => item.ITEM_CODE == Bench);
 

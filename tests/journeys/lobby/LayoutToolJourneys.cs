@@ -72,6 +72,40 @@ public sealed class LayoutToolJourneys : IDisposable
         Assert.Null(SavedTile(Free));
     }
 
+    [Theory]
+    [InlineData("Deco")]
+    [InlineData("GroupDeco")]
+    public void Taking_a_group_decoration_away_leaves_its_place_to_the_group(string mode)
+    {
+        const int parcels = 17052;
+        _game.Tap("GroupDeco").TapAt(PlaceOf(Free)).Type("3").Tap("Slot3").Tap("Confirm");
+        Choose("GroupDeco", parcels).Tap("Slot3").Tap("Confirm").TapAt(PlaceOf(Free));
+        if (mode == "Deco")
+            Choose("Deco", LobbySteps.Bench).Tap("Confirm");
+
+        _game.MoveTo(PlaceOf(Free)).PressKey(Key.MouseRight);
+        var tile = TileEditorManager.Instance.Grid.Find(Free)!.TileTableData;
+        Assert.True(tile is { GROUP_CODE: 3, DECO_ITEM_CODE: 0 });
+        var place = Saved<BuildingDecoTableData>("BUILDING_DECO").Single(row => row.POS.ToCell() == Free);
+        Assert.True(place is { BUILDING_ITEM_CODE: 100003, GROUP_CODE: 3, DECO_ITEM_CODE: 0 });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_blocked_tile_given_a_group_is_saved_blocked(bool isBlockedFirst)
+    {
+        void Block() => _game.Tap("Tile").TapAt(PlaceOf(Free));
+        if (isBlockedFirst)
+            Block();
+        _game.Tap("GroupDeco").TapAt(PlaceOf(Free)).Type("3").Tap("Slot3").Tap("Confirm");
+        if (!isBlockedFirst)
+            Block();
+
+        Assert.True(SavedTile(Free) is { IS_INSTALLABLE: false, GROUP_CODE: 0, BUILDING_ITEM_CODE: 0 });
+        Assert.Contains(Saved<BuildingDecoTableData>("BUILDING_DECO"), row => row.POS.ToCell() == Free);
+    }
+
     [Fact]
     public void Buildings_and_offsets_are_dragged_into_place()
     {

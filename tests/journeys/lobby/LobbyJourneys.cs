@@ -71,6 +71,20 @@ public sealed class LobbyJourneys
     }
 
     [Fact]
+    public void A_cloud_whose_opening_was_told_by_a_later_answer_is_gone()
+    {
+        using var game = Begin(player => (player.State.Profile.Level, player.State.Profile.Exp) = (2, 80));
+        game.Network.AnswersToLose = 1;
+        game.Tap("Cloud 2").Tap("No");
+        Assert.Equal(5, game.All<UILobbyLockCloud>().Count);
+
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+
+        Assert.True(game.User.IsUnlockMap(2));
+        Assert.Equal(4, game.All<UILobbyLockCloud>().Count);
+    }
+
+    [Fact]
     public void The_view_zooms_and_drags_within_the_village_and_is_remembered()
     {
         using var game = Begin();

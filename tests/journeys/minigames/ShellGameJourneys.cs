@@ -23,6 +23,25 @@ public sealed class ShellGameJourneys
         Assert.Equal((1, false), (game.Clears(CupStage), game.IsOpen<UIStageGateway>()));
     }
 
+    [Theory]
+    [InlineData("Pass", "OK")]
+    [InlineData("Exit", null)]
+    public void Neither_a_pass_ticket_nor_giving_up_counts_after_the_last_right_pick(string button, string? answer)
+    {
+        using var game = MiniGameSteps.Enter<UIInGameShellGame>(CupStage, MiniGameSteps.WithPassTicket);
+        for (var round = 1; round < 3; round++)
+            game.Tap(FollowPrize(game)).Until(() => Prize() is null);
+
+        // "Found it!" shows meanwhile.
+        game.Tap(FollowPrize(game)).Tap(button);
+        if (answer is not null)
+            game.Tap(answer);
+
+        Assert.Equal("Victory", game.Result());
+        game.UntilGone<UIInGameShellGame>();
+        Assert.Equal((1, 1), (game.Clears(CupStage), game.Stored(player => player.Holding(ItemCodes.PassTicket))));
+    }
+
     [Fact]
     public void A_wrong_pick_fails_and_neither_an_early_tap_nor_a_second_one_counts()
     {

@@ -54,10 +54,13 @@ public sealed class TrailArcadeJourneys
     }
 
     [Fact]
-    public void The_lair_ends_with_Sproutkins_thanks_and_the_menu()
+    public void The_lair_ends_with_Sproutkins_thanks_and_the_menu_with_its_score_as_the_best()
     {
         using var game = Journey.InScene("Trails").Tap("Lair").WaitFor<LevelManager>();
-        game.Do(game.Level().BrambleInvincibleGlowseed).RunUntil(() => game.Shows(Thanks)).Picture("Trail-Lair");
-        game.WaitFor<MainMenu>();
+        game.Do(game.Level().AddCoin).Do(game.Level().BrambleInvincibleGlowseed);
+        var score = game.RunUntil(() => game.Shows(Thanks)).Picture("Trail-Lair").Level().scores;
+
+        Assert.True(score > 0);
+        Assert.True(game.WaitFor<MainMenu>().Shows(Texts.Format(Best, TrailFormat.Score(score))));
     }
 }

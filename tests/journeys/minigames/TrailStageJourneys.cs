@@ -3,6 +3,7 @@ namespace BloomDrop.Journeys;
 public sealed class TrailStageJourneys
 {
     private const int TrailStage = 10;
+    private const string Cottage = "[{ use: MiniGame/Trail/Props/Cottage, name: '1', scene: Clear }]";
 
     [Fact]
     public void Running_the_whole_trail_clears_the_stage()
@@ -70,6 +71,68 @@ public sealed class TrailStageJourneys
     {
         using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage).Play(["...S..K"]).Keep(Key.D);
         Assert.Equal("Victory", game.Result());
+    }
+
+    [Theory]
+    [InlineData("...S...1", Cottage, "Pass", "OK")]
+    [InlineData("...S..K", null, "Pass", "OK")]
+    [InlineData("...S...1", Cottage, "Exit", null)]
+    public void Neither_a_pass_ticket_nor_giving_up_counts_once_the_trail_is_won(
+        string row, string? children, string button, string? answer)
+    {
+        using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage, MiniGameSteps.WithPassTicket)
+            .Play([row], children).Keep(Key.D);
+        game.Until(() => game.Level().bramble.inputFreezed, "the goal").Keep(Key.D, false);
+
+        // The jingle plays on meanwhile.
+        game.Tap(button);
+        if (answer is not null)
+            game.Tap(answer);
+
+        Assert.Equal("Victory", game.Result());
+        game.UntilGone<BrambleTrailPack>();
+        Assert.Equal((1, 1), (game.Clears(TrailStage), game.Stored(player => player.Holding(ItemCodes.PassTicket))));
+    }
+
+    [Fact]
+    public void The_back_key_waits_while_the_trail_is_announced()
+    {
+        using var game = Journey.InLobby(Journey.Reached(TrailStage)).OpenRoad().TapStage(TrailStage);
+
+        game.Tap("UIStageGateway/Play").Until(() => Scene.Find<UIMiniGameToast>() is not null, "the banner").Back();
+
+        Assert.True(game.WaitFor<UIMiniGameTutorial>().IsOpen<UIStage>());
+        game.Tap("UIMiniGameTutorial/Play").WaitFor<BrambleTrailPack>().Tap("Ready/Play").Tap("Exit");
+        game.UntilGone<BrambleTrailPack>();
+        Assert.True(game.IsOpen<UIStage>());
+    }
+
+    [Fact]
+    public void The_explanation_counts_as_seen_once_it_is_put_away()
+    {
+        using var game = Journey.InLobby(Journey.Reached(TrailStage));
+        game.OpenRoad().TapStage(TrailStage).Tap("UIStageGateway/Play").WaitFor<UIMiniGameTutorial>();
+
+        // The game is closed before the explanation has been put away.
+        game.Relaunch().OpenRoad().TapStage(TrailStage).Tap("UIStageGateway/Play").WaitFor<UIMiniGameTutorial>();
+        game.Tap("UIMiniGameTutorial/Play").WaitFor<BrambleTrailPack>().Tap("Ready/Play").Tap("Exit");
+
+        game.UntilGone<BrambleTrailPack>().TapStage(TrailStage).Tap("UIStageGateway/Play");
+        Assert.False(game.WaitFor<BrambleTrailPack>().IsOpen<UIMiniGameTutorial>());
+    }
+
+    [Theory]
+    [InlineData(true, nameof(kSOUND_BGM.StageListBG))]
+    [InlineData(false, nameof(kSOUND_BGM.MainLobbyBG))]
+    public void A_closing_trail_gives_back_the_music_of_what_is_under_it(bool isOnRoad, string music)
+    {
+        using var game = Playing();
+        if (!isOnRoad)
+            game.Do(() => Layers.Close<UIStage>());
+
+        game.Tap("Exit").UntilGone<BrambleTrailPack>();
+
+        Assert.Equal(music, SoundManager.Instance.GetSoundData(kAUDIO.BGM)!.FILE_NAME);
     }
 
     [Fact]

@@ -14,10 +14,12 @@ internal static class TrailSteps
     /// <summary>Opens a small level of these rows, drawn above one row of soil: the hero stands at height 1.</summary>
     public static Journey OnTrail(params string[] rows) => Journey.InScene("Trails").Play(rows);
 
-    public static Journey Play(this Journey game, string[] rows)
+    /// <param name="children">The map's own nodes, which its digits place, as a YAML list.</param>
+    public static Journey Play(this Journey game, string[] rows, string? children = null)
     {
         var map = string.Join("\\n", rows.Append(new string('#', 60)));
-        var yaml = $$"""{ use: MiniGame/Trail/Map, TrailMap: { m_Stretches: ["{{map}}"] } }""";
+        var own = children is null ? "" : $", children: {children}";
+        var yaml = $$"""{ use: MiniGame/Trail/Map, TrailMap: { m_Stretches: ["{{map}}"] }{{own}} }""";
         var host = game.WaitFor<TrailHost>().Layer<TrailHost>();
         Action<Template> open = host is TrailArcade arcade ? arcade.Play : host.OpenLevel;
         return game.Do(() => open(new Template("Meadow", yaml))).Wait(0.3f);

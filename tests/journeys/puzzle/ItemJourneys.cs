@@ -1,5 +1,6 @@
 using Gimmick = BloomDrop.Game.GimmickEnvironmentData.kTYPE;
 using Kind = BloomDrop.Game.StageConditionData.kINDEX;
+using Setting = BloomDrop.Game.GimmickValueData.kTYPE;
 using State = BloomDrop.Game.InGameManager.kSTATE;
 
 namespace BloomDrop.Journeys;
@@ -116,6 +117,23 @@ public sealed class ItemJourneys
         game.Step(2).Do(() => game.Puzzle.DestoryBall(twins[leaver])).Wait(1);
         Assert.Equal([0, 4], game.Balls());
         Assert.True(game.Ball(4).Node.Y > Stage.Floor);
+    }
+
+    [Fact]
+    public void An_item_paid_for_as_the_time_runs_out_is_used_before_the_game_ends()
+    {
+        using var game = new Stage().With(Gimmick.Timer, (Setting.Timer, 1)).Asking(Kind.Score, 999).Open();
+        game.Drop(0);
+
+        // The answer comes long after the clock would have run out.
+        game.Network.Lag = 5 * Time.FramesPerSecond;
+        game.Tap($"{kITEM.InGameFeverScore}").Tap("Use");
+        game.Until(() => game.Puzzle.GetFeverTime(kITEM.InGameFeverScore) > 0 || game.Puzzle.State == State.EndGame);
+
+        Assert.Equal(Stage.Stock - 1, game.Stored(player => player.Holding(ItemCodes.ScoreFever)));
+        Assert.True(game.Puzzle.GetFeverTime(kITEM.InGameFeverScore) > 0);
+        game.Network.Lag = 0;
+        Assert.Equal(0, game.UntilState(State.EndGame).UntilClosed().TimesCleared());
     }
 
     private static Stage Garden() =>

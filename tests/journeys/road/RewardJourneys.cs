@@ -54,4 +54,15 @@ public sealed class RewardJourneys
         Assert.True(game.Stored(player => player.Holding(ItemCodes.Feather)) > feathers);
         Assert.Equal(5, game.Tap("Collect").BackToRoad().Layer<UIStage>().MarkedStage);
     }
+
+    [Fact]
+    public void No_video_is_offered_after_a_first_clear_that_earned_no_feathers()
+    {
+        using var game = Journey.InLobby(Journey.Reached(4) + MiniGameSteps.WithPassTicket).OpenRoad().TapStage(4);
+        game.Tap("Play").SkipLesson().Tap<UIPassItemButton>().Tap("OK").WaitFor<UIItemRewardPopup>();
+
+        Assert.Equal(0, game.Puzzle.Feather.Value);
+        Assert.False(game.CanTap("Video"));
+        Assert.True(game.Shows(Obtained));
+    }
 }

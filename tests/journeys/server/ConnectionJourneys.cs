@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using BloomDrop.Platform;
 using BloomDrop.Protocol;
 
 namespace BloomDrop.Journeys;
@@ -10,6 +12,9 @@ public sealed class ConnectionJourneys
     private const int LetterText = 109550;
     private const int SignedInElsewhere = 90000;
     private const int ClosingForMaintenance = 99998;
+    private const int PinchOfChips = 6101;
+    private const string OlderCopy = "older-copy";
+    private const string NewestCopy = "newest-copy";
 
     private static readonly JourneyOptions JustBeforeMidnight =
         new() { StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 50, TimeSpan.FromHours(9)).ToUniversalTime() };
@@ -165,6 +170,20 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void A_pause_in_a_game_does_not_put_off_the_days_turn()
+    {
+        var aMinuteToMidnight = JustBeforeMidnight with { StartTime = JustBeforeMidnight.StartTime.AddSeconds(-50) };
+        using var game = Journey.InLobby(options: aMinuteToMidnight);
+        UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE = true;
+
+        game.OpenStage("sample/plain").Wait(3).Drop(0).Tap("Pause").Wait(120).Tap("Resume");
+        game.Tap("Exit").Until(() => !game.IsOpen<UIInGame>(), "the field to close").Settle().Wait(3);
+
+        // The give-up's answer already brings the new day's counters; the day's refresh brings the calendars back.
+        Assert.False(UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE);
+    }
+
+    [Fact]
     public void A_failed_daily_refresh_asks_once_and_tries_again_later()
     {
         using var game = new Journey(JustBeforeMidnight);
@@ -195,6 +214,49 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void Only_the_copy_that_signed_in_last_changes_anything_though_the_other_missed_the_push()
+    {
+        const int stage = 3;
+        using var game = new Journey();
+        game.WithGuest(player =>
+        {
+            Journey.Reached(stage)(player);
+            player.Grant(ItemCodes.Acme, 1000);
+        });
+
+        // The older copy signs in and enters a stage; then this game signs in as the newer one, and pays for its own.
+        SignInAsCopy(game, OlderCopy);
+        CallAsCopy(game, OlderCopy, Api.kAPI_NAME_EPISODE, Api.kAPI_TYPE_EPISODE_ENTER_PUZZLE, StageOf(stage));
+        game.Relaunch().OpenRoad().TapStage(stage).Tap("UIStageGateway/Play").SkipLesson();
+        var acme = game.Stored(player => player.Holding(ItemCodes.Acme));
+
+        // The older copy never heard of the newer one: it gives up a stage and buys something.
+        var givingUp = CallAsCopy(game, OlderCopy, Api.kAPI_NAME_EPISODE, Api.kAPI_TYPE_EPISODE_FAIL_PUZZLE,
+            [.. StageOf(stage), ("SCORE", "0"), ("PLAY_TIME", "5"), ("GIVE_UP", "1")]);
+        var buying = CallAsCopy(game, OlderCopy, Api.kAPI_NAME_STORE, Api.kAPI_TYPE_STORE_PURCHASE_ITEM_PRODUCT,
+            ("INDEX", $"{PinchOfChips}"));
+        Assert.Equal([ErrorCode.SignedInElsewhere, ErrorCode.SignedInElsewhere], [CodeOf(givingUp), CodeOf(buying)]);
+        Assert.Equal(acme, game.Stored(player => player.Holding(ItemCodes.Acme)));
+
+        game.WinGame().BackToRoad();
+        Assert.Equal(1, game.Stored(player => player.State.Episode[1].Stage[stage].Count));
+        var paid = game.Stored(player => player.Holding(ItemCodes.Acme));
+        Assert.True(paid > acme);
+        Assert.Equal(paid, DataManager.Instance.GetItemQty(ItemCodes.Acme));
+
+        // Now this game is the older copy, its push stream down as a third one signs in: its next purchase ends it.
+        game.Services.Push.Dispose();
+        SignInAsCopy(game, NewestCopy);
+        var stored = game.Stored(player => BackendJson.ToText(player.State));
+        game.Tap("UIStage/Back").ClearTheLobby().Tap("Store");
+        game.Tap<UIStoreSlot>(slot => slot.Data.INDEX == PinchOfChips, "Buy").Tap("Pay");
+
+        Assert.True(game.Shows(Texts.Local(SignedInElsewhere)));
+        Assert.True(game.Tap("OK").Host.HasQuit);
+        Assert.Equal(stored, game.Stored(player => BackendJson.ToText(player.State)));
+    }
+
+    [Fact]
     public void A_video_pays_only_when_it_is_watched_to_the_end()
     {
         using var game = new Journey();
@@ -208,6 +270,25 @@ public sealed class ConnectionJourneys
         Assert.Equal([AdManager.kSTATE.NotEnough, AdManager.kSTATE.Closed, AdManager.kSTATE.Rewarded], results);
         Assert.False(game.IsOpen<UIRewardedVideo>());
     }
+
+    /// <summary>A request of another running copy of the game, signed in as the same player.</summary>
+    private static JsonNode CallAsCopy(
+        Journey game, string copy, string function, string type, params (string Key, string Value)[] values)
+    {
+        var body = values.ToDictionary(pair => pair.Key, pair => pair.Value);
+        body["UUID"] = game.Services.Auth.Uuid;
+        body["API_TYPE"] = type;
+        body["TOKEN"] = copy;
+        var key = FunctionsClient.NewIdempotencyKey();
+        return Json.Parse(game.Backend.Core.Call(function, body, game.Services.Auth.Uuid, key))!;
+    }
+
+    private static void SignInAsCopy(Journey game, string copy) => CallAsCopy(
+        game, copy, Api.kAPI_NAME_USER, Api.kAPI_TYPE_USER_GET, ("CLIENT_VERSION", $"{Constants.kVERSION}"));
+
+    private static (string, string)[] StageOf(int stage) => [("EPISODE", "1"), ("STAGE_INDEX", $"{stage}")];
+
+    private static int CodeOf(JsonNode answer) => (int)(answer.Member("ERROR_CODE").Integer() ?? 0);
 
     private static List<(long Uid, int Qty)> ItemsOf(Journey game) =>
         [.. game.User.ITEM.Where(item => item.QTY > 0).Select(item => (item.UID, item.QTY)).Order()];

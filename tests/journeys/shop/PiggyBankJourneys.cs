@@ -37,6 +37,49 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void A_nearly_full_bank_promises_only_the_room_it_has_left()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+            player.Grant(ItemCodes.Wool, 5);
+            player.Grant(33001, 1);
+        });
+        game.Seed(player => player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] =
+            new() { Exp = 9990 });
+        game.Relaunch().WaitFor<UILobbyHUD>().Tap("PiggyBank").Tap("Wool").Picture("UIPiggyBankPaymentPopup-nearly-full");
+        Assert.True(game.Shows("10 (0.100%)"));
+        Assert.False(game.Shows("20 (0.200%)"));
+
+        game.Back().Tap("SpecialDoll").Tap(game.All<UIPiggyBankDollSlot>().Single().Node);
+        Assert.Equal(10, game.Layer<UIPiggyBankDollSelectPopup>().GetSelectedExp());
+        Assert.False(game.Shows("2,500"));
+        game.Tap("Confirm").Tap("Yes").WaitFor<UIPiggyBankResultPopup>();
+        Assert.Equal(10_000, game.User.GetPiggyBankData().EXP);
+    }
+
+    [Fact]
+    public void A_piggy_bank_open_as_the_month_turns_shows_the_new_months_bank()
+    {
+        var lastEveningOfMarch = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 31, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = Journey.InLobby(
+            player => (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree),
+            lastEveningOfMarch);
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 2000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
+        Assert.Contains("20.000%", game.Texts);
+
+        game.Wait(40);
+
+        Assert.Contains("0.000%", game.Texts);
+    }
+
+    [Fact]
     public void A_window_whose_number_comes_round_again_starts_empty_in_a_running_game()
     {
         using var game = Journey.InLobby(player =>

@@ -27,6 +27,24 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_store_open_at_midnight_offers_the_daily_limit_again()
+    {
+        var aMinuteToMidnight = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 0, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = Journey.InLobby(options: aMinuteToMidnight);
+        game.Tap("Store");
+        for (var i = 0; i < 3; i++)
+            Choose(game, PinchOfChips).Tap("Pay");
+        Assert.Contains(Texts.Get(11212), LimitOf(game, PinchOfChips));
+
+        game.Wait(70);
+
+        Assert.Contains(Texts.Format(11213, 3, 3), LimitOf(game, PinchOfChips));
+    }
+
+    [Fact]
     public void A_reused_row_with_a_product_that_has_no_item_price_shows_no_price()
     {
         using var game = Journey.InLobby(player => player.State.Vip.Level = 1);
@@ -173,6 +191,10 @@ public sealed class StoreJourneys
     }
 
     private static int Held(kITEM item) => DataManager.Instance.GetItemQty(item);
+
+    private static List<string> LimitOf(Journey game, int index) =>
+        game.All<UIStoreSlot>().Single(slot => slot.Data.INDEX == index).Node
+            .GetAllInChildren<Label>(includeInactive: false).ConvertAll(label => label.Text);
 
     private static Journey Choose(Journey game, int index) =>
         game.Tap<UIStoreSlot>(slot => slot.Data.INDEX == index, "Buy");

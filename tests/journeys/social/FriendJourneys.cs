@@ -11,7 +11,9 @@ public sealed class FriendJourneys : IDisposable
     [Fact]
     public void A_lone_player_befriends_gifts_and_visits_the_residents()
     {
-        _game.Tap("Menu").Tap("Friends").Picture("NoFriends").Tap("Search").Picture("FriendSearch").Tap("Refresh");
+        _game.Tap("Menu").Tap("Friends").Picture("NoFriends");
+        Assert.Equal((true, true), (IsDimmed("SendAll"), IsDimmed("CollectAll")));
+        _game.Tap("Search").Picture("FriendSearch").Tap("Refresh");
         Assert.True(_game.Shows(10728));
         _game.Tap("Ask").Tap("Ask").Tap("Ask").Wait(5).Tap("Refresh");
         Assert.False(_game.Shows(10728));
@@ -20,8 +22,10 @@ public sealed class FriendJourneys : IDisposable
         Assert.Equal(3, _game.User.FRIEND.Count);
         Assert.Equal(_game.User.FRIEND.OrderBy(friend => friend.LEVEL), _game.User.FRIEND);
         _game.Tap("Send").Tap("Collect").WaitFor<UIItemRewardPopup>().Back().Picture(nameof(UIFriend));
+        Assert.Equal((false, false), (IsDimmed("SendAll"), IsDimmed("CollectAll")));
         _game.Tap("SendAll").Tap("CollectAll").WaitFor<UIItemRewardPopup>().Back();
         Assert.False(_game.CanTap("Send") || _game.CanTap("Collect"));
+        Assert.Equal((true, true), (IsDimmed("SendAll"), IsDimmed("CollectAll")));
 
         var visited = Visit(goHome: () => _game.Picture("ResidentGarden").Tap("Home"));
         Assert.NotEmpty(visited.Except(DecorationsOnShow()));
@@ -72,6 +76,36 @@ public sealed class FriendJourneys : IDisposable
         Assert.Single(_game.User.FRIEND);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_friends_open_profile_goes_when_he_unfriends_the_player(bool isVisiting)
+    {
+        var robin = _game.Backend.Core.Accounts.SignInAsGuest().Uuid;
+        _game.Backend.Core.Edit(robin, player => player.Rename("Robin"));
+        var values = new Dictionary<string, string>
+        {
+            ["API_TYPE"] = Api.kAPI_TYPE_FRIEND_REQUEST,
+            ["FRIEND_UUID"] = _game.User.PROFILE.UUID,
+        };
+        _game.Tap("Menu").Tap("Friends").Tap("Response").UntilPushed(() => _game.Services.Push.IsConnected);
+        _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
+        _game.UntilPushed(() => _game.CanTap("Accept"));
+        _game.Tap("Accept").Tap("List").Tap<UIFriendSlot>(name: "Profile");
+        if (isVisiting)
+            _game.Tap("Visit").WaitFor("Home");
+
+        values["API_TYPE"] = Api.kAPI_TYPE_FRIEND_DELETE;
+        _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
+        _game.UntilPushed(() => _game.User.FRIEND.Count == 0);
+        if (isVisiting)
+            _game.Tap("Home");
+
+        Assert.True(_game.WaitFor<UIFriend>().IsOpen<UIFriend>());
+        Assert.False(_game.IsOpen<UIFriendProfile>());
+        Assert.Empty(_game.All<UIFriendSlot>());
+    }
+
     private List<Vector2> DecorationsOnShow() => [.. _game.All<UILobbyDeco>().Select(deco => deco.Node.Position)];
 
     /// <summary>Visits the first friend and comes back to their profile; gives where their decorations stood.</summary>
@@ -89,4 +123,7 @@ public sealed class FriendJourneys : IDisposable
         Assert.Equal(decorations.ToHashSet(), DecorationsOnShow().ToHashSet());
         return visited;
     }
+
+    private bool IsDimmed(string name) =>
+        _game.Layer<UIFriend>().Node.Find(name)!.Get<Button>()!.NormalSprite == "Kit/btn_locked";
 }

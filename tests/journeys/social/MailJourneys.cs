@@ -37,6 +37,28 @@ public sealed class MailJourneys
     }
 
     [Fact]
+    public void An_open_mailbox_reads_the_clock_and_drops_what_ran_out_or_what_an_answer_removed()
+    {
+        using var game = Journey.InLobby(player => player.State.Mail.Clear());
+        long removed = 0;
+        game.Seed(player =>
+        {
+            player.SendMail(LetterText, Acorns, TimeSpan.FromHours(3));
+            var forever = player.SendMail(LetterText, Acorns);
+            removed = player.State.Mail.Single(pair => pair.Value == forever).Key;
+            player.SendMail(LetterText, Acorns, TimeSpan.FromDays(3) + TimeSpan.FromMinutes(1));
+        });
+        game.Tap("Mail");
+        Assert.Equal(3, game.All<UIMailSlot>().Count);
+
+        game.Seed(player => player.State.Mail.Remove(removed)).StayAway(TimeSpan.FromHours(4));
+
+        var left = Assert.Single(game.All<UIMailSlot>());
+        Assert.Equal(left.Data, Assert.Single(game.User.MAIL));
+        Assert.True(game.Shows("2d 20h"));
+    }
+
+    [Fact]
     public void A_letter_whose_doll_has_no_room_stays()
     {
         using var game = Journey.InLobby(player =>

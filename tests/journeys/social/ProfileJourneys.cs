@@ -106,4 +106,21 @@ public sealed class ProfileJourneys
         game.Tap("Claim").Until(() => !game.IsOpen<UILevelUp>(), "the popup to close");
         Assert.Equal((2, 2), (game.User.PROFILE.LEVEL, game.Stored(player => player.State.Profile.Level)));
     }
+
+    /// <summary>Sent again, the claim is answered as it was first made: a video would double nothing.</summary>
+    [Fact]
+    public void No_video_is_offered_while_a_plain_claim_waits_for_its_answer()
+    {
+        using var game = Journey.InLobby(player => player.AddExperience(player.Tables.Levels[1].Exp + 10));
+        var energy = game.Stored(player => player.Holding(ItemCodes.Energy));
+        game.Do(() => game.User.ShowLevelUp()).Back();
+        Assert.True(game.CanTap("Double"));
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Claim").WaitFor<UICatPopup>().Tap("No").Picture("UILevelUp-Unanswered");
+        Assert.False(game.CanTap("Double"));
+
+        game.Tap("Claim").Until(() => !game.IsOpen<UILevelUp>(), "the popup to close");
+        Assert.Equal(energy + 20, game.Stored(player => player.Holding(ItemCodes.Energy)));
+    }
 }

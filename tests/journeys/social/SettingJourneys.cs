@@ -91,7 +91,7 @@ public sealed class SettingJourneys : IDisposable
         _game.Network.AnswersToLose = 1;
         _game.Tap("Withdraw").Tap("Yes").WaitFor<UICatPopup>().Tap("No");
 
-        _game.Tap("Alarm").Back();
+        // The game asks at once what the lost answer changed.
         Assert.True(_game.Shows(Texts.Local(101015)));
         _game.Tap("OK").UntilSignedIn();
         Assert.Equal("", _game.User.PROFILE.GetNickname());

@@ -75,6 +75,28 @@ public sealed class SceneJourneys
         Assert.False(game.IsOpen<UIBackground>() || game.IsOpen<UIStoryOption>() || game.IsOpen<UIEndingCredit>());
     }
 
+    [Theory]
+    [InlineData("Log")]
+    [InlineData("Exit")]
+    [InlineData("Back")]
+    public void Auto_play_waits_while_the_log_or_the_question_to_leave_covers_the_scene(string way)
+    {
+        using var game = StoryRoad.Before(2).Open("ep1_1").Tap("Auto").Wait(1);
+        var auto = game.Layer<UIStoryOption>().Node.Find("Auto")!.Get<Toggle>()!;
+        var line = Story.GetCurrentIndex();
+        if (way == "Back")
+            game.Back();
+        else
+            game.Tap(way);
+        game.Wait(30);
+        Assert.Equal(line, Story.GetCurrentIndex());
+        Assert.True(auto.Value && Story.IsAuto);
+
+        // Put away, the scene plays on by itself.
+        game.Tap(way == "Log" ? "UIStoryLog/Close" : "No").Wait(10);
+        Assert.True(Story.IsPlaying && Story.GetCurrentIndex() > line);
+    }
+
     [Fact]
     public void An_episodes_last_story_ends_in_the_credits_unless_it_is_given_up()
     {

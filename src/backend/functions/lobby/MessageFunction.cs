@@ -14,8 +14,14 @@ public static class MessageFunction
     [On(Moment.NewPlayer)]
     public static void Begin(Player player) => player.State.Message.Doll.Eddt = player.Now;
 
+    /// <summary>A letter that came after the day's presents and is still unread holds one of the new day's.</summary>
     [On(Moment.DayTurn)]
-    public static void ResetCount(Player player) => player.State.Message.Doll.Count = 0;
+    public static void ResetCount(Player player)
+    {
+        var message = player.State.Message.Doll;
+        message.Count = 0;
+        message.IsRewardable = message.MessageIndex != 0;
+    }
 
     /// <summary>Hands a letter to a doll once its time has come, and takes it from one that is put away.</summary>
     [On(Moment.Request)]

@@ -64,19 +64,36 @@ public sealed partial class UICostume
         foreach (var piece in TableManager.Instance.GetCostumes(m_ItemType))
         {
             var slot = Pools.Show<UICostumeItemSlot>(m_GridOfItem.Node);
-            slot.UpdateUI(piece, OnSelectedItem, OnSelectedItem);
+            slot.UpdateUI(piece, OnSelectedItem, OnWearItem);
             m_ListOfItemSlot.Add(slot);
             if (piece.ITEM_CODE == newItemCode)
                 RedDotManager.Instance.Inactive(RedDotManager.kTYPE.OpenNewCostume, 0);
         }
         m_GridOfItem.Reposition();
+        UpdateItemFocus();
     }
 
-    /// <summary>Tries a piece on, or takes it off again.</summary>
+    /// <summary>Tries a piece on, or takes it off again when the ball shown wears it.</summary>
     private void OnSelectedItem(UICostumeItemSlot touched)
     {
-        m_ListOfItemSlot.ForEach(slot => slot.UpdateFocus(slot == touched && !slot.IsFocus()));
-        m_InGameBall?.UpdateBallDeco(m_ItemType, touched.IsFocus() ? touched.GetItemCode() : 0);
+        var isWorn = m_InGameBall?.GetCostumeItemCode(m_ItemType) == touched.GetItemCode();
+        PutOn(isWorn ? 0 : touched.GetItemCode());
+    }
+
+    /// <summary>The Wear button never takes a piece off.</summary>
+    private void OnWearItem(UICostumeItemSlot touched) => PutOn(touched.GetItemCode());
+
+    private void PutOn(int itemCode)
+    {
+        m_InGameBall?.UpdateBallDeco(m_ItemType, itemCode);
+        UpdateItemFocus();
+    }
+
+    /// <summary>The mark is on the piece that the ball shown wears, so that a tap on it always takes it off.</summary>
+    private void UpdateItemFocus()
+    {
+        var worn = m_InGameBall?.GetCostumeItemCode(m_ItemType) ?? 0;
+        m_ListOfItemSlot.ForEach(slot => slot.UpdateFocus(worn != 0 && slot.GetItemCode() == worn));
     }
 
     private void DisposeProducts()

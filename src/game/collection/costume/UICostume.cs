@@ -84,6 +84,7 @@ public sealed partial class UICostume : UIBasedClosableLayer
         Sfx.Play(kSOUND_SFX.BackButton);
         foreach (var part in kPARTS)
             m_InGameBall?.UpdateBallDeco(part, 0);
+        UpdateItemFocus();
     }
 
     public void OnTouchSaveCostume()
@@ -156,5 +157,6 @@ public sealed partial class UICostume : UIBasedClosableLayer
         m_InGameBall = Pools.Show<UIInGameCircleBall>(m_TransOfBall);
         m_InGameBall.ShowAsPicture(ballIndex, scale: 1, isShowAnimation: false);
         m_LabelOfBallName.Text = TableManager.Instance.GetBallSkinName(ballIndex, User.GetBallSkinIndex(ballIndex));
+        UpdateItemFocus();
     }
 }

@@ -116,7 +116,7 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
     {
         m_PlayTime += Time.Delta;
         m_Tick += Time.Delta;
-        if (!Input.WasPressed(Key.Escape) || IsActive<UIBasedNetworkProgress>())
+        if (!Input.WasPressed(Key.Escape) || IsActive<UIBasedNetworkProgress>() || UIMiniGameToast.IsAnnouncing)
             return;
 
         // A video covers the dialog that offered it.

@@ -11,6 +11,9 @@ public sealed class UIMiniGameToast : UIToast
         [StageListTableData.kTYPE.MagicalEraser] = 21303,
     };
 
+    /// <summary>Whether one is showing. It leads on to the mini-game, which needs the screen beneath to stay.</summary>
+    public static bool IsAnnouncing => Scene.Find<UIMiniGameToast>() is not null;
+
     public void Show(StageListTableData.kTYPE type, Action? onEnd)
     {
         Show(kTEXT_NAMES.TryGetValue(type, out var code) ? Texts.Get(code) : m_LabelOfText.Text, onEnd);

@@ -16,13 +16,26 @@ public sealed partial class DataManager
         }
     }
 
-    public void ParseToMapArea(JsonNode? node, List<int> list) => node.AddKeysTo(list);
+    public void ParseToMapArea(JsonNode? node, List<int> list)
+    {
+        node.AddKeysTo(list);
 
-    /// <summary>With <paramref name="isTileReset"/>, a replaced item also frees the cells it covered.</summary>
+        // An area opened by an answer that was lost and told again later has no cloud of its own left to clear.
+        if (node != null && list == UserData.MAP_AREA)
+            Layers.Notify<UILobby>(UILobby.kNOTIFY.RefreshClouds);
+    }
+
+    /// <summary>
+    /// With <paramref name="isTileReset"/>, a replaced item also frees the cells it covered, and the lobby on show
+    /// draws the told cells again when they are its own: the answer may be one that was lost and told again later.
+    /// </summary>
     public void ParseToMap(JsonNode? node, List<UserTileData> list, bool isTileReset)
     {
+        List<MatrixData> told = [];
         foreach (var (buildingType, tiles) in node.Entries<int>())
-            ParseToTile(tiles, buildingType, list, isTileReset);
+            ParseToTile(tiles, buildingType, list, isTileReset, told);
+        if (isTileReset && told.Count > 0)
+            TileManager.Existing?.RedrawTiles(list, told);
     }
 
     public void ParseToMessage(JsonNode? node)
@@ -41,7 +54,8 @@ public sealed partial class DataManager
     }
 
     /// <summary>Tiles are keyed by row * columns + column.</summary>
-    private static void ParseToTile(JsonNode? node, int buildingType, List<UserTileData> list, bool isTileReset)
+    private static void ParseToTile(
+        JsonNode? node, int buildingType, List<UserTileData> list, bool isTileReset, List<MatrixData> told)
     {
         var columns = TableManager.Instance.GetValue(Constants.kVALUE_COL_RANGE);
         foreach (var (key, value) in node.Entries<int>())
@@ -51,6 +65,7 @@ public sealed partial class DataManager
 
             var cell = new MatrixData(key / columns, key % columns);
             var tile = list.Merge(value, known => known.MATRIX.IsSame(cell), () => new() { MATRIX = cell });
+            told.Add(cell);
             tile.BUILDING_TYPE = buildingType;
             if (value.Has("DECO_UID"))
                 tile.DECORATE = Place(tile, UILobbyInstaller.kTYPE.Decorate, value, "DECO_UID", isTileReset);

@@ -13,10 +13,12 @@ public partial class UserData
 
     public List<UserItemData> GetDollDatas() => ITEM.FindAll(item => item.IsDoll());
 
+    /// <summary>A doll that stands in the lobby is left out: the backend will not compose it.</summary>
     public List<UserItemData> GetComposableDollData() =>
         ITEM.FindAll(item =>
             item is { QTY: > 0, TYPE: UserItemData.kTYPE.SewingDoll or UserItemData.kTYPE.Doll }
-            && Tables.IsComposeMaterial(item.ITEM_CODE));
+            && Tables.IsComposeMaterial(item.ITEM_CODE)
+            && !IsInstalledItem(item.UID));
 
     public List<UserItemData> GetDollItems(UserItemData.kTYPE type) => ITEM.FindAll(item => item.TYPE == type);
 

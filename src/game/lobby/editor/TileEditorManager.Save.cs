@@ -59,7 +59,23 @@ public sealed partial class TileEditorManager
         }));
 
     private void SaveTileData() =>
-        Write(kSHEET.TILE, Grid.Tiles.Select(tile => OwnFields(tile.TileTableData)).Where(NeedsRow));
+        Write(kSHEET.TILE, Grid.Tiles.Select(tile => TileRow(tile.TileTableData)).Where(NeedsRow));
+
+    /// <summary>
+    /// A blocked group place is written blocked, without what belongs to its group, which lies in BUILDING_DECO;
+    /// otherwise the game and the backend would take it as open.
+    /// </summary>
+    private static TileTableData TileRow(TileTableData record)
+    {
+        var row = OwnFields(record);
+        if (row is { GROUP_CODE: not 0, IS_INSTALLABLE: false })
+        {
+            row.ResetBuildingDecoData();
+            row.TYPE = GetDecoType(row);
+        }
+
+        return row;
+    }
 
     private void SaveBuildingDecoData() =>
         Write(kSHEET.BUILDING_DECO, m_DicOfBuildingDeco.SelectMany(entry => GetGroupRows(entry.Key, entry.Value)));

@@ -112,8 +112,9 @@ public sealed partial class TileEditorManager : SingletonGameObject<TileEditorMa
         if (!record.IS_DECO_PIVOT)
             return;
 
-        if (SelectedItemData.Type is kTILE_EDIT_TYPE.Building or kTILE_EDIT_TYPE.BuildingDeco)
-            m_DicOfBuildingDeco.GetValueOrDefault(record.BUILDING_ITEM_CODE)?.RemoveAll(IsAt(record.POS));
+        // Decided by the tile, whatever is selected: a group place keeps its group and loses only its decoration.
+        if (m_DicOfBuildingDeco.GetValueOrDefault(record.BUILDING_ITEM_CODE)?.Find(IsAt(record.POS)) is { } place)
+            place.ResetDecoData();
         record.ResetDecoData();
         UpdateSizeTile(tile);
     }

@@ -14,9 +14,10 @@ public abstract class BaseLobbyDeco : QMObject
     /// <summary>The record of its pivot tile.</summary>
     public UserTileData UserTileData => m_UserTileData;
 
-    protected int ItemCode { get; private set; }
+    /// <summary>What is drawn, which the record of its tile may since have changed.</summary>
+    public int ItemCode { get; private set; }
 
-    protected UserTileData.kDIRECTION Direction { get; private set; }
+    public UserTileData.kDIRECTION Direction { get; private set; }
 
     /// <summary>The animated figure, for an item that has one.</summary>
     protected SpineObject? Spine { get; set; }

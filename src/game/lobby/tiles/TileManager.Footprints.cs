@@ -40,6 +40,19 @@ public sealed partial class TileManager
         WriteFootprint(tile.GetTileData(), UILobbyInstaller.kTYPE.Doll);
     }
 
+    /// <summary>
+    /// Draws the tiles of those cells again, with their items and footprints, when <paramref name="records"/> are
+    /// the ones on show; a friend's lobby is left alone. The cells that moved items left have been freed already.
+    /// </summary>
+    public void RedrawTiles(List<UserTileData> records, IEnumerable<MatrixData> cells)
+    {
+        if (!m_IsBuilt || m_CreateTileData?.TileDatas != records)
+            return;
+
+        foreach (var cell in cells)
+            GetPosTile(cell)?.UpdateTile();
+    }
+
     /// <summary>Frees the tiles that an item merely covers.</summary>
     public void ResetSizeTile(UILobbyInstaller.kTYPE type, long uid)
     {

@@ -49,7 +49,10 @@ public sealed partial class UIInGameShellGame
 
         m_IsReadyForUserTouch = false;
         Sfx.Play(kSOUND_SFX.ShellGameCupTouch);
-        CupOpen(isStart: false, isSuccess: m_ArrayOfWinNumber[index] == kWIN_VALUE);
+        var isSuccess = m_ArrayOfWinNumber[index] == kWIN_VALUE;
+        if (isSuccess && IsLastLevel)
+            m_End.Win();
+        CupOpen(isStart: false, isSuccess);
     }
 
     private void SaveDefaultCupPos() => m_ListOfDefaultCupPos = m_ListOfCupObject.ConvertAll(cup => cup.LocalPosition);

@@ -17,6 +17,8 @@ public sealed partial class UIInGameShellGame : QMLayer
 
     private static List<ShellGameTableData> Levels => TableManager.Instance.GetShellGameTableDatas();
 
+    private bool IsLastLevel => !Levels.Exists(row => row.LEVEL == (m_ShellGameTableData?.LEVEL ?? 0) + 1);
+
     // As the top layer it keeps the back key from the stage map underneath.
     public override void Initialization()
     {
@@ -82,7 +84,7 @@ public sealed partial class UIInGameShellGame : QMLayer
             UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Victory, OnTouchEditorButton);
             return;
         }
-        if (!m_End.TryReach())
+        if (!(useItem ? m_End.TryPass() : m_End.TryReach()))
             return;
 
         StopCups();

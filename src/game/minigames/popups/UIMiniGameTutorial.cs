@@ -30,7 +30,6 @@ public sealed class UIMiniGameTutorial : QMLayer
             return;
         }
 
-        PreferenceManager.Instance.SaveInt(m_PreferenceKey, 1);
         if (kTEXTS.TryGetValue(type, out var texts))
         {
             m_LabelOfTitle.Text = Texts.Get(texts.Title);
@@ -44,6 +43,9 @@ public sealed class UIMiniGameTutorial : QMLayer
     public void OnTouchPlay()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
+
+        // Only now has it been read: a game closed while it shows explains again next time.
+        PreferenceManager.Instance.SaveInt(m_PreferenceKey, 1);
         Continue();
     }
 

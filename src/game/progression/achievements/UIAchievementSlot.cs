@@ -10,6 +10,7 @@ public sealed partial class UIAchievementSlot : QMObject
     public Color kCOLOR_OF_CHALLENGE_COMPLETE;
 
     private const float kCOMPLETE_ALPHA = 0.5f;
+    private const int kTEXT_NOTHING_TO_CLAIM = 10222;
 
     private readonly List<UIAchievementItemSlot> m_ListOfRewardItemSlot = [];
     private Sprite m_SpriteOfFrame = null!;
@@ -61,7 +62,12 @@ public sealed partial class UIAchievementSlot : QMObject
         Sfx.Play(kSOUND_SFX.ClickButton);
         var row = m_Data;
         if (!row.IsRewardableAchievement())
+        {
+            // An answer has changed the achievement since the list was drawn: say so, and draw it as it now is.
+            ToastManager.Instance.ShowVadivoruToast(kTEXT_NOTHING_TO_CLAIM);
+            UIBasedAchievementList.NotifyClaim();
             return;
+        }
 
         NetworkManager.Instance.ReqCompleteAchievement(row, () =>
         {

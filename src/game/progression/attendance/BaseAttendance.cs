@@ -30,6 +30,9 @@ public abstract class BaseAttendance : QMLayer
         Refresh,
         HideItemInfo,
         EscapeEvent,
+
+        /// <summary>The day has turned: the page, its day and its rewards may all have changed.</summary>
+        NewDay,
     }
 
     protected static TableManager Tables => TableManager.Instance;
@@ -46,14 +49,7 @@ public abstract class BaseAttendance : QMLayer
     {
         base.Initialization();
         Pools.Create<UIAttendanceSlot>(Constants.kPREFAB_UI_ATTENDANCE_SLOT);
-        m_AttendanceData = DataManager.Instance.UserData.ATTENDANCE;
-        if (Tables.GetContentDate(GetContentDateType()) is { } window && IsCurrentValidAttendance(window))
-        {
-            UpdateUI();
-            UpdateTitle();
-            UpdateDate(window);
-        }
-
+        Draw();
         if (IsObtainableReward())
             LobbyCameraController.Existing?.IsDragEnable = false;
         else
@@ -72,6 +68,9 @@ public abstract class BaseAttendance : QMLayer
                 break;
             case kNOTIFY.EscapeEvent:
                 OnEscapeEvent();
+                break;
+            case kNOTIFY.NewDay:
+                Redraw();
                 break;
         }
     }
@@ -135,6 +134,28 @@ public abstract class BaseAttendance : QMLayer
         grid.Reposition();
         ConnectLineSprite(slots, pivotCount);
         m_ListOfSlot.AddRange(slots);
+    }
+
+    private void Draw()
+    {
+        m_AttendanceData = DataManager.Instance.UserData.ATTENDANCE;
+        if (Tables.GetContentDate(GetContentDateType()) is not { } window || !IsCurrentValidAttendance(window))
+            return;
+
+        UpdateUI();
+        UpdateTitle();
+        UpdateDate(window);
+    }
+
+    // A claim must pay what the page shows, and a new page may have come with the new day.
+    private void Redraw()
+    {
+        HideItemInfo();
+        Pools.Dispose(m_ListOfSlot);
+        Draw();
+        Refresh();
+        if (!IsObtainableReward())
+            OnEscapeEvent();
     }
 
     private static void ConnectLineSprite(List<UIAttendanceSlot> slots, int pivotCount)

@@ -29,6 +29,21 @@ public sealed class UISeasonPassFeed : UIBasedClosableLayer
         UpdateFeedExp();
     }
 
+    public enum kNOTIFY
+    {
+        /// <summary>The day has turned, and with it the feeds left today.</summary>
+        NewDay,
+    }
+
+    public override void Notify(Enum value)
+    {
+        if (value.Parse<kNOTIFY>() != kNOTIFY.NewDay)
+            return;
+
+        m_FeedCount = Math.Min(m_FeedCount, GetRemainDailyCount());
+        UpdateFeedExp();
+    }
+
     public void OnTouchIncrease() => Choose(m_FeedCount + 1);
 
     public void OnTouchDecrease() => Choose(m_FeedCount - 1);

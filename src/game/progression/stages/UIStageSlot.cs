@@ -140,6 +140,10 @@ public sealed class UIStageSlot : QMObject
         ToastManager.Instance.ShowMiniGameToast(type, () =>
             Layers.Open<UIMiniGameTutorial>(Constants.kPREFAB_UI_MINIGAME_TUTORIAL, page => page.UpdateUI(type, then)));
 
+    // These are played over the road, which stays shown, so it is told as a puzzle's end tells it by showing it:
+    // a level earned is offered there.
+    private static void BackOnRoad() => Layers.Show<UIStage>();
+
     private void PlayMiniGame()
     {
         switch (m_Data.TYPE)
@@ -147,12 +151,14 @@ public sealed class UIStageSlot : QMObject
             case StageListTableData.kTYPE.BrambleTrail:
                 InGameManager.Instance.Initialization(m_Data);
                 Layers.Open<BrambleTrailPack>(
-                    Constants.kPREFAB_MINI_GAME_BRAMBLETRAIL_PACK, pack => pack.m_StageListTableData = m_Data);
+                    Constants.kPREFAB_MINI_GAME_BRAMBLETRAIL_PACK,
+                    pack => pack.m_StageListTableData = m_Data,
+                    BackOnRoad);
                 break;
             case StageListTableData.kTYPE.Trickery:
                 InGameManager.Instance.Initialization(m_Data);
                 Layers.Open<UIInGameShellGame>(
-                    Constants.kPREFAB_UI_INGAME_SHELL_GAME, cups => cups.m_StageData = m_Data);
+                    Constants.kPREFAB_UI_INGAME_SHELL_GAME, cups => cups.m_StageData = m_Data, BackOnRoad);
                 break;
             case StageListTableData.kTYPE.OrchardBlade or StageListTableData.kTYPE.MagicalEraser:
                 PlayGame(m_Data);

@@ -49,11 +49,13 @@ public sealed class UIAutoItemButton : QMObject
         }
         else if (IsChallenge && HasTicket())
         {
-            NetworkManager.Instance.ReqUseChallengeItem(Ticket, TurnOnAuto);
+            Manager.HoldForItem();
+            NetworkManager.Instance.ReqUseChallengeItem(Ticket, TurnOnAuto, Manager.ReleaseItemHold);
         }
         else if (Manager.GameMode == InGameManager.kGAME_MODE.Season && (IsUseableRoyalPass() || HasTicket()))
         {
-            NetworkManager.Instance.ReqUseSeasonItem(Ticket, TurnOnAuto);
+            Manager.HoldForItem();
+            NetworkManager.Instance.ReqUseSeasonItem(Ticket, TurnOnAuto, Manager.ReleaseItemHold);
         }
     }
 
@@ -79,6 +81,7 @@ public sealed class UIAutoItemButton : QMObject
         if (Manager.State == InGameManager.kSTATE.EndGame)
             return;
 
+        Manager.ReleaseItemHold();
         if (Manager.State == InGameManager.kSTATE.Ready)
             Manager.State = InGameManager.kSTATE.Playing;
         Manager.Auto = true;

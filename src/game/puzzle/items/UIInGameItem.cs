@@ -61,10 +61,11 @@ public sealed class UIInGameItem : QMLayer
 
     private void RequestUse(UIBaseInGameBall? ball)
     {
+        Manager.HoldForItem();
         if (Manager.GameMode == InGameManager.kGAME_MODE.Season)
-            NetworkManager.Instance.ReqUseSeasonItem(m_Item, Use);
+            NetworkManager.Instance.ReqUseSeasonItem(m_Item, Use, Manager.ReleaseItemHold);
         else
-            NetworkManager.Instance.ReqUseInGameItem(m_Item, Use);
+            NetworkManager.Instance.ReqUseInGameItem(m_Item, Use, Manager.ReleaseItemHold);
 
         void Use()
         {

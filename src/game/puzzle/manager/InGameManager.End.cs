@@ -53,9 +53,14 @@ public sealed partial class InGameManager
             CompleteGame(useItem: false, callback: null);
     }
 
-    /// <summary>A video is offered on a first clear, except on the two stages that teach the game.</summary>
-    private static UIItemRewardPopup.kAD_TYPE GetItemRewardType(StageListTableData row) =>
-        row is { EPISODE: 1, STAGE: 1 or 3 } || DataManager.Instance.UserData.IsClearStage(row.EPISODE, row.STAGE)
+    /// <summary>
+    /// A video is offered on a first clear, except on the two stages that teach the game, and only when this game
+    /// earned feathers: the video pays them once more, so with none it would pay nothing.
+    /// </summary>
+    private UIItemRewardPopup.kAD_TYPE GetItemRewardType(StageListTableData row) =>
+        row is { EPISODE: 1, STAGE: 1 or 3 }
+        || DataManager.Instance.UserData.IsClearStage(row.EPISODE, row.STAGE)
+        || Feather.Value <= 0
             ? UIItemRewardPopup.kAD_TYPE.None
             : UIItemRewardPopup.kAD_TYPE.Episode;
 

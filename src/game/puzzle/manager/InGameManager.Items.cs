@@ -66,6 +66,23 @@ public sealed partial class InGameManager
         }
     }
 
+    /// <summary>
+    /// Holds play still while an item's request is on its way, as its cut scene will: the backend may take the item
+    /// at any moment, so neither the clock nor the dead line may end the game before it is used.
+    /// </summary>
+    public void HoldForItem()
+    {
+        if (State == kSTATE.Playing)
+            State = kSTATE.Effect;
+    }
+
+    /// <summary>Lets play go on when no item comes of the request: it was refused, or its retry given up.</summary>
+    public void ReleaseItemHold()
+    {
+        if (State == kSTATE.Effect)
+            State = kSTATE.Playing;
+    }
+
     /// <summary>Takes balls at random, for the item and for a bomb ball alike.</summary>
     public void Bomb(Node itemButtonTransform, int count, bool isShowEraseEffect)
     {

@@ -53,8 +53,8 @@ public sealed partial class NetworkManager
         Stage(kAPI_TYPE_EPISODE_AD_REWARD, data.EPISODE, data.STAGE).AddAPINode("FEATHER", feather),
         end);
 
-    public void ReqUseInGameItem(kITEM item, Action? end) =>
-        RequestAPI(Episode(kAPI_TYPE_EPISODE_USE_ITEM).AddAPINode("ITEM_CODE", item), end);
+    public void ReqUseInGameItem(kITEM item, Action? end, Action? abandoned = null) =>
+        RequestAPI(Episode(kAPI_TYPE_EPISODE_USE_ITEM).AddAPINode("ITEM_CODE", item), end, abandoned);
 
     public void ReqEnterStory(int episode, int stage, Action? end) =>
         RequestAPI(Stage(kAPI_TYPE_EPISODE_ENTER_STORY, episode, stage), end);

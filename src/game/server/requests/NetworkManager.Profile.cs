@@ -43,12 +43,14 @@ public sealed partial class NetworkManager
     /// have raised the level already, and a new claim would then be refused for good.
     /// </param>
     /// <returns>The claim that was sent.</returns>
-    public NetworkPacket ReqLevelUp(bool isDoubleEnergy, Action? end, NetworkPacket? unanswered = null)
+    /// <param name="abandoned">Runs when the claim is refused, or its retry declined.</param>
+    public NetworkPacket ReqLevelUp(
+        bool isDoubleEnergy, Action? end, NetworkPacket? unanswered = null, Action? abandoned = null)
     {
         var packet = unanswered is { IsAnswered: false }
             ? unanswered
             : Profile(kAPI_TYPE_PROFILE_LEVEL_UP).AddAPINode("SHOW_AD", isDoubleEnergy);
-        RequestAPI(packet, end);
+        RequestAPI(packet, end, abandoned);
         return packet;
     }
 

@@ -10,9 +10,9 @@ public sealed partial class NetworkManager
 
     private float m_Tick;
 
-    // Single precision would lose minutes over a day of small steps.
-    private double m_TimeLeftUntilTomorrow;
-    private long m_Tomorrow;
+    // On the host's clock, which goes on in a pause and without the focus: the server clock and the scaled frame
+    // time stand still in a pause, and counting the day by them would put its turn off by the length of the pause.
+    private double m_DayTurnsAt;
 
     /// <summary>Whether a game is running, a dialog is open or the player is already waiting for the backend.</summary>
     private bool IsOccupied =>
@@ -32,18 +32,16 @@ public sealed partial class NetworkManager
             return;
 
         m_Tick -= kTICK_DELAY;
-        m_TimeLeftUntilTomorrow -= kTICK_DELAY;
-        if (m_TimeLeftUntilTomorrow > 0 || IsOccupied)
+        if (Time.RealElapsed < m_DayTurnsAt || IsOccupied)
             return;
 
-        m_TimeLeftUntilTomorrow = kREFRESH_RETRY_SECONDS;
+        m_DayTurnsAt = Time.RealElapsed + kREFRESH_RETRY_SECONDS;
         ReqRefreshUserData(BeginNewDay);
     }
 
     private void StartDayCountdown()
     {
-        m_TimeLeftUntilTomorrow = GetTimeLeftUntilTomorrowForKoreanTime();
-        m_Tomorrow = GameCalendar.StartOfDay(GetCurrentTime()) + GameCalendar.Day;
+        m_DayTurnsAt = Time.RealElapsed + GetTimeLeftUntilTomorrowForKoreanTime();
     }
 
     private void BeginNewDay()
@@ -52,6 +50,7 @@ public sealed partial class NetworkManager
         UILobby.ResetAttendance();
         UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE = false;
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
+        DayTurn.RedrawOpenScreens();
     }
 
     private void OnApplicationFocusEventHandler(bool hasFocus)
@@ -59,8 +58,6 @@ public sealed partial class NetworkManager
         if (!hasFocus || !DataManager.Instance.HasUserData)
             return;
 
-        // The countdown runs on frames, so it has missed the time away.
-        m_TimeLeftUntilTomorrow = (double)(m_Tomorrow - GetCurrentTime()) / GameCalendar.Second;
         if (Layers.IsOpen<UILobby>() && !IsOccupied && !StoryManager.Instance.IsPlaying)
             ReqRefreshUserData(null);
     }

@@ -11,8 +11,8 @@ public sealed partial class NetworkManager
     public void ReqEnterChallengeWithAd(Action? end) =>
         RequestAPIWithToast(Challenge(kAPI_TYPE_CHALLENGE_FREE_PLAY_WITH_AD), end);
 
-    public void ReqUseChallengeItem(kITEM item, Action? end) =>
-        RequestAPI(Challenge(kAPI_TYPE_CHALLENGE_USE_ITEM).AddAPINode("ITEM_CODE", item), end);
+    public void ReqUseChallengeItem(kITEM item, Action? end, Action? abandoned = null) =>
+        RequestAPI(Challenge(kAPI_TYPE_CHALLENGE_USE_ITEM).AddAPINode("ITEM_CODE", item), end, abandoned);
 
     /// <param name="callback">Gets the top ranks, the ranks around the player, and the rewards.</param>
     public void ReqClearChallenge(
@@ -31,7 +31,7 @@ public sealed partial class NetworkManager
     public void ReqChallengeReaderboard(Action<List<ChallengeRankData>, List<ChallengeRankData>> callback) =>
         RequestRanks(Challenge(kAPI_TYPE_CHALLENGE_LEADERBOARD), (top, aroundMe, _) =>
         {
-            // A failed attempt closes the screen, so the answer to a retry may find nobody waiting.
+            // Whatever closed the screen meanwhile, its lists have nowhere to go.
             if (Layers.IsOpen<UIChallenge>())
                 callback(top, aroundMe);
         });
@@ -41,8 +41,8 @@ public sealed partial class NetworkManager
     public void ReqEnterSeasonWithAd(Action? end) =>
         RequestAPIWithToast(Season(kAPI_TYPE_SEASON_FREE_PLAY_WITH_AD), end);
 
-    public void ReqUseSeasonItem(kITEM item, Action? end) =>
-        RequestAPI(Season(kAPI_TYPE_SEASON_USE_ITEM).AddAPINode("ITEM_CODE", item), end);
+    public void ReqUseSeasonItem(kITEM item, Action? end, Action? abandoned = null) =>
+        RequestAPI(Season(kAPI_TYPE_SEASON_USE_ITEM).AddAPINode("ITEM_CODE", item), end, abandoned);
 
     /// <param name="makeBalls">How many balls of each index were made.</param>
     public void ReqClearSeason(
@@ -88,8 +88,15 @@ public sealed partial class NetworkManager
             },
             failed: () =>
             {
-                Layers.Close<UIChallenge>();
-                AwaitGivingUp(packet, abandoned);
+                // A lost answer may yet come with a retry, and the screen waits for it; only a refusal, or a retry
+                // given up, leaves it with nothing to show.
+                if (packet.IsAnswered)
+                    Layers.Close<UIChallenge>();
+                AwaitGivingUp(packet, () =>
+                {
+                    Layers.Close<UIChallenge>();
+                    abandoned?.Invoke();
+                });
             });
 
     private static List<ChallengeRankData> CutRanks(JsonNode answer, string key) =>

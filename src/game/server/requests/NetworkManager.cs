@@ -74,6 +74,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
                 // Until some attempt is answered, whether the player says no, backs out or has yet to choose.
                 Unheard(packet);
                 OfferRetry(() => RequestAnswer(packet, handler, failed, declined), declined);
+                RefreshAfterDeclining(packet);
                 failed?.Invoke();
             }
             else if (IsError(answer))
@@ -146,11 +147,11 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         var answer = Json.Parse(call.Result.Text);
         packet.IsAnswered |= answer is not null;
 
-        // This request's own answer has come at last. An answer of the player's state has also told what the unheard
-        // ones did; a refusal or a bare answer has not.
+        // This request's own answer has come at last. An answer of the player's state, a refusal of a signed-in
+        // player's request among them, has also told what the unheard ones did; a bare answer has not.
         if (answer is not null)
             m_UnheardKeys.Remove(packet.IdempotencyKey);
-        if (answer?.Member("SERVER_DT") is not null && answer.Member("ERROR_CODE") is null)
+        if (answer?.Member("SERVER_DT") is not null)
             m_UnheardKeys.RemoveAll(unheard.Contains);
         handler(answer);
     }
@@ -185,6 +186,16 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         var code = (int)(answer.Member("ERROR_CODE").Integer() ?? Constants.kERROR_NONE);
         if (code == Constants.kERROR_NONE)
             return false;
+
+        // The push that says so may have been missed; the answer of any later request ends the copy the same way.
+        if (code == ErrorCode.SignedInElsewhere)
+        {
+            PushManager.EndSignedInElsewhere();
+            return true;
+        }
+
+        if (!TryMergeNews(answer))
+            return true;
 
         var text = Texts.Get(code);
         var consequence = (kSERVER_RESTART_TYPE)(answer.Member("RESTART").Integer() ?? 0) switch

@@ -76,6 +76,7 @@ public sealed class PushManager : SingletonGameObject<PushManager>
             case kDATA_TYPE.Friend:
                 Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
                 Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
+                Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
                 break;
             case kDATA_TYPE.Ban or kDATA_TYPE.Restart:
                 Game.Initialization.RestartFromTitle();
@@ -84,11 +85,14 @@ public sealed class PushManager : SingletonGameObject<PushManager>
                 PopupManager.Instance.ShowCatConfirm(kTEXT_MAINTENANCE, UtilManager.Instance.KillApp);
                 break;
             case kDATA_TYPE.Duplicate:
-                var text = Texts.Local(kTEXT_SIGNED_IN_ELSEWHERE);
-                PopupManager.Instance.ShowCatConfirm(text, UtilManager.Instance.KillApp);
+                EndSignedInElsewhere();
                 break;
         }
     }
+
+    /// <summary>Another copy of the game has signed in as this player since: this one closes.</summary>
+    public static void EndSignedInElsewhere() =>
+        PopupManager.Instance.ShowCatConfirm(Texts.Local(kTEXT_SIGNED_IN_ELSEWHERE), UtilManager.Instance.KillApp);
 
     private static void OnApplicationFocusEventHandler(bool hasFocus)
     {

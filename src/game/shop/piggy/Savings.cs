@@ -25,6 +25,9 @@ internal static class Savings
         ? SpareDolls(type).Count
         : DataManager.Instance.GetItemQty(type.Parse<kITEM>());
 
+    /// <summary>Of that much, what the bank still has room for; the backend drops the rest.</summary>
+    public static int Fitting(int exp) => Math.Min(exp, Math.Max(0, MaxExp - Exp));
+
     public static float Share(int exp) => MaxExp > 0 ? (float)exp / MaxExp : 1;
 
     /// <summary>Cut, not rounded, after three decimals, so that only a full bank reads 100.</summary>

@@ -42,7 +42,12 @@ public sealed class UIPiggyBank : QMLayer
         UpdateUI();
     }
 
-    public override void Notify(Enum value) => UpdateUI();
+    // Read again: a new month's window, begun while the screen was open, has a bank of its own.
+    public override void Notify(Enum value)
+    {
+        m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();
+        UpdateUI();
+    }
 
     public override void OnEscapeEvent()
     {

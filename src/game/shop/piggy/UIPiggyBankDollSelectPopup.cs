@@ -53,8 +53,8 @@ public sealed class UIPiggyBankDollSelectPopup : QMLayer
 
     public List<UIPiggyBankDollSlot> GetSelectedData() => m_ListOfDollSlot.FindAll(slot => slot.IsSelected);
 
-    /// <summary>What the chosen dolls would add.</summary>
-    public int GetSelectedExp() => Savings.UnitOf(Type) * GetSelectedData().Count;
+    /// <summary>What the chosen dolls would add, no more than the bank has room for.</summary>
+    public int GetSelectedExp() => Savings.Fitting(Savings.UnitOf(Type) * GetSelectedData().Count);
 
     public override void Notify(Enum value) => RefreshUI();
 

@@ -35,7 +35,7 @@ public sealed class UIPiggyBankPaymentPopup : UIBasedQuantityPopup
 
     private void UpdateExp()
     {
-        var exp = Savings.UnitOf(GetItemType()) * m_PayContinuation;
+        var exp = Savings.Fitting(Savings.UnitOf(GetItemType()) * m_PayContinuation);
         m_LabelOfExp.Text = $"{exp} ({Savings.Percent(exp)})";
     }
 

@@ -8,8 +8,8 @@ public sealed partial class UIFriend : UIBasedClosableLayer
 
     private UIProfileCard m_MyCard = null!;
     private Label m_LabelOfFriendCount = null!;
-    private Node m_RootOfAllSend = null!;
-    private Node m_RootOfAllReceive = null!;
+    private UIButtonSetting m_ButtonOfAllSend = null!;
+    private UIButtonSetting m_ButtonOfAllReceive = null!;
     private Node m_RootOfFriendList = null!;
     private ScrollView m_ScrollViewOfFriend = null!;
     private Grid m_GridOfFriend = null!;
@@ -62,6 +62,7 @@ public sealed partial class UIFriend : UIBasedClosableLayer
                 break;
             case kNOTIFY.UpdateUI:
                 m_ListOfSlot.ForEach(slot => slot.UpdateButton());
+                UpdateAllButtons();
                 break;
         }
     }
@@ -92,18 +93,24 @@ public sealed partial class UIFriend : UIBasedClosableLayer
         UITutorial.Open(Constants.kTUTORIAL_INDEX_FRIEND);
     }
 
+    /// <summary>Dimmed, by the same check, when no friend can be sent a gift; then it does nothing.</summary>
     public void OnTouchAllSend()
     {
+        if (!User.GIFT.IsAllSendEnable())
+            return;
+
         Sfx.Play(kSOUND_SFX.DollmsgOpen);
-        if (User.GIFT.IsAllSendEnable())
-            NetworkManager.Instance.ReqGiftAllSendFriend(Refresh);
+        NetworkManager.Instance.ReqGiftAllSendFriend(Refresh);
     }
 
+    /// <summary>Dimmed, by the same check, when no gift waits; then it does nothing.</summary>
     public void OnTouchAllReceive()
     {
+        if (!User.GIFT.IsAllReceiveEnable())
+            return;
+
         Sfx.Play(kSOUND_SFX.GetMail);
-        if (User.GIFT.IsAllReceiveEnable())
-            NetworkManager.Instance.ReqGiftAllReceiveFriend(Refresh);
+        NetworkManager.Instance.ReqGiftAllReceiveFriend(Refresh);
     }
 
     private void OnTouchTab(kTAB tab)
@@ -132,8 +139,8 @@ public sealed partial class UIFriend : UIBasedClosableLayer
             return;
 
         m_Tab = tab;
-        m_RootOfAllSend.SetActive(tab == kTAB.List);
-        m_RootOfAllReceive.SetActive(tab == kTAB.List);
+        m_ButtonOfAllSend.Node.SetActive(tab == kTAB.List);
+        m_ButtonOfAllReceive.Node.SetActive(tab == kTAB.List);
         m_RootOfFriendList.SetActive(tab != kTAB.Search);
         m_RootOfSearchList.SetActive(tab == kTAB.Search);
         UpdateFriendList();
@@ -154,6 +161,14 @@ public sealed partial class UIFriend : UIBasedClosableLayer
         ShowSlots(players);
         m_RootOfEmpty.SetActive(m_Tab == kTAB.List && players.Count == 0);
         UpdateFriendCount();
+        UpdateAllButtons();
+    }
+
+    /// <summary>Every merge of the gifts rebuilds the list, so the two stay in step with each friend's own buttons.</summary>
+    private void UpdateAllButtons()
+    {
+        m_ButtonOfAllSend.UpdateState(User.GIFT.IsAllSendEnable());
+        m_ButtonOfAllReceive.UpdateState(User.GIFT.IsAllReceiveEnable());
     }
 
     private void ShowSlots(List<UserFriendData> players)

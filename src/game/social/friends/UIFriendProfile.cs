@@ -15,6 +15,14 @@ public sealed class UIFriendProfile : UIBasedClosableLayer
     private Node m_RootOfResponseButton = null!;
     private Node m_RootOfDelete = null!;
     private UIButtonSetting m_MultiFunctionButton = null!;
+    private UIFriend.kTAB m_Tab;
+    private bool m_IsLinked;
+
+    public enum kNOTIFY
+    {
+        /// <summary>The player's friends or requests have changed.</summary>
+        Refresh,
+    }
 
     /// <summary>The player on show.</summary>
     public UserFriendData? Data { get; private set; }
@@ -26,10 +34,24 @@ public sealed class UIFriendProfile : UIBasedClosableLayer
     public void UpdateUI(UIFriend.kTAB tab, UserFriendData data)
     {
         Data = data;
+        m_Tab = tab;
+        m_IsLinked = Relation != UserFriendData.kTYPE.Nothing;
         UpdateButton(tab);
         m_Card.UpdateUI(data);
         m_LabelOfSeasonScore.Text = $"{data.SEASON_HIGH_SCORE}";
         m_LabelOfFriendCount.Text = $"{data.FRIEND_COUNT}";
+    }
+
+    // A friend or a request that has gone leaves nothing to do here: even a visit is refused.
+    public override void Notify(Enum value)
+    {
+        if (value.Parse<kNOTIFY>() != kNOTIFY.Refresh)
+            return;
+
+        if (m_IsLinked && Relation == UserFriendData.kTYPE.Nothing)
+            Layers.Close<UIFriendProfile>();
+        else
+            UpdateButton(Relation == UserFriendData.kTYPE.Response ? m_Tab : UIFriend.kTAB.List);
     }
 
     public override void DisposeObject() => Data = null;

@@ -11,7 +11,6 @@ public sealed class UIMailSlot : QMObject
     private Label m_LabelOfExpire = null!;
 
     private long m_RemainTime;
-    private float m_Tick;
 
     /// <summary>Null in the pool.</summary>
     public UserMailData? Data { get; private set; }
@@ -19,7 +18,6 @@ public sealed class UIMailSlot : QMObject
     public void UpdateUI(UserMailData mail)
     {
         Data = mail;
-        m_Tick = 0;
         m_RemainTime = GetExpireTime(mail);
         m_LabelOfMessage.Text = mail.GetText();
         SpriteManager.Instance.UpdateMailIcon(m_SpriteOfIcon, mail.MAIL_ID);
@@ -47,21 +45,32 @@ public sealed class UIMailSlot : QMObject
         Pools.Push(this);
     }
 
+    // Read from the clock, not counted by frames: no frames run while the window is away, and an answer (the
+    // refresh on coming back, a push) may already have taken the letter out of the player's mail.
     protected override void OnUpdate()
     {
-        if (Data is not { EXPIRE_DT: not 0 } mail)
+        if (Data is not { } mail)
             return;
 
-        m_Tick += Time.Delta;
-        if (m_Tick < 1)
-            return;
-
-        m_Tick -= 1;
-        m_RemainTime--;
-        if (m_RemainTime <= 0)
+        if (!DataManager.Instance.UserData.MAIL.Contains(mail))
+        {
             DisposeMailSlot(mail);
-        else
+            return;
+        }
+
+        if (mail.EXPIRE_DT == 0)
+            return;
+
+        var remainTime = GetExpireTime(mail);
+        if (remainTime <= 0)
+        {
+            DisposeMailSlot(mail);
+        }
+        else if (remainTime != m_RemainTime)
+        {
+            m_RemainTime = remainTime;
             UpdateExpireTime();
+        }
     }
 
     private static long GetExpireTime(UserMailData mail) =>

@@ -55,7 +55,18 @@ public sealed class UILevelUp : QMLayer
     }
 
     private void RequestServerAPI(bool isShowAd) =>
-        m_Claim = NetworkManager.Instance.ReqLevelUp(isShowAd, OnLevelUp, m_Claim);
+        m_Claim = NetworkManager.Instance.ReqLevelUp(isShowAd, OnLevelUp, m_Claim, OnClaimAbandoned);
+
+    // A claim whose answer was lost goes out again as it was made, so a video could double nothing.
+    private static void OnClaimAbandoned() => Layers.Get<UILevelUp>()?.UpdateAdButton();
+
+    private void UpdateAdButton()
+    {
+        var rewards = TableManager.Instance.GetLevelUpRewardData(Profile.LEVEL + 1) ?? [];
+        var isUnanswered = m_Claim is { IsAnswered: false };
+        m_RootOfAdButton.SetActive(!isUnanswered && rewards.Exists(reward => reward.ITEM_CODE == (int)kITEM.AP));
+        m_GridOfButton.Reposition();
+    }
 
     private void OnLevelUp()
     {
@@ -85,8 +96,7 @@ public sealed class UILevelUp : QMLayer
             slot.UpdateUI(reward);
             m_ListOfSlot.Add(slot);
         }
-        m_RootOfAdButton.SetActive(rewards.Exists(reward => reward.ITEM_CODE == (int)kITEM.AP));
         m_GridOfReward.Reposition();
-        m_GridOfButton.Reposition();
+        UpdateAdButton();
     }
 }

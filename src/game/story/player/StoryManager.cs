@@ -136,7 +136,11 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
     {
         if (Layers.IsActive<UIBasedNetworkProgress>())
             return true;
-        if (IsAuto || m_MainCamera is null)
+
+        // Auto play stays on but waits while the log or a dialog (the question to leave) covers the scene.
+        if (IsAuto)
+            return Layers.IsActive<UIStoryLog>() || GameManager.Instance.IsPopup();
+        if (m_MainCamera is null)
             return false;
 
         // The background takes touches only to keep them from the screens beneath the story.

@@ -31,7 +31,8 @@ public sealed partial class Monkey
         && _game.Tap("Menu").IsOpen<UIMenuPopup>();
 
     /// <summary>Nothing of the screens before may linger, and the game must believe what the backend has stored.</summary>
-    private void InspectLobby()
+    /// <exception cref="JourneyException">Something lingers, or the game and the backend differ.</exception>
+    public void InspectLobby()
     {
         _game.ClearTheLobby().Wait(LingeringSeconds).ClearTheLobby();
         var stray = Journey.ShownLayers().Find(layer => layer is not (UILobby or UILobbyHUD or UISeasonBanner));
@@ -58,5 +59,7 @@ public sealed partial class Monkey
                 $"The game and the backend differ on (uid, code, count): the game has {string.Join(", ", gameOnly)}"
                 + $", the backend {string.Join(", ", backendOnly)}.");
         }
+
+        CompareVillage();
     }
 }

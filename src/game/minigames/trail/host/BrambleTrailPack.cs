@@ -51,6 +51,8 @@ public sealed class BrambleTrailPack : TrailHost
     public override void LoadScene(string sceneName) =>
         Notify(sceneName == kSCENE_CLEAR ? kNOTIFY.GameClear : kNOTIFY.GameOver);
 
+    public override void OnLevelWon() => m_End.Win();
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.GameClear)
@@ -78,7 +80,7 @@ public sealed class BrambleTrailPack : TrailHost
     /// <param name="callback">Runs as the victory popup opens.</param>
     public void GameClear(bool useItem, Action? callback)
     {
-        if (!m_End.TryReach())
+        if (!(useItem ? m_End.TryPass() : m_End.TryReach()))
             return;
 
         m_RootOfBrambleRender.SetActive(false);
@@ -96,7 +98,9 @@ public sealed class BrambleTrailPack : TrailHost
     {
         base.DisposeObject();
         Layers.Close<UIStageGateway>();
-        Music.Play(kSOUND_BGM.StageListBG);
+
+        // Each screen starts its own music as it is shown again, the road as well as the lobby.
+        GameManager.Instance.GetTopLayer(isActiveOnly: false)?.Show();
     }
 
     protected override void OnUpdate()

@@ -48,6 +48,11 @@ public abstract class TrailHost : QMLayer
     /// <summary>The level is over, and asks for the scene of that name.</summary>
     public abstract void LoadScene(string sceneName);
 
+    /// <summary>The hero has reached the end that asks for <see cref="kSCENE_CLEAR"/>, which comes a little later.</summary>
+    public virtual void OnLevelWon()
+    {
+    }
+
     public void OpenLevel(Template map)
     {
         m_BrambleTrailInGame = Layers.Open<BrambleTrailInGame>(

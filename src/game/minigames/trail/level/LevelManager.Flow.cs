@@ -77,8 +77,7 @@ public sealed partial class LevelManager
 
     public void LoadGameOver(float delay, bool timeup)
     {
-        if (scores > TrailPreferences.HighScore)
-            TrailPreferences.HighScore = scores;
+        KeepHighScore();
 
         // The game-over screen shows the keeper's score and coins.
         t_GameStateManager.SaveGameState(this);
@@ -94,8 +93,18 @@ public sealed partial class LevelManager
 
         QMDebug.Log($"LoadSceneDelay : {sceneName}");
         m_IsLeaving = true;
+
+        // A run ends in a clear as well as in a game over, and the menu shows the best of either.
+        if (sceneName == TrailHost.kSCENE_CLEAR)
+            KeepHighScore();
         timerPaused = true;
         StartRoutine(LoadSceneDelayCo(sceneName, delay));
+    }
+
+    private void KeepHighScore()
+    {
+        if (scores > TrailPreferences.HighScore)
+            TrailPreferences.HighScore = scores;
     }
 
     private void Complete(AudioClip? jingle)

@@ -8,6 +8,8 @@ public sealed class GoalCottage() : Goal(lanternVelocityY: 0.025f)
     protected override void OnReached()
     {
         bramble.FreezeUserInput();
+        if (sceneName == TrailHost.kSCENE_CLEAR)
+            t_LevelManager.Host.OnLevelWon();
         t_LevelManager.BrambleCompleteLevel();
         t_LevelManager.LoadNewLevel(sceneName, LevelManager.LengthOf(t_LevelManager.levelCompleteMusic));
     }

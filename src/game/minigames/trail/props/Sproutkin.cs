@@ -13,6 +13,7 @@ public sealed class Sproutkin : TrailObject, ICollisionEnter
             return;
 
         bramble.FreezeUserInput();
+        t_LevelManager.Host.OnLevelWon();
         StartRoutine(DisplayMessageCo());
     }
 

@@ -1,0 +1,22 @@
+namespace BloomDrop.Game;
+
+/// <summary>
+/// What the open screens do when the day turns. The new day's data has just been merged, and a screen that stays
+/// open over midnight must not go on showing, or paying for, yesterday.
+/// </summary>
+public static class DayTurn
+{
+    public static void RedrawOpenScreens()
+    {
+        Layers.Notify<UIAchievement>(UIAchievement.kNOTIFY.Refresh);
+        foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
+            calendar.Notify(BaseAttendance.kNOTIFY.NewDay);
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
+        Layers.Notify<UIPackage>(UIPackage.kNOTIFY.Refresh);
+        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
+        Layers.Notify<UISeasonPassFeed>(UISeasonPassFeed.kNOTIFY.NewDay);
+        Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+    }
+}
