@@ -61,6 +61,20 @@ public sealed class MonkeyEyesJourneys : IDisposable
     }
 
     [Fact]
+    public void The_monkey_sees_a_tooltip_move_from_one_day_of_a_calendar_to_another()
+    {
+        using var game = new Journey(new JourneyOptions { HasCalendars = true }).WithGuest().Launch().TapToStart()
+            .WaitFor<UINotice>().Back().Back().WaitFor<UIEventAttendance>();
+        var monkey = new Monkey(game, seed: 1);
+
+        foreach (var day in new[] { 4, 9, 4 })
+        {
+            monkey.TapAndWatch(game.All<UIAttendanceSlot>().Single(slot => slot.Day == day).Node.Get<TouchArea>()!);
+            Assert.True(game.IsOpen<UIItemInfo>(), $"day {day}");
+        }
+    }
+
+    [Fact]
     public void Every_layer_has_a_fresh_face_or_a_reason_why_not()
     {
         var layers = typeof(QMLayer).Assembly.GetTypes()

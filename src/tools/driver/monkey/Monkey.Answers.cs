@@ -17,6 +17,8 @@ public sealed partial class Monkey
         ["UICatChipSlot"] = "the offer already chosen",
         ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
         ["UITutorial/Next"] = "after the last step, whose save, if it failed, the player sends again by Skip",
+        ["UICostume/Reset"] = "takes off what the preview wears, which is nothing to see when it wears nothing",
+        ["UIVipSlot"] = "a tap claims a level that can be reached; any other level shows its table on a long press",
     };
 
     /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
@@ -40,7 +42,7 @@ public sealed partial class Monkey
     /// <summary>What was so when a ready button was tapped, to tell whether anything followed.</summary>
     private sealed record Expectation(
         string Button, QMLayer? Layer, long Frame, int Calls, object? Manager, List<QMLayer> Layers, int Toasts,
-        List<(QMLayer Layer, Face Face)> Faces);
+        List<(QMLayer Layer, Face Face)> Faces, string Tooltips);
 
     /// <summary>Before a tap: if it falls on a ready button, the monkey will watch for what follows.</summary>
     private void ExpectAnswer(Vector2 point)
@@ -63,7 +65,7 @@ public sealed partial class Monkey
         _expected = new(
             name, layer, Time.Frame, _game.Network.Calls.Count, GameManager.Existing, shown,
             Scene.FindAll<UIToast>().Count,
-            [.. shown.Select(layer => (layer, Face.Of(layer)))]);
+            [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips());
     }
 
     /// <summary>After each frame: settled once something follows, failed when a second passes without.</summary>
@@ -97,6 +99,15 @@ public sealed partial class Monkey
         || _game.Host.HasQuit
         || !Journey.ShownLayers().SequenceEqual(expected.Layers)
         || Scene.FindAll<UIToast>().Count > expected.Toasts
+        || Tooltips() != expected.Tooltips
         || (lookAtFaces && expected.Faces.Exists(pair =>
             pair.Layer.IsDestroyed || Face.Of(pair.Layer).Differences(pair.Face).Count > 0));
+
+    /// <summary>
+    /// The item tooltips shown, where and what they say. They hang under the root, outside any layer's face, so that
+    /// a tap that moves one from slot to slot would otherwise seem to do nothing.
+    /// </summary>
+    private static string Tooltips() => string.Join("; ", Scene.FindAll<UIItemInfo>().Select(tooltip =>
+        $"{tooltip.Node.Position}: " + string.Join(", ", tooltip.Node.GetAllInChildren<Label>(includeInactive: false)
+            .Select(label => label.Text))));
 }
