@@ -7,7 +7,11 @@ public sealed partial class Monkey
     private const int RetryQuestion = 99999;
     private const int SecondsOverMidnight = 180;
 
-    /// <summary>The clock is set a minute or two before midnight: the player's own, or the game's days'.</summary>
+    /// <summary>
+    /// The player comes back a minute or two before midnight: the player's own, or the game's days'. Time passes for
+    /// the game and the backend alike, as it does for players. Setting the date would move the backend's clock but not
+    /// the time that the game counts, which no player can do, and the game would hear of the day's turn from an answer.
+    /// </summary>
     private void GoToJustBeforeMidnight()
     {
         var now = _game.Clock.GetUtcNow();
@@ -15,8 +19,10 @@ public sealed partial class Monkey
         var local = now.ToOffset(zone);
         var midnight = new DateTimeOffset(local.Date, zone).AddDays(1);
         var before = TimeSpan.FromSeconds(_dice.Next(60, 120));
-        Note($"clock set to {before} before midnight at UTC{(zone < TimeSpan.Zero ? "-" : "+")}{zone:hh\\:mm}");
-        _game.Clock.Set(midnight - before);
+        Note($"back {before} before midnight at UTC{(zone < TimeSpan.Zero ? "-" : "+")}{zone:hh\\:mm}");
+        var away = midnight - before - now;
+        if (away > TimeSpan.Zero)
+            LookAway(away);
     }
 
     /// <summary>Just before midnight, the player pauses the puzzle if one is played, and lets midnight pass.</summary>
