@@ -15,6 +15,9 @@ public static class Renderer
 
     private static readonly SKColor Surround = new(0x2e, 0x20, 0x2d);
     private static readonly DrawList List = new();
+
+    // One for each camera, so that all can be gathered before any is drawn.
+    private static readonly List<DrawList> Lists = [];
     private static readonly Queue<EncodedPicture> Rehearsals = [];
 
     private static GRContext? _gl;
@@ -167,10 +170,31 @@ public static class Renderer
     private static void Draw(Painter painter)
     {
         painter.Canvas.Clear(Surround);
-        for (var i = 0; i < Camera.All.Count; i++)
+        var cameras = Camera.All;
+        while (Lists.Count < cameras.Count)
+            Lists.Add(new DrawList());
+
+        // From the top down, up to a camera that hides all the screen: the cameras beneath it are neither walked nor
+        // drawn, nor their kept pictures checked.
+        var whole = new Rect(Vector2.Zero, Screen.Size);
+        var bottom = 0;
+        for (var i = cameras.Count - 1; i >= 0; i--)
         {
-            if (Camera.All[i].Target is null)
-                List.Draw(Camera.All[i], painter);
+            var camera = cameras[i];
+            if (camera.Target is null && Lists[i].Gather(camera) && camera.Frame.Covers(whole))
+            {
+                bottom = i;
+                break;
+            }
+        }
+
+        for (var i = 0; i < Lists.Count; i++)
+        {
+            // What was gathered last time a camera was drawn would keep its widgets alive.
+            if (i < bottom || i >= cameras.Count)
+                Lists[i].Forget();
+            else if (cameras[i].Target is null)
+                Lists[i].DrawGathered(cameras[i], painter);
         }
     }
 }
