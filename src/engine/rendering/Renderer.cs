@@ -6,7 +6,11 @@ namespace BloomDrop.Engine;
 public static class Renderer
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 192 * 1024 * 1024;
+    // The screens that a player moves between keep their pictures on the GL: the bench notes what those that the
+    // lobby's buttons open hold with the village's, well within this, while half of it sent each one's large pictures
+    // again at every opening. It is a most, held only once that much has been drawn; in software GL it is the
+    // process's own memory.
+    private const long TextureBudget = 384L * 1024 * 1024;
     private const int RehearsalSize = 8;
     private const float RehearsedTurn = 10;
     // At its own size, and, for a small picture, much smaller, as it is drawn from smaller copies that the GL makes.
@@ -27,6 +31,18 @@ public static class Renderer
     private static SKSurface? _rehearsal;
 
     static Renderer() => Runtime.OnReset(Rehearsals.Clear);
+
+    /// <summary>The bytes of pictures that the GL holds now, and the most that it keeps; zero without GL.</summary>
+    public static (long Used, long Budget) GlPictures
+    {
+        get
+        {
+            if (_gl is null)
+                return (0, 0);
+            _gl.GetResourceCacheUsage(out _, out var used);
+            return (used, _gl.GetResourceCacheLimit());
+        }
+    }
 
     /// <summary>
     /// Where the logical screen lies in a window of that size. It is centred, so y may run either way.

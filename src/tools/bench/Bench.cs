@@ -40,8 +40,12 @@ internal static class Bench
         var puzzle = PuzzleBench.Run(window, Options, (pictures, labels, area, frames) =>
             BareFrames(pictures, labels, area, frames, size));
         var still = LobbyBench.Still(window, Options);
+        window.ForgetGlBytes();
         var lobby = LobbyBench.Panned(window, Options);
+        var lobbyGl = window.MostGlBytes;
+        window.ForgetGlBytes();
         var (layers, reopened) = LayerBench.Run(window, Options);
+        var layersGl = window.MostGlBytes;
         var bare = puzzle.Bare.Median;
 
         report.Add("puzzle_frame_vs_bare", puzzle.Milliseconds.Median / bare, 1.5);
@@ -64,6 +68,9 @@ internal static class Bench
             $"p99 of logic {lobby.Logic.Percentile(99):0.00} ms.");
         report.Note($"Bytes a frame on the game's thread: puzzle at most {puzzle.Bytes.Percentile(100):0}, " +
             $"still lobby at most {still.Percentile(100):0}.");
+        report.Note($"Pictures on the GL: at most {lobbyGl / MegaByte:0} MB in the panned lobby and " +
+            $"{layersGl / MegaByte:0} MB while the screens opened, of a budget of " +
+            $"{Renderer.GlPictures.Budget / MegaByte:0} MB.");
         foreach (var (screen, (frame, logic)) in layers)
             report.Note($"Opening {screen} the second time: {frame:0.0} ms, of which logic {logic:0.0} ms; " +
                 $"after the nine others: {reopened[screen]:0.0} ms.");
