@@ -19,6 +19,11 @@ internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?
     /// <summary>Small, and drawn from its own image when drawn small.</summary>
     internal bool IsSmall => copy is null && Width * Height <= SmallArea;
 
+    /// <summary>
+    /// Whether it is decoded and covers all of its box, with no clear or see-through pixel; until it is decoded, false.
+    /// </summary>
+    internal bool IsOpaque => copy is null && _image is { AlphaType: SKAlphaType.Opaque };
+
     public void Release()
     {
         _image?.Dispose();

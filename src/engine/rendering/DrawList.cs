@@ -11,10 +11,15 @@ internal sealed class DrawList
 {
     private const float Invisible = 0.004f;
 
+    private static readonly SKRect Whole = new(0, 0, 1, 1);
+
     private readonly List<DrawItem> _items = [];
     private Camera _camera = null!;
     private Vector2? _touch;
     private int _panels;
+
+    // The first of the gathered items that is not hidden by one above it.
+    private int _hidden;
 
     /// <summary>The visible widgets. The span is valid until the next call.</summary>
     public ReadOnlySpan<DrawItem> Widgets(Camera camera) => Collect(camera, touch: null);
@@ -23,6 +28,41 @@ internal sealed class DrawList
     public ReadOnlySpan<DrawItem> TouchAreas(Camera camera, Vector2 point) => Collect(camera, point);
 
     public void Draw(Camera camera, Painter painter)
+    {
+        Gather(camera);
+        DrawGathered(camera, painter);
+    }
+
+    /// <summary>
+    /// Collects what the camera shows, for <see cref="DrawGathered"/>, and finds the topmost widget that hides all
+    /// beneath it. True when that widget fills the camera's whole frame, so that cameras drawn before show nothing.
+    /// </summary>
+    public bool Gather(Camera camera)
+    {
+        var items = Widgets(camera);
+        var view = camera.View;
+        _hidden = 0;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            if (Hides(items[i], view))
+            {
+                _hidden = i;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Lets go of what was gathered.</summary>
+    public void Forget()
+    {
+        _items.Clear();
+        _hidden = 0;
+    }
+
+    /// <summary>Draws what <see cref="Gather"/> collected, leaving out what lies under a widget that hides it.</summary>
+    public void DrawGathered(Camera camera, Painter painter)
     {
         var canvas = painter.Canvas;
         var toPixels = camera.ToScreen * painter.Base;
@@ -33,9 +73,9 @@ internal sealed class DrawList
         if (camera.Background.A > 0)
             canvas.DrawPaint(Painter.Fill(camera.Background));
 
-        var items = Widgets(camera);
+        var items = CollectionsMarshal.AsSpan(_items);
         var oneByOne = 0;
-        for (var i = 0; i < items.Length; i++)
+        for (var i = _hidden; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             if (i >= oneByOne && item.Keep is { } keep && painter.MayKeep)
@@ -103,6 +143,24 @@ internal sealed class DrawList
         widget.Draw(painter, item.Tint * widget.Color);
         if (isCut)
             painter.Canvas.Restore();
+    }
+
+    /// <summary>
+    /// Whether the widget draws an opaque picture, upright and whole, over all of the view: a screen's backdrop. What
+    /// lies beneath it then needs neither drawing nor, if kept, checking.
+    /// </summary>
+    private static bool Hides(in DrawItem item, Rect view)
+    {
+        // A figure's parts are drawn into its layer, whose tint and shade they do not carry.
+        if (item.IsInFigure || item.EndsFigure || item.Component is not Image image)
+            return false;
+        if ((item.Tint * image.Color).A < 1 || !item.Clip.Covers(view))
+            return false;
+        if (image.PlainPicture(out _, out var share, out _) is not { IsOpaque: true } || share != Whole)
+            return false;
+
+        var toWorld = image.IsInWorldSpace ? Matrix3x2.Identity : image.Node.ToWorldMatrix;
+        return toWorld.M12 == 0 && toWorld.M21 == 0 && image.Bounds.Transform(toWorld).Covers(view);
     }
 
     /// <summary>Keeps what has been drawn into the figure's layer only where the mask's picture is, or is not.</summary>

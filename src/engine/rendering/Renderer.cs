@@ -6,7 +6,11 @@ namespace BloomDrop.Engine;
 public static class Renderer
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 192 * 1024 * 1024;
+    // The screens that a player moves between keep their pictures on the GL: the bench notes what those that the
+    // lobby's buttons open hold with the village's, well within this, while half of it sent each one's large pictures
+    // again at every opening. It is a most, held only once that much has been drawn; in software GL it is the
+    // process's own memory.
+    private const long TextureBudget = 384L * 1024 * 1024;
     private const int RehearsalSize = 8;
     private const float RehearsedTurn = 10;
     // At its own size, and, for a small picture, much smaller, as it is drawn from smaller copies that the GL makes.
@@ -15,6 +19,9 @@ public static class Renderer
 
     private static readonly SKColor Surround = new(0x2e, 0x20, 0x2d);
     private static readonly DrawList List = new();
+
+    // One for each camera, so that all can be gathered before any is drawn.
+    private static readonly List<DrawList> Lists = [];
     private static readonly Queue<EncodedPicture> Rehearsals = [];
 
     private static GRContext? _gl;
@@ -24,6 +31,18 @@ public static class Renderer
     private static SKSurface? _rehearsal;
 
     static Renderer() => Runtime.OnReset(Rehearsals.Clear);
+
+    /// <summary>The bytes of pictures that the GL holds now, and the most that it keeps; zero without GL.</summary>
+    public static (long Used, long Budget) GlPictures
+    {
+        get
+        {
+            if (_gl is null)
+                return (0, 0);
+            _gl.GetResourceCacheUsage(out _, out var used);
+            return (used, _gl.GetResourceCacheLimit());
+        }
+    }
 
     /// <summary>
     /// Where the logical screen lies in a window of that size. It is centred, so y may run either way.
@@ -167,10 +186,31 @@ public static class Renderer
     private static void Draw(Painter painter)
     {
         painter.Canvas.Clear(Surround);
-        for (var i = 0; i < Camera.All.Count; i++)
+        var cameras = Camera.All;
+        while (Lists.Count < cameras.Count)
+            Lists.Add(new DrawList());
+
+        // From the top down, up to a camera that hides all the screen: the cameras beneath it are neither walked nor
+        // drawn, nor their kept pictures checked.
+        var whole = new Rect(Vector2.Zero, Screen.Size);
+        var bottom = 0;
+        for (var i = cameras.Count - 1; i >= 0; i--)
         {
-            if (Camera.All[i].Target is null)
-                List.Draw(Camera.All[i], painter);
+            var camera = cameras[i];
+            if (camera.Target is null && Lists[i].Gather(camera) && camera.Frame.Covers(whole))
+            {
+                bottom = i;
+                break;
+            }
+        }
+
+        for (var i = 0; i < Lists.Count; i++)
+        {
+            // What was gathered last time a camera was drawn would keep its widgets alive.
+            if (i < bottom || i >= cameras.Count)
+                Lists[i].Forget();
+            else if (cameras[i].Target is null)
+                Lists[i].DrawGathered(cameras[i], painter);
         }
     }
 }

@@ -40,8 +40,12 @@ internal static class Bench
         var puzzle = PuzzleBench.Run(window, Options, (pictures, labels, area, frames) =>
             BareFrames(pictures, labels, area, frames, size));
         var still = LobbyBench.Still(window, Options);
+        window.ForgetGlBytes();
         var lobby = LobbyBench.Panned(window, Options);
-        var layers = LayerBench.Run(window, Options);
+        var lobbyGl = window.MostGlBytes;
+        window.ForgetGlBytes();
+        var (layers, reopened) = LayerBench.Run(window, Options);
+        var layersGl = window.MostGlBytes;
         var bare = puzzle.Bare.Median;
 
         report.Add("puzzle_frame_vs_bare", puzzle.Milliseconds.Median / bare, 1.5);
@@ -50,6 +54,7 @@ internal static class Bench
         report.Add("puzzle_bytes_per_frame", puzzle.Bytes.Mean, 8192);
         report.Add("idle_bytes_per_frame", still.Mean, 256);
         report.Add("open_layer_p95_ms", Percentile(layers.Values.Select(opening => opening.Frame), 95), 33);
+        report.Add("reopen_layer_p95_ms", Percentile(reopened.Values, 95), 33);
 
         report.Note($"Puzzle: {puzzle.Milliseconds.Count} frames, {puzzle.Balls.Percentile(0):0} to " +
             $"{puzzle.Balls.Percentile(100):0} balls in play (median {puzzle.Balls.Median:0}), {puzzle.Drops} drops; " +
@@ -63,8 +68,12 @@ internal static class Bench
             $"p99 of logic {lobby.Logic.Percentile(99):0.00} ms.");
         report.Note($"Bytes a frame on the game's thread: puzzle at most {puzzle.Bytes.Percentile(100):0}, " +
             $"still lobby at most {still.Percentile(100):0}.");
+        report.Note($"Pictures on the GL: at most {lobbyGl / MegaByte:0} MB in the panned lobby and " +
+            $"{layersGl / MegaByte:0} MB while the screens opened, of a budget of " +
+            $"{Renderer.GlPictures.Budget / MegaByte:0} MB.");
         foreach (var (screen, (frame, logic)) in layers)
-            report.Note($"Opening {screen} the second time: {frame:0.0} ms, of which logic {logic:0.0} ms.");
+            report.Note($"Opening {screen} the second time: {frame:0.0} ms, of which logic {logic:0.0} ms; " +
+                $"after the nine others: {reopened[screen]:0.0} ms.");
     }
 
     private static void MeasureStarts(Vector2 windowSize, Report report)

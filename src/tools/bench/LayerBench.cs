@@ -1,6 +1,9 @@
 namespace BloomDrop.Bench;
 
-/// <summary>Each screen that the lobby's buttons open, opened once to warm it and timed the second time.</summary>
+/// <summary>
+/// Each screen that the lobby's buttons open, opened once to warm it and timed the second time; then each timed once
+/// more, after the nine others, as a player meets it when moving between screens.
+/// </summary>
 internal static class LayerBench
 {
     private static readonly string[] Buttons =
@@ -12,9 +15,10 @@ internal static class LayerBench
 
     /// <summary>
     /// For each screen, the longest frame from the tap up to the one that first shows it, and the longest logic of
-    /// those frames, in milliseconds.
+    /// those frames, in milliseconds: at its second opening in a row, and at an opening after the nine others.
     /// </summary>
-    public static Dictionary<string, (double Frame, double Logic)> Run(WindowedFrames window, JourneyOptions options)
+    public static (Dictionary<string, (double Frame, double Logic)> Again, Dictionary<string, double> Reopened) Run(
+        WindowedFrames window, JourneyOptions options)
     {
         using var game = Journey.InLobby(options: options);
         var opened = new Dictionary<string, (double, double)>();
@@ -32,7 +36,17 @@ internal static class LayerBench
             BackToLobby(game.Settle());
         }
 
-        return opened;
+        // Opened twice in a row, a screen finds its pictures where it left them; between other screens, a cache that
+        // holds too little has let them go.
+        var reopened = new Dictionary<string, double>();
+        foreach (var button in Buttons)
+        {
+            var (longest, name) = Open(window, game, button);
+            reopened[$"{button} ({name})"] = longest;
+            BackToLobby(game.Settle());
+        }
+
+        return (opened, reopened);
     }
 
     /// <summary>

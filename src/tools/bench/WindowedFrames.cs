@@ -36,6 +36,9 @@ internal sealed class WindowedFrames : IDisposable
     /// <summary>The last frame's allocation on the game's thread, in bytes.</summary>
     public long LastBytes { get; private set; }
 
+    /// <summary>The most bytes of pictures that the GL held after a frame, since the last count began.</summary>
+    public long MostGlBytes { get; private set; }
+
     /// <summary>The milliseconds of logic in every frame so far, the rest of each being its picture.</summary>
     public Samples Logic { get; private set; } = new();
 
@@ -52,6 +55,7 @@ internal sealed class WindowedFrames : IDisposable
         if (!Runtime.HasFocus)
             throw new InvalidOperationException("The game lost the focus and stopped.");
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        MostGlBytes = Math.Max(MostGlBytes, Renderer.GlPictures.Used);
         LastBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         journey.AfterFrame();
         return milliseconds;
@@ -59,6 +63,9 @@ internal sealed class WindowedFrames : IDisposable
 
     /// <summary>Starts a new count of <see cref="Logic"/>.</summary>
     public void ForgetLogic() => Logic = new Samples();
+
+    /// <summary>Starts a new count of <see cref="MostGlBytes"/>.</summary>
+    public void ForgetGlBytes() => MostGlBytes = 0;
 
     /// <summary>Runs frames, timing and weighing each.</summary>
     public (Samples Milliseconds, Samples Bytes) Run(Journey journey, int frames, Action<int>? beforeFrame = null)

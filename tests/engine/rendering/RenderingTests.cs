@@ -84,6 +84,37 @@ public sealed class RenderingTests : WorldTest
         Assert.Equal([SKColors.Red, SKColors.Black], [PixelAt(100, 30), PixelAt(0, 30)]);
     }
 
+    [Theory]
+    [InlineData("{ name: Cover, picture: '', size: [720, 1560] }", true, true)]
+    [InlineData("{ name: Cover, picture: '', size: [720, 1560] }", false, false)]
+    [InlineData("{ name: Cover, picture: '', size: [720, 1560], alpha: 0.9 }", true, false)]
+    [InlineData("{ name: Cover, picture: '', size: [720, 1560], turn: 5 }", true, false)]
+    [InlineData("{ name: Cover, picture: '', size: [720, 400] }", true, false)]
+    [InlineData("{ name: Cover, picture: '', size: [720, 1560], Texture: { fill: 0.5 } }", true, false)]
+    [InlineData("{ clip: [720, 400], children: [{ name: Cover, picture: '', size: [720, 1560] }] }", true, false)]
+    public void An_opaque_picture_over_the_whole_screen_leaves_what_it_hides_undrawn(
+        string cover, bool isOpaque, bool hides)
+    {
+        var root = Make($$"""
+            children:
+              - { name: Under, picture: "", size: 300 }
+              - { Camera: { order: 10, layers: [1] } }
+              - { layer: 1, children: [{ name: Beside, picture: "", size: 300 }, {{cover}}] }
+            """);
+        Camera.Layers = [0];
+        var pictures = new[] { ("Under", false), ("Beside", false), ("Cover", isOpaque) }
+            .Select(each => (EncodedPicture)(root.Find(each.Item1)!.Get<Texture>()!.Picture = Solid(each.Item2)))
+            .ToArray();
+
+        // A picture is known to be opaque once it is decoded, which its first drawing does.
+        Renderer.Capture();
+        Host.Step();
+        Renderer.Capture();
+
+        Assert.Equal(Time.Frame, pictures[2].LastDrawn);
+        Assert.Equal([!hides, !hides], pictures[..2].Select(picture => picture.LastDrawn == Time.Frame));
+    }
+
     [Fact]
     public void Every_setting_that_changes_how_a_widget_draws_changes_its_look_and_a_live_picture_has_none()
     {
@@ -128,5 +159,16 @@ public sealed class RenderingTests : WorldTest
         texture.Picture = camera.DrawIntoPicture(new Vector2(10));
         Assert.Null(texture.Look);
         Assert.Null(new Node().Add<Line>().Look);
+    }
+
+    /// <summary>A blue picture, from a file that has no see-through pixel or from one that might.</summary>
+    private static Picture Solid(bool isOpaque)
+    {
+        using var bitmap = new SKBitmap(100, 100);
+        bitmap.Erase(SKColors.Blue);
+        using var encoded = isOpaque
+            ? bitmap.Encode(SKEncodedImageFormat.Jpeg, 90)
+            : bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Picture.Decode("solid", encoded.ToArray())!;
     }
 }

@@ -74,7 +74,8 @@ public sealed class LobbyJourneys
     public void A_cloud_whose_opening_was_told_by_a_later_answer_is_gone()
     {
         using var game = Begin(player => (player.State.Profile.Level, player.State.Profile.Exp) = (2, 80));
-        game.Network.AnswersToLose = 1;
+        // So is the answer of the refresh that follows at once.
+        game.Network.AnswersToLose = 2;
         game.Tap("Cloud 2").Tap("No");
         Assert.Equal(5, game.All<UILobbyLockCloud>().Count);
 

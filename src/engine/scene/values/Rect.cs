@@ -18,6 +18,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Overlaps(Rect other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
+    /// <summary>Whether the other lies wholly inside this one.</summary>
+    public bool Covers(Rect other) =>
+        Min.X <= other.Min.X && Min.Y <= other.Min.Y && Max.X >= other.Max.X && Max.Y >= other.Max.Y;
+
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
