@@ -26,6 +26,9 @@ public sealed class UILobbyMenuAlert : QMObject
     private int m_TypeIndex;
     private float m_Tick;
 
+    /// <summary>The marks that take turns, whichever shows now.</summary>
+    public IReadOnlyList<kTYPE> Marks => m_ListOfType;
+
     private Tween[] Tweens => [m_TweenRotate, m_TweenPosition, m_TweenScale];
 
     /// <summary>Starts over with the first mark that applies. Marks that the template lacks are left out.</summary>

@@ -22,6 +22,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     /// <summary>Whether any request still waits for its answer.</summary>
     public bool IsWaiting => m_OpenRequests > 0;
 
+    /// <summary>Whether some answer never came, so that the game may not know all that the backend did.</summary>
+    public bool HasUnheard => m_UnheardKeys.Count > 0;
+
     private static FunctionsClient FunctionsInstance => Boot.Services.Functions;
 
     private static UserData UserData => DataManager.Instance.UserData;

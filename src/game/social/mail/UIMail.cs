@@ -33,6 +33,19 @@ public sealed class UIMail : UIBasedClosableLayer
         Reposition();
     }
 
+    /// <summary>
+    /// Lists the letters again from the game's data, as a newly opened mailbox would once they came; before they
+    /// came it shows nothing, as that one would.
+    /// </summary>
+    public void Redraw()
+    {
+        if (!m_Root.IsActive)
+            return;
+
+        Pools.Dispose(m_List);
+        AddMailBox();
+    }
+
     public override void DisposeObject()
     {
         LobbyInput.SetEnabled(true);

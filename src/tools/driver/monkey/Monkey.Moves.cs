@@ -19,6 +19,9 @@ public sealed partial class Monkey
         .. Often(6, monkey => monkey.DropConnection()),
         .. Often(9, monkey => monkey.ChangeLag()),
         .. Often(1, monkey => monkey.Relaunch()),
+        .. Often(6, monkey => monkey.LetTheNeighbourAct()),
+        .. Often(3, monkey => monkey.GoToJustBeforeMidnight()),
+        .. Often(1, monkey => monkey.PauseOverMidnight()),
     ];
 
     private static readonly string[] Words =
@@ -29,7 +32,9 @@ public sealed partial class Monkey
 
     private static IEnumerable<Action<Monkey>> Often(int times, Action<Monkey> move) => Enumerable.Repeat(move, times);
 
-    private Action<Monkey> PickMove() => OneOf(Moves);
+    /// <summary>Half the time that a retry is offered, the player declines it at once.</summary>
+    private Action<Monkey> PickMove() =>
+        RetryRefusal() is not null && _dice.Next(2) == 0 ? monkey => monkey.DeclineRetry() : OneOf(Moves);
 
     private void Press(string move, Vector2 point)
     {
@@ -40,6 +45,7 @@ public sealed partial class Monkey
 
     private void Tap(Vector2 point)
     {
+        ExpectAnswer(point);
         Press("tap", point);
         _game.Release();
         if (_game.Host.IsTakingText)

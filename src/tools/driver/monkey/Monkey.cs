@@ -40,6 +40,8 @@ public sealed partial class Monkey
             monkey.Play(inputs);
             monkey.FindWayBack();
             monkey.InspectLobby();
+            game.Until(() => IsQuiet, "a quiet moment");
+            monkey.LookClosely();
         }
         catch (JourneyException problem)
         {
@@ -56,6 +58,7 @@ public sealed partial class Monkey
             Inputs++;
             PickMove()(this);
             Pause(PickPause() * _patience);
+            LookNowAndThen();
         }
     }
 
@@ -70,7 +73,15 @@ public sealed partial class Monkey
 
     private void Pause(int frames)
     {
-        _game.Step(frames).Look();
+        var left = frames;
+        for (; left > 0 && _expected is not null; left--)
+        {
+            _game.Step();
+            WatchForAnswer(isLastChance: false);
+        }
+
+        _game.Step(left).Look();
+        WatchForAnswer(isLastChance: true);
         if (_game.Host.HasQuit)
             Relaunch();
     }

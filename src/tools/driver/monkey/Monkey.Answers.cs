@@ -1,0 +1,113 @@
+namespace BloomDrop.Driver;
+
+public sealed partial class Monkey
+{
+    /// <summary>How long a ready button may take to show that it was tapped.</summary>
+    private const int FramesToAnswer = 60;
+
+    /// <summary>Ready buttons that may rightly do nothing but make their sound, each with the reason.</summary>
+    /// <remarks>By the button's name, or by its layer's and its own, "UIPause/Resume".</remarks>
+    public static readonly IReadOnlyDictionary<string, string> MayDoNothing = new Dictionary<string, string>
+    {
+        ["UIProfilePhotoSlot"] = "the photo already chosen",
+        ["UIProfileFrameSlot"] = "the frame already chosen",
+        ["UIProfileTitleEditorSlot"] = "the title already chosen",
+        ["UICostumeBallSlot"] = "the ball already chosen",
+        ["UIPackageSlot"] = "the package already chosen",
+        ["UICatChipSlot"] = "the offer already chosen",
+        ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
+        ["UITutorial/Next"] = "after the last step, whose save, if it failed, the player sends again by Skip",
+        ["UICostume/Reset"] = "takes off what the preview wears, which is nothing to see when it wears nothing",
+        ["UIVipSlot"] = "a tap claims a level that can be reached; any other level shows its table on a long press",
+    };
+
+    /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
+    public static readonly IReadOnlyDictionary<Type, string> AnswerElsewhere = new Dictionary<Type, string>
+    {
+        [typeof(UIInGame)] = "the puzzle: a tap aims and drops a ball, which shows in its motion, not in a face",
+        [typeof(BrambleTrailInGame)] = "the platformer: a tap moves the runner, which shows in its motion",
+        [typeof(UIInGameShellGame)] = "the shell game: a tap while the cups move waits for them",
+    };
+
+    private Expectation? _expected;
+
+    /// <summary>Taps a button as a random tap would, and watches for a second what follows.</summary>
+    /// <exception cref="JourneyException">The button was ready, and nothing followed.</exception>
+    public void TapAndWatch(TouchArea button)
+    {
+        Tap(Journey.SpotOf(button, Pivot.Center));
+        Pause(FramesToAnswer);
+    }
+
+    /// <summary>What was so when a ready button was tapped, to tell whether anything followed.</summary>
+    private sealed record Expectation(
+        string Button, QMLayer? Layer, long Frame, int Calls, object? Manager, List<QMLayer> Layers, int Toasts,
+        List<(QMLayer Layer, Face Face)> Faces, string Tooltips);
+
+    /// <summary>Before a tap: if it falls on a ready button, the monkey will watch for what follows.</summary>
+    private void ExpectAnswer(Vector2 point)
+    {
+        _expected = null;
+        if (TouchArea.At(point) is not Button button || !Face.IsReady(button))
+            return;
+
+        // The tab already chosen stays chosen; and while a clip plays or a request is open, a screen may hold taps.
+        if (button is Toggle { Group: > 0, Value: true } || !IsQuiet)
+            return;
+
+        var layer = button.Node.GetInParents<QMLayer>();
+        var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
+        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
+            || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
+            return;
+
+        var shown = Journey.ShownLayers();
+        _expected = new(
+            name, layer, Time.Frame, _game.Network.Calls.Count, GameManager.Existing, shown,
+            Scene.FindAll<UIToast>().Count,
+            [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips());
+    }
+
+    /// <summary>After each frame: settled once something follows, failed when a second passes without.</summary>
+    private void WatchForAnswer(bool isLastChance)
+    {
+        if (_expected is not { } expected)
+            return;
+
+        if (HasAnswered(expected, lookAtFaces: false))
+        {
+            _expected = null;
+            return;
+        }
+
+        var isDue = Time.Frame - expected.Frame >= FramesToAnswer;
+        if (!isDue && !isLastChance)
+            return;
+
+        _expected = null;
+        if (isDue && !HasAnswered(expected, lookAtFaces: true))
+        {
+            throw _game.Failure(
+                $"{expected.Button} was shown as ready and tapped, but nothing followed within a second: no request, "
+                + "no layer opened or closed, no change of scene or of any face.");
+        }
+    }
+
+    private bool HasAnswered(Expectation expected, bool lookAtFaces) =>
+        _game.Network.Calls.Count != expected.Calls
+        || GameManager.Existing != expected.Manager
+        || _game.Host.HasQuit
+        || !Journey.ShownLayers().SequenceEqual(expected.Layers)
+        || Scene.FindAll<UIToast>().Count > expected.Toasts
+        || Tooltips() != expected.Tooltips
+        || (lookAtFaces && expected.Faces.Exists(pair =>
+            pair.Layer.IsDestroyed || Face.Of(pair.Layer).Differences(pair.Face).Count > 0));
+
+    /// <summary>
+    /// The item tooltips shown, where and what they say. They hang under the root, outside any layer's face, so that
+    /// a tap that moves one from slot to slot would otherwise seem to do nothing.
+    /// </summary>
+    private static string Tooltips() => string.Join("; ", Scene.FindAll<UIItemInfo>().Select(tooltip =>
+        $"{tooltip.Node.Position}: " + string.Join(", ", tooltip.Node.GetAllInChildren<Label>(includeInactive: false)
+            .Select(label => label.Text))));
+}

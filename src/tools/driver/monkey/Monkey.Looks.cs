@@ -1,0 +1,86 @@
+namespace BloomDrop.Driver;
+
+public sealed partial class Monkey
+{
+    /// <summary>Often enough to catch a screen soon after it goes wrong, seldom enough to keep the pace.</summary>
+    private const int InputsBetweenLooks = 40;
+
+    private const int MaxDifferencesTold = 6;
+
+    private int _inputsAtLastLook;
+
+    /// <summary>No request is open and no clip plays, so what is shown should be what the game's data say.</summary>
+    private static bool IsQuiet =>
+        GameManager.Existing is not null
+        && !NetworkManager.Instance.IsWaiting
+        && !Scene.FindAll<ClipPlayer>().Exists(player => player is { IsPlaying: true, Current.Loop: false });
+
+    /// <summary>Every few dozen inputs, at the first quiet moment.</summary>
+    private void LookNowAndThen()
+    {
+        if (Inputs - _inputsAtLastLook < InputsBetweenLooks || !IsQuiet)
+            return;
+
+        _inputsAtLastLook = Inputs;
+        LookClosely();
+    }
+
+    /// <summary>
+    /// Each shown layer must look as it would drawn afresh, and, when every answer has been heard, the game's copy of
+    /// the player must be what a sign-in would load.
+    /// </summary>
+    /// <exception cref="JourneyException">A layer or a section differs.</exception>
+    public void LookClosely()
+    {
+        Note("look closely");
+        foreach (var layer in Journey.ShownLayers())
+            CompareWithFreshFace(layer);
+
+        if (DataManager.Instance.HasUserData && !NetworkManager.Instance.HasUnheard && _game.Services.Auth.Uuid != "")
+            CompareCopy();
+    }
+
+    private void CompareWithFreshFace(QMLayer layer)
+    {
+        if (layer.IsDestroyed || FreshFaces.RedrawOf(layer) is not { } redraw)
+            return;
+
+        var shown = Face.Of(layer);
+        var (calls, layers) = (_game.Network.Calls.Count, Journey.ShownLayers());
+        try
+        {
+            redraw(layer);
+        }
+        catch (Exception problem)
+        {
+            throw _game.Failure($"{layer.GetType().Name} could not be drawn afresh: {problem}");
+        }
+
+        // The fresh face must come of the game's data alone, or it proves nothing.
+        if (_game.Network.Calls.Count != calls || NetworkManager.Instance.IsWaiting)
+            throw _game.Failure($"Drawing {layer.GetType().Name} afresh sent a request.");
+        if (!Journey.ShownLayers().SequenceEqual(layers))
+            throw _game.Failure($"Drawing {layer.GetType().Name} afresh opened or closed a layer.");
+
+        var differences = shown.Differences(Face.Of(layer));
+        if (differences.Count == 0)
+            return;
+
+        var told = differences.Take(MaxDifferencesTold)
+            .Select(pair =>
+                $"\n  shown {pair.Shown?.ToString() ?? "nothing"}, fresh {pair.Fresh?.ToString() ?? "nothing"}");
+        throw _game.Failure(
+            $"{layer.GetType().Name} differs from a fresh one in {differences.Count} places:{string.Concat(told)}");
+    }
+
+    private void CompareCopy()
+    {
+        var (sections, untold) = _game.Backend.Core.Loadable(_game.Services.Auth.Uuid);
+        var differences = PlayerCopy.Differences(_game.User, DataManager.ReadAside(sections), untold);
+        if (differences.Count > 0)
+        {
+            throw _game.Failure(
+                $"The game's copy of the player differs from what a sign-in would load:{string.Concat(differences)}");
+        }
+    }
+}

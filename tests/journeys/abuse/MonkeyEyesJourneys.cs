@@ -1,0 +1,90 @@
+namespace BloomDrop.Journeys;
+
+public sealed class MonkeyEyesJourneys : IDisposable
+{
+    private readonly Journey _game = Journey.InLobby(player => player.Grant(ItemCodes.Acme, 500));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_monkey_notices_a_screen_that_was_not_told_of_a_change()
+    {
+        var acme = _game.User.ITEM.Single(item => item.ITEM_CODE == (int)kITEM.Acme);
+        var shown = acme.QTY;
+        _game.Do(() => acme.QTY += 7);
+
+        var failure = Assert.Throws<JourneyException>(new Monkey(_game, seed: 1).LookClosely);
+
+        Assert.True(Says(failure, "UILobbyHUD differs from a fresh one in 1 places"), failure.Message);
+        Assert.True(Says(failure, $"label = \"{shown}\", fresh "), failure.Message);
+        Assert.True(Says(failure, $"label = \"{shown + 7}\""), failure.Message);
+    }
+
+    [Fact]
+    public void The_monkey_notices_a_copy_of_the_player_that_the_backend_would_not_load()
+    {
+        _game.Do(() => _game.User.COUPON.Add("NEVERGIVEN"));
+
+        var failure = Assert.Throws<JourneyException>(new Monkey(_game, seed: 1).LookClosely);
+
+        Assert.True(Says(failure, "COUPON: the game has \"NEVERGIVEN\"; a sign-in loads nothing more"), failure.Message);
+        Assert.False(Says(failure, "ITEM:"), failure.Message);
+    }
+
+    [Fact]
+    public void The_monkey_lets_a_change_pass_that_the_game_has_yet_to_hear_of()
+    {
+        var acme = _game.User.ITEM.Single(item => item.ITEM_CODE == (int)kITEM.Acme);
+        var known = acme.QTY;
+        _game.Seed(player => player.Grant(ItemCodes.Acme, 5));
+        var monkey = new Monkey(_game, seed: 1);
+
+        monkey.LookClosely();
+        _game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        monkey.LookClosely();
+
+        Assert.Equal(known + 5, acme.QTY);
+    }
+
+    [Fact]
+    public void The_monkey_notices_a_ready_button_that_does_nothing()
+    {
+        var menu = _game.All<Button>().Single(button => button.Node.Name == "Menu");
+        var monkey = new Monkey(_game, seed: 1);
+        monkey.TapAndWatch(menu);
+        _game.Back();
+        _game.Do(menu.OnClick.Clear);
+
+        var failure = Assert.Throws<JourneyException>(() => monkey.TapAndWatch(menu));
+
+        Assert.True(Says(failure, "UILobbyHUD/Menu was shown as ready and tapped, but nothing followed"), failure.Message);
+    }
+
+    [Fact]
+    public void The_monkey_sees_a_tooltip_move_from_one_day_of_a_calendar_to_another()
+    {
+        using var game = new Journey(new JourneyOptions { HasCalendars = true }).WithGuest().Launch().TapToStart()
+            .WaitFor<UINotice>().Back().Back().WaitFor<UIEventAttendance>();
+        var monkey = new Monkey(game, seed: 1);
+
+        foreach (var day in new[] { 4, 9, 4 })
+        {
+            monkey.TapAndWatch(game.All<UIAttendanceSlot>().Single(slot => slot.Day == day).Node.Get<TouchArea>()!);
+            Assert.True(game.IsOpen<UIItemInfo>(), $"day {day}");
+        }
+    }
+
+    [Fact]
+    public void Every_layer_has_a_fresh_face_or_a_reason_why_not()
+    {
+        var layers = typeof(QMLayer).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(QMLayer)) && type.IsSealed);
+
+        var unsorted = layers.Where(layer => FreshFaces.WhyLeftOut(layer) == FreshFaces.NeitherList);
+
+        Assert.Empty(unsorted.Select(layer => layer.Name));
+    }
+
+    private static bool Says(JourneyException failure, string words) =>
+        failure.Message.Contains(words, StringComparison.Ordinal);
+}
