@@ -36,13 +36,15 @@ internal sealed class SampleWindow : Component
     private static bool _showsCopies;
     private static bool _showsKept;
     private static bool _slides;
+    private static bool _keptAbove;
     private Keep? _keep;
 
     public static void Main(string[] args)
     {
         var folders = args[..1];
         _slides = args.Length > 1 && args[1] == "sliding";
-        _showsKept = args.Length > 1 && (args[1] == "kept" || _slides);
+        _keptAbove = args.Length > 1 && args[1] == "kept above";
+        _showsKept = args.Length > 1 && (args[1] == "kept" || _keptAbove || _slides);
         _showsCopies = args.Length > 1 && !_showsKept;
         using var log = new LogFile(folders[0]);
         using var window = new GameWindow(log);
@@ -77,7 +79,7 @@ internal sealed class SampleWindow : Component
         if (_slides)
             AddSliding(camera, button);
         else if (_showsKept)
-            AddKept(button);
+            AddKept(camera, button);
     }
 
     private static Picture Square(SKColor left, SKColor right)
@@ -94,9 +96,18 @@ internal sealed class SampleWindow : Component
         return Picture.Decode("square", png.ToArray())!;
     }
 
-    private void AddKept(Button button)
+    private void AddKept(Camera camera, Button button)
     {
         var panel = new Node("panel", Node);
+        if (_keptAbove)
+        {
+            // Seen only by a camera drawn over the first one, as a game's screens are.
+            camera.Layers = [0];
+            var above = new Node("above").Add<Camera>();
+            (above.Layers, above.Order) = ([1], camera.Order + 1);
+            panel.Layer = 1;
+        }
+
         _keep = panel.Add<Keep>();
         var white = Square(SKColors.White, SKColors.White);
         var (left, right) = (new Node("left", panel).Add<Texture>(), new Node("right", panel).Add<Texture>());

@@ -84,12 +84,13 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_kept_panel_shows_its_widgets_and_then_their_changes(bool hasGl)
+    [InlineData("kept", true)]
+    [InlineData("kept", false)]
+    [InlineData("kept above", true)]
+    public void A_kept_panel_shows_its_widgets_and_then_their_changes(string mode, bool hasGl)
     {
         using var screen = new VirtualScreen();
-        using var sample = StartAtHalfScale(screen, "kept", hasGl);
+        using var sample = StartAtHalfScale(screen, mode, hasGl);
         var (left, right) = KeptSquares;
         screen.Expect(left, 320, color => color == Red);
         screen.Expect(right - 5, 320, color => color == Red);

@@ -74,6 +74,7 @@ internal sealed class DrawList
             canvas.DrawPaint(Painter.Fill(camera.Background));
 
         var items = CollectionsMarshal.AsSpan(_items);
+        CountKept(items);
         var oneByOne = 0;
         for (var i = _hidden; i < items.Length; i++)
         {
@@ -143,6 +144,26 @@ internal sealed class DrawList
         widget.Draw(painter, item.Tint * widget.Color);
         if (isCut)
             painter.Canvas.Restore();
+    }
+
+    /// <summary>
+    /// Counts each kept node's widgets among these again. Every camera's walk counts them afresh, and the cameras are
+    /// all gathered before any is drawn, so the count left is that of the last one gathered: a kept node that another
+    /// camera does not see would otherwise never match it, and be drawn widget by widget every frame.
+    /// </summary>
+    private static void CountKept(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Keep is { } keep)
+                keep.Collected = 0;
+        }
+
+        foreach (ref readonly var item in items)
+        {
+            if (item.Keep is { } keep)
+                keep.Collected++;
+        }
     }
 
     /// <summary>
