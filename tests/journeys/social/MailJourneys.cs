@@ -28,6 +28,7 @@ public sealed class MailJourneys
         var acme = DataManager.Instance.GetItemQty(kITEM.Acme);
         game.Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromSeconds(0.9))).Tap("Mail").Wait(1.5f);
         Assert.Empty(game.All<UIMailSlot>());
+        Assert.True(game.Shows(109072));
 
         game.Back().Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromSeconds(4))).Tap("Mail");
         game.Network.AnswersToLose = 1;

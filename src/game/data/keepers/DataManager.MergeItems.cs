@@ -100,7 +100,8 @@ public sealed partial class DataManager
             obtained.Add(gain);
     }
 
-    private static void RefreshAssetScreens()
+    /// <summary>The open screens that show what the player holds draw it again.</summary>
+    internal static void RefreshAssetScreens()
     {
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAP);
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAcme);

@@ -68,11 +68,8 @@ public sealed partial class NetworkManager
     /// <summary>The screens that may stay open while news of the player comes draw what is stored now.</summary>
     private static void RedrawOpenScreens()
     {
+        DataManager.RefreshAssetScreens();
         Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateState);
-        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAcme);
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAP);
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
         Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
         Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);

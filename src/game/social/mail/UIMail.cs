@@ -65,11 +65,12 @@ public sealed class UIMail : UIBasedClosableLayer
             m_List.Add(slot);
         }
         Reposition();
-        m_RootOfEmpty.SetActive(m_List.Count == 0);
     }
 
+    /// <summary>Also after a letter leaves the open list, so that its last one leaves the note of an empty box.</summary>
     private void Reposition()
     {
+        m_RootOfEmpty.SetActive(m_List.Count == 0);
         m_Grid.Reposition();
         m_ScrollView.ResetPosition();
     }
