@@ -6,6 +6,7 @@ namespace BloomDrop.Engine;
 public sealed class Camera : Component
 {
     private static readonly List<Camera> Live = [];
+    private TouchList? _touches;
     private int _order;
 
     /// <summary>The live cameras in the order in which they draw.</summary>
@@ -60,6 +61,9 @@ public sealed class Camera : Component
         * Matrix3x2.CreateScale(1 / Size)
         * Matrix3x2.CreateTranslation(Frame.Center);
 
+    /// <summary>The touch areas that it shows, as the last touch found them.</summary>
+    internal TouchList Touches => _touches ??= new TouchList();
+
     private Matrix3x2 ToWorld => Matrix3x2.Invert(ToScreen, out var inverse) ? inverse : Matrix3x2.Identity;
 
     /// <summary>The topmost camera that shows the node on the screen.</summary>
@@ -78,7 +82,18 @@ public sealed class Camera : Component
 
     protected override void OnEnable() => Enlist();
 
-    protected override void OnDisable() => Live.Remove(this);
+    protected override void OnDisable()
+    {
+        Live.Remove(this);
+        _touches?.Forget();
+    }
+
+    /// <summary>Lets go of every camera's touch areas, once nodes are destroyed.</summary>
+    internal static void ForgetTouches()
+    {
+        foreach (var camera in Live)
+            camera._touches?.Forget();
+    }
 
     private void Enlist() => Live.Insert(Live.FindLastIndex(other => other._order <= _order) + 1, this);
 }

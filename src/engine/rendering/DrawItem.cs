@@ -21,6 +21,9 @@ internal struct DrawItem : IComparable<DrawItem>
     /// <summary>On the end of a figure, the picture that cuts it, if any.</summary>
     public Widget? Mask;
 
+    /// <summary>For a touch area, the innermost panel above it, as its list counts them; -1 for none.</summary>
+    public int PanelAbove;
+
     /// <summary>The outermost node above that keeps a picture of itself, if any.</summary>
     public Keep? Keep;
 

@@ -14,18 +14,50 @@ internal sealed class DrawList
     private static readonly SKRect Whole = new(0, 0, 1, 1);
 
     private readonly List<DrawItem> _items = [];
+
+    // For touches, the panels above the areas, each with the index of the next one up or -1. Whether and where they
+    // clip is looked at when a point is touched, so that the list holds for as long as nothing is rearranged.
+    private readonly List<(Panel Panel, int Above)> _panelsAbove = [];
     private Camera _camera = null!;
-    private Vector2? _touch;
+    private bool _isTouch;
     private int _panels;
+
+    /// <summary>How many walks of the tree have looked for touch areas.</summary>
+    internal static int TouchWalks { get; private set; }
 
     // The first of the gathered items that is not hidden by one above it.
     private int _hidden;
 
-    /// <summary>The visible widgets. The span is valid until the next call.</summary>
-    public ReadOnlySpan<DrawItem> Widgets(Camera camera) => Collect(camera, touch: null);
+    /// <summary>What the last call collected, in order.</summary>
+    public ReadOnlySpan<DrawItem> Gathered => CollectionsMarshal.AsSpan(_items);
 
-    /// <summary>The touch areas that hold a world point. The span is valid until the next call.</summary>
-    public ReadOnlySpan<DrawItem> TouchAreas(Camera camera, Vector2 point) => Collect(camera, point);
+    /// <summary>The visible widgets. The span is valid until the next call.</summary>
+    public ReadOnlySpan<DrawItem> Widgets(Camera camera) => Collect(camera, isTouch: false);
+
+    /// <summary>
+    /// Every enabled touch area that the camera shows, wherever it lies; <see cref="Reaches"/> tells which hold a
+    /// point. The span is valid until the next call.
+    /// </summary>
+    public ReadOnlySpan<DrawItem> TouchAreas(Camera camera) => Collect(camera, isTouch: true);
+
+    /// <summary>
+    /// Whether a touch at a world point within the camera's view reaches an area of <see cref="TouchAreas"/>: the
+    /// point lies in the area and in every panel above it that clips, as they lie now.
+    /// </summary>
+    public bool Reaches(in DrawItem item, Vector2 point)
+    {
+        if (!((TouchArea)item.Component).Holds(point))
+            return false;
+
+        for (var i = item.PanelAbove; i >= 0; i = _panelsAbove[i].Above)
+        {
+            if (_panelsAbove[i].Panel is { IsClipping: true, Enabled: true } panel
+                && !panel.ClipRect.Transform(panel.Node.ToWorldMatrix).Contains(point))
+                return false;
+        }
+
+        return true;
+    }
 
     public void Draw(Camera camera, Painter painter)
     {
@@ -58,6 +90,7 @@ internal sealed class DrawList
     public void Forget()
     {
         _items.Clear();
+        _panelsAbove.Clear();
         _hidden = 0;
     }
 
@@ -201,11 +234,14 @@ internal sealed class DrawList
             ? shape
             : null;
 
-    private ReadOnlySpan<DrawItem> Collect(Camera camera, Vector2? touch)
+    private ReadOnlySpan<DrawItem> Collect(Camera camera, bool isTouch)
     {
-        (_camera, _touch, _panels) = (camera, touch, 0);
+        (_camera, _isTouch, _panels) = (camera, isTouch, 0);
+        if (isTouch)
+            TouchWalks++;
         _items.Clear();
-        var top = new DrawItem { Tint = Color.White, Clip = camera.View };
+        _panelsAbove.Clear();
+        var top = new DrawItem { Tint = Color.White, Clip = camera.View, PanelAbove = -1 };
         foreach (var root in Scene.RootList)
             Visit(root, top);
 
@@ -217,27 +253,35 @@ internal sealed class DrawList
     private void Visit(Node node, in DrawItem above)
     {
         // A faded area still takes touches, or a popup would let them through while it fades in.
-        if (!node.IsActive || (node.Alpha < Invisible && _touch is null))
+        if (!node.IsActive || (node.Alpha < Invisible && !_isTouch))
             return;
         if (node.ChildList.Count == 0 && node.Widget is null && node.TouchArea is null)
             return;
 
         var item = Inherit(node, above);
-        if (_touch is null && item.Keep is null && node.Keep is { Enabled: true } keep)
+        if (!_isTouch && item.Keep is null && node.Keep is { Enabled: true } keep)
             (item.Keep, keep.Collected) = (keep, 0);
         if (_camera.Sees(item.Layer))
             AddOwn(node, item);
 
         var inside = item;
-        if (node.Panel is { IsClipping: true, Enabled: true } panel)
+        if (_isTouch && node.Panel is { } anyPanel)
+        {
+            _panelsAbove.Add((anyPanel, item.PanelAbove));
+            inside.PanelAbove = _panelsAbove.Count - 1;
+        }
+        else if (!_isTouch && node.Panel is { IsClipping: true, Enabled: true } panel)
+        {
             inside.Clip = item.Clip.Intersect(panel.ClipRect.Transform(node.ToWorldMatrix));
+        }
+
         if (inside.Clip.IsEmpty)
             return;
 
         // A fading, shaded or masked figure is flattened first, so that its layers do not show through one another.
         var mask = node.Widget is Figure masked ? MaskOf(masked) : null;
         var isGroup = node.Widget is Figure figure && (item.Tint.A < 1 || figure.Shade != Color.Black || mask is not null)
-            && _touch is null && _camera.Sees(item.Layer);
+            && !_isTouch && _camera.Sees(item.Layer);
         inside.IsInFigure |= node.Widget is Figure;
         if (isGroup)
         {
@@ -265,6 +309,7 @@ internal sealed class DrawList
             item.Panel = ++_panels;
             item.Order = 0;
             item.Clip = _camera.View;
+            item.PanelAbove = -1;
         }
         else if (above.Panel == 0)
         {
@@ -280,9 +325,9 @@ internal sealed class DrawList
 
     private void AddOwn(Node node, in DrawItem item)
     {
-        if (_touch is { } point)
+        if (_isTouch)
         {
-            if (node.TouchArea is { Enabled: true } area && item.Clip.Contains(point) && area.Holds(point))
+            if (node.TouchArea is { Enabled: true } area)
                 Add(area, item);
         }
         else if (node.Widget is { Enabled: true, IsBlank: false } widget

@@ -26,6 +26,8 @@ public abstract partial class Component
         get => _enabled;
         set
         {
+            if (_enabled != value)
+                Scene.TreeChanges++;
             _enabled = value;
             Refresh();
         }

@@ -52,6 +52,9 @@ public sealed partial class Node
         NoteComponents();
     }
 
-    private void NoteComponents() =>
+    private void NoteComponents()
+    {
         (Widget, TouchArea, Panel, Keep) = (Get<Widget>(), Get<TouchArea>(), Get<Panel>(), Get<Keep>());
+        Scene.TreeChanges++;
+    }
 }

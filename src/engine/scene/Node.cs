@@ -4,6 +4,7 @@ namespace BloomDrop.Engine;
 public sealed partial class Node
 {
     private readonly List<Node> _children = [];
+    private int _order;
 
     public Node(string name = "", Node? parent = null, bool isActive = true)
     {
@@ -12,6 +13,7 @@ public sealed partial class Node
         IsActive = isActive;
         IsActiveInScene = isActive && (parent?.IsActiveInScene ?? true);
         Siblings.Add(this);
+        Scene.TreeChanges++;
     }
 
     public string Name { get; set; }
@@ -21,7 +23,11 @@ public sealed partial class Node
     public int Layer
     {
         get => OwnLayer ?? Parent?.Layer ?? 0;
-        set => OwnLayer = value;
+        set
+        {
+            OwnLayer = value;
+            Scene.TreeChanges++;
+        }
     }
 
     /// <summary>Opacity of this node and all below it.</summary>
@@ -31,7 +37,15 @@ public sealed partial class Node
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Lifts this node and all below it within their panel. Equal orders draw in tree order.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get => _order;
+        set
+        {
+            _order = value;
+            Scene.TreeChanges++;
+        }
+    }
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
@@ -48,6 +62,7 @@ public sealed partial class Node
         {
             if (Siblings.Remove(this))
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            Scene.TreeChanges++;
         }
     }
 
@@ -65,6 +80,7 @@ public sealed partial class Node
             return;
 
         IsActive = isActive;
+        Scene.TreeChanges++;
         RefreshActivity();
     }
 
@@ -81,6 +97,7 @@ public sealed partial class Node
         Parent = parent;
         Siblings.Add(this);
         Scene.ParentChanges++;
+        Scene.TreeChanges++;
         MarkMoved();
         if (keepWorldPlace)
             (Position, Rotation, Scale) = (position, rotation, scale);
@@ -118,6 +135,8 @@ public sealed partial class Node
         var nodes = Walk();
         SetActive(false);
         Siblings.Remove(this);
+        Scene.TreeChanges++;
+        Camera.ForgetTouches();
         foreach (var node in nodes)
             node.IsDestroyed = true;
         foreach (var node in nodes)

@@ -14,6 +14,13 @@ public static class Scene
     /// <summary>Goes up whenever a node changes its parent.</summary>
     internal static int ParentChanges { get; set; }
 
+    /// <summary>
+    /// Goes up with every change to the tree that may change which touch area lies on top where: a node made,
+    /// destroyed, given another parent, place among its siblings, activity, layer or order; a component added,
+    /// removed, enabled or disabled; a panel's depth. Moving does not count.
+    /// </summary>
+    internal static int TreeChanges { get; set; }
+
     public static IEnumerable<Node> Walk(bool includeInactive = false) =>
         RootList.Where(root => includeInactive || root.IsActive).SelectMany(root => root.Walk(includeInactive));
 

@@ -4,16 +4,29 @@ namespace BloomDrop.Engine;
 public sealed class Panel : Component
 {
     private int _depth;
+    private int _sortingOrder;
 
     /// <summary>A panel that was never given a depth draws where it lies in the tree.</summary>
     public int Depth
     {
         get => _depth;
-        set => (_depth, IsSorted) = (value, true);
+        set
+        {
+            (_depth, IsSorted) = (value, true);
+            Scene.TreeChanges++;
+        }
     }
 
     /// <summary>Compared before the depth.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            _sortingOrder = value;
+            Scene.TreeChanges++;
+        }
+    }
 
     public bool IsSorted { get; private set; }
 

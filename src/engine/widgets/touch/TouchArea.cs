@@ -3,8 +3,6 @@ namespace BloomDrop.Engine;
 /// <summary>A box that takes touches and keeps them from whatever lies under it. A node has at most one.</summary>
 public class TouchArea : Component
 {
-    private static readonly DrawList List = new();
-
     /// <summary>Zero to cover the node's widget, or else its children's.</summary>
     public Vector2 Size { get; set; }
     public Vector2 Offset { get; set; }
@@ -40,12 +38,8 @@ public class TouchArea : Component
     public static TouchArea? At(Vector2 screenPoint) => At(screenPoint, out _);
 
     /// <summary>Adds the node of every area that a camera shows at a point of the screen, topmost first.</summary>
-    public static void FindAll(Camera camera, Vector2 screenPoint, List<Node> found)
-    {
-        var items = List.TouchAreas(camera, camera.ScreenToWorld(screenPoint));
-        for (var i = items.Length - 1; i >= 0; i--)
-            found.Add(items[i].Component.Node);
-    }
+    public static void FindAll(Camera camera, Vector2 screenPoint, List<Node> found) =>
+        camera.Touches.FindAll(camera, screenPoint, found);
 
     internal static TouchArea? At(Vector2 screenPoint, out Camera? camera)
     {
@@ -53,9 +47,9 @@ public class TouchArea : Component
         {
             camera = Camera.All[i];
             if (camera.Target is null
-                && List.TouchAreas(camera, camera.ScreenToWorld(screenPoint)) is [.., var top]
-                && (camera.MinTouchDepth is not { } floor || top.Depth >= floor))
-                return (TouchArea)top.Component;
+                && camera.Touches.Top(camera, screenPoint, out var depth) is { } top
+                && (camera.MinTouchDepth is not { } floor || depth >= floor))
+                return top;
         }
 
         camera = null;

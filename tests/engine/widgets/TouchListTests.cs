@@ -1,0 +1,110 @@
+namespace BloomDrop.Engine.Tests;
+
+/// <summary>Which touch area lies on top, asked many times a frame, and after each kind of change to the tree.</summary>
+public sealed class TouchListTests : WorldTest
+{
+    private const int Unseen = 1;
+
+    private readonly Node _low;
+    private readonly Node _high;
+    private readonly Node _frame;
+    private readonly Node _under;
+    private readonly Node _framed;
+
+    // Under the middle of the screen, from the top down: Framed and Under in a clipping panel, then High, then Low.
+    public TouchListTests()
+    {
+        Camera.Mask = ~(1 << Unseen);
+        _low = Area("Low", null, depth: 1, size: 400);
+        _high = Area("High", null, depth: 2);
+        _frame = new Node("Frame");
+        var clip = _frame.Add<Panel>();
+        (clip.Depth, clip.ClipSize) = (4, new Vector2(400));
+        _under = Area("Under", _frame);
+        _framed = Area("Framed", _frame);
+    }
+
+    private static Vector2 Middle => Screen.Size / 2;
+
+    [Fact]
+    public void The_touches_of_a_frame_walk_the_tree_once_for_each_camera_and_follow_what_moves()
+    {
+        var upper = new Node("Upper").Add<Camera>();
+        (upper.Order, upper.Mask) = (1, 1 << Unseen);
+        var walks = DrawList.TouchWalks;
+
+        Input.Send(InputEvent.Move(Middle + new Vector2(150, 0)));
+        Input.Send(InputEvent.Down(Middle));
+        Host.Step();
+        var found = new List<Node>();
+        TouchArea.FindAll(Camera, Middle, found);
+        var outside = TouchArea.At(Middle + new Vector2(300, 0));
+        _framed.X = 150;
+        var moved = TouchArea.At(Middle + new Vector2(150, 0));
+        _frame.Get<Panel>()!.ClipOffset = new Vector2(-300, 0);
+        var clipped = TouchArea.At(Middle + new Vector2(150, 0));
+
+        Assert.Equal(["Framed", "Under", "High", "Low"], found.Select(node => node.Name));
+        Assert.Equal((null, "Framed", "Low"), (outside?.Node.Name, moved?.Node.Name, clipped?.Node.Name));
+        Assert.Equal(Camera.All.Count, DrawList.TouchWalks - walks);
+    }
+
+    [Theory]
+    [InlineData("move", "Under")]
+    [InlineData("clip", "High")]
+    [InlineData("move the clip", "High")]
+    [InlineData("move the camera", null)]
+    [InlineData("disable", "Under")]
+    [InlineData("deactivate", "Under")]
+    [InlineData("activate", "Cover")]
+    [InlineData("parent", "Under")]
+    [InlineData("order", "Under")]
+    [InlineData("sibling", "Under")]
+    [InlineData("layer", "Under")]
+    [InlineData("mask", null)]
+    [InlineData("depth", "High")]
+    [InlineData("sorting order", "High")]
+    [InlineData("new", "New")]
+    [InlineData("add", "Under")]
+    [InlineData("remove", "Under")]
+    [InlineData("destroy", "High")]
+    public void A_change_between_two_touches_is_seen_by_the_second(string change, string? expected)
+    {
+        var cover = Area("Cover", null, depth: 5, size: 400);
+        cover.SetActive(false);
+        Assert.Equal("Framed", TouchArea.At(Middle)?.Node.Name);
+
+        switch (change)
+        {
+            case "move": _framed.X = 150; break;
+            case "clip": _frame.Get<Panel>()!.ClipOffset = new Vector2(250, 0); break;
+            case "move the clip": (_frame.X, _under.X, _framed.X) = (250, -250, -250); break;
+            case "move the camera": Camera.Node.X = 1000; break;
+            case "disable": _framed.TouchArea!.Enabled = false; break;
+            case "deactivate": _framed.SetActive(false); break;
+            case "activate": cover.SetActive(true); break;
+            case "parent": _framed.SetParent(_low); break;
+            case "order": _under.Order = 1; break;
+            case "sibling": _under.SiblingIndex = 1; break;
+            case "layer": _framed.Layer = Unseen; break;
+            case "mask": Camera.Mask = 1 << Unseen; break;
+            case "depth": _high.Panel!.Depth = 9; break;
+            case "sorting order": _high.Panel!.SortingOrder = 1; break;
+            case "new": Area("New", null, depth: 9); break;
+            case "add": _framed.Add<Panel>().Depth = 0; break;
+            case "remove": _framed.TouchArea!.Remove(); break;
+            case "destroy": _frame.DestroyNow(); break;
+        }
+
+        Assert.Equal(expected, TouchArea.At(Middle)?.Node.Name);
+    }
+
+    private static Node Area(string name, Node? parent, int? depth = null, float size = 100)
+    {
+        var node = new Node(name, parent);
+        if (depth is { } sorted)
+            node.Add<Panel>().Depth = sorted;
+        node.Add<TouchArea>().Size = new Vector2(size);
+        return node;
+    }
+}
