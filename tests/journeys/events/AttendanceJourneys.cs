@@ -72,7 +72,7 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
-    public void A_claim_whose_lost_answer_is_not_asked_for_again_shows_as_claimed_once_its_news_comes()
+    public void A_claim_whose_lost_answer_is_not_asked_for_again_closes_the_calendar_once_its_news_comes()
     {
         using var game = new Journey(WithCalendars).WithGuest().Launch().TapToStart().WaitFor<UINotice>().Back();
         game.Back().WaitFor<UIEventAttendance>();
@@ -82,9 +82,8 @@ public sealed class AttendanceJourneys
 
         Assert.NotEqual(0, game.Stored(player => player.State.Attendance.Event.DayRewardDt));
         Assert.NotEqual(0, game.User.ATTENDANCE.EVENT.DAY_REWARD_DT);
-        var calendar = game.All<UIEventAttendance>().Single();
-        var claim = calendar.Node.GetAllInChildren<Button>().Single(button => button.Node.Name == "Claim");
-        Assert.False(claim.Node.Get<UIButtonSetting>()!.IsEnable());
+        Assert.False(game.IsOpen<UIEventAttendance>());
+        Assert.True(game.IsOpen<UINewbieAttendance>());
     }
 
     [Fact]

@@ -76,6 +76,6 @@ public sealed partial class NetworkManager
         Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
         Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);
         foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
-            calendar.Notify(BaseAttendance.kNOTIFY.Refresh);
+            calendar.Notify(BaseAttendance.kNOTIFY.News);
     }
 }
