@@ -6,7 +6,10 @@ public sealed partial class Monkey
     private const int FramesToAnswer = 60;
 
     /// <summary>Ready buttons that may rightly do nothing but make their sound, each with the reason.</summary>
-    /// <remarks>By the button's name, or by its layer's and its own, "UIPause/Resume".</remarks>
+    /// <remarks>
+    /// By the button's name, by its layer's and its own, "UIPause/Resume", or by the kind of the slot it is, where
+    /// slots are named after what they show.
+    /// </remarks>
     public static readonly IReadOnlyDictionary<string, string> MayDoNothing = new Dictionary<string, string>
     {
         ["UIProfilePhotoSlot"] = "the photo already chosen",
@@ -19,6 +22,8 @@ public sealed partial class Monkey
         ["UITutorial/Next"] = "after the last step, whose save, if it failed, the player sends again by Skip",
         ["UICostume/Reset"] = "takes off what the preview wears, which is nothing to see when it wears nothing",
         ["UIVipSlot"] = "a tap claims a level that can be reached; any other level shows its table on a long press",
+        ["UIAlbumSlot"] = "a picture not yet found shows its locked face and does nothing; a found one opens the viewer",
+        ["UICoupon/Redeem"] = "a code that cannot be a coupon, or one already used, is ignored without a word",
     };
 
     /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
@@ -57,7 +62,8 @@ public sealed partial class Monkey
 
         var layer = button.Node.GetInParents<QMLayer>();
         var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
-        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
+        var slot = button.Node.Get<QMObject>()?.GetType().Name ?? "";
+        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name) || MayDoNothing.ContainsKey(slot)
             || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
             return;
 
