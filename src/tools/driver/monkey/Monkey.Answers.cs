@@ -19,6 +19,7 @@ public sealed partial class Monkey
         ["UIPackageSlot"] = "the package already chosen",
         ["UICatChipSlot"] = "the offer already chosen",
         ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
+        ["UILobbyInstaller/Info"] = "opens the decoration's note only when it is not open already",
         ["UITutorial/Next"] = "after the last step, whose save, if it failed, the player sends again by Skip",
         ["UICostume/Reset"] = "takes off what the preview wears, which is nothing to see when it wears nothing",
         ["UIVipSlot"] = "a tap claims a level that can be reached; any other level shows its table on a long press",
