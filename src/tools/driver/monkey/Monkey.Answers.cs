@@ -48,7 +48,7 @@ public sealed partial class Monkey
     /// <summary>What was so when a ready button was tapped, to tell whether anything followed.</summary>
     private sealed record Expectation(
         string Button, QMLayer? Layer, long Frame, int Calls, object? Manager, List<QMLayer> Layers, int Toasts,
-        List<(QMLayer Layer, Face Face)> Faces, string Tooltips);
+        List<(QMLayer Layer, Face Face)> Faces, string Tooltips, int Links);
 
     /// <summary>Before a tap: if it falls on a ready button, the monkey will watch for what follows.</summary>
     private void ExpectAnswer(Vector2 point)
@@ -72,7 +72,7 @@ public sealed partial class Monkey
         _expected = new(
             name, layer, Time.Frame, _game.Network.Calls.Count, GameManager.Existing, shown,
             Scene.FindAll<UIToast>().Count,
-            [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips());
+            [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips(), _game.Device.OpenedLinks.Count);
     }
 
     /// <summary>After each frame: settled once something follows, failed when a second passes without.</summary>
@@ -96,7 +96,7 @@ public sealed partial class Monkey
         {
             throw _game.Failure(
                 $"{expected.Button} was shown as ready and tapped, but nothing followed within a second: no request, "
-                + "no layer opened or closed, no change of scene or of any face.");
+                + "no layer opened or closed, no link opened, no change of scene or of any face.");
         }
     }
 
@@ -107,6 +107,7 @@ public sealed partial class Monkey
         || !Journey.ShownLayers().SequenceEqual(expected.Layers)
         || Scene.FindAll<UIToast>().Count > expected.Toasts
         || Tooltips() != expected.Tooltips
+        || _game.Device.OpenedLinks.Count != expected.Links
         || (lookAtFaces && expected.Faces.Exists(pair =>
             pair.Layer.IsDestroyed || Face.Of(pair.Layer).Differences(pair.Face).Count > 0));
 
