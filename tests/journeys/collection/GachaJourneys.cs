@@ -29,6 +29,20 @@ public sealed class GachaJourneys
     }
 
     [Fact]
+    public void A_draw_whose_lost_answer_is_not_asked_for_again_shows_the_coins_left_once_its_news_comes()
+    {
+        using var game = Journey.InLobby(player => player.Grant(ItemCodes.GoldCoin, 12));
+        game.Tap("Gacha").Tap("Mode").Tap("Draw").Tap("Once");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Yes").WaitFor<UICatPopup>().Tap("No").Wait(3);
+
+        var left = game.Stored(player => player.Holding(ItemCodes.GoldCoin));
+        Assert.True(left < 12);
+        Assert.Contains($"{left}", game.Layer<UIGacha>().Node.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
     public void A_draw_ignores_the_back_key_and_reaches_its_result_when_skipped()
     {
         using var game = Journey.InLobby();

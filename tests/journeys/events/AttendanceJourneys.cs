@@ -72,6 +72,21 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void A_claim_whose_lost_answer_is_not_asked_for_again_closes_the_calendar_once_its_news_comes()
+    {
+        using var game = new Journey(WithCalendars).WithGuest().Launch().TapToStart().WaitFor<UINotice>().Back();
+        game.Back().WaitFor<UIEventAttendance>();
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Claim").WaitFor<UICatPopup>().Tap("No").Wait(3);
+
+        Assert.NotEqual(0, game.Stored(player => player.State.Attendance.Event.DayRewardDt));
+        Assert.NotEqual(0, game.User.ATTENDANCE.EVENT.DAY_REWARD_DT);
+        Assert.False(game.IsOpen<UIEventAttendance>());
+        Assert.True(game.IsOpen<UINewbieAttendance>());
+    }
+
+    [Fact]
     public void A_calendar_with_nothing_to_claim_leaves_the_camera_free()
     {
         using var game = Journey.InLobby();

@@ -56,6 +56,24 @@ public sealed class ItemJourneys
         Assert.Equal(Stage.Stock, game.Stored(player => player.Holding(ItemCodes.Bomb)));
     }
 
+    [Fact]
+    public void Use_and_Cancel_let_go_together_neither_pay_for_the_item_nor_stop_play()
+    {
+        using var game = Playing(Garden());
+        game.Tap("InGameBomb");
+        var overlay = game.Layer<UIInGameItem>().Node.GetAllInChildren<TouchArea>(includeInactive: false);
+        var use = Journey.PlaceOf(overlay.Single(area => area.Node.Name == "Use").Node);
+        var cancel = Journey.PlaceOf(overlay.Single(area => area.Node.Name == "Cancel").Node);
+
+        game.Press(cancel).Send(InputEvent.Down(use, id: 1));
+        Input.Send(InputEvent.Up(use, id: 1));
+        game.Release().Wait(3);
+
+        Assert.False(game.IsOpen<UIInGameItem>());
+        Assert.Equal(State.Playing, game.Puzzle.State);
+        Assert.Equal(Stage.Stock, game.Stored(player => player.Holding(ItemCodes.Bomb)));
+    }
+
     [Theory]
     [InlineData(kITEM.InGameBigBall, Stone)]
     [InlineData(kITEM.InGameEvolution, Stone)]

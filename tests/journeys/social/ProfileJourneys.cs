@@ -107,6 +107,20 @@ public sealed class ProfileJourneys
         Assert.Equal((2, 2), (game.User.PROFILE.LEVEL, game.Stored(player => player.State.Profile.Level)));
     }
 
+    [Fact]
+    public void A_greeting_whose_answer_was_lost_shows_on_the_profile_once_its_news_comes()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Profile").Tap("EditMessage").Type("Hello there");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Save").WaitFor<UICatPopup>().Tap("No").Wait(3);
+
+        Assert.Equal("Hello there", game.User.PROFILE.GetMessage());
+        Assert.True(game.IsOpen<UIProfileMessageEditor>());
+        Assert.Contains("Hello there", game.Layer<UIProfile>().Node.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
     /// <summary>Sent again, the claim is answered as it was first made: a video would double nothing.</summary>
     [Fact]
     public void No_video_is_offered_while_a_plain_claim_waits_for_its_answer()

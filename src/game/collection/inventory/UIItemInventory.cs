@@ -49,6 +49,13 @@ public sealed class UIItemInventory : UIBasedClosableLayer
         }
     }
 
+    /// <summary>Draws what the player holds again from the game's data, keeping the tab, the scroll and the choice.</summary>
+    public void Redraw()
+    {
+        m_ListOfSlot.ForEach(slot => slot.Redraw());
+        UpdatePlaceButton();
+    }
+
     public void OnTouchConsume() => UpdateCategory(kITEM_INVENTORY_CATEGORY.Consume);
 
     public void OnTouchItem() => UpdateCategory(kITEM_INVENTORY_CATEGORY.Item);

@@ -32,6 +32,14 @@ public sealed class UIItemInventoryItemSlot : ItemLongTouch
         ResetSelected();
     }
 
+    /// <summary>Draws the count again, keeping the slot chosen if it was.</summary>
+    public void Redraw()
+    {
+        var wasSelected = m_IsSelected;
+        UpdateUI(m_TableData);
+        m_SpriteOfSelected.Enabled = m_IsSelected = wasSelected;
+    }
+
     public void OnTouchSlot()
     {
         var wasSelected = IsSelected;

@@ -33,6 +33,9 @@ public abstract class BaseAttendance : QMLayer
 
         /// <summary>The day has turned: the page, its day and its rewards may all have changed.</summary>
         NewDay,
+
+        /// <summary>News of the player came, such as a claim whose answer was lost: the day's reward may be taken.</summary>
+        News,
     }
 
     protected static TableManager Tables => TableManager.Instance;
@@ -69,7 +72,7 @@ public abstract class BaseAttendance : QMLayer
             case kNOTIFY.EscapeEvent:
                 OnEscapeEvent();
                 break;
-            case kNOTIFY.NewDay:
+            case kNOTIFY.NewDay or kNOTIFY.News:
                 Redraw();
                 break;
         }
@@ -147,7 +150,8 @@ public abstract class BaseAttendance : QMLayer
         UpdateDate(window);
     }
 
-    // A claim must pay what the page shows, and a new page may have come with the new day.
+    // A claim must pay what the page shows, and a new page may have come with the new day; a calendar whose reward
+    // news has shown taken closes, as after its own claim.
     private void Redraw()
     {
         HideItemInfo();

@@ -14,6 +14,9 @@ public sealed class UIStageSpot : QMObject
     private Action? m_Callback;
     private float m_Time;
 
+    /// <summary>On its way to the next node, which keeps its lock until the marker gets there.</summary>
+    public bool IsWalking => m_IsMove;
+
     public void Initialization(Vector2 position) => Node.LocalPosition = m_Destination = position;
 
     /// <summary>Starts a walk, from the end of the one before.</summary>

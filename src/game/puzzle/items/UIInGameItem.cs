@@ -61,6 +61,12 @@ public sealed class UIInGameItem : QMLayer
 
     private void RequestUse(UIBaseInGameBall? ball)
     {
+        // Two fingers can cancel and use at once. Cancelled first, the overlay is gone and so is the use: nothing is
+        // sent, and play must not wait for an item that never comes. A use that is sent keeps its own callback, which
+        // the overlay forgets as it closes.
+        if (m_TouchCallback is not { } touchCallback)
+            return;
+
         Manager.HoldForItem();
         if (Manager.GameMode == InGameManager.kGAME_MODE.Season)
             NetworkManager.Instance.ReqUseSeasonItem(m_Item, Use, Manager.ReleaseItemHold);
@@ -69,7 +75,7 @@ public sealed class UIInGameItem : QMLayer
 
         void Use()
         {
-            m_TouchCallback?.Invoke(ball);
+            touchCallback(ball);
             Layers.Close<UIInGameItem>();
         }
     }

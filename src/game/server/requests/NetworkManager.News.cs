@@ -75,5 +75,8 @@ public sealed partial class NetworkManager
         Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
         Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
         Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);
+        Layers.Notify<UIProfile>(UIProfile.kNOTIFY.UpdateMessage);
+        foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
+            calendar.Notify(BaseAttendance.kNOTIFY.News);
     }
 }

@@ -33,7 +33,10 @@ public static class FreshFaces
         [typeof(UIPiggyBank)] = Notified(UIPiggyBank.kNOTIFY.Refresh),
         [typeof(UIPiggyBankRewardChoicePopup)] = Notified(UIPiggyBankRewardChoicePopup.kNOTIFY.Refresh),
         [typeof(UISetting)] = Notified(UISetting.kNOTIFY.UpdateButtons),
-
+        [typeof(UIFavorability)] = Notified(UIFavorability.kNOTIFY.Refresh),
+        [typeof(UIGacha)] = layer => ((UIGacha)layer).Redraw(),
+        [typeof(UIStageMap)] = layer => ((UIStageMap)layer).Redraw(),
+        [typeof(UIItemInventory)] = layer => ((UIItemInventory)layer).Redraw(),
     };
 
     /// <summary>Layers whose fresh face cannot be had, each with the reason.</summary>
@@ -129,12 +132,8 @@ public static class FreshFaces
         [typeof(UIBasedDollCarousel)] = "a carousel that keeps the doll turned to; it offers no redraw",
         [typeof(UIBasedCraftTab)] = "the player's choice of materials, not yet made",
         [typeof(UICraft)] = "a frame of tabs, each of which is left out",
-        [typeof(UIGacha)] = "offers no redraw of its prices and free draw",
         [typeof(UIBallSkin)] = "offers no redraw",
-        [typeof(UIItemInventory)] = "keeps the item chosen; it offers no redraw",
         [typeof(UIDollCollectionDoor)] = "a door, which shows no data",
-        [typeof(UIFavorability)] = "offers no redraw",
-        [typeof(UIStageMap)] = "offers no redraw",
         [typeof(UIStageStoryGateway)] = "shows one stage of the tables, opened for it",
         [typeof(UIStageItemStore)] = "the player's choice of items, not yet made",
         [typeof(UISeasonPassFeed)] = "offers no redraw",

@@ -6,7 +6,10 @@ public sealed partial class Monkey
     private const int FramesToAnswer = 60;
 
     /// <summary>Ready buttons that may rightly do nothing but make their sound, each with the reason.</summary>
-    /// <remarks>By the button's name, or by its layer's and its own, "UIPause/Resume".</remarks>
+    /// <remarks>
+    /// By the button's name, by its layer's and its own, "UIPause/Resume", or by the kind of the slot it is, where
+    /// slots are named after what they show.
+    /// </remarks>
     public static readonly IReadOnlyDictionary<string, string> MayDoNothing = new Dictionary<string, string>
     {
         ["UIProfilePhotoSlot"] = "the photo already chosen",
@@ -16,9 +19,12 @@ public sealed partial class Monkey
         ["UIPackageSlot"] = "the package already chosen",
         ["UICatChipSlot"] = "the offer already chosen",
         ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
+        ["UILobbyInstaller/Info"] = "opens the decoration's note only when it is not open already",
         ["UITutorial/Next"] = "after the last step, whose save, if it failed, the player sends again by Skip",
         ["UICostume/Reset"] = "takes off what the preview wears, which is nothing to see when it wears nothing",
         ["UIVipSlot"] = "a tap claims a level that can be reached; any other level shows its table on a long press",
+        ["UIAlbumSlot"] = "a picture not yet found shows its locked face and does nothing; a found one opens the viewer",
+        ["UICoupon/Redeem"] = "a code that cannot be a coupon, or one already used, is ignored without a word",
     };
 
     /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
@@ -42,7 +48,7 @@ public sealed partial class Monkey
     /// <summary>What was so when a ready button was tapped, to tell whether anything followed.</summary>
     private sealed record Expectation(
         string Button, QMLayer? Layer, long Frame, int Calls, object? Manager, List<QMLayer> Layers, int Toasts,
-        List<(QMLayer Layer, Face Face)> Faces, string Tooltips);
+        List<(QMLayer Layer, Face Face)> Faces, string Tooltips, int Links);
 
     /// <summary>Before a tap: if it falls on a ready button, the monkey will watch for what follows.</summary>
     private void ExpectAnswer(Vector2 point)
@@ -57,7 +63,8 @@ public sealed partial class Monkey
 
         var layer = button.Node.GetInParents<QMLayer>();
         var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
-        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
+        var slot = button.Node.Get<QMObject>()?.GetType().Name ?? "";
+        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name) || MayDoNothing.ContainsKey(slot)
             || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
             return;
 
@@ -65,7 +72,7 @@ public sealed partial class Monkey
         _expected = new(
             name, layer, Time.Frame, _game.Network.Calls.Count, GameManager.Existing, shown,
             Scene.FindAll<UIToast>().Count,
-            [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips());
+            [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips(), _game.Device.OpenedLinks.Count);
     }
 
     /// <summary>After each frame: settled once something follows, failed when a second passes without.</summary>
@@ -89,7 +96,7 @@ public sealed partial class Monkey
         {
             throw _game.Failure(
                 $"{expected.Button} was shown as ready and tapped, but nothing followed within a second: no request, "
-                + "no layer opened or closed, no change of scene or of any face.");
+                + "no layer opened or closed, no link opened, no change of scene or of any face.");
         }
     }
 
@@ -100,6 +107,7 @@ public sealed partial class Monkey
         || !Journey.ShownLayers().SequenceEqual(expected.Layers)
         || Scene.FindAll<UIToast>().Count > expected.Toasts
         || Tooltips() != expected.Tooltips
+        || _game.Device.OpenedLinks.Count != expected.Links
         || (lookAtFaces && expected.Faces.Exists(pair =>
             pair.Layer.IsDestroyed || Face.Of(pair.Layer).Differences(pair.Face).Count > 0));
 

@@ -9,11 +9,15 @@ public sealed partial class Monkey
 
     private int _inputsAtLastLook;
 
-    /// <summary>No request is open and no clip plays, so what is shown should be what the game's data say.</summary>
+    /// <summary>
+    /// No request is open, no clip plays and the road's marker is not on its way, so what is shown should be what the
+    /// game's data say.
+    /// </summary>
     private static bool IsQuiet =>
         GameManager.Existing is not null
         && !NetworkManager.Instance.IsWaiting
-        && !Scene.FindAll<ClipPlayer>().Exists(player => player is { IsPlaying: true, Current.Loop: false });
+        && !Scene.FindAll<ClipPlayer>().Exists(player => player is { IsPlaying: true, Current.Loop: false })
+        && !Scene.FindAll<UIStageSpot>().Exists(spot => spot.IsWalking);
 
     /// <summary>Every few dozen inputs, at the first quiet moment.</summary>
     private void LookNowAndThen()

@@ -18,6 +18,14 @@ public sealed class UIStageMap : UIBasedClosableLayer
 
     public override void DisposeObject() => Layers.Show<UILobbyHUD>();
 
+    /// <summary>Draws the cards again from the game's data, keeping the one chosen.</summary>
+    public void Redraw()
+    {
+        foreach (var card in m_List)
+            card.UpdateUI(OnSelectedSlot);
+        m_SelectedSlot?.UpdateState(true);
+    }
+
     public void OnTouchTutorial()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
