@@ -17,6 +17,7 @@ internal sealed class Actor
     private PhysicsMaterial? _material;
     private float _spreadMass = float.NaN;
     private Vector2 _lastMove;
+    private bool _sleptBefore;
     private (Vector2 True, Vector2 Shown)? _smoothing;
 
     public Actor(PhysicsWorld world, Node node, Body? body)
@@ -90,12 +91,14 @@ internal sealed class Actor
             WakeAround();
         if (Body is not null)
             ApplyMotion(Body);
+        _sleptBefore = IsAsleep;
     }
 
     public void AfterStep()
     {
         _lastMove = Vector2.Zero;
-        if (Body is null || IsStatic || Body.IsFrozen)
+        // What slept through the step lies where the node put it.
+        if (Body is null || IsStatic || Body.IsFrozen || (_sleptBefore && IsAsleep))
             return;
 
         Body.Velocity = _solid.LinearVelocity.ToEngine();
