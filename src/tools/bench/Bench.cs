@@ -9,6 +9,9 @@ internal static class Bench
     /// <summary>The parts that can be measured alone, while working on one of them.</summary>
     public static readonly string[] Parts = ["frames", "starts", "requests"];
 
+    /// <summary>Pieces of a part, measured alone when the whole part is not asked for.</summary>
+    public static readonly string[] Pieces = ["puzzle"];
+
     private const double MegaByte = 1 << 20;
 
     private static readonly JourneyOptions Options = new() { SavesScreens = false };
@@ -24,6 +27,8 @@ internal static class Bench
                 "shared with whatever else runs.");
             if (parts.Contains("frames"))
                 MeasureFrames(window, report);
+            else if (parts.Contains("puzzle"))
+                MeasurePuzzle(window, report);
         }
 
         if (parts.Contains("starts"))
@@ -36,9 +41,7 @@ internal static class Bench
     private static void MeasureFrames(WindowedFrames window, Report report)
     {
         Console.WriteLine("Measuring frames in the window...");
-        var size = window.Size;
-        var puzzle = PuzzleBench.Run(window, Options, (pictures, labels, area, frames) =>
-            BareFrames(pictures, labels, area, frames, size));
+        MeasurePuzzle(window, report);
         var still = LobbyBench.Still(window, Options);
         window.ForgetGlBytes();
         var lobby = LobbyBench.Panned(window, Options);
@@ -46,34 +49,41 @@ internal static class Bench
         window.ForgetGlBytes();
         var (layers, reopened) = LayerBench.Run(window, Options);
         var layersGl = window.MostGlBytes;
-        var bare = puzzle.Bare.Median;
 
-        report.Add("puzzle_frame_vs_bare", puzzle.Milliseconds.Median / bare, 1.5);
-        report.Add("puzzle_frame_p99_ms", puzzle.Milliseconds.Percentile(99), 16.7);
         report.Add("lobby_frame_p99_ms", lobby.Milliseconds.Percentile(99), 16.7);
-        report.Add("puzzle_bytes_per_frame", puzzle.Bytes.Mean, 8192);
         report.Add("idle_bytes_per_frame", still.Mean, 256);
         report.Add("open_layer_p95_ms", Percentile(layers.Values.Select(opening => opening.Frame), 95), 33);
         report.Add("reopen_layer_p95_ms", Percentile(reopened.Values, 95), 33);
 
-        report.Note($"Puzzle: {puzzle.Milliseconds.Count} frames, {puzzle.Balls.Percentile(0):0} to " +
-            $"{puzzle.Balls.Percentile(100):0} balls in play (median {puzzle.Balls.Median:0}), {puzzle.Drops} drops; " +
-            $"median {puzzle.Milliseconds.Median:0.00} ms (logic {puzzle.Logic.Median:0.00}) " +
-            $"against bare {bare:0.00} ms " +
-            $"({puzzle.Pictures} pictures covering {puzzle.Area:0.00} screens, and {puzzle.Labels} labels, " +
-            "a frame, as the puzzle drew them).");
         report.Note($"Lobby: {LobbyBench.Decorations} decorations, panned {lobby.Panned:0} units over " +
             $"{lobby.Milliseconds.Count} frames, median {lobby.Milliseconds.Median:0.00} ms " +
             $"(logic {lobby.Logic.Median:0.00}), " +
             $"p99 of logic {lobby.Logic.Percentile(99):0.00} ms.");
-        report.Note($"Bytes a frame on the game's thread: puzzle at most {puzzle.Bytes.Percentile(100):0}, " +
-            $"still lobby at most {still.Percentile(100):0}.");
+        report.Note($"Bytes a frame on the game's thread in the still lobby: at most {still.Percentile(100):0}.");
         report.Note($"Pictures on the GL: at most {lobbyGl / MegaByte:0} MB in the panned lobby and " +
             $"{layersGl / MegaByte:0} MB while the screens opened, of a budget of " +
             $"{Renderer.GlPictures.Budget / MegaByte:0} MB.");
         foreach (var (screen, (frame, logic)) in layers)
             report.Note($"Opening {screen} the second time: {frame:0.0} ms, of which logic {logic:0.0} ms; " +
                 $"after the nine others: {reopened[screen]:0.0} ms.");
+    }
+
+    private static void MeasurePuzzle(WindowedFrames window, Report report)
+    {
+        var size = window.Size;
+        var puzzle = PuzzleBench.Run(window, Options, (pictures, labels, area, frames) =>
+            BareFrames(pictures, labels, area, frames, size));
+        var bare = puzzle.Bare.Median;
+        report.Add("puzzle_frame_vs_bare", puzzle.Milliseconds.Median / bare, 1.5);
+        report.Add("puzzle_frame_p99_ms", puzzle.Milliseconds.Percentile(99), 16.7);
+        report.Add("puzzle_bytes_per_frame", puzzle.Bytes.Mean, 8192);
+        report.Note($"Puzzle: {puzzle.Milliseconds.Count} frames, {puzzle.Balls.Percentile(0):0} to " +
+            $"{puzzle.Balls.Percentile(100):0} balls in play (median {puzzle.Balls.Median:0}), {puzzle.Drops} drops; " +
+            $"median {puzzle.Milliseconds.Median:0.00} ms (logic {puzzle.Logic.Median:0.00}, " +
+            $"p99 {puzzle.Logic.Percentile(99):0.00}) against bare {bare:0.00} ms " +
+            $"({puzzle.Pictures} pictures covering {puzzle.Area:0.00} screens, and {puzzle.Labels} labels, " +
+            $"a frame, as the puzzle drew them); at most {puzzle.Bytes.Percentile(100):0} bytes a frame on the " +
+            "game's thread.");
     }
 
     private static void MeasureStarts(Vector2 windowSize, Report report)

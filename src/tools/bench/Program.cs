@@ -8,13 +8,15 @@ return args switch
 {
     ["bare-frames", .. var rest] => BareWindow.RunFrames(rest),
     ["bare-first", .. var rest] => BareWindow.RunFirstFrame(rest),
-    _ when args.All(Bench.Parts.Contains) => await Measure(args.Length == 0 ? Bench.Parts : args),
+    _ when args.All(arg => Bench.Parts.Contains(arg) || Bench.Pieces.Contains(arg)) =>
+        await Measure(args.Length == 0 ? Bench.Parts : args),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine($"./dev bench [{string.Join('|', Bench.Parts)}...]: all of them unless some are named.");
+    Console.Error.WriteLine($"./dev bench [{string.Join('|', [.. Bench.Parts, .. Bench.Pieces])}...]: " +
+        "all of them unless some are named.");
     return 2;
 }
 
@@ -26,7 +28,7 @@ static async Task<int> Measure(IReadOnlyCollection<string> parts)
         report.Print();
 
         // The file holds a whole run or nothing, so that figures of different runs are never mixed.
-        if (parts.Count == Bench.Parts.Length)
+        if (Bench.Parts.All(parts.Contains))
         {
             var path = Repository.Artifact("bench.json");
             report.Write(path);

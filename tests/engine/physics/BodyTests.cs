@@ -153,7 +153,7 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void A_pile_of_a_hundred_balls_rests_and_makes_no_garbage()
+    public void A_pile_of_a_hundred_balls_rests_asleep_and_makes_no_garbage()
     {
         Floor();
         Box("left", -400, 1000, 80, 2000);
@@ -172,6 +172,7 @@ public sealed class BodyTests : PhysicsFixture
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - garbage);
         Assert.All(balls, (ball, i) => Assert.InRange(Vector2.Distance(places[i], ball.Node.Position), 0, 1));
         Assert.True(counter.Stays > 0);
+        Assert.All(balls, ball => Assert.True(ball.Actor!.IsAsleep));
     }
 
     private sealed class StayCounter : Component, ITriggerStay

@@ -9,10 +9,15 @@ internal sealed class Actor
     private const float SweepDistance = 0.1f;
 
     private readonly Node _node;
-    private readonly Solver.Body _solid = new() { SleepingAllowed = false, IgnoreGravity = true };
+    // Gravity is scaled per body, so the actor pulls it itself; the solver still lets what rests sleep.
+    private readonly Solver.Body _solid = new() { IgnoreGravity = true };
+    private readonly Solver.QueryReportFixtureDelegate _wakeFound = WakeFound;
     private Pose? _pose;
+    private Vector2 _pull;
+    private PhysicsMaterial? _material;
     private float _spreadMass = float.NaN;
     private Vector2 _lastMove;
+    private bool _sleptBefore;
     private (Vector2 True, Vector2 Shown)? _smoothing;
 
     public Actor(PhysicsWorld world, Node node, Body? body)
@@ -31,6 +36,9 @@ internal sealed class Actor
     public bool IsFast { get; private set; }
     public bool IsStatic => _solid.BodyType == Solver.BodyType.Static;
     public bool IsDynamic => _solid.BodyType == Solver.BodyType.Dynamic;
+
+    /// <summary>Whether the solver has set the body aside until something disturbs it.</summary>
+    public bool IsAsleep => !IsStatic && !_solid.Awake;
 
     /// <summary>The velocity that gravity adds in one step.</summary>
     public Vector2 Pull => IsDynamic ? World.Gravity * Body!.GravityScale * World.Step : Vector2.Zero;
@@ -65,23 +73,32 @@ internal sealed class Actor
         var pose = Pose.Of(_node, World.Node);
 
         // A change of type drops the solver's contacts; placing the body again finds them at once.
-        if (ApplyType() || pose != _pose)
+        var isRetyped = ApplyType();
+        var isMoved = pose != _pose;
+        if (isRetyped || isMoved)
         {
             var position = pose.Matrix.Translation / World.PixelsPerUnit;
             _solid.SetTransform(position.ToSolver(), float.DegreesToRadians(pose.Degrees));
         }
 
         _pose = pose;
+        var isReshaped = false;
         foreach (var collider in Colliders)
-            ApplyShape(collider, pose.Scale / World.PixelsPerUnit);
+            isReshaped |= ApplyShape(collider, pose.Scale / World.PixelsPerUnit);
+
+        // The solver wakes only what a moving body runs into, and nothing that a script put somewhere.
+        if (isMoved || isReshaped)
+            WakeAround();
         if (Body is not null)
             ApplyMotion(Body);
+        _sleptBefore = IsAsleep;
     }
 
     public void AfterStep()
     {
         _lastMove = Vector2.Zero;
-        if (Body is null || IsStatic || Body.IsFrozen)
+        // What slept through the step lies where the node put it.
+        if (Body is null || IsStatic || Body.IsFrozen || (_sleptBefore && IsAsleep))
             return;
 
         Body.Velocity = _solid.LinearVelocity.ToEngine();
@@ -131,13 +148,44 @@ internal sealed class Actor
         return true;
     }
 
-    private void ApplyShape(Collider collider, Vector2 scale)
+    /// <summary>Wakes this body, whatever overlaps it now, and what touched it, which may have leant on it.</summary>
+    private void WakeAround()
+    {
+        WakeNeighbours();
+        if (!IsStatic)
+            _solid.Awake = true;
+        var place = _solid.GetTransform();
+        foreach (var fixture in _solid.FixtureList)
+        {
+            fixture.Shape.ComputeAABB(out var bounds, ref place, 0);
+            World.Simulation.Solver.QueryAABB(_wakeFound, ref bounds);
+        }
+    }
+
+    private void WakeNeighbours()
+    {
+        for (var edge = _solid.ContactList; edge is not null; edge = edge.Next)
+        {
+            if (edge.Other.BodyType != Solver.BodyType.Static)
+                edge.Other.Awake = true;
+        }
+    }
+
+    private static bool WakeFound(Solver.Fixture fixture)
+    {
+        if (fixture.Body.BodyType != Solver.BodyType.Static)
+            fixture.Body.Awake = true;
+        return true;
+    }
+
+    /// <summary>Whether the collider's shape was built again.</summary>
+    private bool ApplyShape(Collider collider, Vector2 scale)
     {
         var toBody = Matrix3x2.CreateTranslation(collider.Offset)
             * Pose.Of(collider.Node, _node).Matrix
             * Matrix3x2.CreateScale(scale);
         if (collider.BuiltWith == toBody)
-            return;
+            return false;
 
         RemoveFixtures(collider);
         collider.BuiltWith = toBody;
@@ -151,6 +199,8 @@ internal sealed class Actor
                 fixture.CollidesWith = Solver.Category.None;
             collider.Fixtures.Add(fixture);
         }
+
+        return true;
     }
 
     private void RemoveFixtures(Collider collider)
@@ -175,7 +225,16 @@ internal sealed class Actor
             ApplyMass(body);
             _solid.LinearDamping = body.Drag;
             _solid.AngularDamping = body.AngularDrag;
-            _solid.ApplyForce((body.Force + World.Gravity * body.GravityScale * body.Mass).ToSolver());
+
+            // A resting body stays asleep under the same pull; pulling it at all would wake it. What a script sets wakes
+            // it before it is pulled, or it would miss a step of gravity.
+            var pull = World.Gravity * body.GravityScale;
+            var isMoved = body.Force != Vector2.Zero || body.Velocity != Vector2.Zero || body.AngularVelocity != 0;
+            if (isMoved || pull != _pull || body.Material != _material)
+                _solid.Awake = true;
+            (_pull, _material) = (pull, body.Material);
+            if (_solid.Awake)
+                _solid.ApplyForce((body.Force + pull * body.Mass).ToSolver());
         }
 
         _solid.LinearVelocity = body.Velocity.ToSolver();
@@ -190,6 +249,7 @@ internal sealed class Actor
         if (_spreadMass == body.Mass && _solid.FixedRotation == body.FreezeRotation)
             return;
 
+        _solid.Awake = true;
         _spreadMass = body.Mass;
         _solid.FixedRotation = body.FreezeRotation;
         _solid.ResetMassData();

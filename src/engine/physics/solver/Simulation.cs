@@ -49,6 +49,8 @@ internal sealed class Simulation
                 actor.AfterStep();
                 _sensing.LookAround(actor);
             }
+
+            NoteRestingContacts();
         }
 
         _touches.Deliver();
@@ -65,6 +67,27 @@ internal sealed class Simulation
         foreach (var actor in Actors)
             actor.ShowTruePlace();
     }
+
+    /// <summary>
+    /// The solver looks again only at contacts where something moves, so those of bodies asleep, on each other or on
+    /// scenery, are told as they were: scripts hear of a lasting touch in every step either way.
+    /// </summary>
+    private void NoteRestingContacts()
+    {
+        for (var contact = Solver.ContactList.Next; contact != Solver.ContactList; contact = contact.Next)
+        {
+            var (first, second) = (contact.FixtureA, contact.FixtureB);
+            if (!contact.IsTouching || !contact.Enabled || IsMoving(first.Body) || IsMoving(second.Body))
+                continue;
+            if (first.IsSensor || second.IsSensor)
+                continue;
+
+            _touches.Note(Meeting.Of(first, second, contact.Manifold).ToContact(_world), isTrigger: false);
+        }
+    }
+
+    private static bool IsMoving(nkast.Aether.Physics2D.Dynamics.Body body) =>
+        body.Awake && body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static;
 
     private static float Restitution(in Meeting meeting)
     {
