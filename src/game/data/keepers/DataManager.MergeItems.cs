@@ -109,5 +109,6 @@ public sealed partial class DataManager
         Layers.Notify<UIChallenge>(UIChallenge.kNOTIFY.UpdateAsset);
         Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
+        Layers.Notify<UIStageGateway>(UIStageGateway.kNOTIFY.UpdateAssets);
     }
 }
