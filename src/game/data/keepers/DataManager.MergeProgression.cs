@@ -106,12 +106,18 @@ public sealed partial class DataManager
 
         var previousLevel = pass.LEVEL;
         Records.Overwrite(node, pass);
-        if (!isInit && pass.LEVEL != previousLevel)
+        if (isInit)
+            return;
+
+        if (pass.LEVEL != previousLevel)
         {
             Layers.Open<UISeasonPassLevelupPopup>(
                 Constants.kPREFAB_UI_SEASON_PASS_LEVEL_UP_POPUP,
                 popup => popup.UpdateUI(previousLevel, pass.LEVEL));
         }
+
+        // Not every answer that changes the pass comes to the pass's own callbacks, nor with items that redraw it.
+        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
     }
 
     public void ParseToEpisode(JsonNode? node)
