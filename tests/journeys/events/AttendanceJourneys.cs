@@ -72,6 +72,18 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void A_claim_refused_as_taken_after_a_lost_answer_shows_the_day_as_claimed()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason, WithCalendars).Tap("Season").WaitFor<UISeasonAttendance>();
+        game.Network.AnswersToLose = 1;
+        game.Tap("Claim").WaitFor<UICatPopup>().Tap("No").Wait(2);
+
+        game.Tap("Claim").Wait(2);
+
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_calendar_with_nothing_to_claim_leaves_the_camera_free()
     {
         using var game = Journey.InLobby();

@@ -141,6 +141,10 @@ public sealed partial class DataManager
         rewards.Clear();
         foreach (var (day, value) in node.Member("MONTHLY").Member("CONSECUTIVE_REWARD").Entries<int>())
             rewards.Add(new UserConsecutiveRewardData(day, long.TryParse(value.Text(), out var dt) ? dt : 0));
+
+        // A claim's news may come with another answer, or with a refusal, and not to the calendar's own callback.
+        foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
+            calendar.Notify(BaseAttendance.kNOTIFY.Refresh);
     }
 
     private static void ParseToStage(UserEpisodeData episode, JsonNode? node)
