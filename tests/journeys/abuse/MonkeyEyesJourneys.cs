@@ -31,6 +31,18 @@ public sealed class MonkeyEyesJourneys : IDisposable
         Assert.False(Says(failure, "ITEM:"), failure.Message);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(120, true)]
+    public void The_monkey_takes_a_challenge_season_told_as_zeros_for_none(int highScore, bool differs)
+    {
+        _game.Do(() => _game.User.CHALLENGE.Add(new UserChallengeData { SEASON = 99, HIGH_SCORE = highScore }));
+
+        var looking = Record.Exception(new Monkey(_game, seed: 1).LookClosely);
+
+        Assert.Equal(differs, looking is JourneyException { Message: var told } && told.Contains("CHALLENGE:"));
+    }
+
     [Fact]
     public void The_monkey_lets_a_change_pass_that_the_game_has_yet_to_hear_of()
     {
