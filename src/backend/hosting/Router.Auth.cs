@@ -45,7 +45,7 @@ internal sealed partial class Router
         ?? throw Reject(StatusCodes.Status401Unauthorized);
 
     private Session Link(Session session, Dictionary<string, string> values) =>
-        core.Accounts.Link(session.Uuid, ProviderOf(values), Credential(values, Wire.SecretKey, MinSecretLength))
+        core.Link(session.Uuid, ProviderOf(values), Credential(values, Wire.SecretKey, MinSecretLength))
             ? session
             : throw Reject(StatusCodes.Status409Conflict);
 

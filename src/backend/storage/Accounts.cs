@@ -21,9 +21,9 @@ public sealed class Accounts
     public Session SignIn(kACCOUNT_TYPE provider, string secret) => _database.Transact(() =>
         OpenSession(OwnerOf(provider, Hash(secret)) ?? AddIdentity(Create(provider), provider, Hash(secret))));
 
-    /// <summary>False when the identity belongs to another account.</summary>
-    public bool Link(string uuid, kACCOUNT_TYPE provider, string secret) => _database.Transact(() =>
-        (OwnerOf(provider, Hash(secret)) ?? AddIdentity(uuid, provider, Hash(secret))) == uuid);
+    /// <summary>False when the identity belongs to another account. Runs inside the caller's transaction.</summary>
+    internal bool Link(string uuid, kACCOUNT_TYPE provider, string secret) =>
+        (OwnerOf(provider, Hash(secret)) ?? AddIdentity(uuid, provider, Hash(secret))) == uuid;
 
     /// <summary>Null when the address is taken.</summary>
     public Session? SignUpWithEmail(string email, string password)

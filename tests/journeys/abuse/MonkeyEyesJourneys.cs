@@ -31,6 +31,18 @@ public sealed class MonkeyEyesJourneys : IDisposable
         Assert.False(Says(failure, "ITEM:"), failure.Message);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(120, true)]
+    public void The_monkey_takes_a_challenge_season_told_as_zeros_for_none(int highScore, bool differs)
+    {
+        _game.Do(() => _game.User.CHALLENGE.Add(new UserChallengeData { SEASON = 99, HIGH_SCORE = highScore }));
+
+        var looking = Record.Exception(new Monkey(_game, seed: 1).LookClosely);
+
+        Assert.Equal(differs, looking is JourneyException { Message: var told } && told.Contains("CHALLENGE:"));
+    }
+
     [Fact]
     public void The_monkey_lets_a_change_pass_that_the_game_has_yet_to_hear_of()
     {
@@ -44,6 +56,23 @@ public sealed class MonkeyEyesJourneys : IDisposable
         monkey.LookClosely();
 
         Assert.Equal(known + 5, acme.QTY);
+    }
+
+    [Theory]
+    [InlineData(3599, 2, false)]
+    [InlineData(60 + 59, 2, false)]
+    [InlineData(30, 3 * 3600, true)]
+    public void The_monkey_compares_how_long_ago_a_friend_was_seen_to_the_minute(int seenAgo, int later, bool differs)
+    {
+        _game.Tap("Menu").Tap("Friends").Tap("Search").Tap("Ask").Tap("List");
+        var friend = Assert.Single(_game.User.FRIEND);
+        var server = DataManager.Instance.ServerData;
+        _game.Do(() => server.DT = friend.DT + (seenAgo * 1000L)).Do(UIFriend.Refresh);
+        _game.Do(() => server.DT += later * 1000L);
+
+        var looking = Record.Exception(new Monkey(_game, seed: 1).LookClosely);
+
+        Assert.Equal(differs, looking is JourneyException { Message: var told } && told.Contains("UIFriend differs"));
     }
 
     [Fact]

@@ -87,6 +87,23 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void A_claim_refused_as_taken_after_a_lost_answer_closes_the_calendar_as_claimed()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason, WithCalendars).Tap("Season").WaitFor<UISeasonAttendance>();
+
+        // The claim's answer and the refresh after the declined retry are both lost.
+        game.Network.AnswersToLose = 2;
+        game.Tap("Claim").WaitFor<UICatPopup>().Tap("No").Wait(2);
+        Assert.True(game.IsOpen<UISeasonAttendance>());
+
+        game.Tap("Claim").Wait(2);
+
+        Assert.False(game.IsOpen<UISeasonAttendance>());
+        Assert.NotEqual(0, game.User.ATTENDANCE.SEASON.DAY_REWARD_DT);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_calendar_with_nothing_to_claim_leaves_the_camera_free()
     {
         using var game = Journey.InLobby();

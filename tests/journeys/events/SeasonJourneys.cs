@@ -130,6 +130,26 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void Points_of_a_season_game_whose_news_came_with_the_days_turn_are_shown_on_the_pass()
+    {
+        var lateEvening = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 10, 23, 58, 0, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = Journey.InLobby(EventSteps.JoinSeason, lateEvening).Tap("Season");
+        game.Tap("SeasonPlay").Tap("UIStageGateway/Play").SkipLesson().DropUntil(() => game.Puzzle.Score.Value >= 20);
+
+        // The clear's answer is lost, and so is that of the refresh that follows the player's No.
+        game.Network.AnswersToLose = 2;
+        game.Tap("Exit").WaitFor<UICatPopup>().Tap("No").WaitFor<UISeasonPass>().Wait(5);
+        Assert.Equal(0, game.User.SEASON_PASS.EXP);
+        game.Wait(150);
+        Assert.NotEqual(0, game.User.SEASON_PASS.EXP);
+
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void Season_games_earn_points_and_the_days_achievement()
     {
         using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season");

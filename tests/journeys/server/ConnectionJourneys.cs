@@ -85,6 +85,21 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void The_gateway_left_open_after_a_lost_entry_shows_the_energy_that_the_news_brought()
+    {
+        using var game = Journey.InLobby(Journey.Reached(19)).OpenRoad().TapStage(18);
+        var energy = game.Layer<UIStageGateway>().Node.Find("Scrim/Energy/Amount")!.Get<Label>()!;
+        var before = DataManager.Instance.GetItemQty(kITEM.AP);
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Play").WaitFor<UICatPopup>().Tap("No").Wait(2);
+
+        Assert.True(DataManager.Instance.GetItemQty(kITEM.AP) < before);
+        Assert.Equal($"{DataManager.Instance.GetItemQty(kITEM.AP)}", energy.Text);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_report_is_given_up_on_no_even_while_another_request_is_under_way()
     {
         using var game = new Journey();

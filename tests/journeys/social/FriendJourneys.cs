@@ -65,6 +65,20 @@ public sealed class FriendJourneys : IDisposable
     }
 
     [Fact]
+    public void Friends_left_open_while_the_player_is_away_tell_how_long_ago_each_was_seen_on_return()
+    {
+        _game.Tap("Menu").Tap("Friends").Tap("Search").Tap("Ask").Tap("Ask").Tap("Ask").Tap("List");
+        Assert.True(_game.Shows(Texts.Format(10722, 0)));
+
+        _game.StayAway(TimeSpan.FromHours(3)).Wait(2);
+
+        Assert.Equal(3, _game.All<UIFriendSlot>().Count());
+        Assert.False(_game.Shows(Texts.Format(10722, 0)));
+        Assert.True(_game.Shows(Texts.Format(10721, 3)));
+        new Monkey(_game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void With_a_full_list_a_request_is_not_sent()
     {
         _game.Tap("Menu").Tap("Friends").Tap("Search");

@@ -1,3 +1,5 @@
+using BloomDrop.Protocol;
+
 namespace BloomDrop.Journeys;
 
 public sealed class SettingJourneys : IDisposable
@@ -83,6 +85,15 @@ public sealed class SettingJourneys : IDisposable
         _game.Tap("Menu").Tap("Settings").Tap("Withdraw").Tap("Yes").Tap("SignIn").Tap("Google").UntilSignedIn();
         Assert.NotEqual(uuid, _game.User.PROFILE.UUID);
         Assert.Equal("", _game.User.PROFILE.GetNickname());
+    }
+
+    [Fact]
+    public void A_link_is_kept_by_the_backend_at_once_not_only_from_the_next_sign_in()
+    {
+        _game.Tap("Link").Tap("Facebook").Back().Back();
+
+        Assert.Equal(kACCOUNT_TYPE.Facebook, _game.Stored(player => player.State.AccountType));
+        new Monkey(_game, seed: 1).LookClosely();
     }
 
     [Fact]

@@ -109,6 +109,7 @@ public sealed partial class DataManager
         Layers.Notify<UIChallenge>(UIChallenge.kNOTIFY.UpdateAsset);
         Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
+        Layers.Notify<UIStageGateway>(UIStageGateway.kNOTIFY.UpdateAssets);
         Layers.Get<UIGacha>()?.Redraw();
     }
 }

@@ -58,7 +58,9 @@ public sealed partial class NetworkManager
         if (!hasFocus || !DataManager.Instance.HasUserData)
             return;
 
+        // What changed while the player was away, if only the time since each friend was last seen, is drawn by
+        // the screens left open.
         if (Layers.IsOpen<UILobby>() && !IsOccupied && !StoryManager.Instance.IsPlaying)
-            ReqRefreshUserData(null);
+            ReqRefreshUserData(RedrawOpenScreens);
     }
 }

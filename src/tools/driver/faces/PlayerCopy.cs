@@ -21,6 +21,7 @@ public static class PlayerCopy
     ];
 
     private const int MaxEntriesTold = 4;
+    private const string SeasonKey = "SEASON";
 
     /// <summary>The game's sections that the backend's sections of another name fill.</summary>
     private static readonly Dictionary<string, string> FilledBy = new()
@@ -78,7 +79,7 @@ public static class PlayerCopy
     private static List<string> Entries(object? section)
     {
         var node = Sorted(JsonSerializer.SerializeToNode(section, Writing));
-        var entries = node is JsonArray list ? list.Where(entry => !IsBlank(entry)).ToList() : [node];
+        var entries = node is JsonArray list ? list.Where(entry => !IsBlankEntry(entry)).ToList() : [node];
         return [.. entries.Select(entry => entry?.ToJsonString() ?? "null")];
     }
 
@@ -104,6 +105,11 @@ public static class PlayerCopy
         JsonValue value => value.ToJsonString() is "0" or "false" or "\"\"" or "null",
         _ => false,
     };
+
+    /// <summary>Blank, or so besides the season that keys it: a challenge's season, which is removed by zeros.</summary>
+    private static bool IsBlankEntry(JsonNode? entry) => entry is JsonObject members
+        ? members.All(pair => IsName(pair.Key) || pair.Key == SeasonKey || IsBlank(pair.Value))
+        : IsBlank(entry);
 
     private static bool IsName(string member) =>
         member.EndsWith("INDEX", StringComparison.Ordinal) || member.EndsWith("TYPE", StringComparison.Ordinal)

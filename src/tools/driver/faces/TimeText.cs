@@ -3,13 +3,19 @@ using System.Text.RegularExpressions;
 
 namespace BloomDrop.Driver;
 
-/// <summary>Reads the times left that screens show, in the player's language, so that two can be compared.</summary>
+/// <summary>
+/// Reads the times that screens show, in the player's language, so that two can be compared: times left, and how long
+/// ago a friend was last seen.
+/// </summary>
 internal static class TimeText
 {
     private const int TextOfDays = 10130;
     private const int TextOfHours = 10131;
     private const int TextOfMinutes = 10132;
     private const int TextOfSeconds = 10133;
+    private const int TextOfDaysAgo = 10720;
+    private const int TextOfHoursAgo = 10721;
+    private const int TextOfMinutesAgo = 10722;
     private const int SecondsOfLeeway = 60;
 
     // Each text, with the seconds that its first and its second number stand for.
@@ -18,12 +24,34 @@ internal static class TimeText
         (TextOfDays, 86400, 3600), (TextOfHours, 3600, 60), (TextOfMinutes, 60, 1), (TextOfSeconds, 1, 0),
     ];
 
+    // Each text of how long ago, with the seconds that its number stands for. The span is cut down to the number, so
+    // "2 h ago" stands for anything from two hours to just under three.
+    private static readonly (int Code, int Unit)[] Ago =
+        [(TextOfDaysAgo, 86400), (TextOfHoursAgo, 3600), (TextOfMinutesAgo, 60)];
+
     private static readonly Regex Clock = new(@"^(\d+):(\d\d)(?::(\d\d))?$", RegexOptions.CultureInvariant);
 
-    /// <summary>Whether two texts are equal, or are both times left within a minute of each other.</summary>
+    /// <summary>
+    /// Whether two texts are equal, or are both times left within a minute of each other, or both say how long ago
+    /// within a minute of each other, as far as their rounding tells.
+    /// </summary>
     public static bool AlikeToTheMinute(string shown, string fresh) =>
         shown == fresh
-        || (SecondsIn(shown) is { } a && SecondsIn(fresh) is { } b && Math.Abs(a - b) <= SecondsOfLeeway);
+        || (SecondsIn(shown) is { } a && SecondsIn(fresh) is { } b && Math.Abs(a - b) <= SecondsOfLeeway)
+        || (SpanIn(shown) is { } c && SpanIn(fresh) is { } d
+            && c.From <= d.Until + SecondsOfLeeway && d.From <= c.Until + SecondsOfLeeway);
+
+    /// <summary>The seconds that a text of how long ago may stand for, from and until.</summary>
+    private static (long From, long Until)? SpanIn(string text)
+    {
+        foreach (var (code, unit) in Ago)
+        {
+            if (NumbersIn(text, code) is [var number])
+                return (number * unit, (number + 1) * unit);
+        }
+
+        return null;
+    }
 
     private static long? SecondsIn(string text)
     {
@@ -36,17 +64,21 @@ internal static class TimeText
 
         foreach (var (code, first, second) in Shapes)
         {
-            var pattern = "^" + Regex.Escape(Game.Texts.Format(code, "\u0001", "\u0002"))
-                .Replace("\u0001", @"(\d+)", StringComparison.Ordinal)
-                .Replace("\u0002", @"(\d+)", StringComparison.Ordinal) + "$";
-            if (Regex.Match(text, pattern) is { Success: true } match)
-            {
-                var numbers = match.Groups.Values.Skip(1)
-                    .Select(group => long.Parse(group.Value, CultureInfo.InvariantCulture)).ToList();
+            if (NumbersIn(text, code) is { } numbers)
                 return (numbers[0] * first) + (numbers.Count > 1 ? numbers[1] * second : 0);
-            }
         }
 
         return null;
+    }
+
+    /// <summary>The numbers in the holes of the text of that code, if the text is of that shape.</summary>
+    private static List<long>? NumbersIn(string text, int code)
+    {
+        var pattern = "^" + Regex.Escape(Game.Texts.Format(code, "\u0001", "\u0002"))
+            .Replace("\u0001", @"(\d+)", StringComparison.Ordinal)
+            .Replace("\u0002", @"(\d+)", StringComparison.Ordinal) + "$";
+        return Regex.Match(text, pattern) is { Success: true } match
+            ? [.. match.Groups.Values.Skip(1).Select(group => long.Parse(group.Value, CultureInfo.InvariantCulture))]
+            : null;
     }
 }

@@ -133,20 +133,12 @@ public sealed partial class Monkey
         _game.Step();
     }
 
-    /// <summary>The player stays away, or the machine's clock is set while the game runs.</summary>
-    private void JumpInTime()
-    {
-        var time = TimeSpan.FromHours(OneOf(0.1, 3, 13, 25, 24 * 8, 24 * 45));
-        if (_dice.Next(3) > 0)
-        {
-            LookAway(time);
-            return;
-        }
-
-        time *= OneOf(1, -1);
-        Note($"clock set by {time}");
-        _game.Clock.Set(_game.Clock.GetUtcNow() + time);
-    }
+    /// <summary>
+    /// The player stays away for a while, from minutes to weeks, and the time passes for the game and the backend
+    /// alike. The game keeps the server's time, not the device's date; moving the backend's date alone, with no time
+    /// passing for the game, would make a day that no player meets.
+    /// </summary>
+    private void JumpInTime() => LookAway(TimeSpan.FromHours(OneOf(0.1, 3, 13, 25, 24 * 8, 24 * 45)));
 
     private void DropConnection()
     {

@@ -43,10 +43,6 @@ public sealed partial class Monkey
         if (LobbyCameraController.Existing is not { IsDragEnable: true })
             throw _game.Failure("The village can no longer be dragged.");
 
-        // A player who declined to ask again for a lost answer learns its news from the next answer.
-        if (_losesAnswers)
-            _game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
-
         var known = _game.User.ITEM.Where(item => item.QTY > 0).Select(item => (item.UID, item.ITEM_CODE, item.QTY));
         var stored = _game.Stored(player => player.State.Item.Values
             .Where(item => item.Qty > 0)
