@@ -13,11 +13,15 @@ public sealed partial class Monkey
         ["UIProfileFrameSlot"] = "the frame already chosen",
         ["UIProfileTitleEditorSlot"] = "the title already chosen",
         ["UICostumeBallSlot"] = "the ball already chosen",
+        ["UIBallSkinSlot"] = "the skin already chosen for its ball",
         ["UIPackageSlot"] = "the package already chosen",
         ["UICatChipSlot"] = "the offer already chosen",
         ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
         ["UITutorial/Next"] = "after the last step, whose save, if it failed, the player sends again by Skip",
         ["UICostume/Reset"] = "takes off what the preview wears, which is nothing to see when it wears nothing",
+        ["UIProfilePhotoEditor/Save"] = "the photo shown is the one saved, so there is nothing to send",
+        ["UIProfileFrameEditor/Save"] = "the frame shown is the one saved, so there is nothing to send",
+        ["UIStageGateway/Pill"] = "the Acme counter only clicks: Acme is not sold before a game",
         ["UIVipSlot"] = "a tap claims a level that can be reached; any other level shows its table on a long press",
     };
 
@@ -57,7 +61,9 @@ public sealed partial class Monkey
 
         var layer = button.Node.GetInParents<QMLayer>();
         var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
-        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
+        // A slot may be named after what it holds, so it is also found by its kind.
+        var kind = button.Node.Get<QMObject>()?.GetType().Name ?? "";
+        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name) || MayDoNothing.ContainsKey(kind)
             || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
             return;
 
