@@ -6,6 +6,7 @@ namespace BloomDrop.Journeys;
 public sealed class MonkeyButtonJourneys
 {
     private const int SnowySprout = 16006;
+    private const int SilverCoins = 6202;
 
     [Fact]
     public void Choosing_a_ball_skin_moves_the_focus_in_the_face_and_the_chosen_one_may_be_tapped_again()
@@ -40,4 +41,54 @@ public sealed class MonkeyButtonJourneys
         game.Tap("Filter").Tap("Keep");
         Assert.True(Face.IsReady(install));
     }
+
+    [Fact]
+    public void The_gateway_store_greys_fewer_and_pay_while_nothing_is_chosen()
+    {
+        using var game = Journey.InLobby(Journey.Reached(1)).OpenRoad().TapStage(1);
+        game.Tap("InGameBomb").Tap("Buy");
+        Assert.Equal([false, false], Ready(game, "Fewer", "Pay"));
+        new Monkey(game, seed: 1).TapAndWatch(Named(game, "Fewer"));
+
+        game.Tap("More");
+
+        Assert.Equal([true, true], Ready(game, "Fewer", "Pay"));
+        Assert.Equal([false, false], Ready(game.Tap("Fewer"), "Fewer", "Pay"));
+    }
+
+    [Fact]
+    public void A_quantity_popup_greys_less_at_one_and_more_at_the_most_that_can_be_afforded()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Store").Tap("CatChip").Tap<UIStoreSlot>(slot => slot.Data.INDEX == SilverCoins, "Buy");
+        Assert.Equal([false, true], Ready(game, "Less", "More"));
+
+        var slider = Journey.PlaceOf(game.Layer<Slider>().Node);
+        game.Drag(slider, slider with { X = 719 });
+
+        Assert.Equal([true, false], Ready(game, "Less", "More"));
+        Assert.Equal([true, true], Ready(game.Tap("Less"), "Less", "More"));
+    }
+
+    [Fact]
+    public void Feeding_greys_less_at_none_and_more_at_the_feeds_left_today()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season").Tap("Feed");
+        Assert.Equal([false, true], Ready(game, "Less", "More"));
+
+        for (var fed = 0; Face.IsReady(Named(game, "More")); fed++)
+        {
+            Assert.True(fed < 30, "More never greyed.");
+            game.Tap("More");
+        }
+
+        Assert.True(Face.IsReady(Named(game, "Less")));
+        Assert.True(Face.IsReady(Named(game.Tap("Less"), "More")));
+    }
+
+    private static TouchArea Named(Journey game, string name) =>
+        game.All<Button>().Single(button => button.Node.Name == name && button.IsLive);
+
+    private static bool[] Ready(Journey game, params string[] names) =>
+        [.. names.Select(name => Face.IsReady(Named(game, name)))];
 }
