@@ -2,7 +2,9 @@ using static BloomDrop.Journeys.CollectionSteps;
 
 namespace BloomDrop.Journeys;
 
-/// <summary>Ready buttons the monkey once saw do nothing: each now does what it shows, or is shown as not ready.</summary>
+/// <summary>
+/// Ready buttons the monkey once saw do nothing: each now does what it shows, or is shown as not ready.
+/// </summary>
 public sealed class MonkeyButtonJourneys
 {
     private const int SnowySprout = 16006;
@@ -84,6 +86,19 @@ public sealed class MonkeyButtonJourneys
 
         Assert.True(Face.IsReady(Named(game, "Less")));
         Assert.True(Face.IsReady(Named(game.Tap("Less"), "More")));
+    }
+
+    [Fact]
+    public void A_season_task_under_way_shows_receive_as_not_ready()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season").Tap("Right").Wait(4);
+
+        var receives = game.All<UISeasonPassAchievementSlot>()
+            .ConvertAll(slot => slot.Node.Find("Receive")!.Get<Button>()!);
+
+        Assert.NotEmpty(receives);
+        Assert.All(receives, receive => Assert.False(Face.IsReady(receive)));
+        new Monkey(game, seed: 1).TapAndWatch(receives[0]);
     }
 
     private static TouchArea Named(Journey game, string name) =>

@@ -22,6 +22,7 @@ public sealed partial class Monkey
         ["UIProfilePhotoEditor/Save"] = "the photo shown is the one saved, so there is nothing to send",
         ["UIProfileFrameEditor/Save"] = "the frame shown is the one saved, so there is nothing to send",
         ["UIStageGateway/Pill"] = "the Acme counter only clicks: Acme is not sold before a game",
+        ["UICostume/Wear"] = "puts on the piece, which the ball shown may already wear: Wear never takes one off",
         ["UIVipSlot"] = "a tap claims a level that can be reached; any other level shows its table on a long press",
     };
 
@@ -63,7 +64,8 @@ public sealed partial class Monkey
         var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
         // A slot may be named after what it holds, so it is also found by its kind.
         var kind = button.Node.Get<QMObject>()?.GetType().Name ?? "";
-        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name) || MayDoNothing.ContainsKey(kind)
+        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
+            || MayDoNothing.ContainsKey(kind)
             || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
             return;
 
