@@ -101,6 +101,20 @@ public sealed class MonkeyButtonJourneys
         new Monkey(game, seed: 1).TapAndWatch(receives[0]);
     }
 
+    [Fact]
+    public void The_energy_store_greys_pay_until_a_drink_is_chosen()
+    {
+        using var game = Journey.InLobby(Journey.Reached(1) + (player => player.Grant(ItemCodes.EnergyDrink, 2)))
+            .OpenRoad().TapStage(1);
+        var drink = game.Tap("UIStageGateway/Energy").All<UIEnergyDrinkSlot>()[0];
+        Assert.False(Face.IsReady(Named(game, "Pay")));
+        new Monkey(game, seed: 1).TapAndWatch(Named(game, "Pay"));
+
+        Assert.True(Face.IsReady(Named(game.Tap(drink.Node), "Pay")));
+        Assert.False(Face.IsReady(Named(game.Tap(drink.Node), "Pay")));
+        Assert.True(Face.IsReady(Named(game.Tap("UIEnergyPopupStore/Acme"), "Pay")));
+    }
+
     private static TouchArea Named(Journey game, string name) =>
         game.All<Button>().Single(button => button.Node.Name == name && button.IsLive);
 
