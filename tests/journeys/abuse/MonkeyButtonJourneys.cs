@@ -115,6 +115,21 @@ public sealed class MonkeyButtonJourneys
         Assert.True(Face.IsReady(Named(game.Tap("UIEnergyPopupStore/Acme"), "Pay")));
     }
 
+    [Fact]
+    public void A_scene_at_its_last_line_greys_auto_and_skip_and_a_tap_still_ends_it()
+    {
+        using var game = StoryRoad.Before(2).Open("ep1_1");
+        var (auto, skip) = (Named(game, "Auto"), Named(game, "Skip"));
+        Assert.Equal([true, true], Ready(game, "Auto", "Skip"));
+
+        game.Tap("Auto").WaitFor<UISelect>(120).Answer(0).Until(StoryManager.Instance.IsFinished, seconds: 200).Wait(2);
+
+        Assert.Equal([false, false], Ready(game, "Auto", "Skip"));
+        new Monkey(game, seed: 1).TapAndWatch(auto);
+        game.TapStory().Settle();
+        Assert.False(skip.IsLive || game.IsOpen<UIStoryOption>());
+    }
+
     private static TouchArea Named(Journey game, string name) =>
         game.All<Button>().Single(button => button.Node.Name == name && button.IsLive);
 
