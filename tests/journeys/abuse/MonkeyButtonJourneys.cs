@@ -130,6 +130,32 @@ public sealed class MonkeyButtonJourneys
         Assert.False(skip.IsLive || game.IsOpen<UIStoryOption>());
     }
 
+    [Fact]
+    public void A_second_tap_on_an_item_whose_tooltip_is_shown_may_show_it_again()
+    {
+        using (var game = new Journey(new JourneyOptions { HasCalendars = true }).WithGuest().Launch().TapToStart()
+            .WaitFor<UINotice>().Back().Back().Tap("Claim").WaitFor<UINewbieAttendance>().Tap("Claim")
+            .WaitFor<UIMonthlyAttendance>().Wait(3))
+        {
+            TapTwice(game, Named(game, "FinalReward"));
+        }
+
+        using (var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season").Wait(2))
+        {
+            var locked = game.All<UISeasonPassRewardSlot>()
+                .First(slot => slot.Node.Get<TouchArea>()!.IsLive && !slot.IsObtainableReward());
+            TapTwice(game, locked.Node.Get<TouchArea>()!);
+        }
+
+        static void TapTwice(Journey game, TouchArea item)
+        {
+            var monkey = new Monkey(game, seed: 1);
+            monkey.TapAndWatch(item);
+            monkey.TapAndWatch(item);
+            Assert.True(game.IsOpen<UIItemInfo>());
+        }
+    }
+
     private static TouchArea Named(Journey game, string name) =>
         game.All<Button>().Single(button => button.Node.Name == name && button.IsLive);
 

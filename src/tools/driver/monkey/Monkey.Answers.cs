@@ -60,6 +60,10 @@ public sealed partial class Monkey
         if (button is Toggle { Group: > 0, Value: true } || !IsQuiet)
             return;
 
+        // An item whose tooltip is shown may show it again, the same as before.
+        if (button.Node.Get<ItemLongTouch>() is { IsShowInfo: true })
+            return;
+
         var layer = button.Node.GetInParents<QMLayer>();
         var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
         // A slot may be named after what it holds, so it is also found by its kind.
