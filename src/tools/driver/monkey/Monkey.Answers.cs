@@ -14,6 +14,9 @@ public sealed partial class Monkey
         ["UIProfileTitleEditorSlot"] = "the title already chosen",
         ["UICostumeBallSlot"] = "the ball already chosen",
         ["UIBallSkinSlot"] = "the skin already chosen for its ball",
+        ["UICraftRareSlot"] = "the recipe already chosen",
+        ["UISeasonPassPaymentSlot"] =
+            "names its reward in a bubble hung under the root, outside the popup's face; a second tap names it again",
         ["UIPackageSlot"] = "the package already chosen",
         ["UICatChipSlot"] = "the offer already chosen",
         ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
