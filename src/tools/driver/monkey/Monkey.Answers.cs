@@ -19,6 +19,7 @@ public sealed partial class Monkey
             "names its reward in a bubble hung under the root, outside the popup's face; a second tap names it again",
         ["UIPackageSlot"] = "the package already chosen",
         ["UICatChipSlot"] = "the offer already chosen",
+        ["UILobbyInstaller/Info"] = "opens a decoration's information, which may be open beside it already",
         ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
         ["UITutorial/Next"] = "after the last step, whose save, if it failed, the player sends again by Skip",
         ["UICostume/Reset"] = "takes off what the preview wears, which is nothing to see when it wears nothing",
