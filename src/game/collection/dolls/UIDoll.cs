@@ -15,6 +15,7 @@ public sealed partial class UIDoll : UIBasedDollCarousel
     private Node m_RootOfList = null!;
     private UIButtonSetting m_ButtonOfSort = null!;
     private UIButtonSetting m_ButtonOfFilter = null!;
+    private UIButtonSetting m_ButtonOfInstall = null!;
     private UIDollFilter.kTYPE m_FilterType = UIDollFilter.kTYPE.None;
 
     public enum kNOTIFY
@@ -71,6 +72,14 @@ public sealed partial class UIDoll : UIBasedDollCarousel
         base.OnChangedCenterObject();
         m_LabelOfName.Text = CenterSlot is { } slot ? Dolls.GetName(slot.GetItemCode()) : "";
         m_RootOfInfo.SetActive(CenterSlot is not null);
+        UpdateInstallButton();
+    }
+
+    // Only the doll in the middle can be placed; with none there, as in an empty list, placing is greyed.
+    private void UpdateInstallButton()
+    {
+        m_ButtonOfInstall.UpdateState(CenterSlot is not null);
+        m_ButtonOfInstall.GetButton().IsEnabled = CenterSlot is not null;
     }
 
     private void ShowDollList(bool isActive) => m_RootOfList.SetActive(isActive);
@@ -80,6 +89,7 @@ public sealed partial class UIDoll : UIBasedDollCarousel
         m_RootOfVideoCall.SetActive(false);
         m_RootOfInfo.SetActive(false);
         FillSlots(User.GetDollDatas(), touchCallback: null);
+        UpdateInstallButton();
     }
 
     private void UpdateInventorySize()

@@ -71,8 +71,12 @@ public sealed class UISeasonPassAchievementSlot : QMObject
 
     private void UpdateStatus()
     {
-        m_ButtonOfReceive.NormalSprite =
-            m_AchievementTableData.IsRewardableAchievement() ? kSPRITE_BUTTON_ON_NAME : kSPRITE_BUTTON_OFF_NAME;
-        m_SpriteOfComplete.Enabled = User.IsRewardedAchievement(m_AchievementTableData);
+        var (isRewardable, isRewarded) =
+            (m_AchievementTableData.IsRewardableAchievement(), User.IsRewardedAchievement(m_AchievementTableData));
+        m_ButtonOfReceive.NormalSprite = isRewardable ? kSPRITE_BUTTON_ON_NAME : kSPRITE_BUTTON_OFF_NAME;
+        m_SpriteOfComplete.Enabled = isRewarded;
+
+        // An achievement still under way has nothing to receive; one received says so when tapped.
+        m_ButtonOfReceive.IsEnabled = isRewardable || isRewarded;
     }
 }

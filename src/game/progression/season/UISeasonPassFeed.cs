@@ -11,6 +11,8 @@ public sealed class UISeasonPassFeed : UIBasedClosableLayer
     private Label m_LabelOfFeedMax = null!;
     private Label m_LabelOfPrice = null!;
     private UIButtonSetting m_ButtonSettingOfPrice = null!;
+    private Button m_ButtonOfLess = null!;
+    private Button m_ButtonOfMore = null!;
     private int m_FeedCount;
 
     private static TableManager Tables => TableManager.Instance;
@@ -91,5 +93,7 @@ public sealed class UISeasonPassFeed : UIBasedClosableLayer
         m_LabelOfFeedAmount.Text = $"{FeedExp * m_FeedCount}";
         m_LabelOfPrice.Text = m_FeedCount > 0 ? $"-{Price}" : "0";
         m_ButtonSettingOfPrice.UpdateState(CanFeed);
+        m_ButtonOfLess.IsEnabled = m_FeedCount > 0;
+        m_ButtonOfMore.IsEnabled = m_FeedCount < GetRemainDailyCount();
     }
 }

@@ -190,7 +190,12 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
             m_LabelOfBeforeAsset.Node.LocalPosition + new Vector2(-m_LabelOfBeforeAsset.Width - kICON_GAP, kICON_LIFT);
     }
 
-    private void UpdatePayButton() =>
-        m_LabelOfPrice.Text =
-            $"-{(m_State == kSTATE.EnergyDrink ? m_ListOfSelectEnergyDrink.Count : GetChargePrice(StoreIndex))}";
+    private void UpdatePayButton()
+    {
+        var isDrink = m_State == kSTATE.EnergyDrink;
+        m_LabelOfPrice.Text = $"-{(isDrink ? m_ListOfSelectEnergyDrink.Count : GetChargePrice(StoreIndex))}";
+
+        // Drinks are paid only once some are chosen; until then there is nothing to pay.
+        m_ButtonOfPay.IsEnabled = !isDrink || m_ListOfSelectEnergyDrink.Count > 0;
+    }
 }

@@ -6,6 +6,8 @@ public abstract class UIBasedQuantityPopup : UIBasedClosableLayer
     protected int m_PayContinuation = 1;
 
     private Slider m_Slider = null!;
+    private Button m_ButtonOfLess = null!;
+    private Button m_ButtonOfMore = null!;
 
     /// <summary>Set while a button moves the slider, whose own event would round the count down again.</summary>
     private bool m_IsTouchButton;
@@ -20,6 +22,10 @@ public abstract class UIBasedQuantityPopup : UIBasedClosableLayer
         UpdateSlider();
         UpdateCount();
         m_IsTouchButton = false;
+
+        // At either end the button that would pass it is greyed, as it would change nothing.
+        m_ButtonOfLess.IsEnabled = m_PayContinuation > 1;
+        m_ButtonOfMore.IsEnabled = m_PayContinuation < GetMaxPurchasableCount();
     }
 
     protected void OnTouchIncrease() => Step(m_PayContinuation < GetMaxPurchasableCount() ? 1 : 0);

@@ -4,16 +4,28 @@ namespace BloomDrop.Game;
 public sealed class UIStoryOption : QMLayer
 {
     private Toggle m_ToggleOfAuto = null!;
+    private Button m_ButtonOfSkip = null!;
 
     public enum kNOTIFY
     {
         FinishStory,
+
+        /// <summary>The last line is shown: nothing is left to play or to skip, and a tap ends the story.</summary>
+        LastLine,
     }
 
     public override void Notify(Enum value)
     {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.FinishStory)
-            m_ToggleOfAuto.Value = false;
+        switch (value.Parse<kNOTIFY>())
+        {
+            case kNOTIFY.FinishStory:
+                m_ToggleOfAuto.Value = false;
+                break;
+            case kNOTIFY.LastLine:
+                m_ToggleOfAuto.IsEnabled = false;
+                m_ButtonOfSkip.IsEnabled = false;
+                break;
+        }
     }
 
     public override void OnEscapeEvent() => OnTouchExit();

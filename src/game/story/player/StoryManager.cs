@@ -130,7 +130,11 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
             Layers.Notify<UIStoryOption>(UIStoryOption.kNOTIFY.FinishStory);
     }
 
-    protected override void OnLastIndex() => Layers.Notify<UIChatting>(UIChatting.kNOTIFY.ShowLastIndex);
+    protected override void OnLastIndex()
+    {
+        Layers.Notify<UIChatting>(UIChatting.kNOTIFY.ShowLastIndex);
+        Layers.Notify<UIStoryOption>(UIStoryOption.kNOTIFY.LastLine);
+    }
 
     protected override bool OnTouchIgnore()
     {

@@ -54,9 +54,11 @@ public sealed class Face
         return differences;
     }
 
+    /// <remarks>A label or a sprite switched off is not drawn, as a slot's focus ring that marks the chosen one.</remarks>
     private static FaceMark? MarkOf(Node layer, Component component, Dictionary<Sprite, string> resting) =>
         component switch
         {
+            Label or Sprite when !component.Enabled => null,
             Label label => new FaceMark($"{PathOf(layer, label.Node)} label", Markup.Strip(label.Text)),
             Sprite sprite => new FaceMark(
                 $"{PathOf(layer, sprite.Node)} sprite",

@@ -16,12 +16,20 @@ public sealed partial class Monkey
         ["UIProfileFrameSlot"] = "the frame already chosen",
         ["UIProfileTitleEditorSlot"] = "the title already chosen",
         ["UICostumeBallSlot"] = "the ball already chosen",
+        ["UIBallSkinSlot"] = "the skin already chosen for its ball",
+        ["UICraftRareSlot"] = "the recipe already chosen",
+        ["UISeasonPassPaymentSlot"] =
+            "names its reward in a bubble hung under the root, outside the popup's face; a second tap names it again",
         ["UIPackageSlot"] = "the package already chosen",
         ["UICatChipSlot"] = "the offer already chosen",
+        ["UILobbyInstaller/Info"] = "opens a decoration's information, which may be open beside it already",
         ["UILobbyInstaller/Turn"] = "mirrors the decoration, which shows in its scale, not in a face",
-        ["UILobbyInstaller/Info"] = "opens the decoration's note only when it is not open already",
         ["UITutorial/Next"] = "after the last step, whose save, if it failed, the player sends again by Skip",
         ["UICostume/Reset"] = "takes off what the preview wears, which is nothing to see when it wears nothing",
+        ["UIProfilePhotoEditor/Save"] = "the photo shown is the one saved, so there is nothing to send",
+        ["UIProfileFrameEditor/Save"] = "the frame shown is the one saved, so there is nothing to send",
+        ["UIStageGateway/Pill"] = "the Acme counter only clicks: Acme is not sold before a game",
+        ["UICostume/Wear"] = "puts on the piece, which the ball shown may already wear: Wear never takes one off",
         ["UIVipSlot"] = "a tap claims a level that can be reached; any other level shows its table on a long press",
         ["UIAlbumSlot"] = "a picture not yet found shows its locked face and does nothing; a found one opens the viewer",
         ["UICoupon/Redeem"] = "a code that cannot be a coupon, or one already used, is ignored without a word",
@@ -61,10 +69,16 @@ public sealed partial class Monkey
         if (button is Toggle { Group: > 0, Value: true } || !IsQuiet)
             return;
 
+        // An item whose tooltip is shown may show it again, the same as before.
+        if (button.Node.Get<ItemLongTouch>() is { IsShowInfo: true })
+            return;
+
         var layer = button.Node.GetInParents<QMLayer>();
         var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
-        var slot = button.Node.Get<QMObject>()?.GetType().Name ?? "";
-        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name) || MayDoNothing.ContainsKey(slot)
+        // A slot may be named after what it holds, so it is also found by its kind.
+        var kind = button.Node.Get<QMObject>()?.GetType().Name ?? "";
+        if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
+            || MayDoNothing.ContainsKey(kind)
             || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
             return;
 

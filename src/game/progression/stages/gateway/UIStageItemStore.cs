@@ -11,6 +11,8 @@ public sealed class UIStageItemStore : UIBasedClosableLayer
     private Node m_RootOfCatChip = null!;
     private Node m_RootOfAcme = null!;
     private Label m_LabelOfPay = null!;
+    private Button m_ButtonOfFewer = null!;
+    private Button m_ButtonOfPay = null!;
     private kITEM m_Item;
     private int m_Quantity;
 
@@ -66,7 +68,13 @@ public sealed class UIStageItemStore : UIBasedClosableLayer
         Layers.Open<UIInGameItemExplainPopup>(Constants.kPREFAB_UI_INGAME_ITEM_EXPLAIN_POPUP);
     }
 
-    private void UpdateQuantity() => m_LabelOfQuantity.Text = Texts.Format(kTEXT_QUANTITY, m_Quantity);
+    // With nothing chosen there is nothing to take away or to pay for, and both buttons are greyed.
+    private void UpdateQuantity()
+    {
+        m_LabelOfQuantity.Text = Texts.Format(kTEXT_QUANTITY, m_Quantity);
+        m_ButtonOfFewer.IsEnabled = m_Quantity > 0;
+        m_ButtonOfPay.IsEnabled = m_Quantity > 0;
+    }
 
     private void UpdatePay()
     {

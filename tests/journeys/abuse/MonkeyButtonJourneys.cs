@@ -1,0 +1,164 @@
+using static BloomDrop.Journeys.CollectionSteps;
+
+namespace BloomDrop.Journeys;
+
+/// <summary>
+/// Ready buttons the monkey once saw do nothing: each now does what it shows, or is shown as not ready.
+/// </summary>
+public sealed class MonkeyButtonJourneys
+{
+    private const int SnowySprout = 16006;
+    private const int SilverCoins = 6202;
+
+    [Fact]
+    public void Choosing_a_ball_skin_moves_the_focus_in_the_face_and_the_chosen_one_may_be_tapped_again()
+    {
+        using var game = Journey.InLobby(player => player.Grant(SnowySprout, 1));
+        var skins = game.Tap("Costume").Tap("Skins").Wait(2).Layer<UIBallSkin>();
+        var skin = skins.Node.Find("2_2")!.Get<TouchArea>()!;
+        var monkey = new Monkey(game, seed: 1);
+        var before = Face.Of(skins);
+
+        monkey.TapAndWatch(skin);
+        var chosen = Face.Of(skins);
+        monkey.TapAndWatch(skin);
+
+        // The ring left the skin worn and went round the one chosen.
+        Assert.NotEmpty(chosen.Differences(before));
+        Assert.Empty(Face.Of(skins).Differences(chosen));
+    }
+
+    [Fact]
+    public void Place_in_the_doll_list_is_ready_only_while_a_doll_is_in_its_middle()
+    {
+        using var game = WithDolls(Frog);
+        game.OpenDolls();
+        var install = game.All<Button>().Single(button => button.Node.Name == "Install");
+        Assert.True(Face.IsReady(install));
+
+        game.Tap("Filter").Tap("Installed");
+
+        Assert.False(Face.IsReady(install));
+        new Monkey(game, seed: 1).TapAndWatch(install);
+        game.Tap("Filter").Tap("Keep");
+        Assert.True(Face.IsReady(install));
+    }
+
+    [Fact]
+    public void The_gateway_store_greys_fewer_and_pay_while_nothing_is_chosen()
+    {
+        using var game = Journey.InLobby(Journey.Reached(1)).OpenRoad().TapStage(1);
+        game.Tap("InGameBomb").Tap("Buy");
+        Assert.Equal([false, false], Ready(game, "Fewer", "Pay"));
+        new Monkey(game, seed: 1).TapAndWatch(Named(game, "Fewer"));
+
+        game.Tap("More");
+
+        Assert.Equal([true, true], Ready(game, "Fewer", "Pay"));
+        Assert.Equal([false, false], Ready(game.Tap("Fewer"), "Fewer", "Pay"));
+    }
+
+    [Fact]
+    public void A_quantity_popup_greys_less_at_one_and_more_at_the_most_that_can_be_afforded()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Store").Tap("CatChip").Tap<UIStoreSlot>(slot => slot.Data.INDEX == SilverCoins, "Buy");
+        Assert.Equal([false, true], Ready(game, "Less", "More"));
+
+        var slider = Journey.PlaceOf(game.Layer<Slider>().Node);
+        game.Drag(slider, slider with { X = 719 });
+
+        Assert.Equal([true, false], Ready(game, "Less", "More"));
+        Assert.Equal([true, true], Ready(game.Tap("Less"), "Less", "More"));
+    }
+
+    [Fact]
+    public void Feeding_greys_less_at_none_and_more_at_the_feeds_left_today()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season").Tap("Feed");
+        Assert.Equal([false, true], Ready(game, "Less", "More"));
+
+        for (var fed = 0; Face.IsReady(Named(game, "More")); fed++)
+        {
+            Assert.True(fed < 30, "More never greyed.");
+            game.Tap("More");
+        }
+
+        Assert.True(Face.IsReady(Named(game, "Less")));
+        Assert.True(Face.IsReady(Named(game.Tap("Less"), "More")));
+    }
+
+    [Fact]
+    public void A_season_task_under_way_shows_receive_as_not_ready()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season").Tap("Right").Wait(4);
+
+        var receives = game.All<UISeasonPassAchievementSlot>()
+            .ConvertAll(slot => slot.Node.Find("Receive")!.Get<Button>()!);
+
+        Assert.NotEmpty(receives);
+        Assert.All(receives, receive => Assert.False(Face.IsReady(receive)));
+        new Monkey(game, seed: 1).TapAndWatch(receives[0]);
+    }
+
+    [Fact]
+    public void The_energy_store_greys_pay_until_a_drink_is_chosen()
+    {
+        using var game = Journey.InLobby(Journey.Reached(1) + (player => player.Grant(ItemCodes.EnergyDrink, 2)))
+            .OpenRoad().TapStage(1);
+        var drink = game.Tap("UIStageGateway/Energy").All<UIEnergyDrinkSlot>()[0];
+        Assert.False(Face.IsReady(Named(game, "Pay")));
+        new Monkey(game, seed: 1).TapAndWatch(Named(game, "Pay"));
+
+        Assert.True(Face.IsReady(Named(game.Tap(drink.Node), "Pay")));
+        Assert.False(Face.IsReady(Named(game.Tap(drink.Node), "Pay")));
+        Assert.True(Face.IsReady(Named(game.Tap("UIEnergyPopupStore/Acme"), "Pay")));
+    }
+
+    [Fact]
+    public void A_scene_at_its_last_line_greys_auto_and_skip_and_a_tap_still_ends_it()
+    {
+        using var game = StoryRoad.Before(2).Open("ep1_1");
+        var (auto, skip) = (Named(game, "Auto"), Named(game, "Skip"));
+        Assert.Equal([true, true], Ready(game, "Auto", "Skip"));
+
+        game.Tap("Auto").WaitFor<UISelect>(120).Answer(0).Until(StoryManager.Instance.IsFinished, seconds: 200).Wait(2);
+
+        Assert.Equal([false, false], Ready(game, "Auto", "Skip"));
+        new Monkey(game, seed: 1).TapAndWatch(auto);
+        game.TapStory().Settle();
+        Assert.False(skip.IsLive || game.IsOpen<UIStoryOption>());
+    }
+
+    [Fact]
+    public void A_second_tap_on_an_item_whose_tooltip_is_shown_may_show_it_again()
+    {
+        using (var game = new Journey(new JourneyOptions { HasCalendars = true }).WithGuest().Launch().TapToStart()
+            .WaitFor<UINotice>().Back().Back().Tap("Claim").WaitFor<UINewbieAttendance>().Tap("Claim")
+            .WaitFor<UIMonthlyAttendance>().Wait(3))
+        {
+            TapTwice(game, Named(game, "FinalReward"));
+        }
+
+        using (var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season").Wait(2))
+        {
+            var locked = game.All<UISeasonPassRewardSlot>()
+                .First(slot => slot.Node.Get<TouchArea>()!.IsLive && !slot.IsObtainableReward());
+            TapTwice(game, locked.Node.Get<TouchArea>()!);
+        }
+
+        static void TapTwice(Journey game, TouchArea item)
+        {
+            var monkey = new Monkey(game, seed: 1);
+            monkey.TapAndWatch(item);
+            monkey.TapAndWatch(item);
+            Assert.True(game.IsOpen<UIItemInfo>());
+        }
+    }
+
+    private static TouchArea Named(Journey game, string name) =>
+        game.All<Button>().Single(button => button.Node.Name == name && button.IsLive);
+
+    private static bool[] Ready(Journey game, params string[] names) =>
+        [.. names.Select(name => Face.IsReady(Named(game, name)))];
+}
