@@ -45,6 +45,22 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_day_away_brings_the_store_badge_back_at_once_over_an_open_screen()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Store").Back().Tap("Costume");
+        var badge = game.All<UILobbyMenuAlert>().Single(alert => alert.Node.Parent?.Name == "Store");
+        Assert.Empty(badge.Marks);
+
+        // The refresh on coming back is lost, so the badge has only the clock to go by.
+        game.Network.AnswersToLose = 1;
+        game.StayAway(TimeSpan.FromDays(1)).WaitFor<UICatPopup>();
+
+        Assert.Contains(UILobbyMenuAlert.kTYPE.Privilege, badge.Marks);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_reused_row_with_a_product_that_has_no_item_price_shows_no_price()
     {
         using var game = Journey.InLobby(player => player.State.Vip.Level = 1);

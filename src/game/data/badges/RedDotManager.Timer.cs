@@ -17,10 +17,13 @@ public sealed partial class RedDotManager
 
     private float m_Tick;
 
+    private static bool IsBusy => Layers.IsOpen<UIInGame>() || StoryManager.Existing is { IsPlaying: true };
+
     /// <summary>Checks at once, without waiting for the timer.</summary>
     public void Initialization()
     {
         UpdateAdDT();
+        UpdateStoreDailyDT();
         UpdateRepurchaseDT();
     }
 
@@ -31,8 +34,17 @@ public sealed partial class RedDotManager
             return;
 
         m_Tick -= kINTERVAL;
-        var isBusy = Layers.IsOpen<UIInGame>() || StoryManager.Existing is { IsPlaying: true };
-        if (DataManager.Instance.HasUserData && !isBusy)
+        if (DataManager.Instance.HasUserData && !IsBusy)
+            Initialization();
+    }
+
+    /// <summary>
+    /// Time away may have turned the day, and the frame time that the timer counts stood still meanwhile: the badges
+    /// that time turns on are checked at once, rather than left to a refresh that may be lost or not sent at all.
+    /// </summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus && DataManager.Instance.HasUserData && !IsBusy)
             Initialization();
     }
 
@@ -54,6 +66,15 @@ public sealed partial class RedDotManager
         var seconds = (NetworkManager.Instance.GetCurrentTime() - User.AD.DT) / GameCalendar.Second;
         if (seconds > Tables.GetValue(Constants.kVALUE_AD_REPLAY_DELAY))
             Active(kTYPE.ShowableAd, kON);
+    }
+
+    /// <summary>The store's badge comes back on the first day after the last visit.</summary>
+    private void UpdateStoreDailyDT()
+    {
+        var lastVisit = LoadLong(kTYPE.StoreDailyDT);
+        if (!IsActive(kTYPE.StoreDailyDT)
+            && UtilManager.Instance.IsDifferentDay(lastVisit, NetworkManager.Instance.GetCurrentTime()))
+            Active(kTYPE.StoreDailyDT, kON);
     }
 
     private void UpdateRepurchaseDT()
