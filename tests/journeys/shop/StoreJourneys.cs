@@ -61,6 +61,33 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_purchase_whose_answer_was_lost_and_not_asked_again_still_reaches_the_store()
+    {
+        using var game = Journey.InLobby();
+        Choose(game.Tap("Store"), PinchOfChips);
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Pay").WaitFor<UICatPopup>().Tap("No").Settle().Back().Settle();
+
+        Assert.Contains(Texts.Format(11213, 2, 3), LimitOf(game, PinchOfChips));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_quantity_whose_answer_was_lost_and_not_asked_again_counts_under_its_open_popup()
+    {
+        using var game = Journey.InLobby();
+        Choose(game.Tap("Store").Tap("Acme"), SilverCoinsForAcme);
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Pay").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.True(game.IsOpen<UIStorePolyPaymentPopup>());
+        Assert.Contains(Texts.Format(11213, 9, 10), LimitOf(game, SilverCoinsForAcme));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_reused_row_with_a_product_that_has_no_item_price_shows_no_price()
     {
         using var game = Journey.InLobby(player => player.State.Vip.Level = 1);

@@ -109,5 +109,7 @@ public sealed partial class DataManager
         Layers.Notify<UIChallenge>(UIChallenge.kNOTIFY.UpdateAsset);
         Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
+        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.UpdateAsset);
     }
 }

@@ -75,5 +75,8 @@ public sealed partial class NetworkManager
         Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
         Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
         Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
+        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
     }
 }
