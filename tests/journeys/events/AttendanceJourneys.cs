@@ -25,6 +25,18 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void A_claim_whose_answer_was_lost_and_not_asked_again_is_shown_as_taken()
+    {
+        using var game = new Journey(WithCalendars).WithGuest().Launch().TapToStart().WaitFor<UINotice>().Back();
+
+        game.Network.AnswersToLose = 1;
+        game.Back().Tap("Claim").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.False(game.Layer<UIEventAttendance>().IsObtainableReward());
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_week_of_visits_ends_the_welcome_calendar_and_pays_for_the_days_in_a_row()
     {
         using var game = Journey.InLobby(options: WithCalendars);

@@ -78,5 +78,7 @@ public sealed partial class NetworkManager
         Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
         Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
+        foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
+            calendar.Notify(BaseAttendance.kNOTIFY.Refresh);
     }
 }
