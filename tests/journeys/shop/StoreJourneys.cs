@@ -160,7 +160,7 @@ public sealed class StoreJourneys
         game.Tap("Store").Tap("Vip").Tap("VipShop");
         Assert.True(game.Shows(10369));
 
-        Choose(game.Wait(3).Back(), WelcomeBasket).Tap("Pay").Wait(10).Tap("Vip").Tap("Guide").Back();
+        Choose(game.Wait(3).Back(), WelcomeBasket).Tap("Pay").Wait(10).Tap("CatChip").Tap("Vip").Tap("Guide").Back();
         game.Hold(Journey.PlaceOf(Jewel(game, 1).Node), seconds: 0.7f);
         Assert.True(game.IsOpen<UIVipInfoPopup>() && game.Shows(10355));
         game.Back().Tap(Jewel(game, 2).Node).Tap(Jewel(game, 1).Node).Wait(8);
@@ -171,6 +171,10 @@ public sealed class StoreJourneys
         Assert.True(game.Shows(11212));
         Assert.Equal(coins + 6, Held(kITEM.GoldCoin));
         Assert.True(game.Back().Back().IsOpen<UIStore>());
+
+        // The level also raises the daily limit of energy, which the store under the VIP screen shows.
+        Assert.Contains(Texts.Format(11213, 4, 4), LimitOf(game, Constants.kSTORE_INDEX_CAT_CHIP_TO_ENERGY));
+        new Monkey(game, seed: 1).LookClosely();
     }
 
     [Fact]
