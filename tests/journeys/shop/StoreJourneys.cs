@@ -61,6 +61,21 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void The_store_badge_comes_back_as_the_players_midnight_passes_in_play()
+    {
+        var midnight = new DateTimeOffset(2027, 3, 11, 0, 0, 0, TimeSpan.Zero);
+        using var game = Journey.InLobby(options: new JourneyOptions { StartTime = midnight.AddSeconds(-50) });
+        game.Tap("Store").Back();
+        var badge = game.All<UILobbyMenuAlert>().Single(alert => alert.Node.Parent?.Name == "Store");
+        Assert.Empty(badge.Marks);
+
+        game.Until(() => NetworkManager.Instance.GetCurrentTime() >= midnight.ToUnixTimeMilliseconds(), seconds: 60);
+        game.Step(2);
+
+        Assert.Contains(UILobbyMenuAlert.kTYPE.Privilege, badge.Marks);
+    }
+
+    [Fact]
     public void A_purchase_whose_answer_was_lost_and_not_asked_again_still_reaches_the_store()
     {
         using var game = Journey.InLobby();

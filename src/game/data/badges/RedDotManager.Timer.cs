@@ -17,6 +17,10 @@ public sealed partial class RedDotManager
 
     private float m_Tick;
 
+    // The day of the last visit to the store while its badge is off. The badge comes back once the clock leaves it,
+    // at midnight in play or by a clock set either way, without waiting for the timer.
+    private (long Start, long End)? m_DayOfStoreVisit;
+
     private static bool IsBusy => Layers.IsOpen<UIInGame>() || StoryManager.Existing is { IsPlaying: true };
 
     /// <summary>Checks at once, without waiting for the timer.</summary>
@@ -29,6 +33,10 @@ public sealed partial class RedDotManager
 
     protected override void OnUpdate()
     {
+        if (m_DayOfStoreVisit is var (start, end) && NetworkManager.Instance.GetCurrentTime() is var now
+            && (now < start || now >= end) && DataManager.Instance.HasUserData && !IsBusy)
+            UpdateStoreDailyDT();
+
         m_Tick += Time.Delta;
         if (m_Tick < kINTERVAL)
             return;
@@ -75,6 +83,9 @@ public sealed partial class RedDotManager
         if (!IsActive(kTYPE.StoreDailyDT)
             && UtilManager.Instance.IsDifferentDay(lastVisit, NetworkManager.Instance.GetCurrentTime()))
             Active(kTYPE.StoreDailyDT, kON);
+
+        var day = lastVisit.ParseToUtcTime().Date;
+        m_DayOfStoreVisit = IsActive(kTYPE.StoreDailyDT) ? null : (day.ParseToEpoch(), day.AddDays(1).ParseToEpoch());
     }
 
     private void UpdateRepurchaseDT()
