@@ -84,6 +84,7 @@ public sealed class AttendanceJourneys
         Assert.NotEqual(0, game.User.ATTENDANCE.EVENT.DAY_REWARD_DT);
         Assert.False(game.IsOpen<UIEventAttendance>());
         Assert.True(game.IsOpen<UINewbieAttendance>());
+        new Monkey(game, seed: 1).LookClosely();
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class ChallengeJourneys
         Assert.False(game.CanTap("Follow"));
         game.Tap("Earn").WaitFor<UIItemRewardPopup>().Back();
         Assert.Equal(30001, (int)game.All<UIAchievementSlot>()[0].GetData().INDEX);
+        // The challenge under the list no longer offers a reward that has been taken.
+        new Monkey(game, seed: 1).LookClosely();
         game.Back().Back();
         Assert.True(game.CanTap("Challenge"));
     }

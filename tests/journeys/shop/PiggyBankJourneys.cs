@@ -36,6 +36,28 @@ public sealed class PiggyBankJourneys
         Assert.False(game.CanTap("PiggyBank"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_deposit_whose_answer_was_lost_and_not_asked_again_still_fills_the_open_bank(int lost)
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+            player.Grant(ItemCodes.Acme, 9000);
+        });
+        var slider = Journey.PlaceOf(game.Tap("PiggyBank").Wait(3).Tap("Acme").Layer<Slider>().Node);
+        game.Drag(slider, slider with { X = 719 }).Tap("Confirm");
+
+        game.Network.AnswersToLose = lost;
+        game.Tap("Yes").WaitFor<UICatPopup>().Tap("No").Settle().Back().Settle();
+        if (lost > 1)
+            game.StayAway(TimeSpan.FromSeconds(2));
+
+        Assert.Equal(10_000, game.User.GetPiggyBankData().EXP);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
     [Fact]
     public void A_nearly_full_bank_promises_only_the_room_it_has_left()
     {

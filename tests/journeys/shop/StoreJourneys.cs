@@ -45,6 +45,64 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_day_away_brings_the_store_badge_back_at_once_over_an_open_screen()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Store").Back().Tap("Costume");
+        var badge = game.All<UILobbyMenuAlert>().Single(alert => alert.Node.Parent?.Name == "Store");
+        Assert.Empty(badge.Marks);
+
+        // The refresh on coming back is lost, so the badge has only the clock to go by.
+        game.Network.AnswersToLose = 1;
+        game.StayAway(TimeSpan.FromDays(1)).WaitFor<UICatPopup>();
+
+        Assert.Contains(UILobbyMenuAlert.kTYPE.Privilege, badge.Marks);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void The_store_badge_comes_back_as_the_players_midnight_passes_in_play()
+    {
+        var midnight = new DateTimeOffset(2027, 3, 11, 0, 0, 0, TimeSpan.Zero);
+        using var game = Journey.InLobby(options: new JourneyOptions { StartTime = midnight.AddSeconds(-50) });
+        game.Tap("Store").Back();
+        var badge = game.All<UILobbyMenuAlert>().Single(alert => alert.Node.Parent?.Name == "Store");
+        Assert.Empty(badge.Marks);
+
+        game.Until(() => NetworkManager.Instance.GetCurrentTime() >= midnight.ToUnixTimeMilliseconds(), seconds: 60);
+        game.Step(2);
+
+        Assert.Contains(UILobbyMenuAlert.kTYPE.Privilege, badge.Marks);
+    }
+
+    [Fact]
+    public void A_purchase_whose_answer_was_lost_and_not_asked_again_still_reaches_the_store()
+    {
+        using var game = Journey.InLobby();
+        Choose(game.Tap("Store"), PinchOfChips);
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Pay").WaitFor<UICatPopup>().Tap("No").Settle().Back().Settle();
+
+        Assert.Contains(Texts.Format(11213, 2, 3), LimitOf(game, PinchOfChips));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_quantity_whose_answer_was_lost_and_not_asked_again_counts_under_its_open_popup()
+    {
+        using var game = Journey.InLobby();
+        Choose(game.Tap("Store").Tap("Acme"), SilverCoinsForAcme);
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Pay").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.True(game.IsOpen<UIStorePolyPaymentPopup>());
+        Assert.Contains(Texts.Format(11213, 9, 10), LimitOf(game, SilverCoinsForAcme));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_reused_row_with_a_product_that_has_no_item_price_shows_no_price()
     {
         using var game = Journey.InLobby(player => player.State.Vip.Level = 1);
@@ -117,7 +175,7 @@ public sealed class StoreJourneys
         game.Tap("Store").Tap("Vip").Tap("VipShop");
         Assert.True(game.Shows(10369));
 
-        Choose(game.Wait(3).Back(), WelcomeBasket).Tap("Pay").Wait(10).Tap("Vip").Tap("Guide").Back();
+        Choose(game.Wait(3).Back(), WelcomeBasket).Tap("Pay").Wait(10).Tap("CatChip").Tap("Vip").Tap("Guide").Back();
         game.Hold(Journey.PlaceOf(Jewel(game, 1).Node), seconds: 0.7f);
         Assert.True(game.IsOpen<UIVipInfoPopup>() && game.Shows(10355));
         game.Back().Tap(Jewel(game, 2).Node).Tap(Jewel(game, 1).Node).Wait(8);
@@ -128,6 +186,10 @@ public sealed class StoreJourneys
         Assert.True(game.Shows(11212));
         Assert.Equal(coins + 6, Held(kITEM.GoldCoin));
         Assert.True(game.Back().Back().IsOpen<UIStore>());
+
+        // The level also raises the daily limit of energy, which the store under the VIP screen shows.
+        Assert.Contains(Texts.Format(11213, 4, 4), LimitOf(game, Constants.kSTORE_INDEX_CAT_CHIP_TO_ENERGY));
+        new Monkey(game, seed: 1).LookClosely();
     }
 
     [Fact]

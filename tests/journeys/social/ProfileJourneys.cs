@@ -74,6 +74,19 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void A_photo_whose_answer_was_lost_and_not_asked_again_still_reaches_the_lobby_and_the_profile()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Profile").Tap("EditPhoto").Tap<UIProfilePhotoSlot>(slot => slot.GetPhotoIndex() == 14005);
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Save").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Equal(14005, game.User.PROFILE.PHOTO_INDEX);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void Two_levels_take_two_claims_and_a_video_doubles_the_energy()
     {
         using var game = Journey.InLobby(player => player.AddExperience(player.Tables.Levels[2].Exp + 40));

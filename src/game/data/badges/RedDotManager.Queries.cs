@@ -99,14 +99,9 @@ public sealed partial class RedDotManager
         if (User.IsVipLevelUpAble())
             return true;
 
+        UpdateStoreDailyDT();
         if (!IsActive(kTYPE.StoreDailyDT))
-        {
-            var lastVisit = LoadLong(kTYPE.StoreDailyDT);
-            if (!UtilManager.Instance.IsDifferentDay(lastVisit, NetworkManager.Instance.GetCurrentTime()))
-                return false;
-
-            Active(kTYPE.StoreDailyDT, kON);
-        }
+            return false;
 
         return HasCountChanged(kTYPE.NewProduct, Tables.GetSaleProductCount())
             || kREPURCHASE_BADGES.Any(pair => IsActive(pair.Badge));

@@ -17,22 +17,42 @@ public sealed partial class RedDotManager
 
     private float m_Tick;
 
+    // The day of the last visit to the store while its badge is off. The badge comes back once the clock leaves it,
+    // at midnight in play or by a clock set either way, without waiting for the timer.
+    private (long Start, long End)? m_DayOfStoreVisit;
+
+    private static bool IsBusy => Layers.IsOpen<UIInGame>() || StoryManager.Existing is { IsPlaying: true };
+
     /// <summary>Checks at once, without waiting for the timer.</summary>
     public void Initialization()
     {
         UpdateAdDT();
+        UpdateStoreDailyDT();
         UpdateRepurchaseDT();
     }
 
     protected override void OnUpdate()
     {
+        if (m_DayOfStoreVisit is var (start, end) && NetworkManager.Instance.GetCurrentTime() is var now
+            && (now < start || now >= end) && DataManager.Instance.HasUserData && !IsBusy)
+            UpdateStoreDailyDT();
+
         m_Tick += Time.Delta;
         if (m_Tick < kINTERVAL)
             return;
 
         m_Tick -= kINTERVAL;
-        var isBusy = Layers.IsOpen<UIInGame>() || StoryManager.Existing is { IsPlaying: true };
-        if (DataManager.Instance.HasUserData && !isBusy)
+        if (DataManager.Instance.HasUserData && !IsBusy)
+            Initialization();
+    }
+
+    /// <summary>
+    /// Time away may have turned the day, and the frame time that the timer counts stood still meanwhile: the badges
+    /// that time turns on are checked at once, rather than left to a refresh that may be lost or not sent at all.
+    /// </summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus && DataManager.Instance.HasUserData && !IsBusy)
             Initialization();
     }
 
@@ -54,6 +74,18 @@ public sealed partial class RedDotManager
         var seconds = (NetworkManager.Instance.GetCurrentTime() - User.AD.DT) / GameCalendar.Second;
         if (seconds > Tables.GetValue(Constants.kVALUE_AD_REPLAY_DELAY))
             Active(kTYPE.ShowableAd, kON);
+    }
+
+    /// <summary>The store's badge comes back on the first day after the last visit.</summary>
+    private void UpdateStoreDailyDT()
+    {
+        var lastVisit = LoadLong(kTYPE.StoreDailyDT);
+        if (!IsActive(kTYPE.StoreDailyDT)
+            && UtilManager.Instance.IsDifferentDay(lastVisit, NetworkManager.Instance.GetCurrentTime()))
+            Active(kTYPE.StoreDailyDT, kON);
+
+        var day = lastVisit.ParseToUtcTime().Date;
+        m_DayOfStoreVisit = IsActive(kTYPE.StoreDailyDT) ? null : (day.ParseToEpoch(), day.AddDays(1).ParseToEpoch());
     }
 
     private void UpdateRepurchaseDT()

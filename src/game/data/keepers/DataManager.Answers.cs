@@ -36,12 +36,19 @@ public sealed partial class DataManager
         ParseToFriendList(answer.Cut("FRIEND_RECOMMAND"), UserData.FRIEND_RECOMMEND);
 
         var profile = UserData.PROFILE;
-        var before = (profile.LEVEL, profile.EXP);
+        var before = ShownOf(profile);
         Records.Overwrite(answer, UserData);
         EnergyManager.Instance.Initialization();
-        if (before != (profile.LEVEL, profile.EXP))
-            Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateThumbnail);
+
+        // Not only the change's own answer tells of it: a refresh after a lost one does too.
+        if (before != ShownOf(profile))
+            UIProfile.AnnounceChange(UIProfile.kNOTIFY.UpdatePhoto);
     }
+
+    /// <summary>What the lobby's thumbnail and the profile screen show of the player.</summary>
+    private static (int, int, int, int, int, string, string) ShownOf(UserProfileData profile) => (
+        profile.LEVEL, profile.EXP, profile.PHOTO_INDEX, profile.FRAME_INDEX, profile.TITLE_INDEX, profile.NICKNAME,
+        profile.MESSAGE);
 
     /// <summary>The rows of a ranking; null when the answer has no such part.</summary>
     public List<ChallengeRankData>? ParseToChallengeRank(JsonNode? node) =>

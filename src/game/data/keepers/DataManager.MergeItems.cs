@@ -111,5 +111,7 @@ public sealed partial class DataManager
         Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
         Layers.Notify<UIStageGateway>(UIStageGateway.kNOTIFY.UpdateAssets);
         Layers.Get<UIGacha>()?.Redraw();
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
+        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.UpdateAsset);
     }
 }

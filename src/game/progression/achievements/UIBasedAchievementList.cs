@@ -14,6 +14,7 @@ public abstract class UIBasedAchievementList : UIBasedClosableLayer
     {
         Layers.Notify<UIAchievement>(UIAchievement.kNOTIFY.Refresh);
         Layers.Notify<UIChallengeAchievement>(UIChallengeAchievement.kNOTIFY.Refresh);
+        Layers.Notify<UIChallenge>(UIChallenge.kNOTIFY.UpdateAlarm);
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
     }
 

@@ -75,7 +75,9 @@ public sealed partial class NetworkManager
         Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
         Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
         Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);
-        Layers.Notify<UIProfile>(UIProfile.kNOTIFY.UpdateMessage);
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
+        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
         foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
             calendar.Notify(BaseAttendance.kNOTIFY.News);
     }

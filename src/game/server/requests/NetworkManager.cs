@@ -151,9 +151,14 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         // player's request among them, has also told what the unheard ones did; a bare answer has not.
         if (answer is not null)
             m_UnheardKeys.Remove(packet.IdempotencyKey);
-        if (answer?.Member("SERVER_DT") is not null)
+        var toldUnheard = unheard.Length > 0 && answer?.Member("SERVER_DT") is not null;
+        if (toldUnheard)
             m_UnheardKeys.RemoveAll(unheard.Contains);
         handler(answer);
+
+        // No screen asked for what the unheard ones changed, so those that may stay open draw it now.
+        if (toldUnheard)
+            RedrawOpenScreens();
     }
 
     /// <summary>Once, however many requests find it out: tells the player and starts again from the title.</summary>

@@ -116,6 +116,9 @@ public sealed class UIVipSlot : QMObject
             Layers.Notify<UIVip>(UIVip.kNOTIFY.LevelUp);
             Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
             Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
+
+            // A level may raise the daily limit of energy.
+            Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
         });
     }
 }
