@@ -43,6 +43,16 @@ public sealed partial class Monkey
         if (LobbyCameraController.Existing is not { IsDragEnable: true })
             throw _game.Failure("The village can no longer be dragged.");
 
+        // What a lost answer did, the game learns from the next answer. A player who leaves and comes back gets one,
+        // the refresh on return; while an answer is still unheard the game cannot know, and there is nothing to judge.
+        if (NetworkManager.Instance.HasUnheard)
+        {
+            LookAway(TimeSpan.FromSeconds(LingeringSeconds));
+            _game.Until(() => IsQuiet, "a quiet moment");
+            if (NetworkManager.Instance.HasUnheard)
+                return;
+        }
+
         var known = _game.User.ITEM.Where(item => item.QTY > 0).Select(item => (item.UID, item.ITEM_CODE, item.QTY));
         var stored = _game.Stored(player => player.State.Item.Values
             .Where(item => item.Qty > 0)
