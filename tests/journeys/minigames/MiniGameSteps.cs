@@ -22,6 +22,21 @@ internal static class MiniGameSteps
     public static Journey UntilGone<T>(this Journey game) where T : Component =>
         game.Until(() => !game.IsOpen<T>(), $"{typeof(T).Name} to go").Settle();
 
+    /// <summary>
+    /// Taps Pass or Exit, and its answer if any, once the game is won: the win stands, once, and the pass ticket is kept.
+    /// </summary>
+    public static void TapsInVainAfterTheWin<T>(this Journey game, string button, string? answer, int stage)
+        where T : Component
+    {
+        game.Tap(button);
+        if (answer is not null)
+            game.Tap(answer);
+
+        Assert.Equal("Victory", game.Result());
+        game.UntilGone<T>();
+        Assert.Equal((1, 1), (game.Clears(stage), game.Stored(player => player.Holding(ItemCodes.PassTicket))));
+    }
+
     public static int Clears(this Journey game, int stage) => game.Stored(player => player.TimesCleared(1, stage));
 
     public static bool IsInRun(this Journey game) => game.Stored(player => player.State.Run is not null);

@@ -33,13 +33,7 @@ public sealed class ShellGameJourneys
             game.Tap(FollowPrize(game)).Until(() => Prize() is null);
 
         // "Found it!" shows meanwhile.
-        game.Tap(FollowPrize(game)).Tap(button);
-        if (answer is not null)
-            game.Tap(answer);
-
-        Assert.Equal("Victory", game.Result());
-        game.UntilGone<UIInGameShellGame>();
-        Assert.Equal((1, 1), (game.Clears(CupStage), game.Stored(player => player.Holding(ItemCodes.PassTicket))));
+        game.Tap(FollowPrize(game)).TapsInVainAfterTheWin<UIInGameShellGame>(button, answer, CupStage);
     }
 
     [Fact]

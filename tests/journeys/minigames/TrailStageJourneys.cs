@@ -85,13 +85,7 @@ public sealed class TrailStageJourneys
         game.Until(() => game.Level().bramble.inputFreezed, "the goal").Keep(Key.D, false);
 
         // The jingle plays on meanwhile.
-        game.Tap(button);
-        if (answer is not null)
-            game.Tap(answer);
-
-        Assert.Equal("Victory", game.Result());
-        game.UntilGone<BrambleTrailPack>();
-        Assert.Equal((1, 1), (game.Clears(TrailStage), game.Stored(player => player.Holding(ItemCodes.PassTicket))));
+        game.TapsInVainAfterTheWin<BrambleTrailPack>(button, answer, TrailStage);
     }
 
     [Fact]
