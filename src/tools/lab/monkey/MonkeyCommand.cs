@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace BloomDrop.Lab;
 
@@ -25,7 +25,8 @@ internal static class MonkeyCommand
 
     public static Command Create()
     {
-        var command = new Command("monkey", "Tries to break the game with random inputs") { Seed, Inputs, WithoutEyes };
+        var command =
+            new Command("monkey", "Tries to break the game with random inputs") { Seed, Inputs, WithoutEyes };
         command.SetAction(line => Run(line.GetValue(Seed), line.GetValue(Inputs), !line.GetValue(WithoutEyes)));
         return command;
     }
