@@ -14,7 +14,7 @@ public sealed partial class Monkey
     ];
 
     /// <summary>The buttons that a player taps from the lobby to reach each of them.</summary>
-    private static readonly string[][] WaysToClocks =
+    public static readonly IReadOnlyList<string[]> WaysToClocks =
     [
         ["Mail"], ["Mail"], ["Menu", "Achievements"], ["Menu", "Achievements"], ["Season"], ["Season", "Feed"],
         ["Store"], ["Store", "Vip", "VipShop"], ["Package"], ["PiggyBank"], ["Challenge"], ["Menu", "Friends"],
@@ -27,7 +27,7 @@ public sealed partial class Monkey
     private const int FramesBetweenTaps = 30;
     private const int FramesToComeBack = 600;
 
-    private static bool ShowsClock() =>
+    public static bool ShowsClock() =>
         Journey.ShownLayers().Exists(layer => Clocks.Any(clock => clock.IsInstanceOfType(layer)));
 
     /// <summary>
@@ -39,7 +39,7 @@ public sealed partial class Monkey
     {
         if (!ShowsClock())
         {
-            var way = OneOf(WaysToClocks);
+            var way = WaysToClocks[_dice.Next(WaysToClocks.Count)];
             Note($"go to {string.Join(" > ", way)}");
             for (var backs = 0; backs < MaxBacksToLobby && GameManager.Existing is not null && !Journey.IsLobbyQuiet;
                  backs++)
