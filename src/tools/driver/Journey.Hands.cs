@@ -29,6 +29,10 @@ public sealed partial class Journey
 
     public bool CanTap(string name) => Named(name).Any(area => FreeSpot(area) is not null);
 
+    /// <summary>Where a finger would tap the button of that name, if one is shown and uncovered.</summary>
+    public static Vector2? SpotToTap(string name) =>
+        Named(name).Select(FreeSpot).FirstOrDefault(spot => spot is not null);
+
     public Journey Press(Vector2 point) => Send(InputEvent.Move(point)).Send(InputEvent.Down(point));
 
     public Journey Release() => Send(InputEvent.Up(Input.Pointer.Position));

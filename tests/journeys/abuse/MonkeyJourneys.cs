@@ -15,6 +15,28 @@ public sealed class MonkeyJourneys
         Assert.True(round.Failure is null, $"./dev monkey --seed {seed} --inputs {Inputs}\n{round.Failure}");
     }
 
+    public static TheoryData<string> WaysToClocks =>
+        [.. Monkey.WaysToClocks.Select(way => string.Join(">", way)).Distinct()];
+
+    /// <summary>A way that a renamed button has shut would leave the monkey no screen to walk away from.</summary>
+    [Theory]
+    [MemberData(nameof(WaysToClocks))]
+    public void Each_way_the_monkey_takes_to_a_screen_that_tells_the_time_gets_there_by_taps(string way)
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            EventSteps.JoinSeason(player);
+            player.State.Profile.Level = player.Tables.Value(Constants.kVALUE_PIGGY_BANK_OPEN_LEVEL);
+            player.State.Vip.Level = 1;
+        });
+
+        foreach (var button in way.Split('>'))
+            game.Tap(button);
+
+        var shown = Journey.ShownLayers().Select(layer => layer.GetType().Name);
+        Assert.True(Monkey.ShowsClock(), string.Join(", ", shown));
+    }
+
     [Fact]
     public void The_monkey_notices_a_screen_that_cannot_be_left()
     {

@@ -62,7 +62,7 @@ public sealed partial class Monkey
     private void ExpectAnswer(Vector2 point)
     {
         _expected = null;
-        if (TouchArea.At(point) is not Button button || !Face.IsReady(button))
+        if (!HasEyes || TouchArea.At(point) is not Button button || !Face.IsReady(button))
             return;
 
         // The tab already chosen stays chosen; and while a clip plays or a request is open, a screen may hold taps.

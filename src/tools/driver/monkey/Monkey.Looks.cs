@@ -22,7 +22,7 @@ public sealed partial class Monkey
     /// <summary>Every few dozen inputs, at the first quiet moment.</summary>
     private void LookNowAndThen()
     {
-        if (Inputs - _inputsAtLastLook < InputsBetweenLooks || !IsQuiet)
+        if (!HasEyes || Inputs - _inputsAtLastLook < InputsBetweenLooks || !IsQuiet)
             return;
 
         _inputsAtLastLook = Inputs;

@@ -5,7 +5,7 @@ public sealed partial class Monkey
     /// <summary>Each move, as often as it comes in a thousand.</summary>
     private static readonly Action<Monkey>[] Moves =
     [
-        .. Often(560, monkey => monkey.Tap(monkey.Aim())),
+        .. Often(552, monkey => monkey.Tap(monkey.Aim())),
         .. Often(120, monkey => monkey.Tap(monkey.Anywhere())),
         .. Often(70, monkey => monkey.DoubleTap()),
         .. Often(70, monkey => monkey.Drag()),
@@ -22,6 +22,7 @@ public sealed partial class Monkey
         .. Often(6, monkey => monkey.LetTheNeighbourAct()),
         .. Often(3, monkey => monkey.GoToJustBeforeMidnight()),
         .. Often(1, monkey => monkey.PauseOverMidnight()),
+        .. Often(8, monkey => monkey.VisitAClock()),
     ];
 
     private static readonly string[] Words =
@@ -32,9 +33,18 @@ public sealed partial class Monkey
 
     private static IEnumerable<Action<Monkey>> Often(int times, Action<Monkey> move) => Enumerable.Repeat(move, times);
 
-    /// <summary>Half the time that a retry is offered, the player declines it at once.</summary>
-    private Action<Monkey> PickMove() =>
-        RetryRefusal() is not null && _dice.Next(2) == 0 ? monkey => monkey.DeclineRetry() : OneOf(Moves);
+    /// <summary>
+    /// Half the time that a retry is offered, the player declines it at once; and a screen that tells the time is
+    /// sometimes left open while time passes.
+    /// </summary>
+    private Action<Monkey> PickMove()
+    {
+        if (RetryRefusal() is not null && _dice.Next(2) == 0)
+            return monkey => monkey.DeclineRetry();
+        if (ShowsClock() && _dice.Next(1000) < WalksAwayFromClocks)
+            return monkey => monkey.WalkAway();
+        return OneOf(Moves);
+    }
 
     private void Press(string move, Vector2 point)
     {

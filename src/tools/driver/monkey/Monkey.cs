@@ -16,23 +16,30 @@ public sealed partial class Monkey
     private readonly int _patience;
     private string _shown = "";
 
-    public Monkey(Journey game, int seed)
+    /// <param name="hasEyes">
+    /// Whether it looks at faces, at ready buttons and at the game's copy of the player. Without, it plays the same
+    /// moves and checks only what it checked before it had eyes: errors, the way back and the lobby.
+    /// </param>
+    public Monkey(Journey game, int seed, bool hasEyes = true)
     {
         _game = game;
+        HasEyes = hasEyes;
         _dice = new Random(seed);
         _losesAnswers = OneOf(true, false);
         _patience = OneOf(1, 1, 1, 3);
     }
 
+    public bool HasEyes { get; }
+
     /// <summary>The random inputs made so far. Those spent on finding the way back do not count.</summary>
     public int Inputs { get; private set; }
 
     /// <summary>Plays from the starting state that belongs to the seed.</summary>
-    public static MonkeyRound PlayRound(int seed, int inputs)
+    public static MonkeyRound PlayRound(int seed, int inputs, bool hasEyes = true)
     {
         var start = MonkeyStart.Of(seed);
         using var game = new Journey(MonkeyStart.OptionsOf(seed));
-        var monkey = new Monkey(game, seed);
+        var monkey = new Monkey(game, seed, hasEyes);
         string? failure = null;
         try
         {
@@ -41,7 +48,8 @@ public sealed partial class Monkey
             monkey.FindWayBack();
             monkey.InspectLobby();
             game.Until(() => IsQuiet, "a quiet moment");
-            monkey.LookClosely();
+            if (hasEyes)
+                monkey.LookClosely();
         }
         catch (JourneyException problem)
         {

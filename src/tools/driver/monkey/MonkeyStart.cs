@@ -8,6 +8,11 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
 {
     private const int Plenty = 50_000;
 
+    /// <summary>The letter that comes with the rewards of a level, and how long it keeps.</summary>
+    private const int LevelUpLetter = 109550;
+
+    private static readonly TimeSpan LetterLifetime = TimeSpan.FromDays(30);
+
     private static readonly string[] Languages = ["en", "ko", "ja", "es"];
 
     private static readonly int[] Currencies =
@@ -100,6 +105,13 @@ public sealed record MonkeyStart(string Name, Action<Journey, Random> Open)
             state.Favorability[cap.Character] = isAdored ? cap.Favorability : dice.Next(cap.Favorability);
         foreach (var resident in Residents.All(player.World).Where(_ => dice.Next(2) == 0).ToList())
             player.Befriend(resident);
+
+        // The letters of the last levels, not yet opened, some about to run out; and games played today, which the
+        // day's achievements count until midnight.
+        foreach (var level in player.Tables.Levels.Where(level => level.Level < nextLevel.Level).TakeLast(dice.Next(4)))
+            player.SendMail(LevelUpLetter, level.RewardMail, LetterLifetime * dice.NextDouble());
+        player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
+        player.Count(Deed.PlayStage, dice.Next(4));
     }
 
     private static void Enrich(Player player, Random dice)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace BloomDrop.Lab;
 
@@ -17,20 +18,27 @@ internal static class MonkeyCommand
         DefaultValueFactory = _ => MonkeyStart.All.Count * Monkey.InputsPerRound,
     };
 
+    private static readonly Option<bool> WithoutEyes = new("--without-eyes")
+    {
+        Description = "Plays the same moves without comparing faces, ready buttons or the player's copy, to time them",
+    };
+
     public static Command Create()
     {
-        var command = new Command("monkey", "Tries to break the game with random inputs") { Seed, Inputs };
-        command.SetAction(line => Run(line.GetValue(Seed), line.GetValue(Inputs)));
+        var command =
+            new Command("monkey", "Tries to break the game with random inputs") { Seed, Inputs, WithoutEyes };
+        command.SetAction(line => Run(line.GetValue(Seed), line.GetValue(Inputs), !line.GetValue(WithoutEyes)));
         return command;
     }
 
-    private static int Run(int seed, int inputs)
+    private static int Run(int seed, int inputs, bool hasEyes)
     {
+        var clock = Stopwatch.StartNew();
         var rounds = new List<MonkeyRound>();
         for (var left = inputs; left > 0; left -= Monkey.InputsPerRound)
         {
             var share = Math.Min(left, Monkey.InputsPerRound);
-            var round = Monkey.PlayRound(seed++, share);
+            var round = Monkey.PlayRound(seed++, share, hasEyes);
             rounds.Add(round);
             Console.WriteLine($"seed {round.Seed}, {round.Start}: {round.Inputs} inputs, {round.Layers.Count} layers");
             if (round.Failure is not null)
@@ -44,7 +52,9 @@ internal static class MonkeyCommand
 
         var failed = rounds.Where(round => round.Failure is not null).Select(round => round.Seed).ToList();
         var verdict = failed.Count == 0 ? "no failure" : $"failed with the seeds {string.Join(", ", failed)}";
-        Console.WriteLine($"\n{rounds.Sum(round => round.Inputs)} inputs in {rounds.Count} rounds: {verdict}");
+        var made = rounds.Sum(round => round.Inputs);
+        Console.WriteLine($"\n{made} inputs in {rounds.Count} rounds: {verdict}");
+        Console.WriteLine($"{made / clock.Elapsed.TotalSeconds:0.0} inputs a second{(hasEyes ? "" : ", without eyes")}");
         return failed.Count == 0 ? 0 : 1;
     }
 
