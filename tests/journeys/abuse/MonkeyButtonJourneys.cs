@@ -156,6 +156,31 @@ public sealed class MonkeyButtonJourneys
         }
     }
 
+    [Fact]
+    public void The_compose_screen_greys_its_empty_places_and_the_acme_box_until_they_can_take_a_tap()
+    {
+        using var game = WithDolls(Snail, Snail, Lamb);
+        game.OpenDolls().Tap("Compose");
+        var places = new[] { "Material0", "Material1", "SewingMaterial", "Acme" }
+            .Select(name => game.Layer<UICompose>().Node.Find(name)!.Get<Button>()!).ToList();
+        bool[] Ready() => [.. places.Select(Face.IsReady)];
+        var monkey = new Monkey(game, seed: 1);
+        Assert.Equal([false, false, false, false], Ready());
+        places.ForEach(monkey.TapAndWatch);
+
+        game.ScrollToDoll(Snail).Tap(game.Carousel().CenterSlot!.Node);
+        Assert.Equal([true, false, false, true], Ready());
+
+        var slider = Journey.PlaceOf(game.Tap("Acme").Layer<UIInjectItemPopup>().Node.Find("Amount")!);
+        game.Drag(slider, slider + new Vector2(300, 0)).Tap("Pour");
+        Assert.Equal([true, false, false, false], Ready());
+        monkey.TapAndWatch(places[^1]);
+
+        // Giving the last doll back withdraws the recipe, and with it the pouring.
+        game.Tap("Material0");
+        Assert.Equal([false, false, false, false], Ready());
+    }
+
     private static TouchArea Named(Journey game, string name) =>
         game.All<Button>().Single(button => button.Node.Name == name && button.IsLive);
 
