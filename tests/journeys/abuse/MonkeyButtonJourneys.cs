@@ -29,6 +29,21 @@ public sealed class MonkeyButtonJourneys
     }
 
     [Fact]
+    public void Save_in_the_ball_skins_is_ready_only_while_the_choice_differs_from_the_saved_skins()
+    {
+        using var game = Journey.InLobby(player => player.Grant(SnowySprout, 1));
+        game.Tap("Costume").Tap("Skins").Wait(2);
+        var (save, monkey) = (Named(game, "SaveSkins"), new Monkey(game, seed: 1));
+        Assert.False(Face.IsReady(save));
+        monkey.TapAndWatch(save);
+
+        Assert.True(Face.IsReady(Named(game.Tap("2_2"), "SaveSkins")));
+        Assert.False(Face.IsReady(Named(game.Tap("0_2"), "SaveSkins")));
+        Assert.False(Face.IsReady(Named(game.Tap("2_2").Tap("SaveSkins"), "SaveSkins")));
+        Assert.Equal(2, game.User.GetBallSkinIndex(2));
+    }
+
+    [Fact]
     public void Place_in_the_doll_list_is_ready_only_while_a_doll_is_in_its_middle()
     {
         using var game = WithDolls(Frog);
