@@ -28,6 +28,29 @@ public sealed class MonkeyButtonJourneys
         Assert.Empty(Face.Of(skins).Differences(chosen));
     }
 
+    [Theory]
+    [InlineData("skins")]
+    [InlineData("rare recipes")]
+    public void Only_the_slot_already_chosen_may_be_tapped_to_no_effect(string screen)
+    {
+        using var game = Journey.InLobby();
+        var slots = screen == "skins"
+            ? Chosen(game.Tap("Costume").Tap("Skins").Wait(2).All<UIBallSkinSlot>(), slot => slot.IsFocus())
+            : Chosen(game.OpenBook().Tap("BookCraft").Tap("Rare").All<UICraftRareSlot>(), slot => slot.IsFocus());
+        var chosen = slots.First(slot => slot.IsChosen).Button;
+        var other = slots.First(slot => !slot.IsChosen).Button;
+        var monkey = new Monkey(game, seed: 1);
+
+        monkey.TapAndWatch(chosen);
+        game.Do(other.OnClick.Clear);
+
+        var failure = Assert.Throws<JourneyException>(() => monkey.TapAndWatch(other));
+        Assert.Contains("shown as ready and tapped, but nothing followed", failure.Message, StringComparison.Ordinal);
+
+        static List<(Button Button, bool IsChosen)> Chosen<T>(List<T> slots, Func<T, bool> isChosen)
+            where T : Component => slots.ConvertAll(slot => (slot.Node.Get<Button>()!, isChosen(slot)));
+    }
+
     [Fact]
     public void Save_in_the_ball_skins_is_ready_only_while_the_choice_differs_from_the_saved_skins()
     {

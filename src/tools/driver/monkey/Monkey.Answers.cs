@@ -16,8 +16,6 @@ public sealed partial class Monkey
         ["UIProfileFrameSlot"] = "the frame already chosen",
         ["UIProfileTitleEditorSlot"] = "the title already chosen",
         ["UICostumeBallSlot"] = "the ball already chosen",
-        ["UIBallSkinSlot"] = "the skin already chosen for its ball",
-        ["UICraftRareSlot"] = "the recipe already chosen",
         ["UISeasonPassPaymentSlot"] =
             "names its reward in a bubble hung under the root, outside the popup's face; a second tap names it again",
         ["UIPackageSlot"] = "the package already chosen",
@@ -34,6 +32,18 @@ public sealed partial class Monkey
         ["UIAlbumSlot"] = "a picture not yet found shows its locked face and does nothing; a found one opens the viewer",
         ["UICoupon/Redeem"] = "a code that cannot be a coupon, or one already used, is ignored without a word",
     };
+
+    /// <summary>
+    /// Kinds of slot that may rightly do nothing only when the one tapped is the one already chosen: each with the
+    /// reason, and how to ask a slot whether it is.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<Type, (string Reason, Func<QMObject, bool> IsChosen)>
+        MayDoNothingWhenChosen = new Dictionary<Type, (string, Func<QMObject, bool>)>
+        {
+            [typeof(UIBallSkinSlot)] =
+                ("the skin already chosen for its ball", slot => ((UIBallSkinSlot)slot).IsFocus()),
+            [typeof(UICraftRareSlot)] = ("the recipe already chosen", slot => ((UICraftRareSlot)slot).IsFocus()),
+        };
 
     /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
     public static readonly IReadOnlyDictionary<Type, string> AnswerElsewhere = new Dictionary<Type, string>
@@ -76,9 +86,12 @@ public sealed partial class Monkey
         var layer = button.Node.GetInParents<QMLayer>();
         var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
         // A slot may be named after what it holds, so it is also found by its kind.
-        var kind = button.Node.Get<QMObject>()?.GetType().Name ?? "";
+        var slot = button.Node.Get<QMObject>();
+        var kind = slot?.GetType().Name ?? "";
+        var isChosen = slot is not null && MayDoNothingWhenChosen.TryGetValue(slot.GetType(), out var chosen)
+            && chosen.IsChosen(slot);
         if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
-            || MayDoNothing.ContainsKey(kind)
+            || MayDoNothing.ContainsKey(kind) || isChosen
             || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
             return;
 
