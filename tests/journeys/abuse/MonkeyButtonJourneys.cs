@@ -169,6 +169,18 @@ public sealed class MonkeyButtonJourneys
     }
 
     [Fact]
+    public void Skip_is_greyed_while_a_choice_waits_for_the_player_and_comes_back_once_one_is_made()
+    {
+        using var game = StoryRoad.Before(2).Open("ep1_1");
+        game.Tap("Auto").WaitFor<UISelect>(120);
+        var skip = Named(game, "Skip");
+
+        Assert.False(Face.IsReady(skip));
+        new Monkey(game, seed: 1).TapAndWatch(skip);
+        Assert.True(Face.IsReady(Named(game.Answer(0), "Skip")));
+    }
+
+    [Fact]
     public void A_second_tap_on_an_item_whose_tooltip_is_shown_may_show_it_again()
     {
         using (var game = new Journey(new JourneyOptions { HasCalendars = true }).WithGuest().Launch().TapToStart()
