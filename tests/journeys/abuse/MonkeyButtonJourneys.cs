@@ -181,6 +181,26 @@ public sealed class MonkeyButtonJourneys
     }
 
     [Fact]
+    public void A_node_pressed_soon_after_another_press_glides_the_road_to_the_marker_instead_of_opening()
+    {
+        using var game = Journey.InLobby(Journey.Reached(5)).OpenRoad();
+        var land = game.Layer<UIStage>().Background;
+        var map = Enumerable.Range(0, 3).Select(i => Screen.Size / 2 + new Vector2(0, i * 130))
+            .First(point => TouchArea.At(point) is null);
+        game.Wait(0.5f).Drag(map, map + new Vector2(200, -300)).Wait(1);
+        var node = game.All<UIStageSlot>().Select(slot => slot.Node.Find("Stage")!.Get<TouchArea>()!)
+            .First(area => TouchArea.At(Journey.PlaceOf(area.Node)) == area);
+        var before = Journey.PlaceOf(land);
+
+        // The second press of a double tap, which the first, on the map, began; its ripple has faded.
+        game.Press(map).Release().Step(24);
+        new Monkey(game, seed: 1).TapAndWatch(node);
+
+        Assert.NotEqual(before, Journey.PlaceOf(land));
+        Assert.False(game.IsOpen<UIStageGateway>());
+    }
+
+    [Fact]
     public void A_second_tap_on_an_item_whose_tooltip_is_shown_may_show_it_again()
     {
         using (var game = new Journey(new JourneyOptions { HasCalendars = true }).WithGuest().Launch().TapToStart()

@@ -66,7 +66,7 @@ public sealed partial class Monkey
     /// <summary>What was so when a ready button was tapped, to tell whether anything followed.</summary>
     private sealed record Expectation(
         string Button, QMLayer? Layer, long Frame, int Calls, object? Manager, List<QMLayer> Layers, int Toasts,
-        List<(QMLayer Layer, Face Face)> Faces, string Tooltips, int Links);
+        List<(QMLayer Layer, Face Face)> Faces, string Tooltips, int Links, string Road);
 
     /// <summary>Before a tap: if it falls on a ready button, the monkey will watch for what follows.</summary>
     private void ExpectAnswer(Vector2 point)
@@ -99,7 +99,7 @@ public sealed partial class Monkey
         _expected = new(
             name, layer, Time.Frame, _game.Network.Calls.Count, GameManager.Existing, shown,
             Scene.FindAll<UIToast>().Count,
-            [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips(), _game.Device.OpenedLinks.Count);
+            [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips(), _game.Device.OpenedLinks.Count, Road());
     }
 
     /// <summary>After each frame: settled once something follows, failed when a second passes without.</summary>
@@ -135,8 +135,17 @@ public sealed partial class Monkey
         || Scene.FindAll<UIToast>().Count > expected.Toasts
         || Tooltips() != expected.Tooltips
         || _game.Device.OpenedLinks.Count != expected.Links
+        || Road() != expected.Road
         || (lookAtFaces && expected.Faces.Exists(pair =>
             pair.Layer.IsDestroyed || Face.Of(pair.Layer).Differences(pair.Face).Count > 0));
+
+    /// <summary>
+    /// Where the stage road's map lies. A press soon after another is a double tap, which glides the map to the
+    /// marker: the node pressed moves from under the finger and is not clicked, and a face does not show where it is.
+    /// </summary>
+    private static string Road() => string.Join("; ", Scene.FindAll<UIStage>()
+        .Where(road => Camera.Showing(road.Background) is not null)
+        .Select(road => Journey.PlaceOf(road.Background)));
 
     /// <summary>
     /// The item tooltips shown, where and what they say. They hang under the root, outside any layer's face, so that
