@@ -28,6 +28,44 @@ public sealed class MonkeyButtonJourneys
         Assert.Empty(Face.Of(skins).Differences(chosen));
     }
 
+    [Theory]
+    [InlineData("skins")]
+    [InlineData("rare recipes")]
+    public void Only_the_slot_already_chosen_may_be_tapped_to_no_effect(string screen)
+    {
+        using var game = Journey.InLobby();
+        var slots = screen == "skins"
+            ? Chosen(game.Tap("Costume").Tap("Skins").Wait(2).All<UIBallSkinSlot>(), slot => slot.IsFocus())
+            : Chosen(game.OpenBook().Tap("BookCraft").Tap("Rare").All<UICraftRareSlot>(), slot => slot.IsFocus());
+        var chosen = slots.First(slot => slot.IsChosen).Button;
+        var other = slots.First(slot => !slot.IsChosen).Button;
+        var monkey = new Monkey(game, seed: 1);
+
+        monkey.TapAndWatch(chosen);
+        game.Do(other.OnClick.Clear);
+
+        var failure = Assert.Throws<JourneyException>(() => monkey.TapAndWatch(other));
+        Assert.Contains("shown as ready and tapped, but nothing followed", failure.Message, StringComparison.Ordinal);
+
+        static List<(Button Button, bool IsChosen)> Chosen<T>(List<T> slots, Func<T, bool> isChosen)
+            where T : Component => slots.ConvertAll(slot => (slot.Node.Get<Button>()!, isChosen(slot)));
+    }
+
+    [Fact]
+    public void Save_in_the_ball_skins_is_ready_only_while_the_choice_differs_from_the_saved_skins()
+    {
+        using var game = Journey.InLobby(player => player.Grant(SnowySprout, 1));
+        game.Tap("Costume").Tap("Skins").Wait(2);
+        var (save, monkey) = (Named(game, "SaveSkins"), new Monkey(game, seed: 1));
+        Assert.False(Face.IsReady(save));
+        monkey.TapAndWatch(save);
+
+        Assert.True(Face.IsReady(Named(game.Tap("2_2"), "SaveSkins")));
+        Assert.False(Face.IsReady(Named(game.Tap("0_2"), "SaveSkins")));
+        Assert.False(Face.IsReady(Named(game.Tap("2_2").Tap("SaveSkins"), "SaveSkins")));
+        Assert.Equal(2, game.User.GetBallSkinIndex(2));
+    }
+
     [Fact]
     public void Place_in_the_doll_list_is_ready_only_while_a_doll_is_in_its_middle()
     {
@@ -131,6 +169,38 @@ public sealed class MonkeyButtonJourneys
     }
 
     [Fact]
+    public void Skip_is_greyed_while_a_choice_waits_for_the_player_and_comes_back_once_one_is_made()
+    {
+        using var game = StoryRoad.Before(2).Open("ep1_1");
+        game.Tap("Auto").WaitFor<UISelect>(120);
+        var skip = Named(game, "Skip");
+
+        Assert.False(Face.IsReady(skip));
+        new Monkey(game, seed: 1).TapAndWatch(skip);
+        Assert.True(Face.IsReady(Named(game.Answer(0), "Skip")));
+    }
+
+    [Fact]
+    public void A_node_pressed_soon_after_another_press_glides_the_road_to_the_marker_instead_of_opening()
+    {
+        using var game = Journey.InLobby(Journey.Reached(5)).OpenRoad();
+        var land = game.Layer<UIStage>().Background;
+        var map = Enumerable.Range(0, 3).Select(i => Screen.Size / 2 + new Vector2(0, i * 130))
+            .First(point => TouchArea.At(point) is null);
+        game.Wait(0.5f).Drag(map, map + new Vector2(200, -300)).Wait(1);
+        var node = game.All<UIStageSlot>().Select(slot => slot.Node.Find("Stage")!.Get<TouchArea>()!)
+            .First(area => TouchArea.At(Journey.PlaceOf(area.Node)) == area);
+        var before = Journey.PlaceOf(land);
+
+        // The second press of a double tap, which the first, on the map, began; its ripple has faded.
+        game.Press(map).Release().Step(24);
+        new Monkey(game, seed: 1).TapAndWatch(node);
+
+        Assert.NotEqual(before, Journey.PlaceOf(land));
+        Assert.False(game.IsOpen<UIStageGateway>());
+    }
+
+    [Fact]
     public void A_second_tap_on_an_item_whose_tooltip_is_shown_may_show_it_again()
     {
         using (var game = new Journey(new JourneyOptions { HasCalendars = true }).WithGuest().Launch().TapToStart()
@@ -154,6 +224,31 @@ public sealed class MonkeyButtonJourneys
             monkey.TapAndWatch(item);
             Assert.True(game.IsOpen<UIItemInfo>());
         }
+    }
+
+    [Fact]
+    public void The_compose_screen_greys_its_empty_places_and_the_acme_box_until_they_can_take_a_tap()
+    {
+        using var game = WithDolls(Snail, Snail, Lamb);
+        game.OpenDolls().Tap("Compose");
+        var places = new[] { "Material0", "Material1", "SewingMaterial", "Acme" }
+            .Select(name => game.Layer<UICompose>().Node.Find(name)!.Get<Button>()!).ToList();
+        bool[] Ready() => [.. places.Select(Face.IsReady)];
+        var monkey = new Monkey(game, seed: 1);
+        Assert.Equal([false, false, false, false], Ready());
+        places.ForEach(monkey.TapAndWatch);
+
+        game.ScrollToDoll(Snail).Tap(game.Carousel().CenterSlot!.Node);
+        Assert.Equal([true, false, false, true], Ready());
+
+        var slider = Journey.PlaceOf(game.Tap("Acme").Layer<UIInjectItemPopup>().Node.Find("Amount")!);
+        game.Drag(slider, slider + new Vector2(300, 0)).Tap("Pour");
+        Assert.Equal([true, false, false, false], Ready());
+        monkey.TapAndWatch(places[^1]);
+
+        // Giving the last doll back withdraws the recipe, and with it the pouring.
+        game.Tap("Material0");
+        Assert.Equal([false, false, false, false], Ready());
     }
 
     private static TouchArea Named(Journey game, string name) =>

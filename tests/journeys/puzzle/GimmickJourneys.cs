@@ -244,6 +244,22 @@ public sealed class GimmickJourneys
     }
 
     [Fact]
+    public void A_countdown_due_while_the_game_is_paused_waits_for_the_pause_to_close()
+    {
+        const int RainStage = 11;
+        using var game = MiniGameSteps.Enter<UIInGameTutorial>(RainStage).Wait(6);
+        var play = Journey.PlaceOf(game.Layer<UIInGameTutorial>().Node.Find("Play")!);
+
+        // The player leaves while the pages' answer is on its way, which pauses the game.
+        game.Network.Lag = 20;
+        game.Press(play).Release().StayAway(TimeSpan.FromMinutes(5));
+
+        Assert.True(game.IsOpen<UIPause>());
+        Assert.False(game.IsOpen<UIInGameTutorial>() || game.IsOpen<UIMiniGameResultPopup>());
+        game.Tap("Resume").WaitFor<UIMiniGameResultPopup>().UntilState(State.Playing);
+    }
+
+    [Fact]
     public void A_mini_game_is_explained_once_for_each_kind()
     {
         using var game = Stage.Lobby();

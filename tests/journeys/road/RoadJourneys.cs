@@ -62,6 +62,23 @@ public sealed class RoadJourneys
     }
 
     [Fact]
+    public void An_unlock_whose_answer_was_lost_shows_the_episode_open_once_the_refresh_after_declining_tells_it()
+    {
+        using var game = Journey.InLobby();
+        foreach (var window in TableManager.Instance.m_ListOfContentDateDta)
+            window.VALUE = window.TYPE == ContentDateTableData.kTYPE.Episode ? 2 : window.VALUE;
+        game.Tap("Stages");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Episode 2/Unlock").Tap("No");
+
+        Assert.True(game.User.IsOpenEpisode(2));
+        Assert.False(game.CanTap("Episode 2/Unlock"));
+        new Monkey(game, seed: 1).LookClosely();
+        Assert.True(game.Tap("Episode 2/Island").CanTap("Episode 2/Play"));
+    }
+
+    [Fact]
     public void A_replay_redraws_the_node_whose_condition_it_meets()
     {
         using var game = Journey.InLobby(Journey.Reached(3));

@@ -16,6 +16,7 @@ public sealed partial class UICompose
     private Node m_RootOfDisableAcmeMaterial = null!;
     private Node m_RootOfEnableAcmeMaterial = null!;
     private Label m_LabelOfAcmeMaterial = null!;
+    private Button m_ButtonOfAcme = null!;
 
     private IEnumerable<UIComposeSlot> MaterialSlots => m_NormalMaterialSlots.Append(m_SewingMaterialSlot);
 
@@ -125,5 +126,10 @@ public sealed partial class UICompose
             m_ListOfMaterials.Count(uid => User.GetItemCode(uid) == material.ITEM_CODE) >= material.QTY;
 
         m_ButtonOfCraft.UpdateState(m_CraftTableData is { } recipe && IsInjected && recipe.MATERIAL.All(IsPlaced));
+
+        // The price is poured once a doll has chosen the recipe, and only once: before, the box is greyed; after, it
+        // keeps its lit look and takes no more touches.
+        m_ButtonOfAcme.IsEnabled = m_CraftTableData is { PAY: [_, ..] };
+        m_ButtonOfAcme.Enabled = !IsInjected;
     }
 }

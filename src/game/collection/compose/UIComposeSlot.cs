@@ -10,6 +10,7 @@ public sealed class UIComposeSlot : QMObject
     private Sprite m_SpriteOfBG = null!;
     private Sprite m_SpriteOfFrame = null!;
     private Label m_LabelOfCount = null!;
+    private Button m_Button = null!;
     private kTYPE m_Type;
     private int m_ItemCode;
     private int m_Count;
@@ -83,8 +84,13 @@ public sealed class UIComposeSlot : QMObject
         Clear();
     }
 
-    private void UpdateMaterialCount() =>
+    private void UpdateMaterialCount()
+    {
         m_LabelOfCount.Text = GetMaterialType() == kTYPE.Sewing && Missing > 0 ? $"x{Missing}" : "";
+
+        // A touch gives a doll back, so an empty place has nothing to answer with; dolls come in from the list.
+        m_Button.IsEnabled = !IsEmpty();
+    }
 
     private void ShowPicture(int itemCode)
     {

@@ -6,6 +6,9 @@ public sealed class UIBallSkin : UIBasedClosableLayer
     private const int kCURRENT_BALL_SIZE = 100;
     private const int kSLOTS_IN_ADVANCE = 12;
 
+    /// <summary>The balls whose skins are chosen here: the three smallest.</summary>
+    private const int kCHOSEN_BALLS = 3;
+
     private readonly List<UIBallSkinSlot> m_ListOfSlot = [];
 
     private Texture m_TextureOfSkin0 = null!;
@@ -13,6 +16,7 @@ public sealed class UIBallSkin : UIBasedClosableLayer
     private Texture m_TextureOfSkin2 = null!;
     private ScrollView m_ScrollView = null!;
     private Grid m_Grid = null!;
+    private UIButtonSetting m_ButtonOfSave = null!;
 
     public override void Initialization()
     {
@@ -30,6 +34,7 @@ public sealed class UIBallSkin : UIBasedClosableLayer
         {
             Layers.Notify<UICostume>(UICostume.kNOTIFY.RefreshBall);
             UpdateCurrentSkin();
+            UpdateSaveButton();
         });
     }
 
@@ -46,7 +51,12 @@ public sealed class UIBallSkin : UIBasedClosableLayer
         }
         m_Grid.Reposition();
         m_ScrollView.ResetPosition();
+        UpdateSaveButton();
     }
+
+    // Saving the skins already saved sends nothing, so Save is greyed until the choice differs.
+    private void UpdateSaveButton() => m_ButtonOfSave.UpdateState(Enumerable.Range(0, kCHOSEN_BALLS)
+        .Any(ball => GetSkinIndex(ball) != DataManager.Instance.UserData.GetBallSkinIndex(ball)));
 
     private void UpdateCurrentSkin()
     {
@@ -62,6 +72,8 @@ public sealed class UIBallSkin : UIBasedClosableLayer
     {
         foreach (var slot in m_ListOfSlot.Where(slot => slot.GetBallIndex() == touched.GetBallIndex()))
             slot.UpdateFocus(slot == touched);
+
+        UpdateSaveButton();
     }
 
     private int GetSkinIndex(int ballIndex) =>

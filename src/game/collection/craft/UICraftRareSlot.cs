@@ -25,6 +25,8 @@ public sealed class UICraftRareSlot : QMObject
 
     public bool IsValidCraft() => m_Data.IsPayable();
 
+    public bool IsFocus() => m_RootOfFocus.IsActive;
+
     public void UpdateFocus(bool isFocus) => m_RootOfFocus.SetActive(isFocus);
 
     public void OnTouch()

@@ -22,6 +22,9 @@ public sealed partial class InGameManager
     /// <summary>Set while the pages about the stage's new rule are read: the countdown waits for them.</summary>
     private bool m_IsStartHeld;
 
+    /// <summary>Set when the countdown came due while the game was paused: it begins when the pause closes.</summary>
+    private bool m_IsStartAfterPause;
+
     /// <summary>Whether merges count down.</summary>
     public bool IsReverse { get; private set; }
 
@@ -80,6 +83,7 @@ public sealed partial class InGameManager
     private void InitGameData()
     {
         CancelDelays();
+        m_IsStartAfterPause = false;
         InitComboFeather();
         InitScoreBoard();
         MergeCount = 0;
@@ -218,11 +222,30 @@ public sealed partial class InGameManager
             ShowStartPopup();
     }
 
+    /// <summary>The pause has closed: a countdown that came due meanwhile begins.</summary>
+    private void ShowStartPopupAfterPause()
+    {
+        if (!m_IsStartAfterPause)
+            return;
+
+        m_IsStartAfterPause = false;
+        if (State == kSTATE.Ready && Layers.IsOpen<UIInGame>())
+            ShowStartPopup();
+    }
+
     /// <summary>A puzzle begins with the first press; every other kind of stage counts down.</summary>
-    /// <remarks>A countdown under the pages would run the clock and rain the buds while the player reads.</remarks>
+    /// <remarks>
+    /// A countdown under the pages would run the clock and rain the buds while the player reads. One over the pause,
+    /// which the player may have opened by leaving while the pages' answer was on its way, would stand still with the
+    /// game's time and cover the pause's Resume, so that the game could not go on.
+    /// </remarks>
     private void ShowStartPopup()
     {
         if (m_StageTableData is null or { TYPE: StageListTableData.kTYPE.Puzzle } || m_IsStartHeld)
+            return;
+
+        m_IsStartAfterPause = m_IsPause;
+        if (m_IsPause)
             return;
 
         UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Start, () =>

@@ -90,6 +90,7 @@ public sealed partial class InGameManager : SingletonGameObject<InGameManager>
     {
         m_IsPause = false;
         Time.Scale = 1;
+        ShowStartPopupAfterPause();
     }
 
     /// <summary>Releases the game, finished or not. The manager itself stays for the next one.</summary>

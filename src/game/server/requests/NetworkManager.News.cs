@@ -70,6 +70,7 @@ public sealed partial class NetworkManager
     {
         DataManager.RefreshAssetScreens();
         Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateState);
+        Layers.Get<UIStageMap>()?.Redraw();
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
         Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
         Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);

@@ -12,6 +12,12 @@ public sealed class UIStoryOption : QMLayer
 
         /// <summary>The last line is shown: nothing is left to play or to skip, and a tap ends the story.</summary>
         LastLine,
+
+        /// <summary>A choice is shown: the story waits for it, and Skip, which stops at choices, has nothing to do.</summary>
+        ShowSelect,
+
+        /// <summary>A choice was made, and the story goes on.</summary>
+        HideSelect,
     }
 
     public override void Notify(Enum value)
@@ -24,6 +30,12 @@ public sealed class UIStoryOption : QMLayer
             case kNOTIFY.LastLine:
                 m_ToggleOfAuto.IsEnabled = false;
                 m_ButtonOfSkip.IsEnabled = false;
+                break;
+            case kNOTIFY.ShowSelect:
+                m_ButtonOfSkip.IsEnabled = false;
+                break;
+            case kNOTIFY.HideSelect:
+                m_ButtonOfSkip.IsEnabled = true;
                 break;
         }
     }

@@ -136,6 +136,9 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
         Layers.Notify<UIStoryOption>(UIStoryOption.kNOTIFY.LastLine);
     }
 
+    protected override void OnChangedSelect(bool isSelecting) => Layers.Notify<UIStoryOption>(
+        isSelecting ? UIStoryOption.kNOTIFY.ShowSelect : UIStoryOption.kNOTIFY.HideSelect);
+
     protected override bool OnTouchIgnore()
     {
         if (Layers.IsActive<UIBasedNetworkProgress>())

@@ -120,5 +120,6 @@ public abstract partial class VisualNovelManager<T>
         m_IsTouchDown = false;
         m_Select.Show();
         m_Select.UpdateUI(choices);
+        OnChangedSelect(true);
     }
 }

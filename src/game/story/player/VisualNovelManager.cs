@@ -102,6 +102,9 @@ public abstract partial class VisualNovelManager<T> : SingletonGameObject<T> whe
     /// <summary>No record follows. The story is not finished by this.</summary>
     protected abstract void OnLastIndex();
 
+    /// <summary>A choice is shown, and the story waits for it; or one was made, and the story goes on.</summary>
+    protected virtual void OnChangedSelect(bool isSelecting) { }
+
     protected virtual void OnAddLog(VNScriptData data) { }
 
     protected virtual void OnPlay()
@@ -153,6 +156,7 @@ public abstract partial class VisualNovelManager<T> : SingletonGameObject<T> whe
         m_Select?.Hide();
         m_State = kSTATE.SelectTalk;
         m_SelectBranch = 0;
+        OnChangedSelect(false);
         MoveToNext(index);
     }
 

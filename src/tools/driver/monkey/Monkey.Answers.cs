@@ -16,8 +16,6 @@ public sealed partial class Monkey
         ["UIProfileFrameSlot"] = "the frame already chosen",
         ["UIProfileTitleEditorSlot"] = "the title already chosen",
         ["UICostumeBallSlot"] = "the ball already chosen",
-        ["UIBallSkinSlot"] = "the skin already chosen for its ball",
-        ["UICraftRareSlot"] = "the recipe already chosen",
         ["UISeasonPassPaymentSlot"] =
             "names its reward in a bubble hung under the root, outside the popup's face; a second tap names it again",
         ["UIPackageSlot"] = "the package already chosen",
@@ -34,6 +32,18 @@ public sealed partial class Monkey
         ["UIAlbumSlot"] = "a picture not yet found shows its locked face and does nothing; a found one opens the viewer",
         ["UICoupon/Redeem"] = "a code that cannot be a coupon, or one already used, is ignored without a word",
     };
+
+    /// <summary>
+    /// Kinds of slot that may rightly do nothing only when the one tapped is the one already chosen: each with the
+    /// reason, and how to ask a slot whether it is.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<Type, (string Reason, Func<QMObject, bool> IsChosen)>
+        MayDoNothingWhenChosen = new Dictionary<Type, (string, Func<QMObject, bool>)>
+        {
+            [typeof(UIBallSkinSlot)] =
+                ("the skin already chosen for its ball", slot => ((UIBallSkinSlot)slot).IsFocus()),
+            [typeof(UICraftRareSlot)] = ("the recipe already chosen", slot => ((UICraftRareSlot)slot).IsFocus()),
+        };
 
     /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
     public static readonly IReadOnlyDictionary<Type, string> AnswerElsewhere = new Dictionary<Type, string>
@@ -56,7 +66,7 @@ public sealed partial class Monkey
     /// <summary>What was so when a ready button was tapped, to tell whether anything followed.</summary>
     private sealed record Expectation(
         string Button, QMLayer? Layer, long Frame, int Calls, object? Manager, List<QMLayer> Layers, int Toasts,
-        List<(QMLayer Layer, Face Face)> Faces, string Tooltips, int Links);
+        List<(QMLayer Layer, Face Face)> Faces, string Tooltips, int Links, string Road);
 
     /// <summary>Before a tap: if it falls on a ready button, the monkey will watch for what follows.</summary>
     private void ExpectAnswer(Vector2 point)
@@ -76,9 +86,12 @@ public sealed partial class Monkey
         var layer = button.Node.GetInParents<QMLayer>();
         var name = $"{layer?.GetType().Name ?? "no layer"}/{button.Node.Name}";
         // A slot may be named after what it holds, so it is also found by its kind.
-        var kind = button.Node.Get<QMObject>()?.GetType().Name ?? "";
+        var slot = button.Node.Get<QMObject>();
+        var kind = slot?.GetType().Name ?? "";
+        var isChosen = slot is not null && MayDoNothingWhenChosen.TryGetValue(slot.GetType(), out var chosen)
+            && chosen.IsChosen(slot);
         if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
-            || MayDoNothing.ContainsKey(kind)
+            || MayDoNothing.ContainsKey(kind) || isChosen
             || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
             return;
 
@@ -86,7 +99,7 @@ public sealed partial class Monkey
         _expected = new(
             name, layer, Time.Frame, _game.Network.Calls.Count, GameManager.Existing, shown,
             Scene.FindAll<UIToast>().Count,
-            [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips(), _game.Device.OpenedLinks.Count);
+            [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips(), _game.Device.OpenedLinks.Count, Road());
     }
 
     /// <summary>After each frame: settled once something follows, failed when a second passes without.</summary>
@@ -122,8 +135,17 @@ public sealed partial class Monkey
         || Scene.FindAll<UIToast>().Count > expected.Toasts
         || Tooltips() != expected.Tooltips
         || _game.Device.OpenedLinks.Count != expected.Links
+        || Road() != expected.Road
         || (lookAtFaces && expected.Faces.Exists(pair =>
             pair.Layer.IsDestroyed || Face.Of(pair.Layer).Differences(pair.Face).Count > 0));
+
+    /// <summary>
+    /// Where the stage road's map lies. A press soon after another is a double tap, which glides the map to the
+    /// marker: the node pressed moves from under the finger and is not clicked, and a face does not show where it is.
+    /// </summary>
+    private static string Road() => string.Join("; ", Scene.FindAll<UIStage>()
+        .Where(road => Camera.Showing(road.Background) is not null)
+        .Select(road => Journey.PlaceOf(road.Background)));
 
     /// <summary>
     /// The item tooltips shown, where and what they say. They hang under the root, outside any layer's face, so that
