@@ -80,7 +80,8 @@ public sealed partial class Monkey
     private void CompareCopy()
     {
         var (sections, untold) = _game.Backend.Core.Loadable(_game.Services.Auth.Uuid);
-        var differences = PlayerCopy.Differences(_game.User, DataManager.ReadAside(sections), untold);
+        var differences = PlayerCopy.Differences(
+            _game.User, DataManager.ReadAside(sections), untold, Journey.ShownLayers());
         if (differences.Count > 0)
         {
             throw _game.Failure(
