@@ -50,7 +50,8 @@ public sealed class MonkeyEyesJourneys : IDisposable
 
         var looking = Record.Exception(new Monkey(_game, seed: 1).LookClosely);
 
-        Assert.Equal(differs, looking is JourneyException { Message: var told } && told.Contains("TILE:"));
+        var found = looking is JourneyException { Message: var told } && told.Contains("TILE:");
+        Assert.True(found == differs, change);
     }
 
     [Theory]

@@ -29,10 +29,12 @@ public sealed partial class Monkey
     /// request brings: what lies under it belongs to a session that is over, whose data no answer will bring up to
     /// date, and is never used again.
     /// </summary>
-    private static bool IsStartingOver => Scene.FindAll<UICatPopup>().Exists(popup =>
-        popup.Node.IsActiveInScene
-        && ConfirmOfPopup.GetValue(popup) is Action { Method.Name: nameof(Initialization.RestartFromTitle) or
-            nameof(UtilManager.KillApp) });
+    private static bool IsStartingOver =>
+        Scene.FindAll<UICatPopup>().Exists(popup => popup.Node.IsActiveInScene && StartsOver(popup));
+
+    private static bool StartsOver(UICatPopup popup) =>
+        ConfirmOfPopup.GetValue(popup) is Action confirm
+        && confirm.Method.Name is nameof(Initialization.RestartFromTitle) or nameof(UtilManager.KillApp);
 
     /// <summary>Every few dozen inputs, at the first quiet moment.</summary>
     private void LookNowAndThen()
