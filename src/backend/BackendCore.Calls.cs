@@ -36,7 +36,12 @@ public sealed partial class BackendCore
                 var log = new AnswerLog(_database, caller, idempotencyKey);
                 if (log.Find() is (var earlier, var ownSections))
                 {
-                    answer = BackendJson.ToText(Retell(world, caller!, earlier, ownSections, unheardKeys ?? []));
+                    var (retold, ownRetold) = Retell(world, caller!, earlier, ownSections, unheardKeys ?? []);
+                    answer = BackendJson.ToText(retold);
+
+                    // What it tells besides the first answer, such as the day's turn, now counts as told: should
+                    // this answer be lost as well, the key must bring all of it again.
+                    log.Keep(retold, ownRetold, world.Now);
                     return world.Save();
                 }
 
@@ -110,24 +115,28 @@ public sealed partial class BackendCore
     /// carried as they are now, and what it has not been told yet, like any other answer. What was obtained, and
     /// everything else that is no section of the caller's own, is told as it was.
     /// </summary>
-    private JsonObject Retell(
+    /// <returns>The answer, and the names of its sections that are the caller's own state.</returns>
+    private (JsonObject Answer, string[] OwnSections) Retell(
         World world, string caller, JsonObject earlier, string[] ownSections, IReadOnlyCollection<string> unheardKeys)
     {
         // A refusal, or exactly what a handler chose to answer, carries no time and waits for nothing.
         if (!earlier.ContainsKey(Sections.ServerTime))
-            return earlier;
+            return (earlier, ownSections);
 
+        var own = ownSections;
         if (world.Find(caller) is { } player)
         {
             // Told as of now, the answer must show the day turned, as any other request's would.
             player.CatchUp();
             TellAgain(player, unheardKeys);
             var others = earlier.Select(pair => pair.Key).Except(ownSections).ToList();
-            foreach (var (name, section) in player.Stored.TakeChanges(except: others, OwnPartOf(earlier, ownSections)))
+            var changes = player.Stored.TakeChanges(except: others, OwnPartOf(earlier, ownSections));
+            foreach (var (name, section) in changes)
                 earlier[name] = section?.DeepClone();
+            own = [.. ownSections.Union(changes.Select(pair => pair.Key))];
         }
         earlier[Sections.ServerTime] = world.Now;
-        return earlier;
+        return (earlier, own);
     }
 
     /// <summary>

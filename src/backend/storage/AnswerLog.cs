@@ -30,6 +30,7 @@ internal sealed class AnswerLog(Database database, string? caller, string? key)
         return (answer.DeepClone().AsObject(), own);
     }
 
+    /// <summary>Keeps the answer to the key, in place of any kept before.</summary>
     public void Keep(JsonObject answer, string[] ownSections, long now)
     {
         if (!IsKept)
@@ -42,9 +43,11 @@ internal sealed class AnswerLog(Database database, string? caller, string? key)
             [OwnKey] = new JsonArray([.. ownSections.Select(name => JsonValue.Create(name))]),
         };
 
-        // A withdrawal has just deleted its own account, and then leaves no answer behind either.
+        // A withdrawal has just deleted its own account, and then leaves no answer behind either. An answer told
+        // again as of a later moment takes the place of the one kept.
         database.Execute(
-            "INSERT INTO answers SELECT uuid, $2, $3, $4 FROM accounts WHERE uuid = $1",
+            "INSERT INTO answers SELECT uuid, $2, $3, $4 FROM accounts WHERE uuid = $1 "
+                + "ON CONFLICT (uuid, key) DO UPDATE SET time = excluded.time, answer = excluded.answer",
             caller,
             key,
             now,

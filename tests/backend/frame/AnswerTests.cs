@@ -106,6 +106,8 @@ public sealed class AnswerTests : IDisposable
     {
         const string Key = "last-video";
         _backend.SetValues((ValueKey.AdsPerDay, 1));
+        _ann.Edit(player => player.State.Gift.Send["bob"] = player.Now);
+        _ann.Refresh();
         var midnight = GameCalendar.StartOfDay(_backend.Now) + GameCalendar.Day;
         _backend.Clock.Advance(TimeSpan.FromMilliseconds(midnight - 60 * GameCalendar.Second - _backend.Now));
         var first = _ann.SendWithKey(Key, kAPI_NAME_AD, kAPI_TYPE_AD_SHOW);
@@ -118,6 +120,12 @@ public sealed class AnswerTests : IDisposable
         Assert.Equal(_backend.Now, (long)again["SERVER_DT"]!);
         Assert.Equal(0, (int)again["AD"]!["COUNT"]!);
         Assert.Equal(0, _ann.State.Ad.Count);
+        JsonAssert.Equal("""{"SEND":{"bob":null}}""", again["GIFT"]);
+
+        // That answer is lost too, and the player does not send the video again: the next answer tells the day's
+        // turn, which the first answer knew nothing of, once more.
+        var next = _ann.SendAfterLosing([Key], null, kAPI_NAME_USER, kAPI_TYPE_USER_REFRESH_DATA);
+        JsonAssert.Equal("""{"SEND":{"bob":null}}""", next["GIFT"]);
         _ann.Call(kAPI_NAME_AD, kAPI_TYPE_AD_SHOW);
     }
 

@@ -32,6 +32,51 @@ public sealed class MonkeyEyesJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData("a decoration the backend never placed", true)]
+    [InlineData("an empty cell told as a uid of 0", false)]
+    public void The_monkey_holds_the_village_cells_against_a_sign_in(string change, bool differs)
+    {
+        var free = new MatrixData(LobbySteps.Start.Row, LobbySteps.Start.Col);
+        var ours = new UserTileItemData { UID = 77, IS_PIVOT = true, DIRECTION = UserTileData.kDIRECTION.Left };
+        var none = new UserTileItemData { DIRECTION = UserTileData.kDIRECTION.Right };
+        var placed = _game.User.TILE.First(tile => tile.DECORATE is { IS_PIVOT: true } && tile.DOLL is null);
+        _game.Do(() =>
+        {
+            if (differs)
+                _game.User.TILE.Add(new UserTileData { MATRIX = free, DECORATE = ours });
+            else
+                placed.DOLL = none;
+        });
+
+        var looking = Record.Exception(new Monkey(_game, seed: 1).LookClosely);
+
+        var found = looking is JourneyException { Message: var told } && told.Contains("TILE:");
+        Assert.True(found == differs, change);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_monkey_lets_the_friends_alert_differ_only_while_the_player_chooses_it(bool isOpen, bool differs)
+    {
+        if (isOpen)
+            _game.Tap("Menu").Tap("Settings").Tap("Alarm").Tap("Friend");
+        else
+            _game.Do(() => _game.User.ALARM.FRIEND = !_game.User.ALARM.FRIEND);
+        var monkey = new Monkey(_game, seed: 1);
+
+        var looking = Record.Exception(monkey.LookClosely);
+
+        Assert.Equal(differs, looking is JourneyException { Message: var told } && told.Contains("ALARM:"));
+        if (isOpen)
+        {
+            _game.Back();
+            Assert.False(_game.Stored(player => player.State.Alarm.Friend));
+            monkey.LookClosely();
+        }
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(120, true)]
     public void The_monkey_takes_a_challenge_season_told_as_zeros_for_none(int highScore, bool differs)

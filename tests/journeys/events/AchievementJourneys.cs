@@ -92,6 +92,32 @@ public sealed class AchievementJourneys
     }
 
     [Fact]
+    public void A_retried_request_whose_answer_told_of_midnight_and_was_lost_is_told_again()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
+            player.Count(Deed.DrawNormalGacha, 1);
+        });
+        Assert.Contains(
+            game.User.ACHIEVEMENT,
+            entry => entry is { TYPE: AchievementTableData.kTYPE.Daily, INDEX: kINDEX.DailyNormalGacha1, COUNT: 1 });
+
+        // The share's answer is lost while the player is away past midnight; back, they try again, and the answer
+        // of the retry, the first to tell of the new day, is lost as well.
+        (game.Network.Lag, game.Network.AnswersToLose) = (40, 2);
+        Runtime.OnFrameLoop(NetworkManager.Instance.ReqShareSNS);
+        game.Step(2);
+        Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromHours(13));
+        Runtime.SetFocus(true);
+        game.Until(() => game.IsOpen<UICatPopup>()).Tap("Yes").WaitFor<UICatPopup>().Tap("No").Wait(2);
+
+        Assert.Equal(0, game.Stored(player => player.State.AchievementDaily.GetValueOrDefault(60007)?.Count ?? 0));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_chain_shows_its_first_open_link_and_at_last_its_end()
     {
         using var game = Journey.InLobby(player => player.Count(ConditionKind.UseInGameItem, 60));

@@ -105,6 +105,26 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void A_calendar_claimed_just_before_a_new_season_waits_under_the_notice_that_starts_the_game_again()
+    {
+        // The spring's season ends on the last day of June.
+        var lateInJune = WithCalendars with { StartTime = new DateTimeOffset(2027, 6, 20, 3, 0, 0, TimeSpan.Zero) };
+        using var game = new Journey(lateInJune).WithGuest(EventSteps.JoinSeason).Launch().TapToStart()
+            .WaitFor<UINotice>().Back().Back().WaitFor<UIEventAttendance>();
+
+        // Away for weeks before the claimed calendar has closed: the next request finds a new season.
+        game.Do(() => game.Layer<UIEventAttendance>().OnTouchConfirm()).Step();
+        Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromDays(45));
+        Runtime.SetFocus(true);
+        game.Until(() => game.IsOpen<UICatPopup>());
+
+        Assert.True(game.IsOpen<UIEventAttendance>());
+        new Monkey(game, seed: 1).LookClosely();
+        game.Tap("OK").WaitFor<UITitle>();
+    }
+
+    [Fact]
     public void A_calendar_with_nothing_to_claim_leaves_the_camera_free()
     {
         using var game = Journey.InLobby();

@@ -27,6 +27,20 @@ public sealed class ChallengeJourneys
     }
 
     [Fact]
+    public void An_achievement_whose_lost_answer_is_not_asked_for_again_is_shown_taken_once_its_news_comes()
+    {
+        using var game = Journey.InLobby(KnowTheRules).Tap("Challenge");
+        Play(game, score: 90);
+
+        game.Wait(5).Tap("Achievements");
+        game.Network.AnswersToLose = 1;
+        game.Tap("Earn").WaitFor<UICatPopup>().Tap("No").Wait(2);
+
+        Assert.Equal(30001, (int)game.All<UIAchievementSlot>()[0].GetData().INDEX);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void Without_energy_a_video_pays_for_the_game_and_then_the_store_opens()
     {
         using var game = Journey.InLobby(player =>

@@ -79,6 +79,7 @@ public sealed partial class NetworkManager
         Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
         Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
+        UIBasedAchievementList.NotifyClaim();
         foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
             calendar.Notify(BaseAttendance.kNOTIFY.News);
     }

@@ -13,6 +13,17 @@ public static class PlayerCopy
         [nameof(UserData.FRIEND_RECOMMEND)] = "the players suggested by the last search, which no sign-in brings",
     };
 
+    /// <summary>
+    /// Sections that an open layer changes in the game's copy as the player chooses, and tells the backend only on
+    /// closing; the layer with the reason.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (Type Layer, string Reason)> ChosenWhileOpen =
+        new Dictionary<string, (Type, string)>
+        {
+            [nameof(UserData.ALARM)] = (typeof(UISettingAlarm),
+                "the alerts' popup flips the friends' switch as it is tapped and sends it on closing"),
+        };
+
     /// <summary>Members that the game keeps for itself beside what it was told, each with the reason.</summary>
     private static readonly HashSet<string> LocalMembers =
     [
@@ -36,12 +47,14 @@ public static class PlayerCopy
 
     /// <summary>A line for each section that differs, naming what each copy has that the other has not.</summary>
     /// <param name="untold">The backend's sections that have changed since the game was last told.</param>
-    public static List<string> Differences(UserData kept, UserData loaded, IReadOnlySet<string> untold)
+    /// <param name="shown">The layers on show.</param>
+    public static List<string> Differences(
+        UserData kept, UserData loaded, IReadOnlySet<string> untold, IReadOnlyCollection<QMLayer> shown)
     {
         var lines = new List<string>();
         foreach (var field in typeof(UserData).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (LeftOut.ContainsKey(field.Name) || IsUntold(field.Name, untold))
+            if (LeftOut.ContainsKey(field.Name) || IsUntold(field.Name, untold) || IsBeingChosen(field.Name, shown))
                 continue;
 
             var (mine, theirs) = (Entries(Told(field, kept)), Entries(Told(field, loaded)));
@@ -53,13 +66,27 @@ public static class PlayerCopy
         return lines;
     }
 
-    /// <summary>The section as the backend tells it, without the cells that a decoration covers besides its own.</summary>
+    /// <summary>
+    /// The section as the backend tells it, without the cells that a decoration covers besides its own. An item of
+    /// uid 0 on a cell is no item, as the game takes it (<see cref="UserData.IsEmptyTile"/>): the backend tells a
+    /// removal so, and whether a cell keeps such an entry or none depends only on how it came to be emptied.
+    /// </summary>
     private static object? Told(FieldInfo field, UserData copy) => field.GetValue(copy) switch
     {
-        List<UserTileData> tiles =>
-            tiles.FindAll(tile => tile.DECORATE is { IS_PIVOT: true } || tile.DOLL is { IS_PIVOT: true }),
+        List<UserTileData> tiles => tiles
+            .FindAll(tile => tile.DECORATE is { IS_PIVOT: true } || tile.DOLL is { IS_PIVOT: true })
+            .ConvertAll(tile => new UserTileData
+            {
+                BUILDING_TYPE = tile.BUILDING_TYPE,
+                MATRIX = tile.MATRIX,
+                DECORATE = tile.DECORATE is { UID: 0 } ? null : tile.DECORATE,
+                DOLL = tile.DOLL is { UID: 0 } ? null : tile.DOLL,
+            }),
         var section => section,
     };
+
+    private static bool IsBeingChosen(string field, IReadOnlyCollection<QMLayer> shown) =>
+        ChosenWhileOpen.TryGetValue(field, out var chooser) && shown.Any(layer => chooser.Layer.IsInstanceOfType(layer));
 
     private static bool IsUntold(string field, IReadOnlySet<string> untold)
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace BloomDrop.Driver;
 
 public sealed partial class Monkey
@@ -19,6 +21,21 @@ public sealed partial class Monkey
         && !Scene.FindAll<ClipPlayer>().Exists(player => player is { IsPlaying: true, Current.Loop: false })
         && !Scene.FindAll<UIStageSpot>().Exists(spot => spot.IsWalking);
 
+    private static readonly FieldInfo ConfirmOfPopup =
+        typeof(UIBasedPopup).GetField("m_ConfirmCallback", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+    /// <summary>
+    /// A dialog is shown whose one button starts the game over, such as the notice of a new season that a refused
+    /// request brings: what lies under it belongs to a session that is over, whose data no answer will bring up to
+    /// date, and is never used again.
+    /// </summary>
+    private static bool IsStartingOver =>
+        Scene.FindAll<UICatPopup>().Exists(popup => popup.Node.IsActiveInScene && StartsOver(popup));
+
+    private static bool StartsOver(UICatPopup popup) =>
+        ConfirmOfPopup.GetValue(popup) is Action confirm
+        && confirm.Method.Name is nameof(Initialization.RestartFromTitle) or nameof(UtilManager.KillApp);
+
     /// <summary>Every few dozen inputs, at the first quiet moment.</summary>
     private void LookNowAndThen()
     {
@@ -37,6 +54,9 @@ public sealed partial class Monkey
     public void LookClosely()
     {
         Note("look closely");
+        if (IsStartingOver)
+            return;
+
         foreach (var layer in Journey.ShownLayers())
             CompareWithFreshFace(layer);
 
@@ -80,7 +100,8 @@ public sealed partial class Monkey
     private void CompareCopy()
     {
         var (sections, untold) = _game.Backend.Core.Loadable(_game.Services.Auth.Uuid);
-        var differences = PlayerCopy.Differences(_game.User, DataManager.ReadAside(sections), untold);
+        var differences = PlayerCopy.Differences(
+            _game.User, DataManager.ReadAside(sections), untold, Journey.ShownLayers());
         if (differences.Count > 0)
         {
             throw _game.Failure(
