@@ -193,6 +193,20 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_purchase_that_makes_a_vip_level_reachable_raises_the_store_badge_at_once()
+    {
+        using var game = Journey.InLobby(player => player.State.Vip.Exp = 58);
+        var badge = game.All<UILobbyMenuAlert>().Single(alert => alert.Node.Parent?.Name == "Store");
+
+        // The visit silences the badge for the day; only the level waiting to be claimed can raise it.
+        Choose(game.Tap("Store"), PinchOfChips).Tap("Pay").Wait(10);
+
+        Assert.True(game.User.IsVipLevelUpAble());
+        Assert.Contains(UILobbyMenuAlert.kTYPE.Alert, badge.Marks);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_package_shop_shows_every_package_and_when_a_bought_one_returns()
     {
         using var game = Journey.InLobby();
