@@ -266,6 +266,28 @@ public sealed class StoreJourneys
         Assert.True(game.Tap("Watch").Wait(8).Shows(108040));
     }
 
+    [Theory]
+    [InlineData(false, UIAd.kSTATE.Idle)]
+    [InlineData(true, UIAd.kSTATE.Waiting)]
+    public void A_video_whose_report_is_lost_and_not_sent_again_leaves_the_offer_as_the_backend_has_it(
+        bool losesAnswer, UIAd.kSTATE state)
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Menu").Tap("Ad");
+        var watch = game.All<Button>().Single(button => button.Node.Name == "Watch");
+        if (losesAnswer)
+            game.Network.AnswersToLose = 1;
+        else
+            game.Network.RequestsToLose = 1;
+
+        game.Tap("Watch").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Equal(state, game.Layer<UIAd>().State);
+        Assert.Equal(state == UIAd.kSTATE.Idle, Face.IsReady(watch));
+        if (Face.IsReady(watch))
+            new Monkey(game, seed: 1).TapAndWatch(watch);
+    }
+
     private static int Held(kITEM item) => DataManager.Instance.GetItemQty(item);
 
     private static List<string> LimitOf(Journey game, int index) =>

@@ -78,6 +78,7 @@ public sealed partial class NetworkManager
         Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
         Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
+        Layers.Notify<UIAd>(UIAd.kNOTIFY.Refresh);
         foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
             calendar.Notify(BaseAttendance.kNOTIFY.News);
     }
