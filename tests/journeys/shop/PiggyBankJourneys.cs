@@ -102,6 +102,25 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void A_piggy_bank_left_open_over_time_away_shows_the_new_windows_bank_though_no_refresh_came()
+    {
+        using var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 2000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
+        Assert.Contains("20.000%", game.Texts);
+
+        // The refreshes on coming back and of the new day are lost, so the bank has only the clock to go by.
+        game.Network.AnswersToLose = 2;
+        game.StayAway(TimeSpan.FromDays(45)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Contains("0.000%", game.Texts);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_window_whose_number_comes_round_again_starts_empty_in_a_running_game()
     {
         using var game = Journey.InLobby(player =>

@@ -17,6 +17,7 @@ public sealed class UIPiggyBank : QMLayer
     private Sprite[] m_ArrayOfSlotNullBG = [];
     private UserPiggyBankData m_PiggyBankData = new();
     private float kMAX_GAUGE_WIDTH;
+    private float m_Tick;
 
     public enum kITEM_TYPE
     {
@@ -72,6 +73,22 @@ public sealed class UIPiggyBank : QMLayer
         Run(() => StartDirection("PiggyBank_Reward", callback));
     }
 
+    protected override void OnUpdate()
+    {
+        m_Tick += Time.Delta;
+        if (m_Tick < 1)
+            return;
+
+        m_Tick = 0;
+        ReadNewWindow();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            ReadNewWindow();
+    }
+
     private static void Refuse(int textCode)
     {
         Sfx.Play(kSOUND_SFX.BeforeOpen);
@@ -86,6 +103,14 @@ public sealed class UIPiggyBank : QMLayer
         m_IsPlayingAnimation = false;
         m_Animation.Play("PiggyBank_Idle");
         callback?.Invoke();
+    }
+
+    // The bank shown is the one of the window that the clock is in. The clock may leave that window while no news
+    // comes, a refresh being lost or held back by a dialog, and the screen then reads the new window's bank itself.
+    private void ReadNewWindow()
+    {
+        if (TableManager.Instance.GetContentValue(ContentDateTableData.kTYPE.PiggyBank) != m_PiggyBankData.INDEX)
+            Notify(kNOTIFY.Refresh);
     }
 
     private void UpdateUI()
