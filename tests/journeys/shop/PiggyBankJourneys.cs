@@ -121,6 +121,24 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void A_claim_whose_answer_was_lost_and_not_asked_again_leaves_no_choice_open()
+    {
+        using var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 10_000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Tap("Obtain");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Confirm").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.NotEqual(0, game.User.GetPiggyBankData().REWARD_DT);
+        Assert.False(game.IsOpen<UIPiggyBankRewardChoicePopup>());
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_window_whose_number_comes_round_again_starts_empty_in_a_running_game()
     {
         using var game = Journey.InLobby(player =>

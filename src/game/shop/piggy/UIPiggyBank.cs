@@ -43,11 +43,14 @@ public sealed class UIPiggyBank : QMLayer
         UpdateUI();
     }
 
-    // Read again: a new month's window, begun while the screen was open, has a bank of its own.
+    // Read again: a new month's window, begun while the screen was open, has a bank of its own. A claim whose answer
+    // was lost may be told by later news, and a window's reward once taken leaves nothing to choose.
     public override void Notify(Enum value)
     {
         m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();
         UpdateUI();
+        if (m_PiggyBankData.REWARD_DT != 0)
+            Layers.Close<UIPiggyBankRewardChoicePopup>();
     }
 
     public override void OnEscapeEvent()
