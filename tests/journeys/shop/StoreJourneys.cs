@@ -45,6 +45,30 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_weekly_limit_lifts_in_the_open_vip_shop_as_the_week_begins_though_the_refresh_is_lost()
+    {
+        var aMinuteToMonday = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 14, 23, 59, 0, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = Journey.InLobby(
+            player =>
+            {
+                player.State.Vip.Level = 1;
+                player.Grant(ItemCodes.CatChip, 500);
+            },
+            aMinuteToMonday);
+        Choose(game.Tap("Store").Tap("Vip").Tap("VipShop"), VipGoldCoins).Tap("Pay").Wait(3);
+        Assert.Contains(Texts.Format(11214, 1, 2), LimitOf(game, VipGoldCoins));
+
+        game.Network.AnswersToLose = 1;
+        game.Wait(70).WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Contains(Texts.Format(11214, 2, 2), LimitOf(game, VipGoldCoins));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_day_away_brings_the_store_badge_back_at_once_over_an_open_screen()
     {
         using var game = Journey.InLobby();
