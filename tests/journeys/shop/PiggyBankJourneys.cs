@@ -36,6 +36,29 @@ public sealed class PiggyBankJourneys
         Assert.False(game.CanTap("PiggyBank"));
     }
 
+    [Fact]
+    public void No_frame_between_the_pigs_swallow_and_the_result_shows_the_old_savings()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+            player.Grant(32001, 1);
+        });
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Wait(3).Tap("NormallDoll");
+        game.Tap(game.All<UIPiggyBankDollSlot>()[0].Node).Tap("Confirm");
+        var monkey = new Monkey(game, seed: 1);
+
+        game.TapAt(Journey.PlaceOf(game.All<Button>().Single(button => button.Node.Name == "Yes").Node));
+        for (var frame = 0; frame < 3 * 60 && !game.IsOpen<UIPiggyBankResultPopup>(); frame++)
+        {
+            game.Step();
+            if (!Scene.FindAll<ClipPlayer>().Exists(clip => clip is { IsPlaying: true, Current.Loop: false }))
+                monkey.LookClosely();
+        }
+
+        Assert.True(game.IsOpen<UIPiggyBankResultPopup>());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -102,7 +102,11 @@ public sealed class UIPiggyBank : QMLayer
     {
         m_Animation.Play(animationName);
         m_IsPlayingAnimation = true;
-        await After(Wait.Seconds(m_Animation.LengthOf(animationName)));
+
+        // What follows comes at the end of the frame in which the clip ends, so that no frame shows the pig at rest
+        // beside the savings it has yet to swallow.
+        while (m_Animation.IsPlayingClip(animationName))
+            await After(Wait.EndOfFrame);
         m_IsPlayingAnimation = false;
         m_Animation.Play("PiggyBank_Idle");
         callback?.Invoke();
