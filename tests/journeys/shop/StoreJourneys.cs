@@ -231,6 +231,19 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_vip_claim_whose_answer_was_lost_and_not_asked_again_shows_the_level_reached()
+    {
+        using var game = Journey.InLobby(player => player.State.Vip.Exp = 61);
+        game.Tap("Store").Tap("Vip");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap(Jewel(game, 1).Node).WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Equal(1, game.User.VIP.LEVEL);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_package_shop_shows_every_package_and_when_a_bought_one_returns()
     {
         using var game = Journey.InLobby();

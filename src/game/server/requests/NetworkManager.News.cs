@@ -77,6 +77,7 @@ public sealed partial class NetworkManager
         Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
+        Layers.Notify<UIVip>(UIVip.kNOTIFY.Refresh);
         Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
         Layers.Notify<UIAd>(UIAd.kNOTIFY.Refresh);
         foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
