@@ -36,6 +36,29 @@ public sealed class PiggyBankJourneys
         Assert.False(game.CanTap("PiggyBank"));
     }
 
+    [Fact]
+    public void No_frame_between_the_pigs_swallow_and_the_result_shows_the_old_savings()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+            player.Grant(32001, 1);
+        });
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Wait(3).Tap("NormallDoll");
+        game.Tap(game.All<UIPiggyBankDollSlot>()[0].Node).Tap("Confirm");
+        var monkey = new Monkey(game, seed: 1);
+
+        game.TapAt(Journey.PlaceOf(game.All<Button>().Single(button => button.Node.Name == "Yes").Node));
+        for (var frame = 0; frame < 3 * 60 && !game.IsOpen<UIPiggyBankResultPopup>(); frame++)
+        {
+            game.Step();
+            if (!Scene.FindAll<ClipPlayer>().Exists(clip => clip is { IsPlaying: true, Current.Loop: false }))
+                monkey.LookClosely();
+        }
+
+        Assert.True(game.IsOpen<UIPiggyBankResultPopup>());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -99,6 +122,43 @@ public sealed class PiggyBankJourneys
         game.Wait(40);
 
         Assert.Contains("0.000%", game.Texts);
+    }
+
+    [Fact]
+    public void A_piggy_bank_left_open_over_time_away_shows_the_new_windows_bank_though_no_refresh_came()
+    {
+        using var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 2000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
+        Assert.Contains("20.000%", game.Texts);
+
+        // The refreshes on coming back and of the new day are lost, so the bank has only the clock to go by.
+        game.Network.AnswersToLose = 2;
+        game.StayAway(TimeSpan.FromDays(45)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Contains("0.000%", game.Texts);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_claim_whose_answer_was_lost_and_not_asked_again_leaves_no_choice_open()
+    {
+        using var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 10_000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Tap("Obtain");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Confirm").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.NotEqual(0, game.User.GetPiggyBankData().REWARD_DT);
+        Assert.False(game.IsOpen<UIPiggyBankRewardChoicePopup>());
+        new Monkey(game, seed: 1).LookClosely();
     }
 
     [Fact]

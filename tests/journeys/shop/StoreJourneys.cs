@@ -45,6 +45,30 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_weekly_limit_lifts_in_the_open_vip_shop_as_the_week_begins_though_the_refresh_is_lost()
+    {
+        var aMinuteToMonday = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 14, 23, 59, 0, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = Journey.InLobby(
+            player =>
+            {
+                player.State.Vip.Level = 1;
+                player.Grant(ItemCodes.CatChip, 500);
+            },
+            aMinuteToMonday);
+        Choose(game.Tap("Store").Tap("Vip").Tap("VipShop"), VipGoldCoins).Tap("Pay").Wait(3);
+        Assert.Contains(Texts.Format(11214, 1, 2), LimitOf(game, VipGoldCoins));
+
+        game.Network.AnswersToLose = 1;
+        game.Wait(70).WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Contains(Texts.Format(11214, 2, 2), LimitOf(game, VipGoldCoins));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_day_away_brings_the_store_badge_back_at_once_over_an_open_screen()
     {
         using var game = Journey.InLobby();
@@ -193,6 +217,33 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_purchase_that_makes_a_vip_level_reachable_raises_the_store_badge_at_once()
+    {
+        using var game = Journey.InLobby(player => player.State.Vip.Exp = 58);
+        var badge = game.All<UILobbyMenuAlert>().Single(alert => alert.Node.Parent?.Name == "Store");
+
+        // The visit silences the badge for the day; only the level waiting to be claimed can raise it.
+        Choose(game.Tap("Store"), PinchOfChips).Tap("Pay").Wait(10);
+
+        Assert.True(game.User.IsVipLevelUpAble());
+        Assert.Contains(UILobbyMenuAlert.kTYPE.Alert, badge.Marks);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_vip_claim_whose_answer_was_lost_and_not_asked_again_shows_the_level_reached()
+    {
+        using var game = Journey.InLobby(player => player.State.Vip.Exp = 61);
+        game.Tap("Store").Tap("Vip");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap(Jewel(game, 1).Node).WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Equal(1, game.User.VIP.LEVEL);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_package_shop_shows_every_package_and_when_a_bought_one_returns()
     {
         using var game = Journey.InLobby();
@@ -250,6 +301,28 @@ public sealed class StoreJourneys
         game.StayAway(TimeSpan.FromHours(12));
         Assert.Equal(UIAd.kSTATE.Idle, game.Layer<UIAd>().State);
         Assert.True(game.Tap("Watch").Wait(8).Shows(108040));
+    }
+
+    [Theory]
+    [InlineData(false, UIAd.kSTATE.Idle)]
+    [InlineData(true, UIAd.kSTATE.Waiting)]
+    public void A_video_whose_report_is_lost_and_not_sent_again_leaves_the_offer_as_the_backend_has_it(
+        bool losesAnswer, UIAd.kSTATE state)
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Menu").Tap("Ad");
+        var watch = game.All<Button>().Single(button => button.Node.Name == "Watch");
+        if (losesAnswer)
+            game.Network.AnswersToLose = 1;
+        else
+            game.Network.RequestsToLose = 1;
+
+        game.Tap("Watch").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Equal(state, game.Layer<UIAd>().State);
+        Assert.Equal(state == UIAd.kSTATE.Idle, Face.IsReady(watch));
+        if (Face.IsReady(watch))
+            new Monkey(game, seed: 1).TapAndWatch(watch);
     }
 
     private static int Held(kITEM item) => DataManager.Instance.GetItemQty(item);

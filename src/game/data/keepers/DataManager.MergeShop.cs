@@ -40,8 +40,15 @@ public sealed partial class DataManager
 
         var vip = UserData.VIP;
         var previousLevel = vip.LEVEL;
+        var wasReachable = UserData.IsVipLevelUpAble();
         Records.Overwrite(node, vip);
         vip.IS_LEVEL_UP_NOTI |= vip.LEVEL != previousLevel;
+
+        // A level waiting to be claimed raises the store's badges. The items of the same answer were merged, and
+        // their screens redrawn, before this section, so the badges are told here.
+        if (!isInit && UserData.IsVipLevelUpAble() != wasReachable)
+            RedrawVipBadges();
+
         if (isInit || !vip.IS_LEVEL_UP_NOTI || !UserData.IsVipLevelUpAble())
             return;
 
@@ -62,5 +69,12 @@ public sealed partial class DataManager
             else
                 UserData.PIGGY_BANK.Merge(value, known => known.INDEX == index, () => new() { INDEX = index });
         }
+    }
+
+    private static void RedrawVipBadges()
+    {
+        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+        Layers.Notify<UIMenuPopup>(UIMenuPopup.kNOTIFY.UpdateAlert);
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
     }
 }

@@ -78,8 +78,10 @@ public sealed partial class NetworkManager
         Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
+        Layers.Notify<UIVip>(UIVip.kNOTIFY.Refresh);
         Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
         UIBasedAchievementList.NotifyClaim();
+        Layers.Notify<UIAd>(UIAd.kNOTIFY.Refresh);
         foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
             calendar.Notify(BaseAttendance.kNOTIFY.News);
     }

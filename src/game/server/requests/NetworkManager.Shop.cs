@@ -50,7 +50,9 @@ public sealed partial class NetworkManager
     public void ReqVIPLevelUp(Action? end) =>
         RequestAPIWithToast(GetDefaultAPINode(kAPI_NAME_VIP, kAPI_TYPE_LEVEL_UP), end);
 
-    public void ReqShowAd(Action? end) => RequestAPIWithToast(GetDefaultAPINode(kAPI_NAME_AD, kAPI_TYPE_AD_SHOW), end);
+    /// <param name="abandoned">Runs when the report is refused, or its retry declined.</param>
+    public void ReqShowAd(Action? end, Action? abandoned = null) =>
+        RequestAPIWithToast(GetDefaultAPINode(kAPI_NAME_AD, kAPI_TYPE_AD_SHOW), end, abandoned);
 
     private NetworkPacket Product(int productIndex) =>
         GetDefaultAPINode(kAPI_NAME_STORE, kAPI_TYPE_STORE_PURCHASE_ITEM_PRODUCT).AddAPINode("INDEX", productIndex);

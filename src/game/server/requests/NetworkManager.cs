@@ -55,8 +55,10 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     private void RequestAPI(NetworkPacket packet, Action? end, Action? abandoned = null) => RequestAnswer(
         packet, answer => ResUpdateUserData(answer, callback: end), () => AwaitGivingUp(packet, abandoned));
 
-    private void RequestAPIWithToast(NetworkPacket packet, Action? end) =>
-        RequestAnswer(packet, answer => ResUpdateUserData(answer, isShowObtainToast: true, callback: end));
+    private void RequestAPIWithToast(NetworkPacket packet, Action? end, Action? abandoned = null) => RequestAnswer(
+        packet,
+        answer => ResUpdateUserData(answer, isShowObtainToast: true, callback: end),
+        () => AwaitGivingUp(packet, abandoned));
 
     private void RequestAPIWithPopup(NetworkPacket packet, Action? end) =>
         RequestAnswer(packet, answer => ResUpdateUserData(answer, isShowObtainPopup: true, callback: end));

@@ -24,6 +24,12 @@ public sealed class UIAd : UIBasedClosableLayer
         NoMore,
     }
 
+    public enum kNOTIFY
+    {
+        /// <summary>News of the player came, which may have counted a video.</summary>
+        Refresh,
+    }
+
     public kSTATE State => m_State;
 
     private static UserAdData Ad => DataManager.Instance.UserData.AD;
@@ -33,6 +39,13 @@ public sealed class UIAd : UIBasedClosableLayer
         base.Initialization();
         InitState();
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_AD);
+    }
+
+    public override void Notify(Enum value)
+    {
+        // A video being watched keeps its state until its report is answered or given up.
+        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh && m_State != kSTATE.PlayAd)
+            InitState();
     }
 
     protected override void OnUpdate()
@@ -111,11 +124,15 @@ public sealed class UIAd : UIBasedClosableLayer
     {
         if (result == AdManager.kSTATE.Rewarded)
         {
-            NetworkManager.Instance.ReqShowAd(() =>
-            {
-                RedDotManager.Instance.Inactive(RedDotManager.kTYPE.ShowableAd, 0);
-                InitState();
-            });
+            // Once the report is given up, the offer goes by what the game knows; a refresh after a declined retry
+            // then tells whether the video counted.
+            NetworkManager.Instance.ReqShowAd(
+                () =>
+                {
+                    RedDotManager.Instance.Inactive(RedDotManager.kTYPE.ShowableAd, 0);
+                    InitState();
+                },
+                abandoned: InitState);
             return;
         }
 

@@ -17,6 +17,7 @@ public sealed class UIPiggyBank : QMLayer
     private Sprite[] m_ArrayOfSlotNullBG = [];
     private UserPiggyBankData m_PiggyBankData = new();
     private float kMAX_GAUGE_WIDTH;
+    private float m_Tick;
 
     public enum kITEM_TYPE
     {
@@ -42,11 +43,14 @@ public sealed class UIPiggyBank : QMLayer
         UpdateUI();
     }
 
-    // Read again: a new month's window, begun while the screen was open, has a bank of its own.
+    // Read again: a new month's window, begun while the screen was open, has a bank of its own. A claim whose answer
+    // was lost may be told by later news, and a window's reward once taken leaves nothing to choose.
     public override void Notify(Enum value)
     {
         m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();
         UpdateUI();
+        if (m_PiggyBankData.REWARD_DT != 0)
+            Layers.Close<UIPiggyBankRewardChoicePopup>();
     }
 
     public override void OnEscapeEvent()
@@ -72,6 +76,22 @@ public sealed class UIPiggyBank : QMLayer
         Run(() => StartDirection("PiggyBank_Reward", callback));
     }
 
+    protected override void OnUpdate()
+    {
+        m_Tick += Time.Delta;
+        if (m_Tick < 1)
+            return;
+
+        m_Tick = 0;
+        ReadNewWindow();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            ReadNewWindow();
+    }
+
     private static void Refuse(int textCode)
     {
         Sfx.Play(kSOUND_SFX.BeforeOpen);
@@ -82,10 +102,22 @@ public sealed class UIPiggyBank : QMLayer
     {
         m_Animation.Play(animationName);
         m_IsPlayingAnimation = true;
-        await After(Wait.Seconds(m_Animation.LengthOf(animationName)));
+
+        // What follows comes at the end of the frame in which the clip ends, so that no frame shows the pig at rest
+        // beside the savings it has yet to swallow.
+        while (m_Animation.IsPlayingClip(animationName))
+            await After(Wait.EndOfFrame);
         m_IsPlayingAnimation = false;
         m_Animation.Play("PiggyBank_Idle");
         callback?.Invoke();
+    }
+
+    // The bank shown is the one of the window that the clock is in. The clock may leave that window while no news
+    // comes, a refresh being lost or held back by a dialog, and the screen then reads the new window's bank itself.
+    private void ReadNewWindow()
+    {
+        if (TableManager.Instance.GetContentValue(ContentDateTableData.kTYPE.PiggyBank) != m_PiggyBankData.INDEX)
+            Notify(kNOTIFY.Refresh);
     }
 
     private void UpdateUI()

@@ -28,6 +28,10 @@ public sealed class UIStoreSlot : QMObject
     private StoreTableData? m_Data;
     private bool m_IsVipSlot;
 
+    // The day in which the limit was drawn. Daily, weekly and monthly limits lift as a day begins, which no answer
+    // need tell, so the slot draws again once the clock leaves that day, in play or after time away.
+    private (long Start, long End) m_DayOfLimit;
+
     public StoreTableData Data => m_Data ?? throw new InvalidOperationException("The slot is in its pool.");
 
     public void UpdateUI(StoreTableData data, bool isVipSlot)
@@ -67,6 +71,13 @@ public sealed class UIStoreSlot : QMObject
         Pools.Push(this);
     }
 
+    protected override void OnUpdate()
+    {
+        if (m_Data is not null && NetworkManager.Instance.GetCurrentTime() is var now
+            && (now < m_DayOfLimit.Start || now >= m_DayOfLimit.End))
+            UpdateUI();
+    }
+
     private void UpdatePaymentInfo()
     {
         m_LabelOfPrice.Text = Data.PAY.ITEM_CODE == 0 ? "" : $"{Data.PAY.QTY}";
@@ -86,6 +97,8 @@ public sealed class UIStoreSlot : QMObject
 
     private void UpdateLimited()
     {
+        var day = GameCalendar.StartOfDay(NetworkManager.Instance.GetCurrentTime());
+        m_DayOfLimit = (day, day + GameCalendar.Day);
         if (Data.LIMITED_TYPE is StoreTableData.kLIMITED_TYPE.None or StoreTableData.kLIMITED_TYPE.EpisodeLimited)
         {
             m_LabelOfLimited.Text = "";

@@ -77,18 +77,19 @@ public sealed class UIStageGateway : UIBasedClosableLayer
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
         m_SelectedItem = item;
-        m_ButtonSettingOfItemBuy.UpdateState(true);
+        UpdateBuyButton();
         Layers.Get<UIStageItemStore>()?.UpdateUI(item);
     }
 
     public void OnTouchBuyItem()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        if (m_SelectedItem is not { } item)
+        if (m_SelectedItem is not { } item || Layers.IsOpen<UIStageItemStore>())
             return;
 
-        Layers.Open<UIStageItemStore>(Constants.kPREFAB_UI_STAGE_ITEM_STORE);
+        Layers.Open<UIStageItemStore>(Constants.kPREFAB_UI_STAGE_ITEM_STORE, onClosed: UpdateBuyButton);
         Layers.Get<UIStageItemStore>()?.UpdateUI(item);
+        UpdateBuyButton();
     }
 
     public void OnTouchPlay()
@@ -121,11 +122,16 @@ public sealed class UIStageGateway : UIBasedClosableLayer
         m_PlayMode = mode;
         m_NeedAP = needAP;
         m_TouchCallback = onPlay;
-        m_ButtonSettingOfItemBuy.UpdateState(false);
+        UpdateBuyButton();
         UpdateAP();
         UpdateAssets();
         UpdateInGameItem();
     }
+
+    // Buy opens the item store for the item chosen. While the store is open it follows each item tapped, and Buy
+    // has nothing left to do.
+    private void UpdateBuyButton() =>
+        m_ButtonSettingOfItemBuy.UpdateState(m_SelectedItem is not null && !Layers.IsOpen<UIStageItemStore>());
 
     private void UpdateStageName() => m_LabelOfStage.Text = Texts.Format(kTEXT_STAGE, m_Data.LABEL);
 
