@@ -24,24 +24,6 @@ public sealed class GatewayJourneys
         Assert.False(game.Tap("UIStageGateway/Close").IsOpen<UIStageItemStore>());
     }
 
-    [Fact]
-    public void Buy_is_greyed_while_the_item_store_is_open_and_ready_again_once_it_closes()
-    {
-        using var game = AtGateway(_ => { });
-        var buy = game.All<Button>().Single(button => button.Node.Name == "Buy");
-        game.Tap("InGameBomb").Tap("Buy").Tap("More");
-
-        Assert.False(Face.IsReady(buy));
-        new Monkey(game, seed: 1).TapAndWatch(buy);
-        Assert.Equal(1, game.Layer<UIStageItemStore>().PurchaseQuantity);
-        game.Tap("InGameShuffle");
-        Assert.False(Face.IsReady(buy));
-
-        game.Tap("CloseStore");
-        Assert.True(Face.IsReady(buy));
-        Assert.True(game.Tap("Buy").IsOpen<UIStageItemStore>());
-    }
-
     [Theory]
     [InlineData(StageCost, 0, typeof(UIInGame))]
     [InlineData(StageCost - 1, 2, typeof(UIFreeToPlayPopup))]

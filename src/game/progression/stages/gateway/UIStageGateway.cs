@@ -77,19 +77,18 @@ public sealed class UIStageGateway : UIBasedClosableLayer
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
         m_SelectedItem = item;
-        UpdateBuyButton();
+        m_ButtonSettingOfItemBuy.UpdateState(true);
         Layers.Get<UIStageItemStore>()?.UpdateUI(item);
     }
 
     public void OnTouchBuyItem()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        if (m_SelectedItem is not { } item || Layers.IsOpen<UIStageItemStore>())
+        if (m_SelectedItem is not { } item)
             return;
 
-        Layers.Open<UIStageItemStore>(Constants.kPREFAB_UI_STAGE_ITEM_STORE, onClosed: UpdateBuyButton);
+        Layers.Open<UIStageItemStore>(Constants.kPREFAB_UI_STAGE_ITEM_STORE);
         Layers.Get<UIStageItemStore>()?.UpdateUI(item);
-        UpdateBuyButton();
     }
 
     public void OnTouchPlay()
@@ -122,16 +121,11 @@ public sealed class UIStageGateway : UIBasedClosableLayer
         m_PlayMode = mode;
         m_NeedAP = needAP;
         m_TouchCallback = onPlay;
-        UpdateBuyButton();
+        m_ButtonSettingOfItemBuy.UpdateState(false);
         UpdateAP();
         UpdateAssets();
         UpdateInGameItem();
     }
-
-    // Buy opens the item store for the item chosen. While the store is open it follows each item tapped, and Buy
-    // has nothing left to do.
-    private void UpdateBuyButton() =>
-        m_ButtonSettingOfItemBuy.UpdateState(m_SelectedItem is not null && !Layers.IsOpen<UIStageItemStore>());
 
     private void UpdateStageName() => m_LabelOfStage.Text = Texts.Format(kTEXT_STAGE, m_Data.LABEL);
 
