@@ -24,6 +24,22 @@ public sealed class GatewayJourneys
         Assert.False(game.Tap("UIStageGateway/Close").IsOpen<UIStageItemStore>());
     }
 
+    [Fact]
+    public void Buy_with_the_item_store_open_sets_it_to_the_item_chosen_at_no_quantity()
+    {
+        using var game = AtGateway(_ => { });
+        var buy = game.All<Button>().Single(button => button.Node.Name == "Buy");
+        var monkey = new Monkey(game, seed: 1);
+        game.Tap("InGameBomb").Tap("Buy").Tap("More");
+
+        monkey.TapAndWatch(buy);
+        Assert.Equal(0, game.Layer<UIStageItemStore>().PurchaseQuantity);
+        monkey.TapAndWatch(buy);
+
+        game.Tap("CloseStore");
+        Assert.True(game.Tap("Buy").IsOpen<UIStageItemStore>());
+    }
+
     [Theory]
     [InlineData(StageCost, 0, typeof(UIInGame))]
     [InlineData(StageCost - 1, 2, typeof(UIFreeToPlayPopup))]

@@ -45,6 +45,18 @@ public sealed partial class Monkey
             [typeof(UICraftRareSlot)] = ("the recipe already chosen", slot => ((UICraftRareSlot)slot).IsFocus()),
         };
 
+    /// <summary>
+    /// Buttons, named as in <see cref="MayDoNothing"/>, that may rightly do nothing only while what is so makes their
+    /// work already done: each with the reason, and how to tell.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (string Reason, Func<bool> IsDone)> MayDoNothingWhile =
+        new Dictionary<string, (string, Func<bool>)>
+        {
+            ["UIStageGateway/Buy"] = (
+                "sets the open item store to the item chosen at no quantity, which it may show already",
+                () => Layers.Get<UIStageItemStore>() is { PurchaseQuantity: 0 }),
+        };
+
     /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
     public static readonly IReadOnlyDictionary<Type, string> AnswerElsewhere = new Dictionary<Type, string>
     {
@@ -92,6 +104,7 @@ public sealed partial class Monkey
             && chosen.IsChosen(slot);
         if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
             || MayDoNothing.ContainsKey(kind) || isChosen
+            || (MayDoNothingWhile.TryGetValue(name, out var done) && done.IsDone())
             || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
             return;
 
