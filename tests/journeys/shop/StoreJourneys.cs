@@ -231,6 +231,21 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_first_purchase_of_a_privileged_product_takes_the_privilege_off_the_store_badge_at_once()
+    {
+        using var game = Journey.InLobby();
+        var badge = game.All<UILobbyMenuAlert>().Single(alert => alert.Node.Parent?.Name == "Store");
+
+        // The visit silences the badge for the day; left open into the next, the store raises it again.
+        game.Tap("Store").StayAway(TimeSpan.FromDays(1)).Wait(10);
+        Assert.Contains(UILobbyMenuAlert.kTYPE.Privilege, badge.Marks);
+        Choose(game, PinchOfChips).Tap("Pay").Wait(10);
+
+        Assert.DoesNotContain(UILobbyMenuAlert.kTYPE.Privilege, badge.Marks);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_vip_claim_whose_answer_was_lost_and_not_asked_again_shows_the_level_reached()
     {
         using var game = Journey.InLobby(player => player.State.Vip.Exp = 61);

@@ -10,6 +10,17 @@ public sealed partial class DataManager
     /// <summary>Each product comes with its new purchases, as a transaction id for each time.</summary>
     public void ParseToPurchase(JsonNode? node)
     {
+        var known = UserData.PURCHASE.Count;
+        MergePurchases(node);
+
+        // A first purchase takes a privilege off the store's badges. The items of the same answer were merged, and
+        // their screens redrawn, before this section, so the badges are told here.
+        if (UserData.PURCHASE.Count != known)
+            RedrawStoreBadges();
+    }
+
+    private void MergePurchases(JsonNode? node)
+    {
         foreach (var (index, purchases) in node.Entries<int>())
         {
             if (TableManager.Instance.GetStoreData(index) is not { } product)
@@ -47,7 +58,7 @@ public sealed partial class DataManager
         // A level waiting to be claimed raises the store's badges. The items of the same answer were merged, and
         // their screens redrawn, before this section, so the badges are told here.
         if (!isInit && UserData.IsVipLevelUpAble() != wasReachable)
-            RedrawVipBadges();
+            RedrawStoreBadges();
 
         if (isInit || !vip.IS_LEVEL_UP_NOTI || !UserData.IsVipLevelUpAble())
             return;
@@ -71,7 +82,7 @@ public sealed partial class DataManager
         }
     }
 
-    private static void RedrawVipBadges()
+    private static void RedrawStoreBadges()
     {
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
         Layers.Notify<UIMenuPopup>(UIMenuPopup.kNOTIFY.UpdateAlert);
