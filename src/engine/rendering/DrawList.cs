@@ -272,8 +272,25 @@ internal sealed class DrawList
         if (_hasTaken)
             items = SpreadKeptRuns(items);
         if (!isTouch)
-            _kept.RemoveAll(kept => !kept.IsMet);
+            ForgetUnmet();
         return items;
+    }
+
+    /// <summary>
+    /// Lets go of the widgets of the kept nodes that the walk did not meet, and of the destroyed ones. A node that
+    /// comes and goes, such as a bubble, keeps its place in the list, so that its return costs nothing new.
+    /// </summary>
+    private void ForgetUnmet()
+    {
+        foreach (var kept in _kept)
+        {
+            if (!kept.IsMet)
+                (kept.MayTakeAgain, kept.Camera) = (false, null);
+            if (!kept.IsMet && kept.Items.Count > 0)
+                kept.Items.Clear();
+        }
+
+        _kept.RemoveAll(kept => kept.Keep.IsDestroyed);
     }
 
     private void Visit(Node node, in DrawItem above)
