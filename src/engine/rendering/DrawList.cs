@@ -13,7 +13,14 @@ internal sealed class DrawList
 
     private static readonly SKRect Whole = new(0, 0, 1, 1);
 
-    private readonly List<DrawItem> _items = [];
+    private List<DrawItem> _items = [];
+
+    // The items again, as the kept runs are put back in place of the ones that stand for them.
+    private List<DrawItem> _spread = [];
+
+    // The kept nodes that the last walks for drawing met, with what they found below them.
+    private readonly List<KeptRun> _kept = [];
+    private static int _runs;
 
     // For touches, the panels above the areas, each with the index of the next one up or -1. Whether and where they
     // clip is looked at when a point is touched, so that the list holds for as long as nothing is rearranged.
@@ -21,9 +28,17 @@ internal sealed class DrawList
     private Camera _camera = null!;
     private bool _isTouch;
     private int _panels;
+    private int _sequence;
+
+    // The kept node whose items this walk notes, if any, and whether it took any kept run without walking it.
+    private KeptRun? _noting;
+    private bool _hasTaken;
 
     /// <summary>How many walks of the tree have looked for touch areas.</summary>
     internal static int TouchWalks { get; private set; }
+
+    /// <summary>How many nodes the walks for drawing have visited.</summary>
+    internal static int NodesWalked { get; private set; }
 
     // The first of the gathered items that is not hidden by one above it.
     private int _hidden;
@@ -91,6 +106,7 @@ internal sealed class DrawList
     {
         _items.Clear();
         _panelsAbove.Clear();
+        _kept.Clear();
         _hidden = 0;
     }
 
@@ -118,7 +134,8 @@ internal sealed class DrawList
                 var end = i + 1;
                 while (end < items.Length && items[end].Keep == keep)
                     end++;
-                if (end - i == keep.Collected && keep.TryDraw(painter, items[i..end], camera, toPixels, view))
+                if (end - i == keep.Collected
+                    && keep.TryDraw(painter, items[i..end], RunOf(keep), camera, toPixels, view))
                 {
                     i = end - 1;
                     continue;
@@ -236,18 +253,44 @@ internal sealed class DrawList
 
     private ReadOnlySpan<DrawItem> Collect(Camera camera, bool isTouch)
     {
-        (_camera, _isTouch, _panels) = (camera, isTouch, 0);
+        (_camera, _isTouch, _panels, _sequence, _hasTaken) = (camera, isTouch, 0, 0, false);
         if (isTouch)
             TouchWalks++;
+        else
+            Scene.DrawWalks++;
         _items.Clear();
         _panelsAbove.Clear();
+        foreach (var kept in _kept)
+            kept.IsMet &= isTouch;
+
         var top = new DrawItem { Tint = Color.White, Clip = camera.View, PanelAbove = -1 };
         foreach (var root in Scene.RootList)
             Visit(root, top);
 
         var items = CollectionsMarshal.AsSpan(_items);
         items.Sort();
+        if (_hasTaken)
+            items = SpreadKeptRuns(items);
+        if (!isTouch)
+            ForgetUnmet();
         return items;
+    }
+
+    /// <summary>
+    /// Lets go of the widgets of the kept nodes that the walk did not meet, and of the destroyed ones. A node that
+    /// comes and goes, such as a bubble, keeps its place in the list, so that its return costs nothing new.
+    /// </summary>
+    private void ForgetUnmet()
+    {
+        foreach (var kept in _kept)
+        {
+            if (!kept.IsMet)
+                (kept.MayTakeAgain, kept.Camera) = (false, null);
+            if (!kept.IsMet && kept.Items.Count > 0)
+                kept.Items.Clear();
+        }
+
+        _kept.RemoveAll(kept => kept.Keep.IsDestroyed);
     }
 
     private void Visit(Node node, in DrawItem above)
@@ -258,9 +301,159 @@ internal sealed class DrawList
         if (node.ChildList.Count == 0 && node.Widget is null && node.TouchArea is null)
             return;
 
+        if (!_isTouch)
+            NodesWalked++;
         var item = Inherit(node, above);
         if (!_isTouch && item.Keep is null && node.Keep is { Enabled: true } keep)
-            (item.Keep, keep.Collected) = (keep, 0);
+        {
+            VisitKept(node, keep, item);
+            return;
+        }
+
+        if (_noting is { } noting)
+        {
+            noting.MayTakeAgain &= node.Panel is not { IsSorted: true } && node.Widget is not Figure
+                && node.Widget?.IsSettled != false;
+            noting.FollowsView &= node.Panel is not { IsClipping: true, Enabled: true };
+        }
+
+        VisitInside(node, item);
+    }
+
+    /// <summary>
+    /// Takes the items that the last walk found below a kept node again when nothing there has changed since and
+    /// they are found under the same, in the same camera; else walks the node and notes what it finds.
+    /// </summary>
+    private void VisitKept(Node node, Keep keep, DrawItem item)
+    {
+        var kept = KeptOf(keep);
+        if (kept is not null && TakeAgain(kept, node, keep, item))
+            return;
+
+        if (kept is null)
+            _kept.Add(kept = new KeptRun(keep));
+        kept.MayTakeAgain = node.Widget is not Figure && node.Widget?.IsSettled != false;
+        kept.FollowsView = node.Panel is not { IsClipping: true, Enabled: true };
+        (kept.From, kept.Place, kept.Camera, kept.Mask, kept.View) =
+            (item, node.ToWorldMatrix, _camera, _camera.Mask, _camera.View);
+        (kept.HoldsAll, kept.Walk, kept.Run, kept.IsMet) = (keep.HoldsAll, Scene.DrawWalks, ++_runs, true);
+        (item.Keep, keep.Collected) = (keep, 0);
+        var (start, first) = (_items.Count, _sequence);
+        _noting = kept;
+        VisitInside(node, item);
+        _noting = null;
+
+        kept.Items.Clear();
+        if (!kept.MayTakeAgain)
+            return;
+
+        kept.Items.AddRange(CollectionsMarshal.AsSpan(_items)[start..]);
+        var noted = CollectionsMarshal.AsSpan(kept.Items);
+        noted.Sort();
+        foreach (ref var each in noted)
+            each.Sequence -= first;
+    }
+
+    private bool TakeAgain(KeptRun kept, Node node, Keep keep, in DrawItem item)
+    {
+        var view = _camera.View;
+        if (!kept.MayTakeAgain || node.ChangedIn > kept.Walk || kept.Camera != _camera || kept.Mask != _camera.Mask
+            || kept.HoldsAll != keep.HoldsAll || node.ToWorldMatrix != kept.Place || !IsSameAbove(item, kept.From))
+            return false;
+
+        // Taking all, a moving keep's widgets are the same wherever the view is; their clip is the view's, if no
+        // panel below clips.
+        var isSameClip = item.Clip == kept.From.Clip;
+        var followsView = kept.HoldsAll && kept.FollowsView && !item.Clip.IsEmpty && !kept.From.Clip.IsEmpty;
+        if (!isSameClip && !followsView)
+            return false;
+
+        // The keep reads a moving picture's clip as none where it is the view's.
+        var isSameRun = keep.Moves
+            ? isSameClip && view == kept.View || followsView && kept.From.Clip == kept.View && item.Clip == view
+            : isSameClip;
+        if (!isSameRun)
+            kept.Run = ++_runs;
+        (kept.From, kept.View, kept.IsMet, keep.Collected) = (item, view, true, kept.Items.Count);
+        if (kept.Items.Count > 0)
+        {
+            // One item stands for the run in the sort, in the place of the run's first.
+            var first = kept.Items[0];
+            _items.Add(first with
+            {
+                Component = keep,
+                Keep = keep,
+                Panel = item.Panel,
+                Clip = item.Clip,
+                Sequence = _sequence + first.Sequence,
+            });
+            _sequence += kept.Items.Count;
+            _hasTaken = true;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a kept node inherits the same as when its run was noted, but for its clip and panel.</summary>
+    private static bool IsSameAbove(in DrawItem item, in DrawItem noted) =>
+        item.Tint == noted.Tint && item.Layer == noted.Layer && item.Depth == noted.Depth && item.Order == noted.Order
+        && item.IsInFigure == noted.IsInFigure && item.PanelAbove == noted.PanelAbove;
+
+    /// <summary>
+    /// Puts each kept run in the place of the item that stands for it. The run holds together in the sort unless
+    /// something else sorts between its first and last items, in which case all are sorted again.
+    /// </summary>
+    private Span<DrawItem> SpreadKeptRuns(Span<DrawItem> items)
+    {
+        _spread.Clear();
+        CollectionsMarshal.SetCount(_spread, _sequence);
+        var spread = CollectionsMarshal.AsSpan(_spread);
+        var (isMixed, end) = (false, 0);
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i].Component is not Keep keep)
+            {
+                spread[end++] = items[i];
+                continue;
+            }
+
+            var kept = KeptOf(keep)!;
+            var (start, from) = (items[i].Sequence - kept.Items[0].Sequence, items[i]);
+            var run = spread.Slice(end, kept.Items.Count);
+            CollectionsMarshal.AsSpan(kept.Items).CopyTo(run);
+            end += run.Length;
+            foreach (ref var each in run)
+            {
+                (each.Sequence, each.Panel) = (start + each.Sequence, from.Panel);
+                if (kept.FollowsView)
+                    each.Clip = from.Clip;
+            }
+
+            isMixed |= i + 1 < items.Length && items[i + 1].CompareTo(run[^1]) < 0;
+        }
+
+        (_items, _spread) = (_spread, _items);
+        if (isMixed)
+            spread.Sort();
+        return spread;
+    }
+
+    /// <summary>The number of the run of a kept node's items that this list found last.</summary>
+    private int RunOf(Keep keep) => KeptOf(keep)?.Run ?? 0;
+
+    private KeptRun? KeptOf(Keep keep)
+    {
+        foreach (var kept in _kept)
+        {
+            if (kept.Keep == keep)
+                return kept;
+        }
+
+        return null;
+    }
+
+    private void VisitInside(Node node, in DrawItem item)
+    {
         if (_camera.Sees(item.Layer))
             AddOwn(node, item);
 
@@ -341,6 +534,6 @@ internal sealed class DrawList
     {
         if (item.Keep is { } keep)
             keep.Collected++;
-        _items.Add(item with { Component = component, Sequence = _items.Count });
+        _items.Add(item with { Component = component, Sequence = _sequence++ });
     }
 }

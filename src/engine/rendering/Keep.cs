@@ -23,6 +23,10 @@ public sealed class Keep : Component
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly List<Seen> _seen = [];
+
+    // The run of widgets that the last check looked at, as the drawing list numbers them, and what it found.
+    private int _checkedRun;
+    private bool _wasKeepable;
     private Matrix3x2 _toPixels;
     private SKImage? _picture;
     private SKRectI _pixels;
@@ -40,7 +44,15 @@ public sealed class Keep : Component
     /// For a large still scene that the camera pans over, such as a grid: the picture then holds all of it, also what
     /// lies off the screen, and is shown moved by whole pixels as the view moves.
     /// </summary>
-    public bool Moves { get; set; }
+    public bool Moves
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
 
     /// <summary>Whether drawing takes all its widgets, also those off the screen, for the picture to hold.</summary>
     internal bool HoldsAll => Moves && _tooLargeFor is null;
@@ -49,14 +61,19 @@ public sealed class Keep : Component
     /// Draws the node's widgets, which are these, in order, from the kept picture, making it first if needed.
     /// False when they are to be drawn as usual: they changed since the last frame, or cannot be kept.
     /// </summary>
-    internal bool TryDraw(Painter painter, ReadOnlySpan<DrawItem> run, Camera camera, Matrix3x2 toPixels, Rect view)
+    /// <param name="number">
+    /// The drawing list's number for these widgets as they are: the same as at the last check only when none of them
+    /// changed since.
+    /// </param>
+    internal bool TryDraw(
+        Painter painter, ReadOnlySpan<DrawItem> run, int number, Camera camera, Matrix3x2 toPixels, Rect view)
     {
         // Too large at this zoom, it is drawn as usual, and only what the camera sees, until the zoom changes.
         if (_tooLargeFor is { } zoom && zoom == toPixels with { Translation = zoom.Translation })
             return WasKept = false;
 
         _tooLargeFor = null;
-        WasKept = Remember(run, toPixels, view) && (_isDrawn || Draw(painter, run, camera, view));
+        WasKept = Remember(run, number, toPixels, view) && (_isDrawn || Draw(painter, run, camera, view));
         if (!WasKept)
             return false;
 
@@ -79,13 +96,21 @@ public sealed class Keep : Component
     protected override void OnDestroy() => Forget();
 
     /// <summary>Notes how the widgets look now; true when they look as they did the last time.</summary>
-    private bool Remember(ReadOnlySpan<DrawItem> run, Matrix3x2 toPixels, Rect view)
+    private bool Remember(ReadOnlySpan<DrawItem> run, int number, Matrix3x2 toPixels, Rect view)
     {
         // A moving picture stays right while the view only slides.
         var isSameView = Moves ? toPixels with { Translation = _toPixels.Translation } == _toPixels : toPixels == _toPixels;
+        _toPixels = toPixels;
+
+        // The very widgets of the last check, none changed since: each would be seen as it was.
+        if (number != 0 && number == _checkedRun && run.Length == _seen.Count)
+        {
+            _isDrawn &= isSameView;
+            return isSameView && _wasKeepable;
+        }
+
         var isSame = isSameView && run.Length == _seen.Count;
         var isKeepable = true;
-        _toPixels = toPixels;
         if (run.Length != _seen.Count)
             _seen.Clear();
 
@@ -104,6 +129,7 @@ public sealed class Keep : Component
             }
         }
 
+        (_checkedRun, _wasKeepable) = (number, isKeepable);
         _isDrawn &= isSame;
         return isSame && isKeepable;
     }
@@ -197,7 +223,7 @@ public sealed class Keep : Component
     {
         ForgetPicture();
         _seen.Clear();
-        _isDrawn = false;
+        (_isDrawn, _checkedRun) = (false, 0);
     }
 
     /// <summary>One widget as a frame drew it.</summary>

@@ -27,7 +27,11 @@ public abstract partial class Component
         set
         {
             if (_enabled != value)
+            {
                 Scene.TreeChanges++;
+                Node?.NoteChange();
+            }
+
             _enabled = value;
             Refresh();
         }
@@ -48,6 +52,9 @@ public abstract partial class Component
         Node.Remove(this);
         Retire();
     }
+
+    /// <summary>Notes a change to a setting that drawing reads, for the walks that skip what has not changed.</summary>
+    private protected void NoteLook() => Node?.NoteChange();
 
     protected virtual void OnWired() { }
     protected virtual void OnCreate() { }

@@ -56,5 +56,6 @@ public sealed partial class Node
     {
         (Widget, TouchArea, Panel, Keep) = (Get<Widget>(), Get<TouchArea>(), Get<Panel>(), Get<Keep>());
         Scene.TreeChanges++;
+        NoteChange();
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class Node
         {
             _localPosition = value;
             MarkMoved();
+            NoteChange();
         }
     }
 
@@ -39,6 +40,7 @@ public sealed partial class Node
         {
             _localScale = value;
             MarkMoved();
+            NoteChange();
         }
     }
 
@@ -50,6 +52,7 @@ public sealed partial class Node
         {
             _localRotation = value;
             MarkMoved();
+            NoteChange();
         }
     }
 
@@ -100,6 +103,7 @@ public sealed partial class Node
         {
             _squash = value;
             MarkMoved();
+            NoteChange();
         }
     }
 

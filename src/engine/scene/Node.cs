@@ -14,6 +14,7 @@ public sealed partial class Node
         IsActiveInScene = isActive && (parent?.IsActiveInScene ?? true);
         Siblings.Add(this);
         Scene.TreeChanges++;
+        NoteChange();
     }
 
     public string Name { get; set; }
@@ -27,14 +28,31 @@ public sealed partial class Node
         {
             OwnLayer = value;
             Scene.TreeChanges++;
+            NoteChange();
         }
     }
 
     /// <summary>Opacity of this node and all below it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    } = 1;
 
     /// <summary>Multiplies the colours of this node and all below it.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    } = Color.White;
 
     /// <summary>Lifts this node and all below it within their panel. Equal orders draw in tree order.</summary>
     public int Order
@@ -44,6 +62,7 @@ public sealed partial class Node
         {
             _order = value;
             Scene.TreeChanges++;
+            NoteChange();
         }
     }
 
@@ -63,13 +82,25 @@ public sealed partial class Node
             if (Siblings.Remove(this))
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
             Scene.TreeChanges++;
+            NoteChange();
         }
     }
 
     /// <summary>A button's tint, kept apart so that it never fights a script or a clip.</summary>
-    internal Color StateTint { get; set; } = Color.White;
+    internal Color StateTint
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    } = Color.White;
 
     internal int? OwnLayer { get; private set; }
+
+    /// <summary>The walk of the tree for drawing before which this node, or one below it, last changed.</summary>
+    internal int ChangedIn { get; private set; }
     internal List<Node> ChildList => _children;
 
     private List<Node> Siblings => Parent?._children ?? Scene.RootList;
@@ -81,6 +112,7 @@ public sealed partial class Node
 
         IsActive = isActive;
         Scene.TreeChanges++;
+        NoteChange();
         RefreshActivity();
     }
 
@@ -93,9 +125,13 @@ public sealed partial class Node
             throw new InvalidOperationException($"'{Name}' cannot become its own descendant.");
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
+        NoteChange();
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+
+        // Stamped already, this node would stop the stamp short of its new parents.
+        Parent?.NoteChange();
         Scene.ParentChanges++;
         Scene.TreeChanges++;
         MarkMoved();
@@ -134,6 +170,7 @@ public sealed partial class Node
 
         var nodes = Walk();
         SetActive(false);
+        NoteChange();
         Siblings.Remove(this);
         Scene.TreeChanges++;
         Camera.ForgetTouches();
@@ -144,6 +181,17 @@ public sealed partial class Node
             foreach (var component in node._components.ToArray())
                 component.Retire();
         }
+    }
+
+    /// <summary>
+    /// Notes that something changed here that drawing would see: this node and those above it are stamped with the
+    /// coming walk of the tree. A node stamped so already has all above it stamped too, so the stamping stops there.
+    /// </summary>
+    internal void NoteChange()
+    {
+        var walk = Scene.DrawWalks + 1;
+        for (var node = this; node is not null && node.ChangedIn != walk; node = node.Parent)
+            node.ChangedIn = walk;
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";

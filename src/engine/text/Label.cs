@@ -57,6 +57,7 @@ public sealed partial class Label : Widget
     public override string? Defect => IsOverflowing ? $"the text \"{Text}\" overflows its box" : null;
 
     internal override bool IsBlank => Text.Length == 0;
+    internal override bool IsSettled => true;
     internal override Look? Look => new(null, Engine.Look.BoxOf(this), default, default, _looks);
     internal override Rect WorldReach => Bounds.Grow(FontSize / 2).Transform(Node.ToWorldMatrix);
 
@@ -116,6 +117,7 @@ public sealed partial class Label : Widget
 
         (field, _isStale) = (value, true);
         _looks++;
+        NoteLook();
     }
 
     private void LayOut()

@@ -4,6 +4,7 @@ namespace BloomDrop.Engine;
 public sealed class Area : Widget
 {
     internal override bool IsBlank => true;
+    internal override bool IsSettled => true;
 
     internal override void Draw(Painter painter, Color color) { }
 }

@@ -14,6 +14,7 @@ public sealed class Panel : Component
         {
             (_depth, IsSorted) = (value, true);
             Scene.TreeChanges++;
+            NoteLook();
         }
     }
 
@@ -25,17 +26,42 @@ public sealed class Panel : Component
         {
             _sortingOrder = value;
             Scene.TreeChanges++;
+            NoteLook();
         }
     }
 
     public bool IsSorted { get; private set; }
 
     /// <summary>Zero for no clipping.</summary>
-    public Vector2 ClipSize { get; set; }
-    public Vector2 ClipCenter { get; set; }
+    public Vector2 ClipSize
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
+    public Vector2 ClipCenter
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
 
     /// <summary>Added to the centre. A scroll view keeps it opposite to its own movement.</summary>
-    public Vector2 ClipOffset { get; set; }
+    public Vector2 ClipOffset
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
 
     public float Alpha
     {

@@ -3,7 +3,15 @@ namespace BloomDrop.Engine;
 /// <summary>Something that is drawn in a box at its node. A node has at most one.</summary>
 public abstract class Widget : Component
 {
-    public virtual Vector2 Size { get; set; }
+    public virtual Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
 
     public float Width
     {
@@ -18,10 +26,26 @@ public abstract class Widget : Component
     }
 
     /// <summary>Which point of the box lies at the node; see <see cref="Engine.Pivot"/>.</summary>
-    public Vector2 Pivot { get; set; } = Engine.Pivot.Center;
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    } = Engine.Pivot.Center;
 
     /// <summary>This widget's own colour; its children do not inherit it.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    } = Color.White;
 
     /// <summary>The node's <see cref="Node.Alpha"/>, which children inherit.</summary>
     public float Alpha
@@ -46,6 +70,12 @@ public abstract class Widget : Component
     public virtual string? Defect => null;
 
     internal virtual bool IsBlank => false;
+
+    /// <summary>
+    /// Whether all that drawing reads of it changes only through its settings, which note each change. Drawing
+    /// walks again, in every frame, the kept nodes that hold one that is not.
+    /// </summary>
+    internal virtual bool IsSettled => false;
 
     /// <summary>The pictures that it draws as it is set now.</summary>
     internal virtual IEnumerable<Picture> ShownPictures => [];

@@ -10,7 +10,7 @@ internal static class Bench
     public static readonly string[] Parts = ["frames", "starts", "requests"];
 
     /// <summary>Pieces of a part, measured alone when the whole part is not asked for.</summary>
-    public static readonly string[] Pieces = ["puzzle"];
+    public static readonly string[] Pieces = ["puzzle", "lobby"];
 
     private const double MegaByte = 1 << 20;
 
@@ -27,8 +27,13 @@ internal static class Bench
                 "shared with whatever else runs.");
             if (parts.Contains("frames"))
                 MeasureFrames(window, report);
-            else if (parts.Contains("puzzle"))
-                MeasurePuzzle(window, report);
+            else
+            {
+                if (parts.Contains("puzzle"))
+                    MeasurePuzzle(window, report);
+                if (parts.Contains("lobby"))
+                    MeasureLobby(window, report);
+            }
         }
 
         if (parts.Contains("starts"))
@@ -42,30 +47,35 @@ internal static class Bench
     {
         Console.WriteLine("Measuring frames in the window...");
         MeasurePuzzle(window, report);
-        var still = LobbyBench.Still(window, Options);
-        window.ForgetGlBytes();
-        var lobby = LobbyBench.Panned(window, Options);
-        var lobbyGl = window.MostGlBytes;
+        var lobbyGl = MeasureLobby(window, report);
         window.ForgetGlBytes();
         var (layers, reopened) = LayerBench.Run(window, Options);
         var layersGl = window.MostGlBytes;
 
-        report.Add("lobby_frame_p99_ms", lobby.Milliseconds.Percentile(99), 16.7);
-        report.Add("idle_bytes_per_frame", still.Mean, 256);
         report.Add("open_layer_p95_ms", Percentile(layers.Values.Select(opening => opening.Frame), 95), 33);
         report.Add("reopen_layer_p95_ms", Percentile(reopened.Values, 95), 33);
-
-        report.Note($"Lobby: {LobbyBench.Decorations} decorations, panned {lobby.Panned:0} units over " +
-            $"{lobby.Milliseconds.Count} frames, median {lobby.Milliseconds.Median:0.00} ms " +
-            $"(logic {lobby.Logic.Median:0.00}), " +
-            $"p99 of logic {lobby.Logic.Percentile(99):0.00} ms.");
-        report.Note($"Bytes a frame on the game's thread in the still lobby: at most {still.Percentile(100):0}.");
         report.Note($"Pictures on the GL: at most {lobbyGl / MegaByte:0} MB in the panned lobby and " +
             $"{layersGl / MegaByte:0} MB while the screens opened, of a budget of " +
             $"{Renderer.GlPictures.Budget / MegaByte:0} MB.");
         foreach (var (screen, (frame, logic)) in layers)
             report.Note($"Opening {screen} the second time: {frame:0.0} ms, of which logic {logic:0.0} ms; " +
                 $"after the nine others: {reopened[screen]:0.0} ms.");
+    }
+
+    /// <summary>The still and the panned lobby; returns the most bytes of pictures on the GL while it panned.</summary>
+    private static long MeasureLobby(WindowedFrames window, Report report)
+    {
+        var still = LobbyBench.Still(window, Options);
+        window.ForgetGlBytes();
+        var lobby = LobbyBench.Panned(window, Options);
+        report.Add("lobby_frame_p99_ms", lobby.Milliseconds.Percentile(99), 16.7);
+        report.Add("idle_bytes_per_frame", still.Mean, 256);
+        report.Note($"Lobby: {LobbyBench.Decorations} decorations, panned {lobby.Panned:0} units over " +
+            $"{lobby.Milliseconds.Count} frames, median {lobby.Milliseconds.Median:0.00} ms " +
+            $"(logic {lobby.Logic.Median:0.00}), " +
+            $"p99 of logic {lobby.Logic.Percentile(99):0.00} ms.");
+        report.Note($"Bytes a frame on the game's thread in the still lobby: at most {still.Percentile(100):0}.");
+        return window.MostGlBytes;
     }
 
     private static void MeasurePuzzle(WindowedFrames window, Report report)

@@ -3,9 +3,35 @@ namespace BloomDrop.Engine;
 /// <summary>A plain rectangle, rounded and outlined if wanted: scrims, flashes, plates and rules.</summary>
 public sealed class Box : Widget
 {
-    public float Radius { get; set; }
-    public Color Outline { get; set; } = Color.Clear;
-    public float OutlineWidth { get; set; } = 4;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
+    public Color Outline
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    } = Color.Clear;
+    public float OutlineWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    } = 4;
+
+    internal override bool IsSettled => true;
 
     internal override Look? Look =>
         new(null, Engine.Look.BoxOf(this), new Vector4(Radius, OutlineWidth, 0, 0), Engine.Look.Of(Outline), 0);

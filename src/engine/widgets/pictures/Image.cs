@@ -11,21 +11,73 @@ public abstract class Image : Widget
     public override Vector2 Size
     {
         get => _size ?? Shown?.Size ?? Vector2.Zero;
-        set => _size = value;
+        set
+        {
+            _size = value;
+            NoteLook();
+        }
     }
 
     /// <summary>When set, the picture is drawn as large as fits this box, whatever size a script gives it.</summary>
-    public Vector2 Fit { get; set; }
+    public Vector2 Fit
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
 
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
+    public bool FlipY
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
 
     /// <summary>Repeats the picture at its own size instead of stretching it.</summary>
-    public bool Tiled { get; set; }
+    public bool Tiled
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
 
     /// <summary>The share that is drawn. A half from the left or right gives that half of the picture.</summary>
-    public float Fill { get; set; } = 1;
-    public FillKind FillKind { get; set; }
+    public float Fill
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    } = 1;
+    public FillKind FillKind
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLook();
+        }
+    }
 
     public override Rect Bounds
     {
@@ -39,6 +91,9 @@ public abstract class Image : Widget
 
     // A missing picture stays among the visible widgets, where it can be noticed.
     internal override bool IsBlank => Fill <= 0 || (Shown is null && Defect is null);
+
+    // A sprite whose atlas has not found it yet may find it later, by itself.
+    internal override bool IsSettled => Shown is not null || Defect is null;
 
     internal override Look? Look => Shown is { IsStill: false } ? null
         : new Look(
@@ -57,6 +112,7 @@ public abstract class Image : Widget
     {
         if (Shown is not { Info.HasBorders: true })
             _size = null;
+        NoteLook();
     }
 
     /// <summary>

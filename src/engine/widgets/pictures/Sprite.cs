@@ -10,7 +10,11 @@ public sealed class Sprite : Image
     public Atlas? Atlas
     {
         get => _atlas;
-        set => (_atlas, _picture) = (value, null);
+        set
+        {
+            (_atlas, _picture) = (value, null);
+            NoteLook();
+        }
     }
 
     /// <summary>Setting "Atlas/name" changes the atlas too.</summary>
@@ -23,6 +27,7 @@ public sealed class Sprite : Image
             if (slash >= 0)
                 _atlas = new Atlas(value[..slash]);
             (_spriteName, _picture) = (value[(slash + 1)..], null);
+            NoteLook();
         }
     }
 
