@@ -9,7 +9,8 @@ namespace BloomDrop.Desktop.Tests;
 /// centred on the line <see cref="SharesY"/>, lie copies of a square that is red on its left and green on its right,
 /// each showing what <see cref="Shares"/> says. Started with "kept", it shows instead a kept panel of two red squares,
 /// at <see cref="KeptX"/> either side of the middle; the button then turns the left one green and shows the two-coloured
-/// square in the right one, and Escape prints whether the panel was last drawn from its kept picture. Started with
+/// square in the right one, and Escape prints whether the panel was last drawn from its kept picture and on how many
+/// frames from the click it was drawn as usual before its picture showed again. Started with
 /// "sliding", it shows a kept picture that moves: red squares at -<see cref="KeptX"/> and, off the screen, at
 /// <see cref="KeptX"/> plus <see cref="Slide"/>; the button slides the camera that far to the right.
 /// </summary>
@@ -39,6 +40,11 @@ internal sealed class SampleWindow : Component
     private static bool _keptAbove;
     private Keep? _keep;
 
+    // From the frame of the last click: how many drawings of the panel were as usual, until one is from its picture.
+    private int _clickedOn = -1;
+    private int _asUsual;
+    private bool _isCounting;
+
     public static void Main(string[] args)
     {
         var folders = args[..1];
@@ -52,18 +58,35 @@ internal sealed class SampleWindow : Component
         Runtime.Start(new DesktopHost(window, log, folders[0], folders[0]), seed: 1);
         new Node().Add<SampleWindow>();
         var loop = new FrameLoop(window, audio);
-        while (loop.RunFrame())
+
+        // A kept panel is watched frame by frame, so each picture follows exactly one step of logic.
+        while (_showsKept ? RunOneFrame(loop) : loop.RunFrame())
         {
         }
     }
 
+    private static bool RunOneFrame(FrameLoop loop)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
+        return loop.RunFrameNow();
+    }
+
     protected override void OnUpdate()
     {
+        // What the last frame drew; the frame of the click itself was drawn before it.
+        if (_isCounting && Time.Frame > _clickedOn && _keep is not null)
+        {
+            if (_keep.WasKept)
+                _isCounting = false;
+            else
+                _asUsual++;
+        }
+
         if (!Input.WasPressed(Key.Escape))
             return;
 
         if (_keep is not null)
-            Console.WriteLine($"kept {_keep.WasKept}");
+            Console.WriteLine($"kept {_keep.WasKept} after {_asUsual} frames as usual");
         Runtime.Host.Quit();
     }
 
@@ -114,7 +137,11 @@ internal sealed class SampleWindow : Component
         (left.Picture, left.Color, left.Node.LocalPosition) = (white, new Color(1, 0, 0), new Vector2(-KeptX, 0));
         (right.Picture, right.Color, right.Node.LocalPosition) = (white, new Color(1, 0, 0), new Vector2(KeptX, 0));
         var halves = Square(SKColors.Red, SKColors.Lime);
-        button.OnClick.Add(() => (left.Color, right.Picture, right.Color) = (new Color(0, 1, 0), halves, Color.White));
+        button.OnClick.Add(() =>
+        {
+            (left.Color, right.Picture, right.Color) = (new Color(0, 1, 0), halves, Color.White);
+            (_clickedOn, _asUsual, _isCounting) = (Time.Frame, 0, true);
+        });
     }
 
     private void AddSliding(Camera camera, Button button)

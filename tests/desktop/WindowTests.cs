@@ -106,7 +106,11 @@ public sealed class WindowTests : IDisposable
         screen.Expect(left, 320, color => color == Green);
         screen.Expect(right - 5, 320, color => color == Red);
 
-        AssertEndsKept(screen, sample, hasGl);
+        // The frame that changed it and the one on which the GL draws its new picture show it as usual: the picture
+        // is read back only once the GL has finished it, so that making it never waits for the GL.
+        var output = AssertEndsKept(screen, sample, hasGl);
+        if (hasGl)
+            Assert.Contains("after 2 frames as usual", output);
     }
 
     [Theory]
@@ -142,11 +146,14 @@ public sealed class WindowTests : IDisposable
         (500 - (int)SampleWindow.KeptX / 2, 500 + (int)SampleWindow.KeptX / 2);
 
     /// <summary>Only with GL does the window keep pictures; Escape makes the sample tell whether it did.</summary>
-    private static void AssertEndsKept(VirtualScreen screen, ChildProcess sample, bool hasGl)
+    /// <returns>What the sample printed.</returns>
+    private static string AssertEndsKept(VirtualScreen screen, ChildProcess sample, bool hasGl)
     {
         screen.Do("key Escape");
         Assert.Equal((0, ""), sample.WaitForEnd());
-        Assert.Contains($"kept {hasGl}\n", sample.Output.ReadToEnd());
+        var output = sample.Output.ReadToEnd();
+        Assert.Contains($"kept {hasGl} ", output);
+        return output;
     }
 
     /// <summary>The sample, shown in a window of 1000 x 640, where the picture is at half scale.</summary>
