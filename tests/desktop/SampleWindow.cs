@@ -12,7 +12,8 @@ namespace BloomDrop.Desktop.Tests;
 /// square in the right one, and Escape prints whether the panel was last drawn from its kept picture and on how many
 /// frames from the click it was drawn as usual before its picture showed again. Started with
 /// "sliding", it shows a kept picture that moves: red squares at -<see cref="KeptX"/> and, off the screen, at
-/// <see cref="KeptX"/> plus <see cref="Slide"/>; the button slides the camera that far to the right.
+/// <see cref="KeptX"/> plus <see cref="Slide"/>; the button slides the camera that far to the right. Started with
+/// "line", it shows a red line <see cref="LineThickness"/> thick through <see cref="LinePoints"/>.
 /// </summary>
 internal sealed class SampleWindow : Component
 {
@@ -23,6 +24,9 @@ internal sealed class SampleWindow : Component
     public const float SharesY = -200;
     public const float KeptX = 100;
     public const float Slide = 400.3f;
+    public const float LineThickness = 40;
+
+    public static readonly Vector2[] LinePoints = [new(-200, 0), new(200, 0), new(200, 200)];
 
     public static readonly (float Fill, FillKind Kind, bool IsMirrored)[] Shares =
     [
@@ -38,6 +42,7 @@ internal sealed class SampleWindow : Component
     private static bool _showsKept;
     private static bool _slides;
     private static bool _keptAbove;
+    private static bool _showsLine;
     private Keep? _keep;
 
     // From the frame of the last click: how many drawings of the panel were as usual, until one is from its picture.
@@ -51,7 +56,8 @@ internal sealed class SampleWindow : Component
         _slides = args.Length > 1 && args[1] == "sliding";
         _keptAbove = args.Length > 1 && args[1] == "kept above";
         _showsKept = args.Length > 1 && (args[1] == "kept" || _keptAbove || _slides);
-        _showsCopies = args.Length > 1 && !_showsKept;
+        _showsLine = args.Length > 1 && args[1] == "line";
+        _showsCopies = args.Length > 1 && !_showsKept && !_showsLine;
         using var log = new LogFile(folders[0]);
         using var window = new GameWindow(log);
         using var audio = new AudioDevice(log);
@@ -99,6 +105,12 @@ internal sealed class SampleWindow : Component
         button.OnClick.Add(() => camera.Background = new Color(0, 1, 0));
         if (_showsCopies)
             AddCopies();
+        if (_showsLine)
+        {
+            var line = new Node("line", Node).Add<Line>();
+            (line.Points, line.Thickness, line.Color) = ([.. LinePoints], LineThickness, new Color(1, 0, 0));
+        }
+
         if (_slides)
             AddSliding(camera, button);
         else if (_showsKept)

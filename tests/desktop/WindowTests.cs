@@ -84,6 +84,28 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_line_is_as_thick_as_it_says_with_round_ends_and_corners(bool hasGl)
+    {
+        using var screen = new VirtualScreen();
+        using var sample = StartAtHalfScale(screen, "line", hasGl);
+
+        // At half scale the line runs from (400, 320) to (600, 320) and up to (600, 220), 20 wide.
+        (int X, int Y, bool IsRed)[] points =
+        [
+            (500, 320, true), (500, 312, true), (500, 334, false), (500, 306, false),
+            (393, 320, true), (386, 320, false), (600, 270, true), (614, 270, false),
+            (600, 213, true), (600, 206, false), (606, 326, true), (612, 332, false),
+        ];
+        foreach (var (x, y, isRed) in points)
+            screen.Expect(x, y, color => color == Red == isRed);
+
+        screen.Do("key Escape");
+        Assert.Equal((0, ""), sample.WaitForEnd());
+    }
+
+    [Theory]
     [InlineData("kept", true)]
     [InlineData("kept", false)]
     [InlineData("kept above", true)]
