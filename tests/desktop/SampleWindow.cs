@@ -9,9 +9,11 @@ namespace BloomDrop.Desktop.Tests;
 /// centred on the line <see cref="SharesY"/>, lie copies of a square that is red on its left and green on its right,
 /// each showing what <see cref="Shares"/> says. Started with "kept", it shows instead a kept panel of two red squares,
 /// at <see cref="KeptX"/> either side of the middle; the button then turns the left one green and shows the two-coloured
-/// square in the right one, and Escape prints whether the panel was last drawn from its kept picture. Started with
+/// square in the right one, and Escape prints whether the panel was last drawn from its kept picture and on how many
+/// frames from the click it was drawn as usual before its picture showed again. Started with
 /// "sliding", it shows a kept picture that moves: red squares at -<see cref="KeptX"/> and, off the screen, at
-/// <see cref="KeptX"/> plus <see cref="Slide"/>; the button slides the camera that far to the right.
+/// <see cref="KeptX"/> plus <see cref="Slide"/>; the button slides the camera that far to the right. Started with
+/// "line", it shows a red line <see cref="LineThickness"/> thick through <see cref="LinePoints"/>.
 /// </summary>
 internal sealed class SampleWindow : Component
 {
@@ -22,6 +24,9 @@ internal sealed class SampleWindow : Component
     public const float SharesY = -200;
     public const float KeptX = 100;
     public const float Slide = 400.3f;
+    public const float LineThickness = 40;
+
+    public static readonly Vector2[] LinePoints = [new(-200, 0), new(200, 0), new(200, 200)];
 
     public static readonly (float Fill, FillKind Kind, bool IsMirrored)[] Shares =
     [
@@ -37,7 +42,13 @@ internal sealed class SampleWindow : Component
     private static bool _showsKept;
     private static bool _slides;
     private static bool _keptAbove;
+    private static bool _showsLine;
     private Keep? _keep;
+
+    // From the frame of the last click: how many drawings of the panel were as usual, until one is from its picture.
+    private int _clickedOn = -1;
+    private int _asUsual;
+    private bool _isCounting;
 
     public static void Main(string[] args)
     {
@@ -45,25 +56,43 @@ internal sealed class SampleWindow : Component
         _slides = args.Length > 1 && args[1] == "sliding";
         _keptAbove = args.Length > 1 && args[1] == "kept above";
         _showsKept = args.Length > 1 && (args[1] == "kept" || _keptAbove || _slides);
-        _showsCopies = args.Length > 1 && !_showsKept;
+        _showsLine = args.Length > 1 && args[1] == "line";
+        _showsCopies = args.Length > 1 && !_showsKept && !_showsLine;
         using var log = new LogFile(folders[0]);
         using var window = new GameWindow(log);
         using var audio = new AudioDevice(log);
         Runtime.Start(new DesktopHost(window, log, folders[0], folders[0]), seed: 1);
         new Node().Add<SampleWindow>();
         var loop = new FrameLoop(window, audio);
-        while (loop.RunFrame())
+
+        // A kept panel is watched frame by frame, so each picture follows exactly one step of logic.
+        while (_showsKept ? RunOneFrame(loop) : loop.RunFrame())
         {
         }
     }
 
+    private static bool RunOneFrame(FrameLoop loop)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
+        return loop.RunFrameNow();
+    }
+
     protected override void OnUpdate()
     {
+        // What the last frame drew; the frame of the click itself was drawn before it.
+        if (_isCounting && Time.Frame > _clickedOn && _keep is not null)
+        {
+            if (_keep.WasKept)
+                _isCounting = false;
+            else
+                _asUsual++;
+        }
+
         if (!Input.WasPressed(Key.Escape))
             return;
 
         if (_keep is not null)
-            Console.WriteLine($"kept {_keep.WasKept}");
+            Console.WriteLine($"kept {_keep.WasKept} after {_asUsual} frames as usual");
         Runtime.Host.Quit();
     }
 
@@ -76,6 +105,12 @@ internal sealed class SampleWindow : Component
         button.OnClick.Add(() => camera.Background = new Color(0, 1, 0));
         if (_showsCopies)
             AddCopies();
+        if (_showsLine)
+        {
+            var line = new Node("line", Node).Add<Line>();
+            (line.Points, line.Thickness, line.Color) = ([.. LinePoints], LineThickness, new Color(1, 0, 0));
+        }
+
         if (_slides)
             AddSliding(camera, button);
         else if (_showsKept)
@@ -114,7 +149,11 @@ internal sealed class SampleWindow : Component
         (left.Picture, left.Color, left.Node.LocalPosition) = (white, new Color(1, 0, 0), new Vector2(-KeptX, 0));
         (right.Picture, right.Color, right.Node.LocalPosition) = (white, new Color(1, 0, 0), new Vector2(KeptX, 0));
         var halves = Square(SKColors.Red, SKColors.Lime);
-        button.OnClick.Add(() => (left.Color, right.Picture, right.Color) = (new Color(0, 1, 0), halves, Color.White));
+        button.OnClick.Add(() =>
+        {
+            (left.Color, right.Picture, right.Color) = (new Color(0, 1, 0), halves, Color.White);
+            (_clickedOn, _asUsual, _isCounting) = (Time.Frame, 0, true);
+        });
     }
 
     private void AddSliding(Camera camera, Button button)

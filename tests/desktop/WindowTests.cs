@@ -84,6 +84,28 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_line_is_as_thick_as_it_says_with_round_ends_and_corners(bool hasGl)
+    {
+        using var screen = new VirtualScreen();
+        using var sample = StartAtHalfScale(screen, "line", hasGl);
+
+        // At half scale the line runs from (400, 320) to (600, 320) and up to (600, 220), 20 wide.
+        (int X, int Y, bool IsRed)[] points =
+        [
+            (500, 320, true), (500, 312, true), (500, 334, false), (500, 306, false),
+            (393, 320, true), (386, 320, false), (600, 270, true), (614, 270, false),
+            (600, 213, true), (600, 206, false), (606, 326, true), (612, 332, false),
+        ];
+        foreach (var (x, y, isRed) in points)
+            screen.Expect(x, y, color => color == Red == isRed);
+
+        screen.Do("key Escape");
+        Assert.Equal((0, ""), sample.WaitForEnd());
+    }
+
+    [Theory]
     [InlineData("kept", true)]
     [InlineData("kept", false)]
     [InlineData("kept above", true)]
@@ -106,7 +128,11 @@ public sealed class WindowTests : IDisposable
         screen.Expect(left, 320, color => color == Green);
         screen.Expect(right - 5, 320, color => color == Red);
 
-        AssertEndsKept(screen, sample, hasGl);
+        // The frame that changed it and the one on which the GL draws its new picture show it as usual: the picture
+        // is read back only once the GL has finished it, so that making it never waits for the GL.
+        var output = AssertEndsKept(screen, sample, hasGl);
+        if (hasGl)
+            Assert.Contains("after 2 frames as usual", output);
     }
 
     [Theory]
@@ -142,11 +168,14 @@ public sealed class WindowTests : IDisposable
         (500 - (int)SampleWindow.KeptX / 2, 500 + (int)SampleWindow.KeptX / 2);
 
     /// <summary>Only with GL does the window keep pictures; Escape makes the sample tell whether it did.</summary>
-    private static void AssertEndsKept(VirtualScreen screen, ChildProcess sample, bool hasGl)
+    /// <returns>What the sample printed.</returns>
+    private static string AssertEndsKept(VirtualScreen screen, ChildProcess sample, bool hasGl)
     {
         screen.Do("key Escape");
         Assert.Equal((0, ""), sample.WaitForEnd());
-        Assert.Contains($"kept {hasGl}\n", sample.Output.ReadToEnd());
+        var output = sample.Output.ReadToEnd();
+        Assert.Contains($"kept {hasGl} ", output);
+        return output;
     }
 
     /// <summary>The sample, shown in a window of 1000 x 640, where the picture is at half scale.</summary>

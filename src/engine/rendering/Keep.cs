@@ -4,7 +4,8 @@ namespace BloomDrop.Engine;
 
 /// <summary>
 /// Keeps a picture of its node and all below it. Once they have looked the same for two frames in a row, they are
-/// drawn once into a picture of their own, and the window shows that picture for as long as nothing there changes.
+/// drawn once into a picture of their own, and from the next frame on the window shows that picture for as long as
+/// nothing there changes.
 /// A still panel of buttons and labels then costs the window one draw. Whatever moves, fades or changes is drawn
 /// as usual, and kept again once it is still.
 /// </summary>
@@ -22,6 +23,10 @@ public sealed class Keep : Component
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    // Those whose pictures the GL draws on this frame, to be read back at the start of the next.
+    private static readonly List<Keep> Drawing = [];
+    private static int _frame;
+
     private readonly List<Seen> _seen = [];
 
     // The run of widgets that the last check looked at, as the drawing list numbers them, and what it found.
@@ -29,6 +34,8 @@ public sealed class Keep : Component
     private bool _wasKeepable;
     private Matrix3x2 _toPixels;
     private SKImage? _picture;
+    private SKSurface? _drawing;
+    private int _readOn = -1;
     private SKRectI _pixels;
     private Vector2 _drawnAt;
     private Matrix3x2? _tooLargeFor;
@@ -91,6 +98,25 @@ public sealed class Keep : Component
         return true;
     }
 
+    /// <summary>
+    /// Reads back the pictures that the last frame drew, which the GL has finished by now. Call it at the start of each
+    /// of the window's frames, before anything is drawn, so that reading them waits for nothing.
+    /// </summary>
+    internal static void ReadBackDrawn()
+    {
+        _frame++;
+        foreach (var keep in Drawing)
+            keep.ReadBack();
+        Drawing.Clear();
+    }
+
+    /// <summary>Lets go of the pictures that the GL is drawing, as when the window's GL goes.</summary>
+    internal static void ForgetDrawing()
+    {
+        foreach (var keep in Drawing.ToArray())
+            keep.ForgetPicture();
+    }
+
     protected override void OnDisable() => Forget();
 
     protected override void OnDestroy() => Forget();
@@ -136,7 +162,11 @@ public sealed class Keep : Component
 
     private bool Draw(Painter painter, ReadOnlySpan<DrawItem> run, Camera camera, Rect view)
     {
+        // Read back at the start of this frame, it shows how the widgets looked on the last, as they still do.
         _isDrawn = true;
+        if (_readOn == _frame && _picture is not null)
+            return true;
+
         if (FindPixels(painter, run, view, out _pixels) is not { } isAny)
         {
             (_tooLargeFor, _isDrawn) = (_toPixels, false);
@@ -152,7 +182,7 @@ public sealed class Keep : Component
 
         ForgetPicture();
         var info = new SKImageInfo(_pixels.Width, _pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(painter.Canvas.Context, true, info);
+        var surface = SKSurface.Create(painter.Canvas.Context, true, info);
         if (surface is null)
             return _isDrawn = false;
 
@@ -172,11 +202,21 @@ public sealed class Keep : Component
             DrawList.DrawWidget(inside, item, toPixels, view);
         inside.EndRun();
 
-        // Read back once: the GL waits on a texture that is still some framebuffer's each time it is drawn from.
-        // The plain pixels also outlive the GL, should the window have to open a new one.
-        using var drawn = surface.Snapshot();
-        _picture = drawn.ToRasterImage(ensurePixelData: true);
-        return true;
+        // Read back on the next frame, when the GL has finished it: reading now would wait for all of this frame so
+        // far to be drawn. Until then the widgets are drawn as usual. Drawn from instead of read back, the texture,
+        // still some framebuffer's, would make the GL wait every frame; the plain pixels also outlive the GL, should
+        // the window have to open a new one.
+        _drawing = surface;
+        Drawing.Add(this);
+        return _isDrawn = false;
+    }
+
+    private void ReadBack()
+    {
+        using (var drawn = _drawing!.Snapshot())
+            _picture = drawn.ToRasterImage(ensurePixelData: true);
+        _drawing.Dispose();
+        (_drawing, _readOn) = (null, _frame);
     }
 
     /// <summary>
@@ -217,6 +257,12 @@ public sealed class Keep : Component
     {
         _picture?.Dispose();
         _picture = null;
+        if (_drawing is null)
+            return;
+
+        Drawing.Remove(this);
+        _drawing.Dispose();
+        _drawing = null;
     }
 
     private void Forget()

@@ -49,6 +49,9 @@ internal sealed class Painter
 
     public SKCanvas Canvas { get; }
 
+    /// <summary>Whether it draws through the GL, rather than into plain pixels.</summary>
+    public bool IsOnGpu => _isOnGpu;
+
     /// <summary>Whether nodes with a <see cref="Keep"/> may be drawn from their kept pictures: on the window only.</summary>
     public bool MayKeep { get; init; }
 

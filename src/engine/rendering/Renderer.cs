@@ -72,6 +72,7 @@ public static class Renderer
             _windowPainter = Prepare(_window.Canvas, pixelWidth, pixelHeight, mayKeep: true);
         }
 
+        Keep.ReadBackDrawn();
         Rehearse(pixelWidth, pixelHeight);
         Draw(_windowPainter!);
         _gl!.Flush();
@@ -93,6 +94,7 @@ public static class Renderer
     /// <summary>Call before the GL context goes.</summary>
     public static void ReleaseGl()
     {
+        Keep.ForgetDrawing();
         _rehearsal?.Dispose();
         _rehearsal = null;
         _window?.Dispose();

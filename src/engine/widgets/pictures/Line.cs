@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace BloomDrop.Engine;
 
 /// <summary>A stroke with round ends through a list of points.</summary>
@@ -22,7 +24,26 @@ public class Line : Widget
         {
             var (from, to) = (Points[i - 1], Points[i]);
             var thickness = Tapers ? Thickness * i / (Points.Count - 1) : Thickness;
-            painter.Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Painter.Stroke(color, thickness));
+            var (a, b) = (new Vector2(from.X, -from.Y), new Vector2(to.X, -to.Y));
+            if (painter.IsOnGpu)
+                DrawFilled(painter.Canvas, a, b, thickness, Painter.Fill(color));
+            else
+                painter.Canvas.DrawLine(a.X, a.Y, b.X, b.Y, Painter.Stroke(color, thickness));
         }
+    }
+
+    /// <summary>
+    /// Draws a stroke with round ends as a filled box with round ends, turned along it. The GL draws a stroke of its
+    /// own into a picture of paths that it makes anew each frame and then must wait for, in the middle of the frame;
+    /// a filled convex shape it draws at once.
+    /// </summary>
+    private static void DrawFilled(SKCanvas canvas, Vector2 a, Vector2 b, float thickness, SKPaint paint)
+    {
+        var (length, radius) = (Vector2.Distance(a, b), thickness / 2);
+        canvas.Save();
+        canvas.Translate(a.X, a.Y);
+        canvas.RotateRadians(MathF.Atan2(b.Y - a.Y, b.X - a.X));
+        canvas.DrawRoundRect(new SKRect(-radius, -radius, length + radius, radius), radius, radius, paint);
+        canvas.Restore();
     }
 }
