@@ -15,6 +15,7 @@ public static class DayTurn
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
         Layers.Notify<UIPackage>(UIPackage.kNOTIFY.Refresh);
         Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
+        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Notify<UISeasonPassFeed>(UISeasonPassFeed.kNOTIFY.NewDay);
         Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
