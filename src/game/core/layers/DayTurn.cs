@@ -8,7 +8,8 @@ public static class DayTurn
 {
     public static void RedrawOpenScreens()
     {
-        Layers.Notify<UIAchievement>(UIAchievement.kNOTIFY.Refresh);
+        // A new day may also begin a new challenge season, whose achievements start afresh under the challenge.
+        UIBasedAchievementList.NotifyClaim();
         foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
             calendar.Notify(BaseAttendance.kNOTIFY.NewDay);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
