@@ -13,6 +13,9 @@ public sealed class UIMail : UIBasedClosableLayer
     {
         /// <summary>A slot has gone back to the pool.</summary>
         Refresh,
+
+        /// <summary>An answer brought letters, which may be new: any answer does, such as the one on coming back.</summary>
+        NewLetters,
     }
 
     public override void Initialization()
@@ -26,6 +29,12 @@ public sealed class UIMail : UIBasedClosableLayer
 
     public override void Notify(Enum value)
     {
+        if (value.Parse<kNOTIFY>() == kNOTIFY.NewLetters)
+        {
+            AddNewLetters();
+            return;
+        }
+
         if (value.Parse<kNOTIFY>() != kNOTIFY.Refresh)
             return;
 
@@ -65,6 +74,31 @@ public sealed class UIMail : UIBasedClosableLayer
             m_List.Add(slot);
         }
         Reposition();
+    }
+
+    /// <summary>
+    /// Letters already listed keep their slots, which drop themselves once gone; before the box's own answer has
+    /// come, that answer lists them all.
+    /// </summary>
+    private void AddNewLetters()
+    {
+        if (!m_Root.IsActive)
+            return;
+
+        var added = false;
+        foreach (var mail in DataManager.Instance.UserData.MAIL)
+        {
+            if (m_List.Exists(slot => slot.Data == mail))
+                continue;
+
+            var slot = Pools.Show<UIMailSlot>(m_Grid.Node);
+            slot.UpdateUI(mail);
+            m_List.Add(slot);
+            added = true;
+        }
+
+        if (added)
+            Reposition();
     }
 
     /// <summary>Also after a letter leaves the open list, so that its last one leaves the note of an empty box.</summary>
