@@ -14,8 +14,10 @@ public sealed class UIMail : UIBasedClosableLayer
         /// <summary>A slot has gone back to the pool.</summary>
         Refresh,
 
-        /// <summary>An answer brought letters, which may be new: any answer does, such as the one on coming back.</summary>
-        NewLetters,
+        /// <summary>
+        /// An answer told of letters, new or gone: any answer may, such as the one on coming back or the day's refresh.
+        /// </summary>
+        Letters,
     }
 
     public override void Initialization()
@@ -29,9 +31,9 @@ public sealed class UIMail : UIBasedClosableLayer
 
     public override void Notify(Enum value)
     {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.NewLetters)
+        if (value.Parse<kNOTIFY>() == kNOTIFY.Letters)
         {
-            AddNewLetters();
+            FollowLetters();
             return;
         }
 
@@ -77,27 +79,32 @@ public sealed class UIMail : UIBasedClosableLayer
     }
 
     /// <summary>
-    /// Letters already listed keep their slots, which drop themselves once gone; before the box's own answer has
-    /// come, that answer lists them all.
+    /// Lists the letters that came and drops those gone, with the answer that told it rather than a frame later;
+    /// letters still held keep their slots. Before the box's own answer has come, that answer lists them all.
     /// </summary>
-    private void AddNewLetters()
+    private void FollowLetters()
     {
         if (!m_Root.IsActive)
             return;
 
-        var added = false;
-        foreach (var mail in DataManager.Instance.UserData.MAIL)
+        var letters = DataManager.Instance.UserData.MAIL;
+        var changed = false;
+        foreach (var slot in m_List.Where(slot => slot.Data is not { } mail || !letters.Contains(mail)).ToList())
         {
-            if (m_List.Exists(slot => slot.Data == mail))
-                continue;
+            slot.DisposeObject();
+            m_List.Remove(slot);
+            changed = true;
+        }
 
+        foreach (var mail in letters.Where(mail => !m_List.Exists(slot => slot.Data == mail)))
+        {
             var slot = Pools.Show<UIMailSlot>(m_Grid.Node);
             slot.UpdateUI(mail);
             m_List.Add(slot);
-            added = true;
+            changed = true;
         }
 
-        if (added)
+        if (changed)
             Reposition();
     }
 
