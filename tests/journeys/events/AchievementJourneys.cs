@@ -53,6 +53,28 @@ public sealed class AchievementJourneys
     }
 
     [Fact]
+    public void A_list_left_open_overnight_shows_the_new_day_as_soon_as_the_player_comes_back()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
+            player.Pay(ItemCodes.Energy, 4);
+        });
+        game.Tap("Menu").Tap("Achievements");
+        Assert.True(game.Shows("4/10"));
+
+        // The return's own refresh brings the new day, and the list is looked at before the day's countdown, which
+        // checks only now and then, would ask for it again.
+        Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromHours(13));
+        Runtime.SetFocus(true);
+        game.Until(() => !NetworkManager.Instance.IsWaiting, "the return's refresh");
+
+        Assert.True(game.Shows("0/10"));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void An_open_list_turns_with_the_day_and_a_shown_Earn_always_answers()
     {
         var lateEvening = new JourneyOptions

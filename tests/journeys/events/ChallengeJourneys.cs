@@ -41,6 +41,23 @@ public sealed class ChallengeJourneys
     }
 
     [Fact]
+    public void A_reward_left_unclaimed_is_no_longer_offered_once_the_season_has_passed_while_away()
+    {
+        using var game = Journey.InLobby(KnowTheRules).Tap("Challenge");
+        Play(game, score: 90);
+        game.Wait(5);
+        Assert.True(game.User.IsRewardableAchievement(AchievementTableData.kTYPE.Challenge));
+
+        Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromDays(45));
+        Runtime.SetFocus(true);
+        game.Until(() => !NetworkManager.Instance.IsWaiting, "the return's refresh");
+
+        Assert.False(game.User.IsRewardableAchievement(AchievementTableData.kTYPE.Challenge));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void Without_energy_a_video_pays_for_the_game_and_then_the_store_opens()
     {
         using var game = Journey.InLobby(player =>

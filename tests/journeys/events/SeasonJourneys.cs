@@ -70,6 +70,30 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void The_pass_open_at_midnight_counts_the_new_days_games_from_nought()
+    {
+        var lateEvening = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = Journey.InLobby(
+            player =>
+            {
+                EventSteps.JoinSeason(player);
+                player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
+                player.Count(Deed.PlaySeason);
+            },
+            lateEvening);
+        game.Tap("Season").Tap("Right").Wait(4);
+        Assert.True(game.Shows("Play 2 season games (1 / 2)"));
+
+        game.Wait(40);
+
+        Assert.True(game.Shows("Play 2 season games (0 / 2)"));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void Feeding_raises_the_level_and_one_tap_claims_what_has_been_reached()
     {
         using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season");

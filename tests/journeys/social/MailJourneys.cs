@@ -60,6 +60,39 @@ public sealed class MailJourneys
     }
 
     [Fact]
+    public void A_letter_that_came_while_the_open_mailbox_was_left_is_listed_on_coming_back()
+    {
+        using var game = Journey.InLobby(player => player.State.Mail.Clear());
+        game.Tap("Mail");
+        Assert.True(game.Shows(109072));
+
+        game.Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromDays(30))).StayAway(TimeSpan.FromDays(8));
+
+        var slot = Assert.Single(game.All<UIMailSlot>());
+        Assert.Equal(slot.Data, Assert.Single(game.User.MAIL));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_letter_that_an_answer_removes_leaves_the_open_mailbox_with_that_answer()
+    {
+        using var game = Journey.InLobby(player => player.State.Mail.Clear());
+        game.Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromDays(14)));
+        game.Network.Lag = 40;
+        game.Press(Journey.SpotToTap("Mail")!.Value).Release();
+
+        Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromDays(45));
+        Runtime.SetFocus(true);
+        game.Step(30).Until(() => !NetworkManager.Instance.IsWaiting, "the mailbox's answer");
+
+        // The box's answer was made before the time away; the next answer, the day's refresh, drops the letter.
+        Assert.Single(game.All<UIMailSlot>());
+        game.Until(() => game.User.MAIL.Count == 0, "the day's refresh");
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_letter_whose_doll_has_no_room_stays()
     {
         using var game = Journey.InLobby(player =>

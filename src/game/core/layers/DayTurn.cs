@@ -8,13 +8,15 @@ public static class DayTurn
 {
     public static void RedrawOpenScreens()
     {
-        Layers.Notify<UIAchievement>(UIAchievement.kNOTIFY.Refresh);
+        // A new day may also begin a new challenge season, whose achievements start afresh under the challenge.
+        UIBasedAchievementList.NotifyClaim();
         foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
             calendar.Notify(BaseAttendance.kNOTIFY.NewDay);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
         Layers.Notify<UIPackage>(UIPackage.kNOTIFY.Refresh);
         Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
+        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Notify<UISeasonPassFeed>(UISeasonPassFeed.kNOTIFY.NewDay);
         Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);

@@ -19,6 +19,7 @@ public sealed partial class DataManager
         }
 
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+        Layers.Notify<UIMail>(UIMail.kNOTIFY.Letters);
     }
 
     public void ParseToFriendList(JsonNode? node, List<UserFriendData> list)

@@ -14,6 +14,9 @@ public sealed partial class NetworkManager
     // time stand still in a pause, and counting the day by them would put its turn off by the length of the pause.
     private double m_DayTurnsAt;
 
+    // The game's day that the open screens were last drawn for; none before the sign-in.
+    private long m_Today;
+
     /// <summary>Whether a game is running, a dialog is open or the player is already waiting for the backend.</summary>
     private bool IsOccupied =>
         IsWaiting
@@ -41,7 +44,19 @@ public sealed partial class NetworkManager
 
     private void StartDayCountdown()
     {
+        m_Today = GameCalendar.StartOfDay(GetCurrentTime());
         m_DayTurnsAt = Time.RealElapsed + GetTimeLeftUntilTomorrowForKoreanTime();
+    }
+
+    /// <summary>
+    /// Any answer may be the first to tell of the new day, as the refresh on coming back often is, long before the
+    /// countdown's next check; the screens of the day follow then, not only after the countdown's own refresh.
+    /// </summary>
+    private void FollowTheDay()
+    {
+        if (m_Today != 0 && DataManager.Instance.HasServerData
+            && GameCalendar.StartOfDay(GetCurrentTime()) > m_Today)
+            BeginNewDay();
     }
 
     private void BeginNewDay()

@@ -161,6 +161,8 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         // No screen asked for what the unheard ones changed, so those that may stay open draw it now.
         if (toldUnheard)
             RedrawOpenScreens();
+        if (answer is not null)
+            FollowTheDay();
     }
 
     /// <summary>Once, however many requests find it out: tells the player and starts again from the title.</summary>

@@ -13,6 +13,11 @@ public sealed class UIMail : UIBasedClosableLayer
     {
         /// <summary>A slot has gone back to the pool.</summary>
         Refresh,
+
+        /// <summary>
+        /// An answer told of letters, new or gone: any answer may, such as the one on coming back or the day's refresh.
+        /// </summary>
+        Letters,
     }
 
     public override void Initialization()
@@ -26,6 +31,12 @@ public sealed class UIMail : UIBasedClosableLayer
 
     public override void Notify(Enum value)
     {
+        if (value.Parse<kNOTIFY>() == kNOTIFY.Letters)
+        {
+            FollowLetters();
+            return;
+        }
+
         if (value.Parse<kNOTIFY>() != kNOTIFY.Refresh)
             return;
 
@@ -65,6 +76,36 @@ public sealed class UIMail : UIBasedClosableLayer
             m_List.Add(slot);
         }
         Reposition();
+    }
+
+    /// <summary>
+    /// Lists the letters that came and drops those gone, with the answer that told it rather than a frame later;
+    /// letters still held keep their slots. Before the box's own answer has come, that answer lists them all.
+    /// </summary>
+    private void FollowLetters()
+    {
+        if (!m_Root.IsActive)
+            return;
+
+        var letters = DataManager.Instance.UserData.MAIL;
+        var changed = false;
+        foreach (var slot in m_List.Where(slot => slot.Data is not { } mail || !letters.Contains(mail)).ToList())
+        {
+            slot.DisposeObject();
+            m_List.Remove(slot);
+            changed = true;
+        }
+
+        foreach (var mail in letters.Where(mail => !m_List.Exists(slot => slot.Data == mail)))
+        {
+            var slot = Pools.Show<UIMailSlot>(m_Grid.Node);
+            slot.UpdateUI(mail);
+            m_List.Add(slot);
+            changed = true;
+        }
+
+        if (changed)
+            Reposition();
     }
 
     /// <summary>Also after a letter leaves the open list, so that its last one leaves the note of an empty box.</summary>
