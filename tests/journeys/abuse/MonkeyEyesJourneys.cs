@@ -113,7 +113,9 @@ public sealed class MonkeyEyesJourneys : IDisposable
         var friend = Assert.Single(_game.User.FRIEND);
         var server = DataManager.Instance.ServerData;
         _game.Do(() => server.DT = friend.DT + (seenAgo * 1000L)).Do(UIFriend.Refresh);
-        _game.Do(() => server.DT += later * 1000L);
+
+        // The card follows the server's clock, but not a sign-in that changes with no redraw.
+        _game.Do(() => friend.DT -= later * 1000L);
 
         var looking = Record.Exception(new Monkey(_game, seed: 1).LookClosely);
 

@@ -79,6 +79,21 @@ public sealed class FriendJourneys : IDisposable
     }
 
     [Fact]
+    public void Friends_left_open_under_a_popup_while_away_tell_the_time_since_each_was_seen_once_an_answer_comes()
+    {
+        _game.Tap("Menu").Tap("Friends").Tap("Search").Tap("Ask").Tap("Ask").Tap("Ask").Tap("List");
+        _game.Tap("Collect").WaitFor<UIItemRewardPopup>();
+
+        // The reward popup keeps the refresh on coming back from being asked; the visit's answer brings the clock.
+        _game.StayAway(TimeSpan.FromHours(3)).Back();
+        _game.Tap<UIFriendSlot>(name: "Profile").Tap("Visit").WaitFor("Home").Tap("Home").WaitFor("Visit").Back();
+
+        Assert.False(_game.Shows(Texts.Format(10722, 0)));
+        Assert.True(_game.Shows(Texts.Format(10721, 3)));
+        new Monkey(_game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void With_a_full_list_a_request_is_not_sent()
     {
         _game.Tap("Menu").Tap("Friends").Tap("Search");
