@@ -44,18 +44,7 @@ public sealed class SeasonJourneys
     [Fact]
     public void The_feeding_screen_open_at_midnight_offers_the_new_days_feeds()
     {
-        var lateEvening = new JourneyOptions
-        {
-            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
-        };
-        using var game = Journey.InLobby(
-            player =>
-            {
-                EventSteps.JoinSeason(player);
-                player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
-                player.State.SeasonPass.DailyFeed = 3;
-            },
-            lateEvening);
+        using var game = InSeasonJustBeforeMidnight(player => player.State.SeasonPass.DailyFeed = 3);
         game.Tap("Season").Tap("Feed");
         Assert.DoesNotContain("150", FeedTexts(game));
 
@@ -72,18 +61,7 @@ public sealed class SeasonJourneys
     [Fact]
     public void The_pass_open_at_midnight_counts_the_new_days_games_from_nought()
     {
-        var lateEvening = new JourneyOptions
-        {
-            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
-        };
-        using var game = Journey.InLobby(
-            player =>
-            {
-                EventSteps.JoinSeason(player);
-                player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
-                player.Count(Deed.PlaySeason);
-            },
-            lateEvening);
+        using var game = InSeasonJustBeforeMidnight(player => player.Count(Deed.PlaySeason));
         game.Tap("Season").Tap("Right").Wait(4);
         Assert.True(game.Shows("Play 2 season games (1 / 2)"));
 
@@ -206,4 +184,17 @@ public sealed class SeasonJourneys
 
         Assert.Equal(firstX, game.All<UISeasonPassRewardPopupSlot>()[0].Node.Position.X, tolerance: 1);
     }
+
+    /// <summary>In the lobby half a minute before the player's midnight, in the season, with what today has done.</summary>
+    private static Journey InSeasonJustBeforeMidnight(Action<Player> today) => Journey.InLobby(
+        player =>
+        {
+            EventSteps.JoinSeason(player);
+            player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
+            today(player);
+        },
+        new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
+        });
 }
