@@ -273,6 +273,26 @@ public sealed class TitleJourneys
         Assert.Equal([Api.kAPI_NAME_SERVER, Api.kAPI_NAME_SERVER, Api.kAPI_NAME_USER], game.Network.Calls);
     }
 
+    [Fact]
+    public void A_restart_leaves_no_screen_of_the_old_game_running_over_the_title()
+    {
+        // The energy bubble counts down to the next energy, reading the player's energy as it goes.
+        using var game = Journey.InLobby(player => player.Pay(ItemCodes.Energy, player.Holding(ItemCodes.Energy) - 10));
+        var bubble = game.OpenRoad().Tap("UIStage/Energy").Layer<UIEnergyInfo>();
+
+        // A tap that restarts, as the notice of a new season does, is followed in its frame by every update.
+        var isStillRunning = true;
+        game.Do(() =>
+        {
+            Initialization.RestartFromTitle();
+            isStillRunning = bubble.IsLive;
+        });
+
+        Assert.False(isStillRunning);
+        game.WaitFor<UITitle>().Wait(1);
+        Assert.False(game.IsOpen<UIEnergyInfo>());
+    }
+
     /// <summary>A stored guest whose first load was lost, asked whether to write to support.</summary>
     private static Journey GuestAfterAPassingFault()
     {

@@ -49,9 +49,17 @@ public sealed partial class GameManager
         if (isExcuseDisposeCallback)
             layer.ExcuseDisposeCallback();
         layer.DisposeObject();
+
+        // A clearing goes on to a fresh title, which forgets the player: a layer of the old game left to the end of
+        // the frame would still run its update over the title, and read a player who is gone.
+        if (m_IsClearing)
+        {
+            layer.Node.DestroyNow();
+            return;
+        }
+
         layer.Node.Destroy();
-        if (!m_IsClearing)
-            CheckTopLayer();
+        CheckTopLayer();
     }
 
     public void DestroyTopLayer() => DestroyLayer(GetTopLayer(false)?.GetType());
