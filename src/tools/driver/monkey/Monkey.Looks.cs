@@ -54,6 +54,10 @@ public sealed partial class Monkey
     public void LookClosely()
     {
         Note("look closely");
+
+        // The player sees the frame after the last answer: a label that follows the clock reads it in its update,
+        // before the answers of that frame are merged, and one may have moved the server's time.
+        _game.Step();
         if (IsStartingOver)
             return;
 
