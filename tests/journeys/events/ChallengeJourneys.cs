@@ -58,6 +58,25 @@ public sealed class ChallengeJourneys
     }
 
     [Fact]
+    public void The_profile_left_open_while_the_season_passes_shows_the_new_seasons_high_score()
+    {
+        using var game = Journey.InLobby(KnowTheRules).Tap("Challenge");
+        Play(game, score: 90);
+        game.Back().WaitFor<UILobby>().Tap("Profile");
+        var highScore = $"{game.User.GetRecentlyChallengeData()!.HIGH_SCORE}";
+        Assert.True(game.Shows(highScore));
+
+        Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromDays(45));
+        Runtime.SetFocus(true);
+        game.Until(() => !NetworkManager.Instance.IsWaiting, "the return's refresh");
+
+        Assert.Null(game.User.GetRecentlyChallengeData());
+        Assert.False(game.Shows(highScore));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void Without_energy_a_video_pays_for_the_game_and_then_the_store_opens()
     {
         using var game = Journey.InLobby(player =>

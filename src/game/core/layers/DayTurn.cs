@@ -8,8 +8,10 @@ public static class DayTurn
 {
     public static void RedrawOpenScreens()
     {
-        // A new day may also begin a new challenge season, whose achievements start afresh under the challenge.
+        // A new day may also begin a new challenge season, whose achievements start afresh under the challenge, and
+        // whose high score on the profile starts from nought.
         UIBasedAchievementList.NotifyClaim();
+        Layers.Notify<UIProfile>(UIProfile.kNOTIFY.UpdateNickname);
         foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
             calendar.Notify(BaseAttendance.kNOTIFY.NewDay);
         Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
