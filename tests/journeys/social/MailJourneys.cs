@@ -93,6 +93,26 @@ public sealed class MailJourneys
     }
 
     [Fact]
+    public void The_mail_dot_goes_out_as_the_last_letter_runs_out_though_no_answer_tells_it()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            player.State.Mail.Clear();
+            player.SendMail(LetterText, Acorns, TimeSpan.FromSeconds(10));
+            player.SendMail(LetterText, Acorns, TimeSpan.FromSeconds(20));
+        });
+        var dot = game.Layer<UILobbyHUD>().Node.Find("Top/Mail/Face/Dot")!.Get<Sprite>()!;
+        Assert.True(dot.Enabled);
+
+        game.Wait(12);
+        Assert.True(dot.Enabled);
+        game.Wait(10);
+
+        Assert.False(dot.Enabled);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_letter_whose_doll_has_no_room_stays()
     {
         using var game = Journey.InLobby(player =>

@@ -28,6 +28,9 @@ public sealed class UILobbyHUD : QMLayer
     private UILobbyMenuAlert m_AlertOfMap = null!;
     private UIProfileThumbnail? m_ProfileThumbnail;
 
+    // When the first letter still held runs out, on the UTC+9 clock; never while none will.
+    private long m_MailAlertChangesAt = long.MaxValue;
+
     public override void Initialization()
     {
         base.Initialization();
@@ -90,6 +93,13 @@ public sealed class UILobbyHUD : QMLayer
         m_ProfileThumbnail = null;
     }
 
+    // Letters run out by the clock alone, and no answer tells of it: the dot goes out with the last one.
+    protected override void OnUpdate()
+    {
+        if (NetworkManager.Instance.GetCurrentKoreaTime() > m_MailAlertChangesAt)
+            UpdateMailAlert();
+    }
+
     private static void Open<T>(kSOUND_SFX sound, string path) where T : QMLayer
     {
         Sfx.Play(sound);
@@ -107,7 +117,7 @@ public sealed class UILobbyHUD : QMLayer
         var user = DataManager.Instance.UserData;
         var badges = RedDotManager.Instance;
         m_ProfileThumbnail?.UpdateAlert();
-        m_SpriteOfMailAlert.Enabled = user.IsValidMail();
+        UpdateMailAlert();
         m_SpriteOfMenuPopup.Enabled = badges.IsNewMenuContent();
         m_AlertOfCostume.UpdateUI(badges.IsNewCostume());
         m_AlertOfInventory.UpdateUI(badges.IsActive(RedDotManager.kTYPE.AcquireNewDecorate));
@@ -119,6 +129,18 @@ public sealed class UILobbyHUD : QMLayer
             isPrivilege: !user.IsPrivilegeProductPurchased(),
             isMonthly: TableManager.Instance.IsPurchasableMonthlyProduct(),
             isTime: badges.IsActive(RedDotManager.kTYPE.CloseToRepurchaseTime));
+    }
+
+    private void UpdateMailAlert()
+    {
+        var user = DataManager.Instance.UserData;
+        m_SpriteOfMailAlert.Enabled = user.IsValidMail();
+        m_MailAlertChangesAt = long.MaxValue;
+        foreach (var mail in user.MAIL)
+        {
+            if (mail.OPEN_DT != 0 && mail.IsValid())
+                m_MailAlertChangesAt = Math.Min(m_MailAlertChangesAt, mail.EXPIRE_DT);
+        }
     }
 
     private void OnTouchMail() => Open<UIMail>(kSOUND_SFX.ClickButton, Constants.kPREFAB_UI_MAIL);
