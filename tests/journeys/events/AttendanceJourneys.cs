@@ -105,7 +105,34 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
-    public void A_calendar_claimed_just_before_a_new_season_waits_under_the_notice_that_starts_the_game_again()
+    public void A_calendar_claimed_and_left_open_past_midnight_shows_its_day_taken_until_the_new_day_is_told()
+    {
+        using var game = new Journey(WithCalendars).WithGuest().Launch().TapToStart().WaitFor<UINotice>().Back();
+        game.Back().WaitFor<UIEventAttendance>().Tap("Claim");
+        const int dayTwoReward = 2000;
+        var held = game.Holding(dayTwoReward);
+
+        // Away before the claimed calendar has closed, and the refresh on coming back is lost.
+        game.Network.RequestsToLose = 1;
+        Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Runtime.SetFocus(true);
+        game.WaitFor<UICatPopup>();
+        new Monkey(game, seed: 1).LookClosely();
+
+        game.Wait(3);
+        Assert.False(game.IsOpen<UIEventAttendance>());
+
+        // Once the new day is told, the calendars come again, the claimed one at its next day.
+        game.Tap("Yes").WaitFor<UINewbieAttendance>().Tap("Claim").WaitFor<UIMonthlyAttendance>().Tap("Claim");
+        game.Until(() => !game.IsOpen<UIMonthlyAttendance>()).WaitFor<UIEventAttendance>();
+        new Monkey(game, seed: 1).LookClosely();
+        game.Tap("Claim");
+        Assert.Equal(held + 1, game.Holding(dayTwoReward));
+    }
+
+    [Fact]
+    public void A_calendar_claimed_just_before_a_new_season_closes_as_claimed_under_the_notice_that_starts_over()
     {
         // The spring's season ends on the last day of June.
         var lateInJune = WithCalendars with { StartTime = new DateTimeOffset(2027, 6, 20, 3, 0, 0, TimeSpan.Zero) };
@@ -119,7 +146,8 @@ public sealed class AttendanceJourneys
         Runtime.SetFocus(true);
         game.Until(() => game.IsOpen<UICatPopup>());
 
-        Assert.True(game.IsOpen<UIEventAttendance>());
+        // The refusal that brings the notice tells of no later day, so the day claimed is still the calendar's day.
+        Assert.False(game.IsOpen<UIEventAttendance>());
         new Monkey(game, seed: 1).LookClosely();
         game.Tap("OK").WaitFor<UITitle>();
     }
