@@ -132,7 +132,24 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
-    public void A_calendar_claimed_just_before_a_new_season_closes_as_claimed_under_the_notice_that_starts_over()
+    public void The_calendars_come_again_with_the_next_day_when_a_refusal_is_the_first_answer_after_midnight()
+    {
+        using var game = Journey.InLobby(options: WithCalendars);
+        const int dayTwoReward = 2000;
+        var held = game.Holding(dayTwoReward);
+
+        // A refusal turns no day in the backend, so only the answer of a request carried out shows the new page.
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Do(() => NetworkManager.Instance.ReqPurchaseItemProduct(-1, () => Assert.Fail("called back")));
+        game.Tap("OK").Tap("Menu").Back().WaitFor<UIEventAttendance>();
+        new Monkey(game, seed: 1).LookClosely();
+
+        game.Tap("Claim");
+        Assert.Equal(held + 1, game.Holding(dayTwoReward));
+    }
+
+    [Fact]
+    public void A_calendar_claimed_just_before_a_new_season_waits_under_the_notice_that_starts_the_game_again()
     {
         // The spring's season ends on the last day of June.
         var lateInJune = WithCalendars with { StartTime = new DateTimeOffset(2027, 6, 20, 3, 0, 0, TimeSpan.Zero) };
@@ -146,8 +163,7 @@ public sealed class AttendanceJourneys
         Runtime.SetFocus(true);
         game.Until(() => game.IsOpen<UICatPopup>());
 
-        // The refusal that brings the notice tells of no later day, so the day claimed is still the calendar's day.
-        Assert.False(game.IsOpen<UIEventAttendance>());
+        Assert.True(game.IsOpen<UIEventAttendance>());
         new Monkey(game, seed: 1).LookClosely();
         game.Tap("OK").WaitFor<UITitle>();
     }

@@ -63,12 +63,13 @@ public sealed partial class NetworkManager
 
     /// <summary>
     /// Any answer may be the first to tell of the new day, as the refresh on coming back often is, long before the
-    /// countdown's next check; the screens of the day follow then, not only after the countdown's own refresh.
+    /// countdown's next check; the screens of the day follow then, not only after the countdown's own refresh. A
+    /// refusal tells the time but not the day's things, which wait for the countdown's refresh.
     /// </summary>
     private void FollowTheDay()
     {
         if (m_Today != 0 && DataManager.Instance.HasServerData
-            && GameCalendar.StartOfDay(GetCurrentTime()) > m_Today)
+            && GameCalendar.StartOfDay(GetTimeOfCopy()) > m_Today)
             BeginNewDay();
     }
 
