@@ -105,6 +105,50 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void A_calendar_claimed_and_left_open_past_midnight_shows_its_day_taken_until_the_new_day_is_told()
+    {
+        using var game = new Journey(WithCalendars).WithGuest().Launch().TapToStart().WaitFor<UINotice>().Back();
+        game.Back().WaitFor<UIEventAttendance>().Tap("Claim");
+        const int dayTwoReward = 2000;
+        var held = game.Holding(dayTwoReward);
+
+        // Away before the claimed calendar has closed, and the refresh on coming back is lost.
+        game.Network.RequestsToLose = 1;
+        Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Runtime.SetFocus(true);
+        game.WaitFor<UICatPopup>();
+        new Monkey(game, seed: 1).LookClosely();
+
+        game.Wait(3);
+        Assert.False(game.IsOpen<UIEventAttendance>());
+
+        // Once the new day is told, the calendars come again, the claimed one at its next day.
+        game.Tap("Yes").WaitFor<UINewbieAttendance>().Tap("Claim").WaitFor<UIMonthlyAttendance>().Tap("Claim");
+        game.Until(() => !game.IsOpen<UIMonthlyAttendance>()).WaitFor<UIEventAttendance>();
+        new Monkey(game, seed: 1).LookClosely();
+        game.Tap("Claim");
+        Assert.Equal(held + 1, game.Holding(dayTwoReward));
+    }
+
+    [Fact]
+    public void The_calendars_come_again_with_the_next_day_when_a_refusal_is_the_first_answer_after_midnight()
+    {
+        using var game = Journey.InLobby(options: WithCalendars);
+        const int dayTwoReward = 2000;
+        var held = game.Holding(dayTwoReward);
+
+        // A refusal turns no day in the backend, so only the answer of a request carried out shows the new page.
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Do(() => NetworkManager.Instance.ReqPurchaseItemProduct(-1, () => Assert.Fail("called back")));
+        game.Tap("OK").Tap("Menu").Back().WaitFor<UIEventAttendance>();
+        new Monkey(game, seed: 1).LookClosely();
+
+        game.Tap("Claim");
+        Assert.Equal(held + 1, game.Holding(dayTwoReward));
+    }
+
+    [Fact]
     public void A_calendar_claimed_just_before_a_new_season_waits_under_the_notice_that_starts_the_game_again()
     {
         // The spring's season ends on the last day of June.

@@ -90,9 +90,13 @@ public sealed class UIAttendanceSlot : ItemLongTouch
     public void ConnectLineSprite(UIAttendanceSlot target) =>
         m_SpriteOfLine.Width = (int)(target.Node.LocalPosition.X - Node.LocalPosition.X);
 
+    /// <remarks>
+    /// The backend turns a track to its next day only once asked after midnight. Until an answer tells of that, the
+    /// day taken yesterday is still the track's day, and is not offered again: a claim would pay the next one.
+    /// </remarks>
     public bool IsObtainableReward() => IsConsecutive
         ? Day <= GetDay() && !IsRewarded()
-        : Day == GetDay() && IsNextDay(GetRewardDT(), NetworkManager.Instance.GetCurrentTime());
+        : Day == GetDay() && IsNextDay(GetRewardDT(), NetworkManager.Instance.GetTimeOfCopy());
 
     public bool IsRewarded() => IsConsecutive
         ? Attendance.MONTHLY.IsConsecutiveRewarded(Day)

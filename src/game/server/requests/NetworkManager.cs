@@ -156,6 +156,8 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         var toldUnheard = unheard.Length > 0 && answer?.Member("SERVER_DT") is not null;
         if (toldUnheard)
             m_UnheardKeys.RemoveAll(unheard.Contains);
+        if (answer is not null)
+            HearTheDay(packet, answer);
         handler(answer);
 
         // No screen asked for what the unheard ones changed, so those that may stay open draw it now.
