@@ -12,6 +12,9 @@ internal sealed class VirtualScreen : IDisposable
     private const int ColorCountAt = 76;
     private const int ColorLength = 12;
 
+    // What a dump cut short shows at a point: no colour of 24 bits.
+    private const int NoPixel = -1;
+
     private readonly ChildProcess _server =
         new(null, ["Xvfb", "-displayfd", "1", "-screen", "0", "1000x800x24", "-nolisten", "tcp", "-noreset"]);
 
@@ -66,8 +69,13 @@ internal sealed class VirtualScreen : IDisposable
         using var stream = new MemoryStream();
         tool.Output.BaseStream.CopyTo(stream);
         var dump = stream.ToArray();
+
+        // On a busy machine the tool can end before it has written the whole screen: no pixel yet, look again.
+        if (dump.Length < ColorCountAt + 4)
+            return NoPixel;
         var row = Number(HeaderLengthAt) + Number(ColorCountAt) * ColorLength + y * Number(RowLengthAt);
-        return BitConverter.ToInt32(dump, row + x * Number(BitsPerPixelAt) / 8) & 0xffffff;
+        var at = row + x * Number(BitsPerPixelAt) / 8;
+        return at + 4 <= dump.Length ? BitConverter.ToInt32(dump, at) & 0xffffff : NoPixel;
 
         int Number(int at) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(at));
     }
