@@ -9,6 +9,9 @@ public sealed partial class Monkey
 
     private const int MaxDifferencesTold = 6;
 
+    // Twenty seconds of frames.
+    private const int FramesToBeQuiet = 1200;
+
     private int _inputsAtLastLook;
 
     /// <summary>
@@ -56,8 +59,17 @@ public sealed partial class Monkey
         Note("look closely");
 
         // The player sees the frame after the last answer: a label that follows the clock reads it in its update,
-        // before the answers of that frame are merged, and one may have moved the server's time.
-        _game.Step();
+        // before the answers of that frame are merged, and one may have moved the server's time. So the look waits
+        // for a frame that was quiet from its start to its end.
+        var frames = 0;
+        for (var wasQuiet = false; !wasQuiet || !IsQuiet; frames++)
+        {
+            if (frames > FramesToBeQuiet)
+                throw _game.Failure("The game was never quiet for a whole frame.");
+            wasQuiet = IsQuiet;
+            _game.Step();
+        }
+
         if (IsStartingOver)
             return;
 
