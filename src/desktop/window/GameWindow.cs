@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -54,6 +55,9 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_SetSwapInterval(value ? 1 : 0);
         }
     }
+
+    /// <summary>The milliseconds that handing the last picture drawn through the GL to the display took.</summary>
+    public double LastSwapMilliseconds { get; private set; }
 
     /// <summary>In the window's own coordinates, which on a dense display are not pixels.</summary>
     public Vector2 Size
@@ -167,7 +171,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (!Renderer.DrawToGl(FindGlFunction, width, height))
             return false;
 
+        var start = Stopwatch.GetTimestamp();
         SDL_GL_SwapWindow(_window);
+        LastSwapMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace BloomDrop.Engine;
@@ -29,6 +30,7 @@ public static class Renderer
     private static Painter? _windowPainter;
     private static (int Width, int Height) _windowSize;
     private static SKSurface? _rehearsal;
+    private static long _walked;
 
     static Renderer() => Runtime.OnReset(Rehearsals.Clear);
 
@@ -43,6 +45,12 @@ public static class Renderer
             return (used, _gl.GetResourceCacheLimit());
         }
     }
+
+    /// <summary>
+    /// The milliseconds that the last picture drawn through the GL spent before drawing (reading back kept pictures and
+    /// walking the scene), drawing, and handing its work to the GL.
+    /// </summary>
+    public static (double Walk, double Draw, double Flush) LastGlPicture { get; private set; }
 
     /// <summary>
     /// Where the logical screen lies in a window of that size. It is centred, so y may run either way.
@@ -72,10 +80,13 @@ public static class Renderer
             _windowPainter = Prepare(_window.Canvas, pixelWidth, pixelHeight, mayKeep: true);
         }
 
+        var start = Stopwatch.GetTimestamp();
         Keep.ReadBackDrawn();
         Rehearse(pixelWidth, pixelHeight);
         Draw(_windowPainter!);
+        var drawn = Stopwatch.GetTimestamp();
         _gl!.Flush();
+        LastGlPicture = (Milliseconds(start, _walked), Milliseconds(_walked, drawn), Milliseconds(drawn, null));
         return true;
     }
 
@@ -168,6 +179,9 @@ public static class Renderer
         _rehearsal.Canvas.ResetMatrix();
     }
 
+    private static double Milliseconds(long from, long? to) =>
+        (to is { } end ? Stopwatch.GetElapsedTime(from, end) : Stopwatch.GetElapsedTime(from)).TotalMilliseconds;
+
     private static GRContext? OpenGl(Func<string, nint> getProcAddress)
     {
         // GLX hands out stubs for names it does not know, and Skia would call the EGL ones.
@@ -206,6 +220,7 @@ public static class Renderer
             }
         }
 
+        _walked = Stopwatch.GetTimestamp();
         for (var i = 0; i < Lists.Count; i++)
         {
             // What was gathered last time a camera was drawn would keep its widgets alive.

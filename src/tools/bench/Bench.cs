@@ -13,6 +13,7 @@ internal static class Bench
     public static readonly string[] Pieces = ["puzzle", "lobby"];
 
     private const double MegaByte = 1 << 20;
+    private const int SlowestShown = 5;
 
     private static readonly JourneyOptions Options = new() { SavesScreens = false };
 
@@ -75,7 +76,21 @@ internal static class Bench
             $"(logic {lobby.Logic.Median:0.00}), " +
             $"p99 of logic {lobby.Logic.Percentile(99):0.00} ms.");
         report.Note($"Bytes a frame on the game's thread in the still lobby: at most {still.Percentile(100):0}.");
+
+        // The p99 of a few hundred frames is one of the slowest few, so those are told apart.
+        var slowest = lobby.Parts.Select((parts, frame) => (parts, frame)).OrderByDescending(each => each.parts.Total);
+        report.Note("Slowest panned frames: " +
+            string.Join("; ", slowest.Take(SlowestShown).Select(each => $"{each.frame + 1}: {each.parts}")) + ".");
+        report.Note($"Panned frames' medians: {Medians(lobby.Parts)}.");
         return window.MostGlBytes;
+    }
+
+    private static FrameParts Medians(List<FrameParts> frames)
+    {
+        double Median(Func<FrameParts, double> part) => frames.Select(part).Order().ElementAt(frames.Count / 2);
+        return new FrameParts(
+            Median(each => each.Total), Median(each => each.Logic), Median(each => each.Walk),
+            Median(each => each.Draw), Median(each => each.Flush), Median(each => each.Swap));
     }
 
     private static void MeasurePuzzle(WindowedFrames window, Report report)

@@ -25,8 +25,11 @@ internal static class LobbyBench
         return window.Run(game, StillFrames).Bytes;
     }
 
-    /// <summary>Returns the frame times, their logic's and how far the view went, in the village's units.</summary>
-    public static (Samples Milliseconds, Samples Logic, float Panned) Panned(
+    /// <summary>
+    /// Returns the frame times, their logic's, where each frame's time went and how far the view went, in the
+    /// village's units.
+    /// </summary>
+    public static (Samples Milliseconds, Samples Logic, List<FrameParts> Parts, float Panned) Panned(
         WindowedFrames window, JourneyOptions options)
     {
         using var game = Journey.InLobby(player =>
@@ -64,13 +67,13 @@ internal static class LobbyBench
             panned += Vector2.Distance(before, camera.Node.Position);
         }
 
-        var logic = window.Logic;
+        var (logic, parts) = (window.Logic, window.Parts.ToList());
         Input.Send(InputEvent.Up(Input.Pointer.Position));
         window.Run(game);
         if (!TileManager.Instance.IsEditMode)
             throw new InvalidOperationException("The lobby left its edit mode while it was panned.");
 
-        return (times, logic, panned);
+        return (times, logic, parts, panned);
     }
 
     /// <summary>Fills free places with toadstools until the village holds so many decorations.</summary>

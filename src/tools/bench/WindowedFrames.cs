@@ -42,13 +42,17 @@ internal sealed class WindowedFrames : IDisposable
     /// <summary>The milliseconds of logic in every frame so far, the rest of each being its picture.</summary>
     public Samples Logic { get; private set; } = new();
 
+    /// <summary>Where the time of every frame so far went, in the order of the frames.</summary>
+    public List<FrameParts> Parts { get; private set; } = [];
+
     /// <summary>Runs and draws one frame of the journey; returns how long it took in milliseconds.</summary>
     public double Run(Journey journey)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         journey.Host.Step();
-        Logic.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Logic.Add(logic);
         SDL_PumpEvents();
         SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
         _window.Draw();
@@ -57,12 +61,14 @@ internal sealed class WindowedFrames : IDisposable
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         MostGlBytes = Math.Max(MostGlBytes, Renderer.GlPictures.Used);
         LastBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var (walk, draw, flush) = Renderer.LastGlPicture;
+        Parts.Add(new FrameParts(milliseconds, logic, walk, draw, flush, _window.LastSwapMilliseconds));
         journey.AfterFrame();
         return milliseconds;
     }
 
-    /// <summary>Starts a new count of <see cref="Logic"/>.</summary>
-    public void ForgetLogic() => Logic = new Samples();
+    /// <summary>Starts a new count of <see cref="Logic"/> and <see cref="Parts"/>.</summary>
+    public void ForgetLogic() => (Logic, Parts) = (new Samples(), []);
 
     /// <summary>Starts a new count of <see cref="MostGlBytes"/>.</summary>
     public void ForgetGlBytes() => MostGlBytes = 0;
