@@ -301,6 +301,12 @@ internal sealed class DrawList
         if (node.ChildList.Count == 0 && node.Widget is null && node.TouchArea is null)
             return;
 
+        // A leaf that draws nothing, such as a ball's empty hat, costs the walk nothing more, unless a kept node above
+        // notes what lies below it: one that is blank now may draw later without a change that the node would see.
+        if (!_isTouch && _noting is null && node.ChildList.Count == 0 && node.TouchArea is null && node.Keep is null
+            && node.Widget is { Enabled: false } or { IsBlank: true })
+            return;
+
         if (!_isTouch)
             NodesWalked++;
         var item = Inherit(node, above);

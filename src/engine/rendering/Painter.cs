@@ -23,6 +23,10 @@ internal sealed class Painter
 
     private static readonly Dictionary<uint, SKColorFilter> Tints = [];
     private static readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places)> RunArrays = [];
+
+    // Runs of particles, whose lengths vary from frame to frame, have arrays of their own.
+    private static readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Colors)>
+        TintedRunArrays = [];
     private static uint _imageTint = (uint)SKColors.White;
 
     private float _pixelsPerUnit = 1;
@@ -31,6 +35,9 @@ internal sealed class Painter
     // A run of one image: which part of it each copy shows, where it goes in pixels, and how all are drawn.
     private readonly List<SKRect> _runSources = [];
     private readonly List<SKRotationScaleMatrix> _runPlaces = [];
+
+    // For a run of turned copies, each its own tint; empty for a run that has one tint.
+    private readonly List<SKColor> _runColors = [];
     private readonly bool _isOnGpu;
     private SKImage? _runImage;
     private SKSamplingOptions _runSampling;
@@ -38,11 +45,17 @@ internal sealed class Painter
     private bool _isRunMirrored;
 
     public Painter(SKCanvas canvas)
+        : this(canvas, isOnGpu: canvas.Context is not null)
+    {
+    }
+
+    /// <param name="isOnGpu">Whether pictures are drawn many in one call, as through the GL.</param>
+    internal Painter(SKCanvas canvas, bool isOnGpu)
     {
         Canvas = canvas;
 
         // Drawing into pixels, one call for many pictures samples them a little differently.
-        _isOnGpu = canvas.Context is not null;
+        _isOnGpu = isOnGpu;
         var m = canvas.TotalMatrix;
         Base = new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
     }
@@ -124,7 +137,7 @@ internal sealed class Painter
 
         var sampling = texel * scale < MipmapScale ? Mipmapped : Linear;
         if (_runImage is not null && (_runImage != image || _runTint != tint || !_runSampling.Equals(sampling)
-                || _isRunMirrored != isMirrored))
+                || _isRunMirrored != isMirrored || _runColors.Count > 0))
             EndRun();
 
         (_runImage, _runTint, _runSampling, _isRunMirrored) = (image, tint, sampling, isMirrored);
@@ -142,6 +155,46 @@ internal sealed class Painter
         return true;
     }
 
+    /// <summary>
+    /// Draws a whole picture later, turned and tinted each its own way, together with the copies of one image that
+    /// follow, as <see cref="DrawImage"/> would draw it with the canvas's matrix: particles. Returns false where that
+    /// would not look the same; then <see cref="EndRun"/> comes first, and the caller draws it.
+    /// </summary>
+    /// <param name="m">From the box's space, with y downward, to pixels: turned and evenly scaled, never mirrored.</param>
+    public bool AddTurnedToRun(EncodedPicture picture, SKRect box, SKMatrix m, Color tint)
+    {
+        var isSimilar = m.ScaleX == m.ScaleY && m.SkewX == -m.SkewY && m.Persp0 == 0 && m.Persp1 == 0
+            && m.ScaleX * m.ScaleY - m.SkewX * m.SkewY > 0;
+        var scale = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
+        if (!_isOnGpu || !isSimilar
+            || picture.PlainImage(box.Width * scale, out var source, out var isCopy) is not { } image)
+            return false;
+
+        // Drawn by itself in a turned widget, a picture with no clear border round it is smoothed at its edges, which a
+        // run is not.
+        var (unitsPerTexelX, unitsPerTexelY) = (box.Width / source.Width, box.Height / source.Height);
+        if ((!isCopy && _isTurned) || MathF.Abs(unitsPerTexelX - unitsPerTexelY) > unitsPerTexelX * 1e-4f)
+            return false;
+
+        if (isCopy)
+        {
+            source.Inflate(Sheet.DrawnBorder, Sheet.DrawnBorder);
+            box.Inflate(Sheet.DrawnBorder * unitsPerTexelX, Sheet.DrawnBorder * unitsPerTexelY);
+        }
+
+        var sampling = unitsPerTexelX * scale < MipmapScale ? Mipmapped : Linear;
+        if (_runImage is not null && (_runImage != image || !_runSampling.Equals(sampling) || _runColors.Count == 0))
+            EndRun();
+
+        (_runImage, _runTint, _runSampling, _isRunMirrored) = (image, Color.White, sampling, false);
+        var corner = m.MapPoint(box.Left, box.Top);
+        _runSources.Add(source);
+        _runPlaces.Add(new SKRotationScaleMatrix(
+            m.ScaleX * unitsPerTexelX, m.SkewY * unitsPerTexelX, corner.X, corner.Y));
+        _runColors.Add(Convert(tint));
+        return true;
+    }
+
     /// <summary>Draws the run of pictures that is waiting, if any.</summary>
     public void EndRun()
     {
@@ -150,6 +203,24 @@ internal sealed class Painter
 
         // The canvas takes whole arrays. A still screen has runs of the same lengths every frame.
         var count = _runPlaces.Count;
+        var (sources, places, colors) = _runColors.Count > 0 ? TintedArrays(count) : Arrays(count);
+        _runPlaces.CopyTo(places);
+        _runSources.CopyTo(sources);
+        if (colors is not null)
+            _runColors.CopyTo(colors);
+        Canvas.ResetMatrix();
+        if (_isRunMirrored)
+            Canvas.Scale(-1, 1);
+        Canvas.DrawAtlas(
+            _runImage, sources, places, colors, SKBlendMode.Modulate, _runSampling, Tinted(_runTint));
+        _runImage = null;
+        _runPlaces.Clear();
+        _runSources.Clear();
+        _runColors.Clear();
+    }
+
+    private static (SKRect[], SKRotationScaleMatrix[], SKColor[]?) Arrays(int count)
+    {
         if (!RunArrays.TryGetValue(count, out var arrays))
         {
             if (RunArrays.Count == MaxKeptRunArrays)
@@ -157,16 +228,19 @@ internal sealed class Painter
             RunArrays[count] = arrays = (new SKRect[count], new SKRotationScaleMatrix[count]);
         }
 
-        _runPlaces.CopyTo(arrays.Places);
-        _runSources.CopyTo(arrays.Sources);
-        Canvas.ResetMatrix();
-        if (_isRunMirrored)
-            Canvas.Scale(-1, 1);
-        Canvas.DrawAtlas(
-            _runImage, arrays.Sources, arrays.Places, null, SKBlendMode.Modulate, _runSampling, Tinted(_runTint));
-        _runImage = null;
-        _runPlaces.Clear();
-        _runSources.Clear();
+        return (arrays.Sources, arrays.Places, null);
+    }
+
+    private static (SKRect[], SKRotationScaleMatrix[], SKColor[]?) TintedArrays(int count)
+    {
+        if (!TintedRunArrays.TryGetValue(count, out var arrays))
+        {
+            if (TintedRunArrays.Count == MaxKeptRunArrays)
+                TintedRunArrays.Clear();
+            TintedRunArrays[count] = arrays = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
+        }
+
+        return arrays;
     }
 
     public void DrawNinePatch(SKImage image, SKRectI center, SKRect box, Color tint, float unitsPerTexel)

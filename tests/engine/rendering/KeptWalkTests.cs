@@ -98,6 +98,25 @@ public sealed class KeptWalkTests : WorldTest
         Assert.Equal(["Word", "Plate", "Dot", "Beside", "Red"], items.Select(item => item.Split(' ')[0]));
     }
 
+    [Fact]
+    public void A_leaf_that_draws_nothing_is_not_walked_and_is_drawn_once_it_shows_something_even_below_a_kept_node()
+    {
+        var root = Make("""
+            children:
+              - { name: Empty, sprite: Kit/ }
+              - { name: Kept, Keep: {}, children: [{ name: Spark, Particles: { pictures: [Kit/red], burst: 3 } }] }
+            """);
+        var list = new DrawList();
+        var walked = Walked(list);
+        Assert.Empty(Describe(list.Widgets(Camera)));
+
+        root.Find("Empty")!.Get<Sprite>()!.SpriteName = "red";
+        Host.Step();
+
+        Assert.Equal(walked + 1, Walked(new DrawList()));
+        Assert.Equal(["Empty", "Spark"], Describe(list.Widgets(Camera)).Select(item => item.Split(' ')[0]));
+    }
+
     /// <summary>How many nodes a walk of the list for the camera visits.</summary>
     private int Walked(DrawList list)
     {

@@ -61,18 +61,29 @@ public sealed class Particles : Widget
     internal override void Draw(Painter painter, Color color)
     {
         var canvas = painter.Canvas;
+        var toWidget = canvas.TotalMatrix;
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var share = particle.Age / particle.Life;
             var alpha = MathF.Min(1, MathF.Min(0.3f + share / FadeInShare, (1 - share) / FadeOutShare));
             var x = particle.Width * float.Lerp(1, EndScale, share) / 2;
             var y = x * particle.Picture.Height / particle.Picture.Width;
-            canvas.Save();
-            canvas.Translate(particle.Position.X, -particle.Position.Y);
-            canvas.RotateDegrees(-particle.Rotation);
-            particle.Picture.Draw(painter, new SKRect(-x, -y, x, y), (color * particle.Color).Fade(alpha));
-            canvas.Restore();
+            var (box, tint) = (new SKRect(-x, -y, x, y), (color * particle.Color).Fade(alpha));
+
+            // Many petals of one picture go to the GL in one call, where each by itself would be a call of its own.
+            var m = toWidget.PreConcat(SKMatrix.CreateTranslation(particle.Position.X, -particle.Position.Y))
+                .PreConcat(SKMatrix.CreateRotationDegrees(-particle.Rotation));
+            if (particle.Picture is EncodedPicture encoded && painter.AddTurnedToRun(encoded, box, m, tint))
+                continue;
+
+            painter.EndRun();
+            canvas.SetMatrix(m);
+            particle.Picture.Draw(painter, box, tint);
         }
+
+        // What is drawn next may be clipped otherwise.
+        painter.EndRun();
+        canvas.SetMatrix(toWidget);
     }
 
     protected override void OnEnable() => Play();
