@@ -67,6 +67,15 @@ public sealed partial class UIDoll : UIBasedDollCarousel
         }
     }
 
+    protected override void RefillSlots()
+    {
+        InitDollSlot();
+        UpdateInventorySize();
+        SortSlots();
+        ShowFiltered();
+        m_ButtonOfSort.UpdateState(false, UIDollSort.GetTextCode(m_SortType));
+    }
+
     protected override void OnChangedCenterObject()
     {
         base.OnChangedCenterObject();
@@ -107,10 +116,15 @@ public sealed partial class UIDoll : UIBasedDollCarousel
 
     private void UpdateFilter()
     {
+        ShowFiltered();
+        TrackFromStart();
+    }
+
+    private void ShowFiltered()
+    {
         foreach (var slot in Slots)
             slot.Node.SetActive(IsShown(slot));
 
-        TrackFromStart();
         var text = m_FilterType == UIDollFilter.kTYPE.None ? kTEXT_NO_FILTER : kTEXT_FIRST_FILTER + (int)m_FilterType;
         m_ButtonOfFilter.UpdateState(false, text);
     }
