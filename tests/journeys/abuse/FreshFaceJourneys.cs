@@ -21,7 +21,8 @@ public sealed class FreshFaceJourneys
         using var _ = game;
         var monkey = new Monkey(game, seed: 1);
 
-        // The choice shows in the face: a ring round the skin, the experience of the feeds, the doll's name.
+        // The choice shows in the face: a ring round the skin, the experience of the feeds, the doll's name and the
+        // lit button of the filter being chosen.
         monkey.LookClosely();
 
         game.Do(untold);
@@ -58,7 +59,7 @@ public sealed class FreshFaceJourneys
                 }
             default:
                 {
-                    var game = WithDolls(Frog, Ladybird, Lantern).OpenDolls().ScrollToDoll(Ladybird);
+                    var game = WithDolls(Frog, Ladybird, Lantern).OpenDolls().ScrollToDoll(Ladybird).Tap("Filter");
                     return (game, () => game.User.DOLL_INVENTORY_SIZE += 5);
                 }
         }

@@ -73,7 +73,10 @@ public sealed partial class UIDoll : UIBasedDollCarousel
         UpdateInventorySize();
         SortSlots();
         ShowFiltered();
-        m_ButtonOfSort.UpdateState(false, UIDollSort.GetTextCode(m_SortType));
+
+        // The buttons stay lit while their popups are open.
+        m_ButtonOfFilter.UpdateLabel(FilterText);
+        m_ButtonOfSort.UpdateLabel(UIDollSort.GetTextCode(m_SortType));
     }
 
     protected override void OnChangedCenterObject()
@@ -114,19 +117,20 @@ public sealed partial class UIDoll : UIBasedDollCarousel
         m_ButtonOfSort.UpdateState(false, UIDollSort.GetTextCode(m_SortType));
     }
 
+    private int FilterText =>
+        m_FilterType == UIDollFilter.kTYPE.None ? kTEXT_NO_FILTER : kTEXT_FIRST_FILTER + (int)m_FilterType;
+
     private void UpdateFilter()
     {
         ShowFiltered();
         TrackFromStart();
+        m_ButtonOfFilter.UpdateState(false, FilterText);
     }
 
     private void ShowFiltered()
     {
         foreach (var slot in Slots)
             slot.Node.SetActive(IsShown(slot));
-
-        var text = m_FilterType == UIDollFilter.kTYPE.None ? kTEXT_NO_FILTER : kTEXT_FIRST_FILTER + (int)m_FilterType;
-        m_ButtonOfFilter.UpdateState(false, text);
     }
 
     private bool IsShown(UIDollSlot slot) => m_FilterType switch
