@@ -58,7 +58,9 @@ public sealed partial class UIDoll : UIBasedDollCarousel
                 ShowDollList(true);
                 break;
             case kNOTIFY.RefreshDoll:
+                // A doll just sewn or composed takes its place in the order chosen, as in a list opened afresh.
                 InitDollSlot();
+                SortSlots();
                 UpdateFilter();
                 break;
             case kNOTIFY.UpdateInventorySize:
