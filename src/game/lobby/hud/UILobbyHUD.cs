@@ -13,6 +13,8 @@ public sealed class UILobbyHUD : QMLayer
         ShowMenuPopupButton,
     }
 
+    private const float kMAIL_CHECK_SECONDS = 1;
+
     private Label m_LabelOfAcme = null!;
     private Label m_LabelOfAP = null!;
     private Node m_RootOfMenuPopup = null!;
@@ -27,6 +29,7 @@ public sealed class UILobbyHUD : QMLayer
     private UILobbyMenuAlert m_AlertOfGacha = null!;
     private UILobbyMenuAlert m_AlertOfMap = null!;
     private UIProfileThumbnail? m_ProfileThumbnail;
+    private float m_Tick;
 
     public override void Initialization()
     {
@@ -90,6 +93,23 @@ public sealed class UILobbyHUD : QMLayer
         m_ProfileThumbnail = null;
     }
 
+    // A letter runs out by the clock alone, in play or while the player is away, and no answer need come to say so.
+    protected override void OnUpdate()
+    {
+        m_Tick += Time.Delta;
+        if (m_Tick < kMAIL_CHECK_SECONDS)
+            return;
+
+        m_Tick = 0;
+        UpdateMailAlert();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            UpdateMailAlert();
+    }
+
     private static void Open<T>(kSOUND_SFX sound, string path) where T : QMLayer
     {
         Sfx.Play(sound);
@@ -107,7 +127,7 @@ public sealed class UILobbyHUD : QMLayer
         var user = DataManager.Instance.UserData;
         var badges = RedDotManager.Instance;
         m_ProfileThumbnail?.UpdateAlert();
-        m_SpriteOfMailAlert.Enabled = user.IsValidMail();
+        UpdateMailAlert();
         m_SpriteOfMenuPopup.Enabled = badges.IsNewMenuContent();
         m_AlertOfCostume.UpdateUI(badges.IsNewCostume());
         m_AlertOfInventory.UpdateUI(badges.IsActive(RedDotManager.kTYPE.AcquireNewDecorate));
@@ -119,6 +139,12 @@ public sealed class UILobbyHUD : QMLayer
             isPrivilege: !user.IsPrivilegeProductPurchased(),
             isMonthly: TableManager.Instance.IsPurchasableMonthlyProduct(),
             isTime: badges.IsActive(RedDotManager.kTYPE.CloseToRepurchaseTime));
+    }
+
+    private void UpdateMailAlert()
+    {
+        if (DataManager.Instance.HasUserData)
+            m_SpriteOfMailAlert.Enabled = DataManager.Instance.UserData.IsValidMail();
     }
 
     private void OnTouchMail() => Open<UIMail>(kSOUND_SFX.ClickButton, Constants.kPREFAB_UI_MAIL);
