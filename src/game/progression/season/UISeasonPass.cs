@@ -138,9 +138,6 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
         UpdatePassLockUI(isRefresh: true);
         m_Profile.UpdateProfile();
         RefreshSlot();
-
-        // The feed over the pass shows the same pass and cat chips, which news of a lost feed may have changed.
-        Layers.Get<UISeasonPassFeed>()?.Redraw();
     }
 
     private void UpdatePassLockUI(bool isRefresh)
