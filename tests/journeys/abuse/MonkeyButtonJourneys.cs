@@ -140,6 +140,27 @@ public sealed class MonkeyButtonJourneys
     }
 
     [Fact]
+    public void A_story_above_the_pass_level_may_be_tapped_to_no_effect_and_one_reached_may_not()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason).Tap("Season").Wait(4);
+        var stories = game.All<UISeasonPassStorySlot>();
+        var (locked, reached) = (stories.First(slot => !slot.IsReached), stories.First(slot => slot.IsReached));
+        var monkey = new Monkey(game, seed: 1);
+
+        // Each is first tapped by hand, which scrolls it into view.
+        game.Do(StoryOf(reached).OnClick.Clear).Tap(reached.Node, "Story");
+        var failure = Assert.Throws<JourneyException>(() => monkey.TapAndWatch(StoryOf(reached)));
+        Assert.Contains("UISeasonPass/Story was shown as ready", failure.Message, StringComparison.Ordinal);
+
+        game.Tap(locked.Node, "Story");
+        Assert.True(Face.IsReady(StoryOf(locked)));
+        monkey.TapAndWatch(StoryOf(locked));
+        Assert.False(StoryManager.Instance.IsPlaying);
+
+        static Button StoryOf(UISeasonPassStorySlot slot) => slot.Node.Find("Story")!.Get<Button>()!;
+    }
+
+    [Fact]
     public void The_energy_store_greys_pay_until_a_drink_is_chosen()
     {
         using var game = Journey.InLobby(Journey.Reached(1) + (player => player.Grant(ItemCodes.EnergyDrink, 2)))

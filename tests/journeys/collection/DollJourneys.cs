@@ -65,6 +65,20 @@ public sealed class DollJourneys
     }
 
     [Fact]
+    public void An_expansion_whose_answer_was_lost_and_not_asked_again_still_reaches_the_open_list()
+    {
+        using var game = Journey.InLobby();
+        game.OpenDolls().Tap("Expand");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Buy").WaitFor<UICatPopup>().Tap("No").Settle().Tap("Buy").Settle();
+
+        Assert.Equal(40, game.Stored(player => player.State.DollInventorySize));
+        Assert.Equal(40, game.User.DOLL_INVENTORY_SIZE);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_book_hides_a_doll_that_was_never_had_unless_it_is_being_arranged()
     {
         using var game = WithDolls(33014);

@@ -40,6 +40,19 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
+    public void A_doll_sewn_over_the_doll_list_takes_its_place_in_the_order_chosen()
+    {
+        using var game = Journey.InLobby(player =>
+            player.Grant([new(Ladybird, 1), new(Lantern, 1), new(QueenBee, 1), new(ItemCodes.RareSkein, 2)]));
+        game.OpenDolls().Tap("Craft").Tap("Rare").Tap<UICraftRareSlot>(slot => slot.GetItemCode() == Frog);
+
+        game.Tap("Sew").WaitFor<UICraftResultPopup>().Wait(1.2f).Back();
+
+        Assert.Equal(1, game.Stored(player => player.Holding(Frog)));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void Without_a_rare_recipe_or_a_doll_to_compose_the_screens_are_empty()
     {
         using var game = Journey.InLobby();

@@ -59,6 +59,25 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void A_feed_whose_answer_was_lost_and_not_asked_again_shows_on_the_open_feed_once_its_news_comes()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            EventSteps.JoinSeason(player);
+            player.Grant(ItemCodes.CatChip, 90);
+        });
+        game.Tap("Season").Tap("Feed").Tap("More");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Give").WaitFor<UICatPopup>().Tap("No").Settle();
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null)).Settle();
+
+        Assert.Equal(50, game.User.SEASON_PASS.EXP);
+        Assert.True(game.IsOpen<UISeasonPassFeed>());
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_pass_open_at_midnight_counts_the_new_days_games_from_nought()
     {
         using var game = InSeasonJustBeforeMidnight(player => player.Count(Deed.PlaySeason));

@@ -1,3 +1,5 @@
+using BloomDrop.Protocol;
+
 namespace BloomDrop.Journeys;
 
 public sealed class PiggyBankJourneys
@@ -139,6 +141,28 @@ public sealed class PiggyBankJourneys
         game.Network.AnswersToLose = 2;
         game.StayAway(TimeSpan.FromDays(45)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
 
+        Assert.Contains("0.000%", game.Texts);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_bank_left_under_a_number_that_comes_round_again_is_not_read_as_the_new_windows_though_no_news_came()
+    {
+        using var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(player =>
+        {
+            var april = player.Tables.WindowAt(ContentKind.PiggyBank, player.Now + (31 * GameCalendar.Day)).Value;
+            player.State.PiggyBank[april] = new() { Exp = 10_000, RewardDt = player.Now - (40 * GameCalendar.Day) };
+        });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
+
+        // The refreshes on coming back and of the new day are lost, so the game has only the clock to go by.
+        game.Network.AnswersToLose = 2;
+        game.StayAway(TimeSpan.FromDays(31)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.True(game.User.GetPiggyBankData() is { EXP: 0, REWARD_DT: 0 });
         Assert.Contains("0.000%", game.Texts);
         new Monkey(game, seed: 1).LookClosely();
     }

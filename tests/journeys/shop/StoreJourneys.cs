@@ -277,6 +277,21 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_package_shop_left_open_over_time_away_counts_down_by_the_time_away()
+    {
+        const int DailyGroup = 108002;
+        using var game = Journey.InLobby();
+        Choose(game.Tap("Store"), DailyPicnic).Tap("Pay").Wait(8).Tap("Packages");
+        game.Tap<UIPackageTab>(tab => tab.GroupCode == DailyGroup);
+        Assert.True(game.Shows("11:59"));
+
+        game.StayAway(TimeSpan.FromHours(5));
+
+        Assert.True(game.Shows("06:59"));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_gateways_cat_chip_store_shows_the_real_products_and_gives_the_gateway_back()
     {
         const int FirstPuzzle = 1;

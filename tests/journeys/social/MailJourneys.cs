@@ -113,6 +113,23 @@ public sealed class MailJourneys
     }
 
     [Fact]
+    public void A_letter_that_runs_out_while_the_player_is_away_takes_the_lobbys_mail_dot_with_it()
+    {
+        using var game = Journey.InLobby(player => player.State.Mail.Clear());
+        game.Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromHours(3)));
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null)).Settle();
+        var dot = game.Layer<UILobbyHUD>().Node.Find("Top/Mail/Face/Dot")!.Get<Sprite>()!;
+        Assert.True(dot.Enabled);
+
+        // The refresh on coming back is lost, so the lobby has only the clock to go by.
+        game.Network.AnswersToLose = 1;
+        game.StayAway(TimeSpan.FromHours(4)).WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.False(dot.Enabled);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_letter_whose_doll_has_no_room_stays()
     {
         using var game = Journey.InLobby(player =>

@@ -87,6 +87,26 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void The_best_challenge_score_on_an_open_profile_is_the_new_seasons_once_one_begins()
+    {
+        using var game = Journey.InLobby();
+        game.Seed(player =>
+            player.State.Challenge[player.World.Window(ContentKind.Challenge).Value] = new() { HighScore = 120 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("Profile").Tap("EditTitle");
+        Assert.Equal("120", HighScore(game));
+
+        game.StayAway(TimeSpan.FromDays(31)).Back().Wait(2);
+
+        Assert.Equal("0", HighScore(game));
+        new Monkey(game, seed: 1).LookClosely();
+
+        static string HighScore(Journey game) =>
+            game.Layer<UIProfile>().Node.GetAllInChildren<Label>().Single(label => label.Node.Parent?.Name == "Plate"
+                && label.Text.All(char.IsAsciiDigit)).Text;
+    }
+
+    [Fact]
     public void Two_levels_take_two_claims_and_a_video_doubles_the_energy()
     {
         using var game = Journey.InLobby(player => player.AddExperience(player.Tables.Levels[2].Exp + 40));

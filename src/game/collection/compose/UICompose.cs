@@ -67,14 +67,23 @@ public sealed partial class UICompose : UIBasedDollCarousel
         Layers.Notify<UIDoll>(UIDoll.kNOTIFY.UpdateInventorySize);
     }
 
+    protected override void RefillSlots()
+    {
+        FillSlots(User.GetComposableDollData(), OnSelectedSlot);
+        SortSlots();
+
+        // The dolls placed in the recipe stay there.
+        foreach (var slot in Slots)
+            slot.Node.SetActive(!m_ListOfMaterials.Contains(slot.GetItemUID()));
+        m_LabelOfAcme.Text = DataManager.Instance.GetItemQty(kITEM.Acme).WithCommas();
+    }
+
     private void InitCompose()
     {
         SoundManager.Instance.Stop(kAUDIO.SFX);
         InitMaterials();
-        FillSlots(User.GetComposableDollData(), OnSelectedSlot);
-        SortSlots();
+        RefillSlots();
         TrackFromStart();
-        m_LabelOfAcme.Text = DataManager.Instance.GetItemQty(kITEM.Acme).WithCommas();
     }
 
     private void Play(CraftTableData recipe)

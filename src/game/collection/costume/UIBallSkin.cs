@@ -38,6 +38,14 @@ public sealed class UIBallSkin : UIBasedClosableLayer
         });
     }
 
+    /// <summary>Draws the skins again from the game's data, keeping the scroll and the skins the player has chosen.</summary>
+    public void Redraw()
+    {
+        m_ListOfSlot.ForEach(slot => slot.Redraw());
+        UpdateCurrentSkin();
+        UpdateSaveButton();
+    }
+
     public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);
 
     private void InitBallSkin()

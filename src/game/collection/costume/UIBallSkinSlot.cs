@@ -18,10 +18,16 @@ public sealed class UIBallSkinSlot : QMObject
     {
         m_Data = data;
         m_TouchCallback = touchCallback;
-        SpriteManager.Instance.UpdateBallSkinSlot(m_SpriteOfFace, data);
         UpdateFocus(DataManager.Instance.UserData.GetBallSkinIndex(data.BALL_INDEX) == data.SKIN_INDEX);
-        m_SpriteOfFace.Color = IsUsable() ? Color.White : kLOCKED_COLOR;
         Node.Name = $"{data.SKIN_INDEX}_{data.BALL_INDEX}";
+        Redraw();
+    }
+
+    /// <summary>Draws the skin again from the game's data; whether it is chosen is the player's to say.</summary>
+    public void Redraw()
+    {
+        SpriteManager.Instance.UpdateBallSkinSlot(m_SpriteOfFace, m_Data);
+        m_SpriteOfFace.Color = IsUsable() ? Color.White : kLOCKED_COLOR;
     }
 
     public int GetBallIndex() => m_Data.BALL_INDEX;

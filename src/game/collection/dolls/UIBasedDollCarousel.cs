@@ -36,6 +36,20 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
         base.DisposeObject();
     }
 
+    /// <summary>
+    /// Draws the dolls again from the game's data, in the order and under the choices the player made, and turns
+    /// back to the doll that was in the middle while it is still shown.
+    /// </summary>
+    public void Redraw()
+    {
+        var turnedTo = CenterSlot?.GetItemUID();
+        RefillSlots();
+        TrackFrom(turnedTo);
+    }
+
+    /// <summary>Fills, orders and shows the slots from the game's data, keeping what the player has chosen.</summary>
+    protected abstract void RefillSlots();
+
     /// <summary>Replaces the slots. Call <see cref="TrackFromStart"/> once they are in order.</summary>
     protected void FillSlots(List<UserItemData> dolls, Action<UIDollSlot>? touchCallback)
     {
@@ -52,10 +66,14 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
     protected void SortSlots() => DataManager.Instance.SortDoll(m_ListOfSlot, m_Grid, m_SortType, m_IsDesOrder);
 
     /// <summary>Brings the first doll that is shown to the middle.</summary>
-    protected void TrackFromStart()
+    protected void TrackFromStart() => TrackFrom(uid: null);
+
+    /// <summary>Brings the doll of that uid to the middle, or the first doll shown when that one is not.</summary>
+    private void TrackFrom(long? uid)
     {
         m_Grid.Reposition();
-        var start = m_Grid.Items().FirstOrDefault()?.Y ?? 0;
+        var turnedTo = Slots.FirstOrDefault(slot => slot.Node.IsActive && slot.GetItemUID() == uid)?.Node;
+        var start = (turnedTo ?? m_Grid.Items().FirstOrDefault())?.Y ?? 0;
         m_ScrollView.Stop();
         m_ScrollView.MoveRelative(new Vector2(0, -start) - m_ScrollView.Node.LocalPosition);
         Track();

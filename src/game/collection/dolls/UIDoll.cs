@@ -58,13 +58,27 @@ public sealed partial class UIDoll : UIBasedDollCarousel
                 ShowDollList(true);
                 break;
             case kNOTIFY.RefreshDoll:
+                // A doll just sewn or composed takes its place in the order chosen, as in a list opened afresh.
                 InitDollSlot();
+                SortSlots();
                 UpdateFilter();
                 break;
             case kNOTIFY.UpdateInventorySize:
                 UpdateInventorySize();
                 break;
         }
+    }
+
+    protected override void RefillSlots()
+    {
+        InitDollSlot();
+        UpdateInventorySize();
+        SortSlots();
+        ShowFiltered();
+
+        // The buttons stay lit while their popups are open.
+        m_ButtonOfFilter.UpdateLabel(FilterText);
+        m_ButtonOfSort.UpdateLabel(UIDollSort.GetTextCode(m_SortType));
     }
 
     protected override void OnChangedCenterObject()
@@ -105,14 +119,20 @@ public sealed partial class UIDoll : UIBasedDollCarousel
         m_ButtonOfSort.UpdateState(false, UIDollSort.GetTextCode(m_SortType));
     }
 
+    private int FilterText =>
+        m_FilterType == UIDollFilter.kTYPE.None ? kTEXT_NO_FILTER : kTEXT_FIRST_FILTER + (int)m_FilterType;
+
     private void UpdateFilter()
+    {
+        ShowFiltered();
+        TrackFromStart();
+        m_ButtonOfFilter.UpdateState(false, FilterText);
+    }
+
+    private void ShowFiltered()
     {
         foreach (var slot in Slots)
             slot.Node.SetActive(IsShown(slot));
-
-        TrackFromStart();
-        var text = m_FilterType == UIDollFilter.kTYPE.None ? kTEXT_NO_FILTER : kTEXT_FIRST_FILTER + (int)m_FilterType;
-        m_ButtonOfFilter.UpdateState(false, text);
     }
 
     private bool IsShown(UIDollSlot slot) => m_FilterType switch

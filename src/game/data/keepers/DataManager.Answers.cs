@@ -37,12 +37,15 @@ public sealed partial class DataManager
 
         var profile = UserData.PROFILE;
         var before = ShownOf(profile);
+        var dolls = (UserData.DOLL_QTY, UserData.DOLL_INVENTORY_SIZE);
         Records.Overwrite(answer, UserData);
         EnergyManager.Instance.Initialization();
 
         // Not only the change's own answer tells of it: a refresh after a lost one does too.
         if (before != ShownOf(profile))
             UIProfile.AnnounceChange(UIProfile.kNOTIFY.UpdatePhoto);
+        if (dolls != (UserData.DOLL_QTY, UserData.DOLL_INVENTORY_SIZE))
+            Layers.Notify<UIDoll>(UIDoll.kNOTIFY.UpdateInventorySize);
     }
 
     /// <summary>What the lobby's thumbnail and the profile screen show of the player.</summary>

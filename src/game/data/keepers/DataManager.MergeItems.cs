@@ -108,6 +108,7 @@ public sealed partial class DataManager
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
         Layers.Notify<UIChallenge>(UIChallenge.kNOTIFY.UpdateAsset);
         Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
+        Layers.Get<UISeasonPassFeed>()?.Redraw();
         Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
         Layers.Notify<UIStageGateway>(UIStageGateway.kNOTIFY.UpdateAssets);
         Layers.Get<UIGacha>()?.Redraw();

@@ -80,6 +80,8 @@ public sealed partial class DataManager
             else
                 UserData.PIGGY_BANK.Merge(value, known => known.INDEX == index, () => new() { INDEX = index });
         }
+
+        UserData.OnPiggyBankTold();
     }
 
     private static void RedrawStoreBadges()

@@ -8,6 +8,9 @@ public partial class UserData
 
     private static long Now => NetworkManager.Instance.GetCurrentTime();
 
+    // The start of the piggy bank's window when the backend last answered; none before the first answer.
+    private long? m_PiggyBankToldIn;
+
     /// <summary>The purchases of a product that count against its limit now; 0 when it is not on sale.</summary>
     public int GetPurchaseCount(int index) => Tables.GetStoreData(index)?.LIMITED_TYPE switch
     {
@@ -77,8 +80,23 @@ public partial class UserData
     public UserPiggyBankData GetPiggyBankData()
     {
         var season = Tables.GetContentValue(ContentDateTableData.kTYPE.PiggyBank);
+
+        // A window's number comes round again, and the bank kept under it is that of the earlier window, which the
+        // backend drops at its next request. Till one is answered, the clock alone tells that the window has turned.
+        if (season != 0 && m_PiggyBankToldIn is { } told && told != PiggyBankWindowStart)
+            return new UserPiggyBankData { INDEX = season };
+
         return PIGGY_BANK.FindOrAdd(bank => bank.INDEX == season, () => new UserPiggyBankData { INDEX = season });
     }
+
+    /// <summary>
+    /// An answer was merged: the backend brings the player up to now before it answers, so the banks kept are those
+    /// it has after entering the window that the clock is in.
+    /// </summary>
+    public void OnPiggyBankTold() => m_PiggyBankToldIn = PiggyBankWindowStart;
+
+    private static long PiggyBankWindowStart =>
+        Tables.GetContentDate(ContentDateTableData.kTYPE.PiggyBank)?.STDT ?? 0;
 
     private IEnumerable<long> PurchaseTimes(int index) =>
         PURCHASE.Where(purchase => purchase.INDEX == index).Select(purchase => purchase.DT);

@@ -26,6 +26,12 @@ public sealed class UISeasonPassFeed : UIBasedClosableLayer
     public override void Initialization()
     {
         base.Initialization();
+        Redraw();
+    }
+
+    /// <summary>Draws the pass and the cat chips again from the game's data, keeping the feeds chosen.</summary>
+    public void Redraw()
+    {
         m_Profile.UpdateProfile();
         m_LabelOfCatChip.Text = DataManager.Instance.GetItemQty(kITEM.CatChip).WithCommas();
         UpdateFeedExp();

@@ -14,7 +14,8 @@ public sealed class UISeasonPassStorySlot : QMObject
 
     private static UserSeasonPassData Pass => DataManager.Instance.UserData.SEASON_PASS;
 
-    private bool IsReached => Pass.LEVEL >= m_Data.LEVEL;
+    /// <summary>Whether the pass has reached the story's level; a story above it is locked.</summary>
+    public bool IsReached => Pass.LEVEL >= m_Data.LEVEL;
 
     public void UpdateUI(SeasonPassTableData data)
     {

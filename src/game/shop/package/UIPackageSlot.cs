@@ -11,7 +11,7 @@ public sealed class UIPackageSlot : QMObject
     private const int kTEXT_AVAILABLE = 11230;
     private const int kTEXT_UNAVAILABLE = 11231;
     private const int kTEXT_DAYS_LEFT = 11250;
-    private const float kREDRAW_SECONDS = 60;
+    private const long kREDRAW_INTERVAL = 60 * GameCalendar.Second;
 
     private Node m_RootOfPeriod = null!;
     private Sprite m_SpriteOfPeriod = null!;
@@ -25,7 +25,7 @@ public sealed class UIPackageSlot : QMObject
     private Color kCOLOR_OF_MONTHLY_DATE;
     private StoreTableData m_Data = new();
     private Action<UIPackageSlot>? m_TouchCallback;
-    private float m_Tick;
+    private long m_RedrawnAt;
 
     public StoreTableData GetData() => m_Data;
 
@@ -33,7 +33,6 @@ public sealed class UIPackageSlot : QMObject
     {
         m_Data = data;
         m_TouchCallback = touchCallback;
-        m_Tick = 0;
         m_LabelOfName.Text = data.NAME.GetOriginString();
         m_SpriteOfDiscount.Enabled = data.DISCOUNT != 0;
         SpriteManager.Instance.UpdatePackageIcon(m_SpriteOfIcon, data.INDEX);
@@ -57,13 +56,14 @@ public sealed class UIPackageSlot : QMObject
         Pools.Push(this);
     }
 
+    // Timed by the clock, not counted by frames: no frames run while the window is away, and the countdown must
+    // have moved on by the time away when the player comes back.
     protected override void OnUpdate()
     {
-        m_Tick += Time.Delta;
-        if (m_Tick < kREDRAW_SECONDS)
+        var now = NetworkManager.Instance.GetCurrentTime();
+        if (now >= m_RedrawnAt && now - m_RedrawnAt < kREDRAW_INTERVAL)
             return;
 
-        m_Tick -= kREDRAW_SECONDS;
         UpdateRePurchaseDate();
     }
 
@@ -85,6 +85,7 @@ public sealed class UIPackageSlot : QMObject
 
     private void UpdateRePurchaseDate()
     {
+        m_RedrawnAt = NetworkManager.Instance.GetCurrentTime();
         // A package that is merely too dear has nothing to wait for.
         m_LabelOfRePurchaseDate.Enabled = IsPeriodic() && m_Data.GetPurchaseable() <= 0;
         var left = TimeSpan.FromSeconds(DataManager.Instance.UserData.GetRePurchasableTime(m_Data));

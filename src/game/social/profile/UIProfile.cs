@@ -6,8 +6,11 @@ public sealed class UIProfile : UIBasedClosableLayer
     private const int kTEXT_ASK_RENAME = 10313;
     private const int kTEXT_DAYS_UNTIL_RENAME = 10314;
 
+    private const float kSCORE_CHECK_SECONDS = 1;
+
     private UIProfileCard m_Card = null!;
     private Label m_LabelOfHighScore = null!;
+    private float m_Tick;
 
     public enum kNOTIFY
     {
@@ -39,6 +42,18 @@ public sealed class UIProfile : UIBasedClosableLayer
     }
 
     public override void DisposeObject() => LobbyInput.SetEnabled(true);
+
+    // The best score is the running challenge season's. A new season may begin while the screen is open, by the clock
+    // alone or with the day's refresh, and an answer may drop a season's record; no profile change tells of either.
+    protected override void OnUpdate()
+    {
+        m_Tick += Time.Delta;
+        if (m_Tick < kSCORE_CHECK_SECONDS)
+            return;
+
+        m_Tick = 0;
+        UpdateHighScore();
+    }
 
     public void OnTouchPhotoEdit() => OpenPicker<UIProfilePhotoEditor>(
         Constants.kPREFAB_UI_PROFILE_PHOTO_EDITOR, RedDotManager.kTYPE.AcquireNewPhoto);
@@ -80,6 +95,13 @@ public sealed class UIProfile : UIBasedClosableLayer
     private void UpdateUI()
     {
         m_Card.UpdateMyProfile();
-        m_LabelOfHighScore.Text = $"{DataManager.Instance.UserData.GetRecentlyChallengeData()?.HIGH_SCORE ?? 0}";
+        UpdateHighScore();
+    }
+
+    private void UpdateHighScore()
+    {
+        var text = $"{DataManager.Instance.UserData.GetRecentlyChallengeData()?.HIGH_SCORE ?? 0}";
+        if (m_LabelOfHighScore.Text != text)
+            m_LabelOfHighScore.Text = text;
     }
 }

@@ -13,6 +13,23 @@ public abstract class UIAlbumPage : QMLayer
 
     public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);
 
+    /// <summary>Draws the slots again from the game's data, keeping the scroll.</summary>
+    public void Redraw()
+    {
+        foreach (var slot in m_ListOfSlot)
+        {
+            switch (slot)
+            {
+                case UIAlbumSlot picture:
+                    picture.Redraw();
+                    break;
+                case UIEpisodeAlbumSlot episode:
+                    episode.Redraw();
+                    break;
+            }
+        }
+    }
+
     /// <summary>Shows a pooled slot, which goes back to its pool with the page.</summary>
     protected T AddSlot<T>(Node parent) where T : QMObject
     {

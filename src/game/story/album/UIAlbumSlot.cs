@@ -14,12 +14,21 @@ public sealed class UIAlbumSlot : QMObject
     public void UpdateUI(AlbumTableData data)
     {
         m_Data = data;
+        Node.Name = $"{data.INDEX}";
+        Redraw();
+    }
+
+    /// <summary>Shows again whether the player has found the picture.</summary>
+    public void Redraw()
+    {
+        if (m_Data is not { } data)
+            return;
+
         var isOwned = DataManager.Instance.UserData.HasAlbum(data.INDEX);
         m_RootOfEnable.SetActive(isOwned);
         m_RootOfDisable.SetActive(!isOwned);
         if (isOwned)
             SpriteManager.Instance.UpdateAlbumThumbnail(m_Texture, data.ILLUST_NAME);
-        Node.Name = $"{data.INDEX}";
     }
 
     public void OnTouch()

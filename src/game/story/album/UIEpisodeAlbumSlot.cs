@@ -18,6 +18,16 @@ public sealed class UIEpisodeAlbumSlot : QMObject
     public void UpdateUI(AlbumTableData data)
     {
         m_Data = data;
+        Redraw();
+        UpdateFocus(false);
+    }
+
+    /// <summary>Shows again whether the episode is open and how many of its pictures the player has.</summary>
+    public void Redraw()
+    {
+        if (m_Data is not { } data)
+            return;
+
         var isOpen = DataManager.Instance.UserData.IsOpenEpisode(data.EPISODE);
         m_RootOfEnable.SetActive(isOpen);
         m_RootOfDisable.SetActive(!isOpen);
@@ -28,7 +38,6 @@ public sealed class UIEpisodeAlbumSlot : QMObject
         }
 
         m_LabelOfEpisode.Text = Texts.Format(kTEXT_EPISODE, data.EPISODE);
-        UpdateFocus(false);
     }
 
     public void UpdateFocus(bool isEnable) => m_RootOfFocus.SetActive(isEnable);

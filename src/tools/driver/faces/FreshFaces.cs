@@ -37,6 +37,10 @@ public static class FreshFaces
         [typeof(UIGacha)] = layer => ((UIGacha)layer).Redraw(),
         [typeof(UIStageMap)] = layer => ((UIStageMap)layer).Redraw(),
         [typeof(UIItemInventory)] = layer => ((UIItemInventory)layer).Redraw(),
+        [typeof(UIBallSkin)] = layer => ((UIBallSkin)layer).Redraw(),
+        [typeof(UISeasonPassFeed)] = layer => ((UISeasonPassFeed)layer).Redraw(),
+        [typeof(UIAlbumPage)] = layer => ((UIAlbumPage)layer).Redraw(),
+        [typeof(UIBasedDollCarousel)] = layer => ((UIBasedDollCarousel)layer).Redraw(),
     };
 
     /// <summary>Layers whose fresh face cannot be had, each with the reason.</summary>
@@ -129,16 +133,12 @@ public static class FreshFaces
         [typeof(UIFriendLobbyHUD)] = "a friend's village, as one answer told it",
         [typeof(UIFriendProfile)] = "a profile as one answer told it; it offers no redraw",
 
-        [typeof(UIBasedDollCarousel)] = "a carousel that keeps the doll turned to; it offers no redraw",
         [typeof(UIBasedCraftTab)] = "the player's choice of materials, not yet made",
         [typeof(UICraft)] = "a frame of tabs, each of which is left out",
-        [typeof(UIBallSkin)] = "offers no redraw",
         [typeof(UIDollCollectionDoor)] = "a door, which shows no data",
         [typeof(UIStageStoryGateway)] = "shows one stage of the tables, opened for it",
         [typeof(UIStageItemStore)] = "the player's choice of items, not yet made",
-        [typeof(UISeasonPassFeed)] = "offers no redraw",
-        [typeof(UIAlbum)] = "a frame of pages, each of which is left out",
-        [typeof(UIAlbumPage)] = "offers no redraw",
+        [typeof(UIAlbum)] = "a frame of tabs, whose cat looks to the tab chosen; its pages are drawn afresh on their own",
         [typeof(UIAlbumIllust)] = "shows one picture, opened for it",
         [typeof(UIGenealogy)] = "shows the tables, which do not change",
 

@@ -47,14 +47,17 @@ public sealed partial class Monkey
 
     /// <summary>
     /// Buttons, named as in <see cref="MayDoNothing"/>, that may rightly do nothing only while what is so makes their
-    /// work already done: each with the reason, and how to tell.
+    /// work already done, or not yet to be had: each with the reason, and how to tell from the button tapped.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, (string Reason, Func<bool> IsDone)> MayDoNothingWhile =
-        new Dictionary<string, (string, Func<bool>)>
+    public static readonly IReadOnlyDictionary<string, (string Reason, Func<Button, bool> IsDone)> MayDoNothingWhile =
+        new Dictionary<string, (string, Func<Button, bool>)>
         {
             ["UIStageGateway/Buy"] = (
                 "sets the open item store to the item chosen at no quantity, which it may show already",
-                () => Layers.Get<UIStageItemStore>() is { PurchaseQuantity: 0 }),
+                _ => Layers.Get<UIStageItemStore>() is { PurchaseQuantity: 0 }),
+            ["UISeasonPass/Story"] = (
+                "a story above the pass's level shows its lock and only makes the locked sound",
+                button => button.Node.GetInParents<UISeasonPassStorySlot>() is { IsReached: false }),
         };
 
     /// <summary>Layers whose buttons may seem to do nothing, each with the reason.</summary>
@@ -104,7 +107,7 @@ public sealed partial class Monkey
             && chosen.IsChosen(slot);
         if (MayDoNothing.ContainsKey(name) || MayDoNothing.ContainsKey(button.Node.Name)
             || MayDoNothing.ContainsKey(kind) || isChosen
-            || (MayDoNothingWhile.TryGetValue(name, out var done) && done.IsDone())
+            || (MayDoNothingWhile.TryGetValue(name, out var done) && done.IsDone(button))
             || (layer is not null && AnswerElsewhere.ContainsKey(layer.GetType())))
             return;
 
