@@ -74,25 +74,6 @@ public sealed class MailJourneys
     }
 
     [Fact]
-    public void A_letter_that_an_answer_removes_leaves_the_open_mailbox_with_that_answer()
-    {
-        using var game = Journey.InLobby(player => player.State.Mail.Clear());
-        game.Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromDays(14)));
-        game.Network.Lag = 40;
-        game.Press(Journey.SpotToTap("Mail")!.Value).Release();
-
-        Runtime.SetFocus(false);
-        game.Clock.Advance(TimeSpan.FromDays(45));
-        Runtime.SetFocus(true);
-        game.Step(30).Until(() => !NetworkManager.Instance.IsWaiting, "the mailbox's answer");
-
-        // The box's answer was made before the time away; the next answer, the day's refresh, drops the letter.
-        Assert.Single(game.All<UIMailSlot>());
-        game.Until(() => game.User.MAIL.Count == 0, "the day's refresh");
-        new Monkey(game, seed: 1).LookClosely();
-    }
-
-    [Fact]
     public void The_mail_dot_goes_out_as_the_last_letter_runs_out_though_no_answer_tells_it()
     {
         using var game = Journey.InLobby(player =>
@@ -126,6 +107,27 @@ public sealed class MailJourneys
         game.StayAway(TimeSpan.FromHours(4)).WaitFor<UICatPopup>().Tap("No").Settle();
 
         Assert.False(dot.Enabled);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void An_answer_made_before_a_time_away_puts_the_clock_back_neither_for_the_open_mailbox_nor_the_game()
+    {
+        using var game = Journey.InLobby(player => player.State.Mail.Clear());
+        game.Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromDays(14)));
+        game.Network.Lag = 40;
+        game.Press(Journey.SpotToTap("Mail")!.Value).Release();
+
+        Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromDays(45));
+        Runtime.SetFocus(true);
+        game.Step(30).Until(() => !NetworkManager.Instance.IsWaiting, "the mailbox's answer");
+
+        // The box's answer was made before the time away, when the letter still ran; it has run out since.
+        var counted = DateTimeOffset.FromUnixTimeMilliseconds(NetworkManager.Instance.GetCurrentTime());
+        Assert.InRange(game.Clock.GetUtcNow() - counted, -TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(1));
+        Assert.Empty(game.Step().All<UIMailSlot>());
+        Assert.True(game.Shows(109072));
         new Monkey(game, seed: 1).LookClosely();
     }
 

@@ -6,6 +6,9 @@ namespace BloomDrop.Game;
 // Answers of the backend: sections are cut out and merged one by one; what is left names plain fields.
 public sealed partial class DataManager
 {
+    // How much older than the time counted an answer's clock may be and still be taken as the backend's now.
+    private const long kSTALE_ANSWER_MILLISECONDS = 60_000;
+
     /// <summary>Builds a new player from the sign-in answer, silently, and remembers how they signed in.</summary>
     /// <param name="accountType">The way the player asked for, kept only when the answer does not say.</param>
     /// <exception cref="JsonException">A value is unreadable; the player is then incomplete.</exception>
@@ -28,7 +31,11 @@ public sealed partial class DataManager
     {
         if (answer.Cut("SERVER_DT").Integer() is { } serverTime)
         {
-            ServerData.DT = serverTime;
+            // An answer made before a time away, whose request waited it out, tells an hour long gone: the time
+            // counted since the last answer, which never runs ahead of the backend's by more than a few frames, then
+            // stays. Any nearer answer sets the clock, either way.
+            var counted = NetworkManager.Instance.GetCurrentTime();
+            ServerData.DT = serverTime < counted - kSTALE_ANSWER_MILLISECONDS ? counted : serverTime;
             GameManager.Instance.ClearTick();
         }
 

@@ -82,6 +82,10 @@ public static class PlayerCopy
                 DECORATE = tile.DECORATE is { UID: 0 } ? null : tile.DECORATE,
                 DOLL = tile.DOLL is { UID: 0 } ? null : tile.DOLL,
             }),
+        // A letter that has run out is none: the open mailbox drops it from the game's copy as its time ends, the
+        // backend from its own when next asked.
+        List<UserMailData> letters => letters.FindAll(mail =>
+            mail.EXPIRE_DT == 0 || mail.EXPIRE_DT > NetworkManager.Instance.GetCurrentKoreaTime()),
         var section => section,
     };
 
