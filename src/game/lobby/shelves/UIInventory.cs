@@ -59,6 +59,28 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
             UpdateTab(type);
     }
 
+    /// <summary>
+    /// Draws the inventory again from the game's data, keeping the category, the tab, the order, the scroll and the
+    /// item chosen while it is still listed. The camera stays where the player left it.
+    /// </summary>
+    public void Redraw()
+    {
+        UpdateInventorySize();
+        var chosen = SelectedSlot?.GetItemUID();
+        var items = ListedItems();
+        if (items.Select(item => item.UID).SequenceEqual(Slots.Select(slot => slot.GetItemUID())))
+        {
+            for (var index = 0; index < items.Count; index++)
+                Slots[index].UpdateUI(items[index]);
+        }
+        else
+        {
+            Fill(items, (slot, item) => slot.UpdateUI(item), keepScroll: true);
+        }
+
+        base.OnSelectedItem(Slots.Find(slot => slot.GetItemUID() == chosen));
+    }
+
     protected override void Refresh()
     {
         OnSelectedItem(null);
@@ -87,6 +109,8 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
         && TableManager.Instance.GetDecorateData(item.ITEM_CODE) is not { GROUP: not 0 }
         && (m_SortType == kSORT_TYPE.All || User.IsInstalledItem(item.UID) == (m_SortType == kSORT_TYPE.Installed));
 
+    private List<UserItemData> ListedItems() => [.. User.ITEM.Where(IsListed).OrderBy(item => item.ITEM_CODE)];
+
     private void UpdateInventorySize()
     {
         m_LabelOfInventoryDecorateSize.Text = $"{User.DECO_QTY} / {User.DECO_INVENTORY_SIZE}";
@@ -109,7 +133,7 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
     {
         ShowType = type;
 
-        var items = User.ITEM.Where(IsListed).OrderBy(item => item.ITEM_CODE).ToList();
+        var items = ListedItems();
         ConfirmNewDecoration(items);
         Fill(items, (slot, item) => slot.UpdateUI(item));
     }

@@ -66,6 +66,17 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
     // After a declined video the gateway has stayed open beneath, with the energy that it knew.
     public override void DisposeObject() => Layers.Notify<UIStageGateway>(UIStageGateway.kNOTIFY.UpdateAssets);
 
+    /// <summary>
+    /// Draws the store again from the game's data, keeping the tab, the scroll and the drinks picked while the player
+    /// still holds them.
+    /// </summary>
+    public void Redraw()
+    {
+        var held = DataManager.Instance.UserData.ENERGY_DRINK;
+        m_ListOfSelectEnergyDrink.RemoveAll(uid => !held.Contains(uid));
+        UpdateUI(keepPicks: true);
+    }
+
     public void OnTouchEnergyDrink() => SelectTab(kSTATE.EnergyDrink);
 
     public void OnTouchAcme() => SelectTab(kSTATE.Acme);
@@ -131,13 +142,15 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
         UpdatePayButton();
     }
 
-    private void UpdateUI()
+    private void UpdateUI() => UpdateUI(keepPicks: false);
+
+    private void UpdateUI(bool keepPicks)
     {
         m_LabelOfCurrentAP.Text = $"{EnergyManager.Instance.GetCurrentEnergy()}";
         m_LabelOfMaxAP.Text = $"{EnergyManager.Instance.GetMaxEnergy()}";
         UpdateRechargeTime();
         if (m_State == kSTATE.EnergyDrink)
-            UpdateEnergyDrinkInfo();
+            UpdateEnergyDrinkInfo(keepPicks);
         else if (m_State == kSTATE.Acme)
             UpdateAcmeInfo();
         else
@@ -152,15 +165,23 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
         m_LabelOfChargeTime.Text = seconds < 0 ? "-" : $"{(int)wait.TotalHours:00}:{wait.Minutes:00}:{wait.Seconds:00}";
     }
 
-    private void UpdateEnergyDrinkInfo()
+    private void UpdateEnergyDrinkInfo(bool keepPicks)
     {
         var energyPerDrink = TableManager.Instance.GetValue(Constants.kVALUE_CHARGE_BY_ENERGY_DRINK);
         m_LabelOfChargeCount.Text = "-";
         m_LabelOfEnergyDrink.Text = $"{DataManager.Instance.UserData.ENERGY_DRINK.Count}";
         m_LabelOfEnergyDrinkExplain.Text = Texts.Format(kTEXT_DRINK, energyPerDrink);
         SpriteManager.Instance.UpdatePaymentPopupAsset(m_ButtonOfPay, m_SpriteOfPayButton, (int)kITEM.EnergyDrink);
-        m_ListOfSelectEnergyDrink.Clear();
-        m_EnergyDrinkInventory.Show(OnSelectEnergyDrink);
+        if (keepPicks)
+        {
+            m_EnergyDrinkInventory.Redraw(OnSelectEnergyDrink, m_ListOfSelectEnergyDrink);
+        }
+        else
+        {
+            m_ListOfSelectEnergyDrink.Clear();
+            m_EnergyDrinkInventory.Show(OnSelectEnergyDrink);
+        }
+
         m_ChargeInfo.SetActive(false);
     }
 
