@@ -32,50 +32,58 @@ public sealed class KeptChoiceJourneys
     }
 
     /// <summary>Opens the screen, makes a choice on it, and tells what changes underneath it.</summary>
-    private static (Journey Game, Type Layer, Action<UserData> Untold) Open(string screen)
+    private static (Journey Game, Type Layer, Action<UserData> Untold) Open(string screen) => screen switch
     {
-        switch (screen)
+        "costume" => Costume(),
+        "piggy bank dolls" => PiggyBankDolls(),
+        "inventory" => Inventory(),
+        "energy" => Energy(),
+        _ => DecorationShop(),
+    };
+
+    private static (Journey, Type, Action<UserData>) Costume()
+    {
+        var game = Journey.InLobby(player => player.Grant(ItemCodes.Feather, 30));
+        game.Tap("Costume").Tap("Next").Tap("TabHat");
+        game.Tap<UICostumeItemSlot>(slot => slot.GetItemCode() == StrawHat);
+        return (game, typeof(UICostume), user => Held(user, ItemCodes.Feather).QTY += 7);
+    }
+
+    private static (Journey, Type, Action<UserData>) PiggyBankDolls()
+    {
+        var game = Journey.InLobby(player =>
         {
-            case "costume":
-            {
-                var game = Journey.InLobby(player => player.Grant(ItemCodes.Feather, 30));
-                game.Tap("Costume").Tap("Next").Tap("TabHat").Tap<UICostumeItemSlot>(slot => slot.GetItemCode() == StrawHat);
-                return (game, typeof(UICostume), user => Held(user, ItemCodes.Feather).QTY += 7);
-            }
-            case "piggy bank dolls":
-            {
-                var game = Journey.InLobby(player =>
-                {
-                    (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
-                    foreach (var doll in (int[])[32001, 32002, 32005])
-                        player.Grant(doll, 1);
-                });
-                game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Tap("Obtain").Wait(3).Tap("NormallDoll");
-                var dolls = game.All<UIPiggyBankDollSlot>();
-                game.Tap(dolls[0].Node);
-                var last = dolls[^1].UserItemData;
-                return (game, typeof(UIPiggyBankDollSelectPopup), _ => last.ITEM_CODE = AnotherNormalDoll);
-            }
-            case "inventory":
-            {
-                var game = Begin(player => player.Grant(Toadstool, 1)).Tap("Inventory");
-                game.Tap<UIInventoryItemSlot>(slot => slot.ItemCode == Toadstool);
-                return (game, typeof(UIInventory), user => user.DECO_INVENTORY_SIZE += 5);
-            }
-            case "energy":
-            {
-                var game = Journey.InLobby(Journey.Reached(1) + (player => player.Grant(ItemCodes.EnergyDrink, 2)))
-                    .OpenRoad().TapStage(1).Tap("UIStageGateway/Energy");
-                game.Tap(game.All<UIEnergyDrinkSlot>()[0].Node);
-                return (game, typeof(UIEnergyPopupStore), user => user.ENERGY_DRINK.Add(user.ENERGY_DRINK.Max() + 1));
-            }
-            default:
-            {
-                var game = Begin(player => player.Grant(ItemCodes.Feather, 30)).Tap("Inventory").Tap("Shop");
-                game.Tap<UIDecorateItemSlot>(slot => slot.ItemCode == Bench);
-                return (game, typeof(UIDecorate), user => Held(user, ItemCodes.Feather).QTY += 7);
-            }
-        }
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+            foreach (var doll in (int[])[32001, 32002, 32005])
+                player.Grant(doll, 1);
+        });
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Tap("Obtain").Wait(3).Tap("NormallDoll");
+        var dolls = game.All<UIPiggyBankDollSlot>();
+        game.Tap(dolls[0].Node);
+        var last = dolls[^1].UserItemData;
+        return (game, typeof(UIPiggyBankDollSelectPopup), _ => last.ITEM_CODE = AnotherNormalDoll);
+    }
+
+    private static (Journey, Type, Action<UserData>) Inventory()
+    {
+        var game = Begin(player => player.Grant(Toadstool, 1)).Tap("Inventory");
+        game.Tap<UIInventoryItemSlot>(slot => slot.ItemCode == Toadstool);
+        return (game, typeof(UIInventory), user => user.DECO_INVENTORY_SIZE += 5);
+    }
+
+    private static (Journey, Type, Action<UserData>) Energy()
+    {
+        var game = Journey.InLobby(Journey.Reached(1) + (player => player.Grant(ItemCodes.EnergyDrink, 2)))
+            .OpenRoad().TapStage(1).Tap("UIStageGateway/Energy");
+        game.Tap(game.All<UIEnergyDrinkSlot>()[0].Node);
+        return (game, typeof(UIEnergyPopupStore), user => user.ENERGY_DRINK.Add(user.ENERGY_DRINK.Max() + 1));
+    }
+
+    private static (Journey, Type, Action<UserData>) DecorationShop()
+    {
+        var game = Begin(player => player.Grant(ItemCodes.Feather, 30)).Tap("Inventory").Tap("Shop");
+        game.Tap<UIDecorateItemSlot>(slot => slot.ItemCode == Bench);
+        return (game, typeof(UIDecorate), user => Held(user, ItemCodes.Feather).QTY += 7);
     }
 
     private static UserItemData Held(UserData user, int itemCode) => user.ITEM.Single(item => item.ITEM_CODE == itemCode);
