@@ -149,6 +149,16 @@ public sealed class DecoratingJourneys
     }
 
     [Fact]
+    public void The_open_decoration_shop_shows_the_feathers_and_acme_that_an_answer_brings()
+    {
+        using var game = Begin().Tap("Inventory").Tap("Shop");
+
+        game.Seed(player => player.Grant(ItemCodes.Acme, 90)).StayAway(TimeSpan.FromHours(15));
+
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_inventory_finds_filters_and_puts_away()
     {
         using var game = Begin(player => player.Grant(Toadstool, 1)).Tap("Inventory");

@@ -33,6 +33,13 @@ public sealed class UIEnergyDrinkInventory : QMObject
         UpdateExpireDate();
     }
 
+    /// <summary>Time away has brought the drinks nearer their end, which must not wait for the next tick to show.</summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            UpdateExpireDate();
+    }
+
     private void UpdateExpireDate()
     {
         foreach (var slot in m_ListOfSlot.Where(slot => slot.Node.IsActive))

@@ -107,6 +107,13 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
         UpdateRechargeTime();
     }
 
+    /// <summary>Time away has run the countdown on, which must not wait for the next tick to show it.</summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            UpdateRechargeTime();
+    }
+
     private static int GetChargePrice(int storeIndex) => TableManager.Instance.GetStoreData(storeIndex)?.PAY.QTY ?? 0;
 
     private static int GetChargeEnergyQty(int storeIndex) =>
