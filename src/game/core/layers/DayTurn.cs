@@ -21,9 +21,6 @@ public static class DayTurn
         Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Notify<UISeasonPassFeed>(UISeasonPassFeed.kNOTIFY.NewDay);
         Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
-
-        // The trades of energy are counted by the day.
-        Layers.Get<UIEnergyPopupStore>()?.Redraw();
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
     }
 }

@@ -104,14 +104,14 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
             return;
 
         m_Tick -= kTICK;
-        UpdateRechargeTime();
+        UpdateByTheClock();
     }
 
-    /// <summary>Time away has run the countdown on, which must not wait for the next tick to show it.</summary>
+    /// <summary>Time away has run the clock on, which must not wait for the next tick to show.</summary>
     protected override void OnFocus(bool hasFocus)
     {
         if (hasFocus)
-            UpdateRechargeTime();
+            UpdateByTheClock();
     }
 
     private static int GetChargePrice(int storeIndex) => TableManager.Instance.GetStoreData(storeIndex)?.PAY.QTY ?? 0;
@@ -165,6 +165,20 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
         UpdatePayButton();
     }
 
+    /// <summary>The countdown, and the trades left today, which start again at midnight with no answer to say so.</summary>
+    private void UpdateByTheClock()
+    {
+        UpdateRechargeTime();
+        if (m_State != kSTATE.EnergyDrink)
+            UpdateChargeCount();
+    }
+
+    private void UpdateChargeCount()
+    {
+        var product = TableManager.Instance.GetStoreData(StoreIndex);
+        m_LabelOfChargeCount.Text = product is null ? "-" : $"{product.GetPurchaseable()}/{product.GetLimitedValue()}";
+    }
+
     private void UpdateRechargeTime()
     {
         var seconds = EnergyManager.Instance.GetRechargeSeconds();
@@ -199,9 +213,8 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
     private void UpdateChargeInfo(int textCode, kITEM item, int storeIndex)
     {
         var gain = GetChargeEnergyQty(storeIndex);
-        var product = TableManager.Instance.GetStoreData(storeIndex);
         m_LabelOfExplain.Text = Texts.Format(textCode, GetChargePrice(storeIndex), gain);
-        m_LabelOfChargeCount.Text = product is null ? "-" : $"{product.GetPurchaseable()}/{product.GetLimitedValue()}";
+        UpdateChargeCount();
         UpdateChargeEnergy(gain);
         SpriteManager.Instance.UpdatePaymentPopupAsset(m_ButtonOfPay, m_SpriteOfPayButton, (int)item);
         m_EnergyDrinkInventory.Hide();
