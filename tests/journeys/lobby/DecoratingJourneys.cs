@@ -159,6 +159,17 @@ public sealed class DecoratingJourneys
     }
 
     [Fact]
+    public void A_decoration_put_away_under_the_placed_filter_stays_listed_as_it_was_shown()
+    {
+        using var game = Begin().Tap("Inventory").Tap("Filter").Tap("Installed");
+
+        game.Tap<UIInventoryItemSlot>(Is(Bench), "PutAway");
+
+        Assert.Contains(game.All<UIInventoryItemSlot>(), slot => slot.ItemCode == Bench);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_inventory_finds_filters_and_puts_away()
     {
         using var game = Begin(player => player.Grant(Toadstool, 1)).Tap("Inventory");

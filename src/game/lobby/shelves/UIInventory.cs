@@ -60,14 +60,16 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
     }
 
     /// <summary>
-    /// Draws the inventory again from the game's data, keeping the category, the tab, the order, the scroll and the
-    /// item chosen while it is still listed. The camera stays where the player left it.
+    /// Draws the inventory again from the game's data, keeping the category, the tab, the filter, the scroll and the
+    /// item chosen while it is still listed. An item placed or put away under a filter stays listed, as on screen,
+    /// until the kind is listed again. The camera stays where the player left it.
     /// </summary>
     public void Redraw()
     {
         UpdateInventorySize();
         var chosen = SelectedSlot?.GetItemUID();
-        var items = ListedItems();
+        var shown = Slots.Select(slot => slot.GetItemUID()).ToHashSet();
+        var items = ListedItems(item => shown.Contains(item.UID));
         if (items.Select(item => item.UID).SequenceEqual(Slots.Select(slot => slot.GetItemUID())))
         {
             for (var index = 0; index < items.Count; index++)
@@ -109,7 +111,8 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
         && TableManager.Instance.GetDecorateData(item.ITEM_CODE) is not { GROUP: not 0 }
         && (m_SortType == kSORT_TYPE.All || User.IsInstalledItem(item.UID) == (m_SortType == kSORT_TYPE.Installed));
 
-    private List<UserItemData> ListedItems() => [.. User.ITEM.Where(IsListed).OrderBy(item => item.ITEM_CODE)];
+    private List<UserItemData> ListedItems(Func<UserItemData, bool>? isKept = null) =>
+        [.. User.ITEM.Where(item => IsListed(item) || isKept?.Invoke(item) == true).OrderBy(item => item.ITEM_CODE)];
 
     private void UpdateInventorySize()
     {
