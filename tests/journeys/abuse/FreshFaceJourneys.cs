@@ -26,8 +26,15 @@ public sealed class FreshFaceJourneys
         monkey.LookClosely();
 
         game.Do(untold);
+        var layer = Journey.ShownLayers().Single(shown => shown.GetType().Name == screen);
+        var shown = Face.Of(layer);
         var failure = Assert.Throws<JourneyException>(monkey.LookClosely);
-        Assert.Contains($"{screen} differs from a fresh one", failure.Message, StringComparison.Ordinal);
+
+        // The ball skins lie over the costumes, which show the skins worn too and are looked at first.
+        var differing = screen == nameof(UIBallSkin) ? nameof(UICostume) : screen;
+        Assert.Contains($"{differing} differs from a fresh one", failure.Message, StringComparison.Ordinal);
+        FreshFaces.RedrawOf(layer)!(layer);
+        Assert.NotEmpty(shown.Differences(Face.Of(layer)));
     }
 
     /// <summary>The screen, opened with a choice made on it, and a change to the game's data that it is not told of.</summary>

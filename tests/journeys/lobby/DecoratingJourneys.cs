@@ -149,6 +149,27 @@ public sealed class DecoratingJourneys
     }
 
     [Fact]
+    public void The_open_decoration_shop_shows_the_feathers_and_acme_that_an_answer_brings()
+    {
+        using var game = Begin().Tap("Inventory").Tap("Shop");
+
+        game.Seed(player => player.Grant(ItemCodes.Acme, 90)).StayAway(TimeSpan.FromHours(15));
+
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_decoration_put_away_under_the_placed_filter_stays_listed_as_it_was_shown()
+    {
+        using var game = Begin().Tap("Inventory").Tap("Filter").Tap("Installed");
+
+        game.Tap<UIInventoryItemSlot>(Is(Bench), "PutAway");
+
+        Assert.Contains(game.All<UIInventoryItemSlot>(), slot => slot.ItemCode == Bench);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_inventory_finds_filters_and_puts_away()
     {
         using var game = Begin(player => player.Grant(Toadstool, 1)).Tap("Inventory");

@@ -5,6 +5,10 @@ public sealed class GatewayJourneys
     private const int StageCost = 3;
     private const int CannotBuyMore = 20005;
     private const int CannotPay = 11910;
+    private const int TwoTrades = 1200;
+    // At least the most that the player holds without a VIP rank, so that no charge of energy on coming back redraws
+    // the energy store.
+    private const int FullEnergy = 60;
 
     [Fact]
     public void Items_are_bought_up_to_what_the_player_can_pay()
@@ -106,6 +110,44 @@ public sealed class GatewayJourneys
 
         Assert.Empty(game.All<UIEnergyDrinkSlot>());
         Assert.Contains("-0", game.Texts);
+    }
+
+    [Fact]
+    public void The_energy_store_left_open_overnight_offers_the_new_days_trades()
+    {
+        using var game = AtGateway(player =>
+        {
+            Hold(player, ItemCodes.Acme, TwoTrades);
+            Hold(player, ItemCodes.Energy, FullEnergy);
+        });
+        game.Tap("UIStageGateway/Energy").Tap("UIEnergyPopupStore/Acme").Tap("Pay");
+        Assert.Contains("2/3", game.Texts);
+
+        game.StayAway(TimeSpan.FromDays(1));
+
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void The_energy_store_shows_how_long_its_drinks_keep_as_soon_as_the_player_comes_back()
+    {
+        using var game = AtGateway(player =>
+        {
+            player.Grant(ItemCodes.EnergyDrink, 2);
+            Hold(player, ItemCodes.Energy, FullEnergy);
+        });
+        game.Tap("UIStageGateway/Energy").Tap(game.All<UIEnergyDrinkSlot>()[0].Node);
+
+        // Back before the drinks' next tick.
+        Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromHours(17));
+        Runtime.SetFocus(true);
+        game.Step();
+
+        var lifetime = TimeSpan.FromSeconds(TableManager.Instance.GetValue(Constants.kVALUE_ENERGY_DRINK_EXPIRE_TIME));
+        var now = NetworkManager.Instance.GetCurrentTime();
+        Assert.All(game.User.ENERGY_DRINK, made =>
+            Assert.Contains(TimeLeftText.Of(lifetime - TimeSpan.FromMilliseconds(now - made)), game.Texts));
     }
 
     [Theory]

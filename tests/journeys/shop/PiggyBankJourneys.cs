@@ -39,6 +39,50 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void The_dolls_being_chosen_leave_the_list_when_a_deposit_whose_answer_was_lost_is_told()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+            foreach (var doll in (int[])[32001, 32002])
+                player.Grant(doll, 1);
+        });
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Wait(3).Tap("NormallDoll");
+        game.Tap(game.All<UIPiggyBankDollSlot>()[0].Node).Tap("Confirm");
+
+        // The deposit is made, but its answer never comes, and the player will not try again.
+        game.Network.AnswersToLose = 1;
+        game.Tap("Yes").WaitFor<UICatPopup>().Tap("No").StayAway(TimeSpan.FromHours(1));
+
+        Assert.Single(game.All<UIPiggyBankDollSlot>());
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void The_dolls_being_chosen_fill_the_next_bank_once_it_opens_though_no_refresh_came()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+            player.Grant(32001, 1);
+        });
+
+        // So nearly full that the doll adds only the room left.
+        game.Seed(player => player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] =
+            new() { Exp = player.Tables.Value(Constants.kVLAUE_PIGGY_BANK_MAX_EXP) - 40 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Wait(3).Tap("NormallDoll");
+        game.Tap(game.All<UIPiggyBankDollSlot>()[0].Node);
+        Assert.Contains("40", game.Texts);
+
+        game.Network.AnswersToLose = 2;
+        game.StayAway(TimeSpan.FromDays(45)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Contains("1,000", game.Texts);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void No_frame_between_the_pigs_swallow_and_the_result_shows_the_old_savings()
     {
         using var game = Journey.InLobby(player =>

@@ -63,6 +63,29 @@ public sealed partial class UICostume : UIBasedClosableLayer
         }
     }
 
+    /// <summary>
+    /// Draws the screen again from the game's data, keeping the ball looked at, the tab, the scroll and what the ball
+    /// tries on; only a ball that can no longer be dressed gives way to the first that can, as on opening.
+    /// </summary>
+    public void Redraw()
+    {
+        m_ListOfBallSlot.ForEach(slot => slot.UpdateBallButton());
+        m_GridOfBall.Reposition();
+        UpdateAssets();
+        m_ListOfItemSlot.ForEach(slot => slot.UpdateUI());
+        m_ListOfPackageSlot.ForEach(slot => slot.Redraw());
+        if (ActiveBalls.Contains(m_BallIndex))
+        {
+            m_ListOfBallSlot.ForEach(slot => slot.UpdateFocus(m_BallIndex));
+            UpdateBallName();
+            UpdateItemFocus();
+        }
+        else
+        {
+            UpdateBall(ActiveBalls.FirstOrDefault());
+        }
+    }
+
     public void OnTouchPrevBall() => StepBall(-1);
 
     public void OnTouchNextBall() => StepBall(1);
@@ -156,7 +179,10 @@ public sealed partial class UICostume : UIBasedClosableLayer
         m_InGameBall?.DisposeObject();
         m_InGameBall = Pools.Show<UIInGameCircleBall>(m_TransOfBall);
         m_InGameBall.ShowAsPicture(ballIndex, scale: 1, isShowAnimation: false);
-        m_LabelOfBallName.Text = TableManager.Instance.GetBallSkinName(ballIndex, User.GetBallSkinIndex(ballIndex));
+        UpdateBallName();
         UpdateItemFocus();
     }
+
+    private void UpdateBallName() =>
+        m_LabelOfBallName.Text = TableManager.Instance.GetBallSkinName(m_BallIndex, User.GetBallSkinIndex(m_BallIndex));
 }

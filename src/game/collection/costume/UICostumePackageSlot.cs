@@ -21,6 +21,9 @@ public sealed class UICostumePackageSlot : UIBasedCostumeProductSlot
         UpdateDisable(m_LabelOfLevel, data.LEVEL);
     }
 
+    /// <summary>Draws the package again from the game's data.</summary>
+    public void Redraw() => UpdateUI(m_Data);
+
     public void UpdatePayableState()
     {
         SpriteManager.Instance.UpdateCostumePackageIcon(m_SpriteOfIcon, m_Data.INDEX, m_Data.IsValid());

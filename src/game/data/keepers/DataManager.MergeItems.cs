@@ -114,5 +114,8 @@ public sealed partial class DataManager
         Layers.Get<UIGacha>()?.Redraw();
         Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
         Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.UpdateAsset);
+        Layers.Notify<UICostume>(UICostume.kNOTIFY.UpdateAssets);
+        Layers.Notify<UIDecorate>(UIDecorate.kNOTIFY.Refresh);
+        Layers.Get<UIEnergyPopupStore>()?.Redraw();
     }
 }

@@ -11,6 +11,8 @@ public abstract class BaseShelf<TSlot> : QMLayer where TSlot : BaseShelfSlot
 
     protected List<TSlot> Slots { get; } = [];
 
+    protected TSlot? SelectedSlot => m_SelectedItemSlot;
+
     public override void Initialization()
     {
         base.Initialization();
@@ -48,8 +50,8 @@ public abstract class BaseShelf<TSlot> : QMLayer where TSlot : BaseShelfSlot
         m_LabelOfItemName.Text = slot?.ItemName ?? "";
     }
 
-    /// <summary>Replaces the list with one slot for each item.</summary>
-    protected void Fill<TItem>(IEnumerable<TItem> items, Action<TSlot, TItem> update)
+    /// <summary>Replaces the list with one slot for each item, from its start unless the scroll is kept.</summary>
+    protected void Fill<TItem>(IEnumerable<TItem> items, Action<TSlot, TItem> update, bool keepScroll = false)
     {
         OnSelectedItem(null);
         Pools.Dispose(Slots);
@@ -63,7 +65,8 @@ public abstract class BaseShelf<TSlot> : QMLayer where TSlot : BaseShelfSlot
 
         m_RootOfEmpty.SetActive(Slots.Count == 0);
         m_Grid.Reposition();
-        m_ScrollView.ResetPosition();
+        if (!keepScroll)
+            m_ScrollView.ResetPosition();
     }
 
     protected void SwitchTo<TOther>(string path) where TOther : QMLayer

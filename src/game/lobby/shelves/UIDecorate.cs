@@ -26,6 +26,15 @@ public sealed class UIDecorate : BaseShelf<UIDecorateItemSlot>
         UpdateTab(type);
     }
 
+    /// <summary>Draws the shop again from the game's data, keeping the tab, the scroll and the item chosen.</summary>
+    public void Redraw()
+    {
+        UpdateAsset();
+        var chosen = SelectedSlot;
+        Slots.ForEach(slot => slot.Redraw());
+        OnSelectedItem(chosen);
+    }
+
     protected override void Refresh() => UpdateAsset();
 
     private void UpdateAsset()

@@ -21,6 +21,9 @@ public sealed class UIDecorateItemSlot : BaseShelfSlot
         m_LabelOfPrice.Text = $"{data.PAY.QTY}";
     }
 
+    /// <summary>Draws the decoration again from the game's data.</summary>
+    public void Redraw() => UpdateUI(m_Data);
+
     private static void OnPurchased()
     {
         ToastManager.Instance.ShowVadivoruToast(kTEXT_BOUGHT);

@@ -59,6 +59,30 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
             UpdateTab(type);
     }
 
+    /// <summary>
+    /// Draws the inventory again from the game's data, keeping the category, the tab, the filter, the scroll and the
+    /// item chosen while it is still listed. An item placed or put away under a filter stays listed, as on screen,
+    /// until the kind is listed again. The camera stays where the player left it.
+    /// </summary>
+    public void Redraw()
+    {
+        UpdateInventorySize();
+        var chosen = SelectedSlot?.GetItemUID();
+        var shown = Slots.Select(slot => slot.GetItemUID()).ToHashSet();
+        var items = ListedItems(item => shown.Contains(item.UID));
+        if (items.Select(item => item.UID).SequenceEqual(Slots.Select(slot => slot.GetItemUID())))
+        {
+            for (var index = 0; index < items.Count; index++)
+                Slots[index].UpdateUI(items[index]);
+        }
+        else
+        {
+            Fill(items, (slot, item) => slot.UpdateUI(item), keepScroll: true);
+        }
+
+        base.OnSelectedItem(Slots.Find(slot => slot.GetItemUID() == chosen));
+    }
+
     protected override void Refresh()
     {
         OnSelectedItem(null);
@@ -87,6 +111,9 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
         && TableManager.Instance.GetDecorateData(item.ITEM_CODE) is not { GROUP: not 0 }
         && (m_SortType == kSORT_TYPE.All || User.IsInstalledItem(item.UID) == (m_SortType == kSORT_TYPE.Installed));
 
+    private List<UserItemData> ListedItems(Func<UserItemData, bool>? isKept = null) =>
+        [.. User.ITEM.Where(item => IsListed(item) || isKept?.Invoke(item) == true).OrderBy(item => item.ITEM_CODE)];
+
     private void UpdateInventorySize()
     {
         m_LabelOfInventoryDecorateSize.Text = $"{User.DECO_QTY} / {User.DECO_INVENTORY_SIZE}";
@@ -109,7 +136,7 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
     {
         ShowType = type;
 
-        var items = User.ITEM.Where(IsListed).OrderBy(item => item.ITEM_CODE).ToList();
+        var items = ListedItems();
         ConfirmNewDecoration(items);
         Fill(items, (slot, item) => slot.UpdateUI(item));
     }

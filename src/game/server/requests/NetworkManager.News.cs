@@ -73,6 +73,9 @@ public sealed partial class NetworkManager
         Layers.Get<UIStageMap>()?.Redraw();
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
         Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
+
+        // Some of the dolls being chosen may have gone into the bank by a deposit whose answer was lost.
+        Layers.Get<UIPiggyBankDollSelectPopup>()?.Redraw();
         Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
         Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
         Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);

@@ -14,17 +14,12 @@ public sealed class UIEnergyDrinkInventory : QMObject
     /// <param name="touchCallback">Gets the uid of a drink that is selected or let go.</param>
     public void Show(Action<long> touchCallback)
     {
-        DisposeObject();
-        foreach (var uid in DataManager.Instance.UserData.ENERGY_DRINK.Order())
-        {
-            var slot = Pools.Pop<UIEnergyDrinkSlot>(m_Grid.Node);
-            slot.UpdateUI(uid, touchCallback);
-            m_ListOfSlot.Add(slot);
-        }
-        Show();
-        Reposition();
-        UpdateExpireDate();
+        List(touchCallback, []);
+        m_ScrollView.ResetPosition();
     }
+
+    /// <summary>Lists the drinks again, keeping the scroll and the drinks picked.</summary>
+    public void Redraw(Action<long> touchCallback, IReadOnlyCollection<long> picked) => List(touchCallback, picked);
 
     public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);
 
@@ -36,6 +31,13 @@ public sealed class UIEnergyDrinkInventory : QMObject
 
         m_Tick -= kTICK;
         UpdateExpireDate();
+    }
+
+    /// <summary>Time away has brought the drinks nearer their end, which must not wait for the next tick to show.</summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            UpdateExpireDate();
     }
 
     private void UpdateExpireDate()
@@ -53,10 +55,29 @@ public sealed class UIEnergyDrinkInventory : QMObject
         }
     }
 
+    private void List(Action<long> touchCallback, IReadOnlyCollection<long> picked)
+    {
+        DisposeObject();
+        foreach (var uid in DataManager.Instance.UserData.ENERGY_DRINK.Order())
+        {
+            var slot = Pools.Pop<UIEnergyDrinkSlot>(m_Grid.Node);
+            slot.UpdateUI(uid, touchCallback, picked.Contains(uid));
+            m_ListOfSlot.Add(slot);
+        }
+        Show();
+        LayOut();
+        UpdateExpireDate();
+    }
+
     private void Reposition()
     {
-        m_Grid.Reposition();
+        LayOut();
         m_ScrollView.ResetPosition();
+    }
+
+    private void LayOut()
+    {
+        m_Grid.Reposition();
         m_RootOfEmpty.SetActive(!m_ListOfSlot.Exists(slot => slot.Node.IsActive));
     }
 }

@@ -10,11 +10,11 @@ public sealed class UIEnergyDrinkSlot : QMObject
     private long m_UID;
     private Action<long>? m_TouchCallback;
 
-    public void UpdateUI(long uid, Action<long> touchCallback)
+    public void UpdateUI(long uid, Action<long> touchCallback, bool isPicked = false)
     {
         m_UID = uid;
         m_TouchCallback = touchCallback;
-        UpdateFocus(false);
+        UpdateFocus(isPicked);
         Show();
     }
 

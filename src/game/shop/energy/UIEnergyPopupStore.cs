@@ -66,6 +66,17 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
     // After a declined video the gateway has stayed open beneath, with the energy that it knew.
     public override void DisposeObject() => Layers.Notify<UIStageGateway>(UIStageGateway.kNOTIFY.UpdateAssets);
 
+    /// <summary>
+    /// Draws the store again from the game's data, keeping the tab, the scroll and the drinks picked while the player
+    /// still holds them.
+    /// </summary>
+    public void Redraw()
+    {
+        var held = DataManager.Instance.UserData.ENERGY_DRINK;
+        m_ListOfSelectEnergyDrink.RemoveAll(uid => !held.Contains(uid));
+        UpdateUI(keepPicks: true);
+    }
+
     public void OnTouchEnergyDrink() => SelectTab(kSTATE.EnergyDrink);
 
     public void OnTouchAcme() => SelectTab(kSTATE.Acme);
@@ -93,7 +104,14 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
             return;
 
         m_Tick -= kTICK;
-        UpdateRechargeTime();
+        UpdateByTheClock();
+    }
+
+    /// <summary>Time away has run the clock on, which must not wait for the next tick to show.</summary>
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            UpdateByTheClock();
     }
 
     private static int GetChargePrice(int storeIndex) => TableManager.Instance.GetStoreData(storeIndex)?.PAY.QTY ?? 0;
@@ -131,18 +149,34 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
         UpdatePayButton();
     }
 
-    private void UpdateUI()
+    private void UpdateUI() => UpdateUI(keepPicks: false);
+
+    private void UpdateUI(bool keepPicks)
     {
         m_LabelOfCurrentAP.Text = $"{EnergyManager.Instance.GetCurrentEnergy()}";
         m_LabelOfMaxAP.Text = $"{EnergyManager.Instance.GetMaxEnergy()}";
         UpdateRechargeTime();
         if (m_State == kSTATE.EnergyDrink)
-            UpdateEnergyDrinkInfo();
+            UpdateEnergyDrinkInfo(keepPicks);
         else if (m_State == kSTATE.Acme)
             UpdateAcmeInfo();
         else
             UpdateCatChipInfo();
         UpdatePayButton();
+    }
+
+    /// <summary>The countdown, and the trades left today, which start again at midnight with no answer to say so.</summary>
+    private void UpdateByTheClock()
+    {
+        UpdateRechargeTime();
+        if (m_State != kSTATE.EnergyDrink)
+            UpdateChargeCount();
+    }
+
+    private void UpdateChargeCount()
+    {
+        var product = TableManager.Instance.GetStoreData(StoreIndex);
+        m_LabelOfChargeCount.Text = product is null ? "-" : $"{product.GetPurchaseable()}/{product.GetLimitedValue()}";
     }
 
     private void UpdateRechargeTime()
@@ -152,15 +186,23 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
         m_LabelOfChargeTime.Text = seconds < 0 ? "-" : $"{(int)wait.TotalHours:00}:{wait.Minutes:00}:{wait.Seconds:00}";
     }
 
-    private void UpdateEnergyDrinkInfo()
+    private void UpdateEnergyDrinkInfo(bool keepPicks)
     {
         var energyPerDrink = TableManager.Instance.GetValue(Constants.kVALUE_CHARGE_BY_ENERGY_DRINK);
         m_LabelOfChargeCount.Text = "-";
         m_LabelOfEnergyDrink.Text = $"{DataManager.Instance.UserData.ENERGY_DRINK.Count}";
         m_LabelOfEnergyDrinkExplain.Text = Texts.Format(kTEXT_DRINK, energyPerDrink);
         SpriteManager.Instance.UpdatePaymentPopupAsset(m_ButtonOfPay, m_SpriteOfPayButton, (int)kITEM.EnergyDrink);
-        m_ListOfSelectEnergyDrink.Clear();
-        m_EnergyDrinkInventory.Show(OnSelectEnergyDrink);
+        if (keepPicks)
+        {
+            m_EnergyDrinkInventory.Redraw(OnSelectEnergyDrink, m_ListOfSelectEnergyDrink);
+        }
+        else
+        {
+            m_ListOfSelectEnergyDrink.Clear();
+            m_EnergyDrinkInventory.Show(OnSelectEnergyDrink);
+        }
+
         m_ChargeInfo.SetActive(false);
     }
 
@@ -171,9 +213,8 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
     private void UpdateChargeInfo(int textCode, kITEM item, int storeIndex)
     {
         var gain = GetChargeEnergyQty(storeIndex);
-        var product = TableManager.Instance.GetStoreData(storeIndex);
         m_LabelOfExplain.Text = Texts.Format(textCode, GetChargePrice(storeIndex), gain);
-        m_LabelOfChargeCount.Text = product is null ? "-" : $"{product.GetPurchaseable()}/{product.GetLimitedValue()}";
+        UpdateChargeCount();
         UpdateChargeEnergy(gain);
         SpriteManager.Instance.UpdatePaymentPopupAsset(m_ButtonOfPay, m_SpriteOfPayButton, (int)item);
         m_EnergyDrinkInventory.Hide();

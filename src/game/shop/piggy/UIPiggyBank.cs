@@ -116,8 +116,13 @@ public sealed class UIPiggyBank : QMLayer
     // comes, a refresh being lost or held back by a dialog, and the screen then reads the new window's bank itself.
     private void ReadNewWindow()
     {
-        if (TableManager.Instance.GetContentValue(ContentDateTableData.kTYPE.PiggyBank) != m_PiggyBankData.INDEX)
-            Notify(kNOTIFY.Refresh);
+        if (TableManager.Instance.GetContentValue(ContentDateTableData.kTYPE.PiggyBank) == m_PiggyBankData.INDEX)
+            return;
+
+        Notify(kNOTIFY.Refresh);
+
+        // The dolls being chosen would now go into the new bank, and fill what room it has.
+        Layers.Get<UIPiggyBankDollSelectPopup>()?.Redraw();
     }
 
     private void UpdateUI()

@@ -36,19 +36,31 @@ public sealed class UIPiggyBankDollSelectPopup : QMLayer
         Type = type;
         m_LabelOfDollType.Text = Texts.Get(kTEXT_BEFORE_KINDS + (int)type);
         m_SpriteOfDollIcon.SpriteName = kICONS[(int)type - 1];
-        var dolls = Savings.SpareDolls(type)
-            .OrderBy(doll => TableManager.Instance.GetSortByDollItemCode(doll.ITEM_CODE))
-            .ThenBy(doll => doll.ITEM_CODE);
-        foreach (var doll in dolls)
-        {
-            var slot = Pools.Show<UIPiggyBankDollSlot>(m_Grid.Node);
-            slot.UpdateUI(doll);
-            m_ListOfDollSlot.Add(slot);
-        }
-
-        m_Grid.Reposition();
+        ListDolls(SortedDolls(), []);
         m_ScrollView.ResetPosition();
         RefreshUI();
+    }
+
+    /// <summary>
+    /// Draws the dolls again from the game's data, keeping the scroll, the dolls chosen and the name shown; a doll
+    /// that has gone leaves the list, and its choice with it.
+    /// </summary>
+    public void Redraw()
+    {
+        var dolls = SortedDolls();
+        if (dolls.Select(doll => doll.UID).SequenceEqual(m_ListOfDollSlot.Select(slot => slot.UserItemData.UID)))
+        {
+            for (var index = 0; index < dolls.Count; index++)
+                m_ListOfDollSlot[index].UpdateUI(dolls[index], m_ListOfDollSlot[index].IsSelected);
+        }
+        else
+        {
+            var chosen = GetSelectedData().Select(slot => slot.UserItemData.UID).ToHashSet();
+            Pools.Dispose(m_ListOfDollSlot);
+            ListDolls(dolls, chosen);
+        }
+
+        UpdateSelection();
     }
 
     public List<UIPiggyBankDollSlot> GetSelectedData() => m_ListOfDollSlot.FindAll(slot => slot.IsSelected);
@@ -64,9 +76,33 @@ public sealed class UIPiggyBankDollSelectPopup : QMLayer
 
     private void RefreshUI()
     {
+        UpdateSelection();
+        HideNameBox();
+    }
+
+    private void UpdateSelection()
+    {
         m_ConfirmButton.UpdateState(GetSelectedData().Count > 0);
         m_LabelOfExp.Text = GetSelectedExp().WithCommas();
-        HideNameBox();
+    }
+
+    private List<UserItemData> SortedDolls() =>
+    [
+        .. Savings.SpareDolls(Type)
+            .OrderBy(doll => TableManager.Instance.GetSortByDollItemCode(doll.ITEM_CODE))
+            .ThenBy(doll => doll.ITEM_CODE),
+    ];
+
+    private void ListDolls(List<UserItemData> dolls, HashSet<long> chosen)
+    {
+        foreach (var doll in dolls)
+        {
+            var slot = Pools.Show<UIPiggyBankDollSlot>(m_Grid.Node);
+            slot.UpdateUI(doll, chosen.Contains(doll.UID));
+            m_ListOfDollSlot.Add(slot);
+        }
+
+        m_Grid.Reposition();
     }
 
     private void HideNameBox() => m_ListOfDollSlot.ForEach(slot => slot.HideNameBox());

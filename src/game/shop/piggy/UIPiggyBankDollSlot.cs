@@ -18,9 +18,10 @@ public sealed class UIPiggyBankDollSlot : QMObject
 
     public bool IsSelected => m_IsSelected;
 
-    public void UpdateUI(UserItemData data)
+    public void UpdateUI(UserItemData data, bool isSelected = false)
     {
         m_UserItemData = data;
+        m_IsSelected = isSelected;
         m_LabelOfName.Text = data.GetItemName();
         SpriteManager.Instance.UpdateItemRewardIcon(m_SpriteOfDoll, data);
         UpdateSelectUI();

@@ -41,6 +41,11 @@ public static class FreshFaces
         [typeof(UISeasonPassFeed)] = layer => ((UISeasonPassFeed)layer).Redraw(),
         [typeof(UIAlbumPage)] = layer => ((UIAlbumPage)layer).Redraw(),
         [typeof(UIBasedDollCarousel)] = layer => ((UIBasedDollCarousel)layer).Redraw(),
+        [typeof(UICostume)] = layer => ((UICostume)layer).Redraw(),
+        [typeof(UIPiggyBankDollSelectPopup)] = layer => ((UIPiggyBankDollSelectPopup)layer).Redraw(),
+        [typeof(UIInventory)] = layer => ((UIInventory)layer).Redraw(),
+        [typeof(UIEnergyPopupStore)] = layer => ((UIEnergyPopupStore)layer).Redraw(),
+        [typeof(UIDecorate)] = layer => ((UIDecorate)layer).Redraw(),
     };
 
     /// <summary>Layers whose fresh face cannot be had, each with the reason.</summary>
@@ -141,13 +146,6 @@ public static class FreshFaces
         [typeof(UIAlbum)] = "a frame of tabs, whose cat looks to the tab chosen; its pages are drawn afresh on their own",
         [typeof(UIAlbumIllust)] = "shows one picture, opened for it",
         [typeof(UIGenealogy)] = "shows the tables, which do not change",
-
-        // Their refreshes forget what the player has chosen to look at, which a fresh one would not know either.
-        [typeof(UICostume)] = "keeps the ball that the player looks at, which its refresh forgets",
-        [typeof(UIPiggyBankDollSelectPopup)] = "keeps the doll that the player looks at, which its refresh forgets",
-        [typeof(UIInventory)] = "keeps the item that the player has chosen, which its refresh forgets",
-        [typeof(UIEnergyPopupStore)] = "keeps the drinks that the player has picked, which its refresh forgets",
-        [typeof(UIDecorate)] = "keeps the item that the player has chosen, which its refresh forgets",
     };
 
     /// <summary>The reason given for a layer that is in neither list.</summary>
