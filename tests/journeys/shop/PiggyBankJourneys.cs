@@ -230,6 +230,25 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void The_reward_choice_of_a_full_bank_closes_once_the_clock_passes_into_a_new_window()
+    {
+        using var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 10_000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Tap("Obtain");
+        Assert.True(game.IsOpen<UIPiggyBankRewardChoicePopup>());
+
+        // The refreshes on coming back and of the new day are lost, so the bank has only the clock to go by.
+        game.Network.AnswersToLose = 2;
+        game.StayAway(TimeSpan.FromDays(45)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.False(game.IsOpen<UIPiggyBankRewardChoicePopup>());
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_window_whose_number_comes_round_again_starts_empty_in_a_running_game()
     {
         using var game = Journey.InLobby(player =>
