@@ -39,6 +39,28 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void Dolls_put_in_the_bank_over_the_open_inventory_leave_its_count()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+            foreach (var doll in (int[])[32001, 32002])
+                player.Grant(doll, 1);
+        });
+        game.Tap("Inventory").Tap("Dolls").Do(PiggyBankDoor.Knock).WaitFor<UIPiggyBank>();
+        var held = $"{game.User.DOLL_QTY} / {game.User.DOLL_INVENTORY_SIZE}";
+        Assert.True(game.Shows(held));
+
+        game.Tap("Info").Tap("Understood").Back().Wait(3).Tap("NormallDoll");
+        game.Tap(game.All<UIPiggyBankDollSlot>()[0].Node).Tap("Confirm").Tap("Yes").Back();
+        game.WaitFor<UIPiggyBankResultPopup>().Back();
+
+        Assert.False(game.Shows(held));
+        Assert.True(game.Shows($"{game.User.DOLL_QTY} / {game.User.DOLL_INVENTORY_SIZE}"));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_dolls_being_chosen_leave_the_list_when_a_deposit_whose_answer_was_lost_is_told()
     {
         using var game = Journey.InLobby(player =>
