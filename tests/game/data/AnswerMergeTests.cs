@@ -80,17 +80,23 @@ public class AnswerMergeTests : DataFixture
         Assert.Equal([9, 20], User.GetStageData(1, 2)!.SELECT.Select(choice => choice.DT));
     }
 
+    /// <summary>Times in milliseconds after the clock's start, a number in quotes as it is written.</summary>
     [Theory]
     [InlineData("5000", 5000)]
     [InlineData("\"5000\"", 3000)]
-    public void Only_a_number_sets_the_clock(string serverTime, long expected)
+    [InlineData("2500", 2500)]
+    [InlineData("-3600000", 3000)]
+    public void Only_a_number_that_is_not_long_gone_sets_the_clock(string serverTime, long expected)
     {
-        Merge("""{"SERVER_DT":1000}""");
+        var start = NetworkManager.Instance.GetCurrentTime();
+        Merge($$"""{"SERVER_DT":{{start + 1000}}}""");
         Host.StepSeconds(2);
 
-        Merge($$"""{"SERVER_DT":{{serverTime}}}""");
+        var told = serverTime.StartsWith('"') ? $"\"{start + long.Parse(serverTime.Trim('"'))}\""
+            : $"{start + long.Parse(serverTime)}";
+        Merge($$"""{"SERVER_DT":{{told}}}""");
 
-        Assert.Equal(expected, NetworkManager.Instance.GetCurrentTime());
+        Assert.Equal(start + expected, NetworkManager.Instance.GetCurrentTime());
     }
 
     [Fact]

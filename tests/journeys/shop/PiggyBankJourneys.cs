@@ -39,6 +39,28 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void Dolls_put_in_the_bank_over_the_open_inventory_leave_its_count()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+            foreach (var doll in (int[])[32001, 32002])
+                player.Grant(doll, 1);
+        });
+        game.Tap("Inventory").Tap("Dolls").Do(PiggyBankDoor.Knock).WaitFor<UIPiggyBank>();
+        var held = $"{game.User.DOLL_QTY} / {game.User.DOLL_INVENTORY_SIZE}";
+        Assert.True(game.Shows(held));
+
+        game.Tap("Info").Tap("Understood").Back().Wait(3).Tap("NormallDoll");
+        game.Tap(game.All<UIPiggyBankDollSlot>()[0].Node).Tap("Confirm").Tap("Yes").Back();
+        game.WaitFor<UIPiggyBankResultPopup>().Back();
+
+        Assert.False(game.Shows(held));
+        Assert.True(game.Shows($"{game.User.DOLL_QTY} / {game.User.DOLL_INVENTORY_SIZE}"));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void The_dolls_being_chosen_leave_the_list_when_a_deposit_whose_answer_was_lost_is_told()
     {
         using var game = Journey.InLobby(player =>
@@ -212,6 +234,25 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void A_bank_left_open_while_its_windows_number_comes_round_again_shows_the_new_windows_bank()
+    {
+        using var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 5000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
+        Assert.Contains("50.000%", game.Texts);
+
+        // Two months on, the window has the same number again; the refreshes on coming back are lost.
+        game.Network.AnswersToLose = 2;
+        game.StayAway(TimeSpan.FromDays(62)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Contains("0.000%", game.Texts);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_claim_whose_answer_was_lost_and_not_asked_again_leaves_no_choice_open()
     {
         using var game = Journey.InLobby(player =>
@@ -230,6 +271,25 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void The_reward_choice_of_a_full_bank_closes_once_the_clock_passes_into_a_new_window()
+    {
+        using var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 10_000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Tap("Obtain");
+        Assert.True(game.IsOpen<UIPiggyBankRewardChoicePopup>());
+
+        // The refreshes on coming back and of the new day are lost, so the bank has only the clock to go by.
+        game.Network.AnswersToLose = 2;
+        game.StayAway(TimeSpan.FromDays(45)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.False(game.IsOpen<UIPiggyBankRewardChoicePopup>());
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_window_whose_number_comes_round_again_starts_empty_in_a_running_game()
     {
         using var game = Journey.InLobby(player =>
@@ -242,6 +302,23 @@ public sealed class PiggyBankJourneys
 
         Assert.True(game.User.GetPiggyBankData() is { EXP: 0, REWARD_DT: 0, REWARD_ITEM_CODE: 0 });
         Assert.True(game.ClearTheLobby().CanTap("PiggyBank"));
+    }
+
+    [Fact]
+    public void The_lobby_offers_the_bank_again_as_a_new_window_begins_though_no_answer_tells_it()
+    {
+        using var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(player => player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] =
+            new() { Exp = 10_000, RewardDt = player.Now, RewardItemCode = 33002 });
+        Assert.False(game.Relaunch().WaitFor<UILobbyHUD>().CanTap("PiggyBank"));
+
+        // The refreshes on coming back and of the new day are lost, so the lobby has only the clock to go by.
+        game.Network.AnswersToLose = 2;
+        game.StayAway(TimeSpan.FromDays(31)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.True(game.CanTap("PiggyBank"));
+        new Monkey(game, seed: 1).LookClosely();
     }
 
     [Fact]

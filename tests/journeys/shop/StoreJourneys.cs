@@ -127,6 +127,24 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_purchase_whose_popup_is_left_before_its_answer_still_counts_in_the_open_vip_shop()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            player.State.Vip.Level = 1;
+            player.Grant(ItemCodes.CatChip, 500);
+        });
+        Choose(game.Tap("Store").Tap("Vip").Tap("VipShop"), VipGoldCoins);
+        game.Network.Lag = 30;
+        game.Press(Journey.SpotToTap("Pay")!.Value).Release();
+        game.Do(() => Layers.Close<UIStorePolyPaymentPopup>());
+        game.Until(() => !NetworkManager.Instance.IsWaiting, "the purchase's answer");
+
+        Assert.Contains(Texts.Format(11214, 1, 2), LimitOf(game, VipGoldCoins));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_reused_row_with_a_product_that_has_no_item_price_shows_no_price()
     {
         using var game = Journey.InLobby(player => player.State.Vip.Level = 1);

@@ -45,6 +45,7 @@ public sealed partial class DataManager
         var profile = UserData.PROFILE;
         var before = ShownOf(profile);
         var dolls = (UserData.DOLL_QTY, UserData.DOLL_INVENTORY_SIZE);
+        var decorations = (UserData.DECO_QTY, UserData.DECO_INVENTORY_SIZE);
         Records.Overwrite(answer, UserData);
         EnergyManager.Instance.Initialization();
 
@@ -53,6 +54,9 @@ public sealed partial class DataManager
             UIProfile.AnnounceChange(UIProfile.kNOTIFY.UpdatePhoto);
         if (dolls != (UserData.DOLL_QTY, UserData.DOLL_INVENTORY_SIZE))
             Layers.Notify<UIDoll>(UIDoll.kNOTIFY.UpdateInventorySize);
+        if (dolls != (UserData.DOLL_QTY, UserData.DOLL_INVENTORY_SIZE)
+            || decorations != (UserData.DECO_QTY, UserData.DECO_INVENTORY_SIZE))
+            Layers.Get<UIInventory>()?.UpdateInventorySize();
     }
 
     /// <summary>What the lobby's thumbnail and the profile screen show of the player.</summary>

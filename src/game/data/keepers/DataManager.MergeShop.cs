@@ -14,9 +14,15 @@ public sealed partial class DataManager
         MergePurchases(node);
 
         // A first purchase takes a privilege off the store's badges. The items of the same answer were merged, and
-        // their screens redrawn, before this section, so the badges are told here.
-        if (UserData.PURCHASE.Count != known)
-            RedrawStoreBadges();
+        // their screens redrawn, before this section, so the badges are told here. The open shops count the purchase
+        // against their limits, also when its popup was left before the answer came.
+        if (UserData.PURCHASE.Count == known)
+            return;
+
+        RedrawStoreBadges();
+        Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
+        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
+        Layers.Notify<UIPackage>(UIPackage.kNOTIFY.Refresh);
     }
 
     private void MergePurchases(JsonNode? node)

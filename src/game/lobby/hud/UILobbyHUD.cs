@@ -31,6 +31,10 @@ public sealed class UILobbyHUD : QMLayer
     // When the first letter still held runs out, on the UTC+9 clock; never while none will.
     private long m_MailAlertChangesAt = long.MaxValue;
 
+    // When the piggy bank's window shown began; a new one opens the bank again. Looked at once a second.
+    private long m_PiggyBankWindowStart;
+    private float m_Tick;
+
     public override void Initialization()
     {
         base.Initialization();
@@ -98,6 +102,26 @@ public sealed class UILobbyHUD : QMLayer
     {
         if (NetworkManager.Instance.GetCurrentKoreaTime() > m_MailAlertChangesAt)
             UpdateMailAlert();
+
+        m_Tick += Time.Delta;
+        if (m_Tick < 1)
+            return;
+
+        m_Tick = 0;
+        FollowPiggyBankWindow();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            FollowPiggyBankWindow();
+    }
+
+    // A new window of the piggy bank begins by the clock alone, and no answer need come to say so.
+    private void FollowPiggyBankWindow()
+    {
+        if (PiggyBankWindowStart != m_PiggyBankWindowStart)
+            UpdatePiggyBank();
     }
 
     private static void Open<T>(kSOUND_SFX sound, string path) where T : QMLayer
@@ -110,7 +134,14 @@ public sealed class UILobbyHUD : QMLayer
 
     private void UpdateAP() => m_LabelOfAP.Text = $"{DataManager.Instance.GetItemQty(kITEM.AP)}";
 
-    private void UpdatePiggyBank() => m_RootOfPiggyBankButton.SetActive(PiggyBankDoor.IsOpen);
+    private static long PiggyBankWindowStart =>
+        TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.PiggyBank)?.STDT ?? 0;
+
+    private void UpdatePiggyBank()
+    {
+        m_PiggyBankWindowStart = PiggyBankWindowStart;
+        m_RootOfPiggyBankButton.SetActive(PiggyBankDoor.IsOpen);
+    }
 
     private void UpdateAlert()
     {

@@ -114,7 +114,8 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
     private List<UserItemData> ListedItems(Func<UserItemData, bool>? isKept = null) =>
         [.. User.ITEM.Where(item => IsListed(item) || isKept?.Invoke(item) == true).OrderBy(item => item.ITEM_CODE)];
 
-    private void UpdateInventorySize()
+    /// <summary>Any answer may change how many dolls and decorations are held, such as a deposit in the piggy bank.</summary>
+    public void UpdateInventorySize()
     {
         m_LabelOfInventoryDecorateSize.Text = $"{User.DECO_QTY} / {User.DECO_INVENTORY_SIZE}";
         m_LabelOfInventoryDollSize.Text = $"{User.DOLL_QTY} / {User.DOLL_INVENTORY_SIZE}";

@@ -16,6 +16,9 @@ public sealed class UIPiggyBank : QMLayer
     private Label[] m_ArrayOfSlotQTY = [];
     private Sprite[] m_ArrayOfSlotNullBG = [];
     private UserPiggyBankData m_PiggyBankData = new();
+
+    // When the window of the bank shown began: a window's number comes round again, so the number alone cannot tell.
+    private long m_WindowStart;
     private float kMAX_GAUGE_WIDTH;
     private float m_Tick;
 
@@ -38,18 +41,19 @@ public sealed class UIPiggyBank : QMLayer
     {
         base.Initialization();
         kMAX_GAUGE_WIDTH = m_SpriteOfGauge.Width;
-        m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();
+        (m_PiggyBankData, m_WindowStart) = (DataManager.Instance.UserData.GetPiggyBankData(), WindowStart);
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_PIGGY_BANK);
         UpdateUI();
     }
 
     // Read again: a new month's window, begun while the screen was open, has a bank of its own. A claim whose answer
-    // was lost may be told by later news, and a window's reward once taken leaves nothing to choose.
+    // was lost may be told by later news. A window's reward once taken, or a bank not full, as a new window's is,
+    // leaves nothing to choose.
     public override void Notify(Enum value)
     {
-        m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();
+        (m_PiggyBankData, m_WindowStart) = (DataManager.Instance.UserData.GetPiggyBankData(), WindowStart);
         UpdateUI();
-        if (m_PiggyBankData.REWARD_DT != 0)
+        if (m_PiggyBankData.REWARD_DT != 0 || !IsExpFull())
             Layers.Close<UIPiggyBankRewardChoicePopup>();
     }
 
@@ -114,9 +118,12 @@ public sealed class UIPiggyBank : QMLayer
 
     // The bank shown is the one of the window that the clock is in. The clock may leave that window while no news
     // comes, a refresh being lost or held back by a dialog, and the screen then reads the new window's bank itself.
+    private static long WindowStart =>
+        TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.PiggyBank)?.STDT ?? 0;
+
     private void ReadNewWindow()
     {
-        if (TableManager.Instance.GetContentValue(ContentDateTableData.kTYPE.PiggyBank) == m_PiggyBankData.INDEX)
+        if (WindowStart == m_WindowStart)
             return;
 
         Notify(kNOTIFY.Refresh);
