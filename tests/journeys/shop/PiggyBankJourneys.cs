@@ -97,8 +97,7 @@ public sealed class PiggyBankJourneys
         game.Tap(game.All<UIPiggyBankDollSlot>()[0].Node);
         Assert.Contains("40", game.Texts);
 
-        game.Network.AnswersToLose = 2;
-        game.StayAway(TimeSpan.FromDays(45)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+        AwayWithTheRefreshesLost(game, days: 45);
 
         Assert.Contains("1,000", game.Texts);
         new Monkey(game, seed: 1).LookClosely();
@@ -204,8 +203,7 @@ public sealed class PiggyBankJourneys
         Assert.Contains("20.000%", game.Texts);
 
         // The refreshes on coming back and of the new day are lost, so the bank has only the clock to go by.
-        game.Network.AnswersToLose = 2;
-        game.StayAway(TimeSpan.FromDays(45)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+        AwayWithTheRefreshesLost(game, days: 45);
 
         Assert.Contains("0.000%", game.Texts);
         new Monkey(game, seed: 1).LookClosely();
@@ -225,8 +223,7 @@ public sealed class PiggyBankJourneys
         game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
 
         // The refreshes on coming back and of the new day are lost, so the game has only the clock to go by.
-        game.Network.AnswersToLose = 2;
-        game.StayAway(TimeSpan.FromDays(31)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+        AwayWithTheRefreshesLost(game, days: 31);
 
         Assert.True(game.User.GetPiggyBankData() is { EXP: 0, REWARD_DT: 0 });
         Assert.Contains("0.000%", game.Texts);
@@ -245,8 +242,7 @@ public sealed class PiggyBankJourneys
         Assert.Contains("50.000%", game.Texts);
 
         // Two months on, the window has the same number again; the refreshes on coming back are lost.
-        game.Network.AnswersToLose = 2;
-        game.StayAway(TimeSpan.FromDays(62)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+        AwayWithTheRefreshesLost(game, days: 62);
 
         Assert.Contains("0.000%", game.Texts);
         new Monkey(game, seed: 1).LookClosely();
@@ -282,8 +278,7 @@ public sealed class PiggyBankJourneys
         Assert.True(game.IsOpen<UIPiggyBankRewardChoicePopup>());
 
         // The refreshes on coming back and of the new day are lost, so the bank has only the clock to go by.
-        game.Network.AnswersToLose = 2;
-        game.StayAway(TimeSpan.FromDays(45)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+        AwayWithTheRefreshesLost(game, days: 45);
 
         Assert.False(game.IsOpen<UIPiggyBankRewardChoicePopup>());
         new Monkey(game, seed: 1).LookClosely();
@@ -314,8 +309,7 @@ public sealed class PiggyBankJourneys
         Assert.False(game.Relaunch().WaitFor<UILobbyHUD>().CanTap("PiggyBank"));
 
         // The refreshes on coming back and of the new day are lost, so the lobby has only the clock to go by.
-        game.Network.AnswersToLose = 2;
-        game.StayAway(TimeSpan.FromDays(31)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
+        AwayWithTheRefreshesLost(game, days: 31);
 
         Assert.True(game.CanTap("PiggyBank"));
         new Monkey(game, seed: 1).LookClosely();
@@ -334,5 +328,12 @@ public sealed class PiggyBankJourneys
         game.Tap("Obtain").Tap("Confirm");
 
         Assert.True(game.Shows(108072));
+    }
+
+    /// <summary>The player stays away while the refreshes on coming back and of the new day are lost.</summary>
+    private static void AwayWithTheRefreshesLost(Journey game, int days)
+    {
+        game.Network.AnswersToLose = 2;
+        game.StayAway(TimeSpan.FromDays(days)).WaitFor<UICatPopup>().Tap("No").WaitFor<UICatPopup>().Tap("No").Settle();
     }
 }
