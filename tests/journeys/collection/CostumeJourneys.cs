@@ -32,6 +32,22 @@ public sealed class CostumeJourneys
             Assert.Equal(ball.BallIndex == 0 ? StrawHat : 0, ball.GetCostumeItemCode(UserItemData.kTYPE.Hat)));
     }
 
+    [Fact]
+    public void A_hat_whose_purchase_answer_was_lost_shows_held_once_the_refresh_after_declining_tells_it()
+    {
+        using var game = Journey.InLobby();
+        UICostumeItemSlot Hat() => game.All<UICostumeItemSlot>().Single(slot => slot.GetItemCode() == StrawHat);
+        game.Tap("Costume").Tap("TabHat").Tap(Hat().Node.Find("Buy")!);
+
+        // The purchase is made, but its answer never comes, and the player will not try again.
+        game.Network.AnswersToLose = 1;
+        game.Tap("Pay").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Contains(game.User.ITEM, item => item.ITEM_CODE == StrawHat);
+        Assert.False(Hat().Node.Find("Buy")!.IsActiveInScene);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
     [Theory]
     [InlineData("Wear")]
     [InlineData("Next")]

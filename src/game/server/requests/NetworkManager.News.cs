@@ -76,6 +76,9 @@ public sealed partial class NetworkManager
 
         // Some of the dolls being chosen may have gone into the bank by a deposit whose answer was lost.
         Layers.Get<UIPiggyBankDollSelectPopup>()?.Redraw();
+
+        // A piece bought by a purchase whose answer was lost is held now, to be worn and bought no more.
+        Layers.Get<UICostume>()?.Redraw();
         Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
         Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
         Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);
