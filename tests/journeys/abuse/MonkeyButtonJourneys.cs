@@ -161,6 +161,27 @@ public sealed class MonkeyButtonJourneys
     }
 
     [Fact]
+    public void Only_the_piggy_banks_reward_already_picked_may_be_tapped_to_no_effect()
+    {
+        using var game = Journey.InLobby(player => (player.State.Profile.Level, player.State.Profile.Exp) = (3, 170));
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 10_000 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Tap("Obtain");
+        var rewards = game.All<UIPiggyBankRewardSlot>();
+        var (picked, other) = (rewards.First(slot => slot.IsSelected), rewards.First(slot => !slot.IsSelected));
+        var monkey = new Monkey(game, seed: 1);
+
+        monkey.TapAndWatch(PickOf(picked));
+        game.Do(PickOf(other).OnClick.Clear);
+
+        var failure = Assert.Throws<JourneyException>(() => monkey.TapAndWatch(PickOf(other)));
+        Assert.Contains("UIPiggyBankRewardChoicePopup/Pick was shown as ready", failure.Message, StringComparison.Ordinal);
+
+        static Button PickOf(UIPiggyBankRewardSlot slot) => slot.Node.Find("Pick")!.Get<Button>()!;
+    }
+
+    [Fact]
     public void The_energy_store_greys_pay_until_a_drink_is_chosen()
     {
         using var game = Journey.InLobby(Journey.Reached(1) + (player => player.Grant(ItemCodes.EnergyDrink, 2)))

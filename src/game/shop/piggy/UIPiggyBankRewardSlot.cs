@@ -16,6 +16,9 @@ public sealed class UIPiggyBankRewardSlot : QMObject
 
     public ItemData Data { get; private set; } = new();
 
+    /// <summary>Whether it is the reward picked, which a tap picks no more.</summary>
+    public bool IsSelected => isSelected;
+
     public void UpdateUI(ItemData data)
     {
         Data = data;

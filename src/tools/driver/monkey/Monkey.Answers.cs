@@ -55,6 +55,9 @@ public sealed partial class Monkey
             ["UIStageGateway/Buy"] = (
                 "sets the open item store to the item chosen at no quantity, which it may show already",
                 _ => Layers.Get<UIStageItemStore>() is { PurchaseQuantity: 0 }),
+            ["UIPiggyBankRewardChoicePopup/Pick"] = (
+                "the reward already picked",
+                button => button.Node.GetInParents<UIPiggyBankRewardSlot>() is { IsSelected: true }),
             ["UISeasonPass/Story"] = (
                 "a story above the pass's level shows its lock and only makes the locked sound",
                 button => button.Node.GetInParents<UISeasonPassStorySlot>() is { IsReached: false }),
