@@ -21,8 +21,12 @@ public sealed partial class Monkey
     private static bool IsQuiet =>
         GameManager.Existing is not null
         && !NetworkManager.Instance.IsWaiting
-        && !Scene.FindAll<ClipPlayer>().Exists(player => player is { IsPlaying: true, Current.Loop: false })
+        && !Scene.FindAll<ClipPlayer>().Exists(IsPlayingOnALayer)
         && !Scene.FindAll<UIStageSpot>().Exists(spot => spot.IsWalking);
+
+    // A toast is no layer, and a long row of them, as a calendar's many rewards make, plays on over what is quiet.
+    private static bool IsPlayingOnALayer(ClipPlayer player) =>
+        player is { IsPlaying: true, Current.Loop: false } && player.Node.GetInParents<UIToast>() is null;
 
     private static readonly FieldInfo ConfirmOfPopup =
         typeof(UIBasedPopup).GetField("m_ConfirmCallback", BindingFlags.NonPublic | BindingFlags.Instance)!;
