@@ -192,35 +192,13 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
-    public void A_piggy_bank_left_open_over_time_away_shows_the_new_windows_bank_though_no_refresh_came()
-    {
-        using var game = Journey.InLobby(player =>
-            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
-        game.Seed(player =>
-            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 2000 });
-        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
-        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
-        Assert.Contains("20.000%", game.Texts);
-
-        // The refreshes on coming back and of the new day are lost, so the bank has only the clock to go by.
-        AwayWithTheRefreshesLost(game, days: 45);
-
-        Assert.Contains("0.000%", game.Texts);
-        new Monkey(game, seed: 1).LookClosely();
-    }
-
-    [Fact]
     public void A_bank_left_under_a_number_that_comes_round_again_is_not_read_as_the_new_windows_though_no_news_came()
     {
-        using var game = Journey.InLobby(player =>
-            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
-        game.Seed(player =>
+        using var game = AtTheOpenBank(player =>
         {
             var april = player.Tables.WindowAt(ContentKind.PiggyBank, player.Now + (31 * GameCalendar.Day)).Value;
             player.State.PiggyBank[april] = new() { Exp = 10_000, RewardDt = player.Now - (40 * GameCalendar.Day) };
         });
-        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
-        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
 
         // The refreshes on coming back and of the new day are lost, so the game has only the clock to go by.
         AwayWithTheRefreshesLost(game, days: 31);
@@ -230,19 +208,18 @@ public sealed class PiggyBankJourneys
         new Monkey(game, seed: 1).LookClosely();
     }
 
-    [Fact]
-    public void A_bank_left_open_while_its_windows_number_comes_round_again_shows_the_new_windows_bank()
+    /// <summary>After 45 days the window has another number; after 62, the same number again.</summary>
+    [Theory]
+    [InlineData(2000, "20.000%", 45)]
+    [InlineData(5000, "50.000%", 62)]
+    public void A_piggy_bank_left_open_over_time_away_shows_the_new_windows_bank_though_no_refresh_came(
+        int exp, string shown, int days)
     {
-        using var game = Journey.InLobby(player =>
-            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
-        game.Seed(player =>
-            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 5000 });
-        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
-        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
-        Assert.Contains("50.000%", game.Texts);
+        using var game = AtTheOpenBank(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = exp });
+        Assert.Contains(shown, game.Texts);
 
-        // Two months on, the window has the same number again; the refreshes on coming back are lost.
-        AwayWithTheRefreshesLost(game, days: 62);
+        AwayWithTheRefreshesLost(game, days);
 
         Assert.Contains("0.000%", game.Texts);
         new Monkey(game, seed: 1).LookClosely();
@@ -251,12 +228,9 @@ public sealed class PiggyBankJourneys
     [Fact]
     public void A_claim_whose_answer_was_lost_and_not_asked_again_leaves_no_choice_open()
     {
-        using var game = Journey.InLobby(player =>
-            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
-        game.Seed(player =>
+        using var game = AtTheOpenBank(player =>
             player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 10_000 });
-        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
-        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Tap("Obtain");
+        game.Tap("Obtain");
 
         game.Network.AnswersToLose = 1;
         game.Tap("Confirm").WaitFor<UICatPopup>().Tap("No").Settle();
@@ -269,12 +243,9 @@ public sealed class PiggyBankJourneys
     [Fact]
     public void The_reward_choice_of_a_full_bank_closes_once_the_clock_passes_into_a_new_window()
     {
-        using var game = Journey.InLobby(player =>
-            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
-        game.Seed(player =>
+        using var game = AtTheOpenBank(player =>
             player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 10_000 });
-        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
-        game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Tap("Obtain");
+        game.Tap("Obtain");
         Assert.True(game.IsOpen<UIPiggyBankRewardChoicePopup>());
 
         // The refreshes on coming back and of the new day are lost, so the bank has only the clock to go by.
@@ -328,6 +299,17 @@ public sealed class PiggyBankJourneys
         game.Tap("Obtain").Tap("Confirm");
 
         Assert.True(game.Shows(108072));
+    }
+
+
+    /// <summary>A player of the level that opens the piggy bank, whose bank the seed sets, at the bank past its lesson.</summary>
+    private static Journey AtTheOpenBank(Action<Player> seed)
+    {
+        var game = Journey.InLobby(player =>
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree));
+        game.Seed(seed);
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        return game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back();
     }
 
     /// <summary>The player stays away while the refreshes on coming back and of the new day are lost.</summary>
