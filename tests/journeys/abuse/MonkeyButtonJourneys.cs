@@ -293,6 +293,25 @@ public sealed class MonkeyButtonJourneys
         Assert.Equal([false, false, false, false], Ready());
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_toast_that_begins_as_another_ends_answers_the_tap(int framesLeft)
+    {
+        const int swingUnderACloud = 17007;
+        using var game = LobbySteps.Begin().Tap("Inventory");
+        var slot = game.All<UIInventoryItemSlot>().Single(slot => slot.ItemCode == swingUnderACloud).Node;
+        var putAway = slot.Find("PutAway")!.Get<Button>()!;
+        var clip = game.Tap(slot, "PutAway").All<UIVadivoruToast>().Single().Node.Get<ClipPlayer>()!;
+        while (clip.Current!.Length - clip.Position > framesLeft / (float)Time.FramesPerSecond)
+            game.Step();
+
+        // The old toast ends while the monkey's finger is down, and is taken from its pool again to tell the same.
+        new Monkey(game, seed: 1).TapAndWatch(putAway);
+
+        Assert.True(game.Shows(10615));
+    }
+
     private static TouchArea Named(Journey game, string name) =>
         game.All<Button>().Single(button => button.Node.Name == name && button.IsLive);
 

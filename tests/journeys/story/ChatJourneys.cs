@@ -47,6 +47,28 @@ public sealed class ChatJourneys
         Assert.Equal([answer + 1], game.Progress(ChatStage).Select.Keys);
     }
 
+    [Fact]
+    public void Skip_is_greyed_while_the_chat_is_paused_or_waits_for_an_answer_and_ready_while_it_plays()
+    {
+        using var game = StoryRoad.Before(ChatStage).Open("ep1_3");
+        var skip = game.Layer<UIChatting>().Node.Find("Skip")!.Get<Button>()!;
+        var monkey = new Monkey(game, seed: 1);
+        Assert.True(Face.IsReady(skip));
+
+        game.Tap("Auto").Picture("ChatPaused");
+        Assert.False(Face.IsReady(skip));
+        monkey.TapAndWatch(skip);
+
+        game.Tap("Auto");
+        Assert.True(Face.IsReady(skip));
+        game.Tap("Skip").WaitFor<UISelect>();
+        Assert.False(Face.IsReady(skip));
+        monkey.TapAndWatch(skip);
+
+        game.Answer(0);
+        Assert.True(Face.IsReady(skip));
+    }
+
     private static int Bubbles(Journey game) => game.All<UIChattingSlot>().Count;
 
     private static int BubblesIn(Journey game, float seconds) => -Bubbles(game) + Bubbles(game.Wait(seconds));

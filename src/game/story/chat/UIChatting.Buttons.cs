@@ -10,6 +10,7 @@ public sealed partial class UIChatting
     private Label m_LabelOfSlow = null!;
     private Toggle m_ToggleOfFast = null!;
     private Label m_LabelOfFast = null!;
+    private Button m_ButtonOfSkip = null!;
     private Node m_RootOfSave = null!;
     private int m_Speed = 1;
 
@@ -81,7 +82,15 @@ public sealed partial class UIChatting
     {
         m_RootOfResumeButton.SetActive(StoryManager.Instance.IsAuto);
         m_RootOfPauseButton.SetActive(!StoryManager.Instance.IsAuto);
+        UpdateSkipButton();
     }
+
+    /// <summary>
+    /// Skip shows at once the bubbles up to the next choice, and only while the chat plays: paused, or with a choice
+    /// waiting for the player, it has nothing to show.
+    /// </summary>
+    private void UpdateSkipButton() =>
+        m_ButtonOfSkip.IsEnabled = StoryManager.Instance.IsAuto && !StoryManager.Instance.IsSelecting;
 
     private void ShowLastIndex()
     {

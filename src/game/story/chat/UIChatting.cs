@@ -19,6 +19,9 @@ public sealed partial class UIChatting : UIBasedChatting
         ChangedAuto,
         DisposeUI,
         ShowLastIndex,
+
+        /// <summary>A choice was offered, or made.</summary>
+        ChangedSelect,
     }
 
     public override void Initialization()
@@ -59,6 +62,9 @@ public sealed partial class UIChatting : UIBasedChatting
                 break;
             case kNOTIFY.ShowLastIndex:
                 ShowLastIndex();
+                break;
+            case kNOTIFY.ChangedSelect:
+                UpdateSkipButton();
                 break;
         }
     }

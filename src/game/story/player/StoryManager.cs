@@ -136,8 +136,12 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
         Layers.Notify<UIStoryOption>(UIStoryOption.kNOTIFY.LastLine);
     }
 
-    protected override void OnChangedSelect(bool isSelecting) => Layers.Notify<UIStoryOption>(
-        isSelecting ? UIStoryOption.kNOTIFY.ShowSelect : UIStoryOption.kNOTIFY.HideSelect);
+    protected override void OnChangedSelect(bool isSelecting)
+    {
+        Layers.Notify<UIStoryOption>(
+            isSelecting ? UIStoryOption.kNOTIFY.ShowSelect : UIStoryOption.kNOTIFY.HideSelect);
+        Layers.Notify<UIChatting>(UIChatting.kNOTIFY.ChangedSelect);
+    }
 
     protected override bool OnTouchIgnore()
     {

@@ -58,6 +58,9 @@ public abstract partial class VisualNovelManager<T> : SingletonGameObject<T> whe
 
     public bool IsPlaying => m_State != kSTATE.None;
 
+    /// <summary>Choices are shown, and the story waits for one.</summary>
+    public bool IsSelecting => m_State == kSTATE.Select;
+
     private bool IsTalking => m_State is kSTATE.Talk or kSTATE.SelectTalk;
 
     public abstract void FinishStory(VNStoryData.kESCAPE escape, kSTORY_MODE mode);

@@ -83,7 +83,8 @@ public sealed partial class Monkey
 
     /// <summary>What was so when a ready button was tapped, to tell whether anything followed.</summary>
     private sealed record Expectation(
-        string Button, QMLayer? Layer, long Frame, int Calls, object? Manager, List<QMLayer> Layers, int Toasts,
+        string Button, QMLayer? Layer, long Frame, int Calls, object? Manager, List<QMLayer> Layers,
+        List<(UIToast Toast, float Played)> Toasts,
         List<(QMLayer Layer, Face Face)> Faces, string Tooltips, int Links, string Road);
 
     /// <summary>Before a tap: if it falls on a ready button, the monkey will watch for what follows.</summary>
@@ -117,7 +118,7 @@ public sealed partial class Monkey
         var shown = Journey.ShownLayers();
         _expected = new(
             name, layer, Time.Frame, _game.Network.Calls.Count, GameManager.Existing, shown,
-            Scene.FindAll<UIToast>().Count,
+            Toasts(),
             [.. shown.Select(layer => (layer, Face.Of(layer)))], Tooltips(), _game.Device.OpenedLinks.Count, Road());
     }
 
@@ -151,12 +152,23 @@ public sealed partial class Monkey
         || GameManager.Existing != expected.Manager
         || _game.Host.HasQuit
         || !Journey.ShownLayers().SequenceEqual(expected.Layers)
-        || Scene.FindAll<UIToast>().Count > expected.Toasts
+        || HasNewToast(expected.Toasts)
         || Tooltips() != expected.Tooltips
         || _game.Device.OpenedLinks.Count != expected.Links
         || Road() != expected.Road
         || (lookAtFaces && expected.Faces.Exists(pair =>
             pair.Layer.IsDestroyed || Face.Of(pair.Layer).Differences(pair.Face).Count > 0));
+
+    /// <summary>The toasts shown, each with how far its clip has played.</summary>
+    private static List<(UIToast Toast, float Played)> Toasts() =>
+        Scene.FindAll<UIToast>().ConvertAll(toast => (toast, toast.Node.Get<ClipPlayer>()?.Position ?? 0));
+
+    /// <summary>
+    /// Whether a toast is shown that was not before. Counting them is not enough: one may end in the frame another
+    /// begins, and as toasts are pooled, the new one may be the old one popped again, its clip played from the start.
+    /// </summary>
+    private static bool HasNewToast(List<(UIToast Toast, float Played)> before) =>
+        Toasts().Exists(now => !before.Exists(then => then.Toast == now.Toast && then.Played <= now.Played));
 
     /// <summary>
     /// Where the stage road's map lies. A press soon after another is a double tap, which glides the map to the
