@@ -123,6 +123,31 @@ public sealed class ItemJourneys
     }
 
     [Theory]
+    [InlineData("while its answer is on its way")]
+    [InlineData("during its cut scene")]
+    public void An_item_leaves_the_pause_to_be_closed_when_the_player_leaves(string when)
+    {
+        using var game = Playing(Garden());
+        game.Tap($"{kITEM.InGameBomb}");
+        if (when == "during its cut scene")
+        {
+            game.Tap("Use").UntilState(State.Effect);
+        }
+        else
+        {
+            game.Network.Lag = 30;
+            game.Press(Journey.PlaceOf(game.Layer<UIInGameItem>().Node.Find("Use")!)).Release();
+        }
+
+        game.StayAway(TimeSpan.FromSeconds(3));
+        Assert.True(game.IsOpen<UIPause>());
+
+        game.Tap("Resume").UntilState(State.Playing).Wait(1);
+        Assert.Equal(2, game.Balls().Length);
+        Assert.Equal(Stage.Stock - 1, game.Stored(player => player.Holding(ItemCodes.Bomb)));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void A_merge_is_dropped_when_one_of_its_balls_leaves(int leaver)
