@@ -109,6 +109,15 @@ internal static class Bench
             $"({puzzle.Pictures} pictures covering {puzzle.Area:0.00} screens, and {puzzle.Labels} labels, " +
             $"a frame, as the puzzle drew them); at most {puzzle.Bytes.Percentile(100):0} bytes a frame on the " +
             "game's thread.");
+        report.Note("Slowest puzzle frames: " + Slowest(puzzle.Parts) + ".");
+        report.Note($"Puzzle frames' medians: {Medians(puzzle.Parts)}.");
+    }
+
+    /// <summary>The slowest frames, by their number from the first measured, and where their time went.</summary>
+    private static string Slowest(List<FrameParts> frames)
+    {
+        var slowest = frames.Select((parts, frame) => (parts, frame)).OrderByDescending(each => each.parts.Total);
+        return string.Join("; ", slowest.Take(SlowestShown).Select(each => $"{each.frame + 1}: {each.parts}"));
     }
 
     private static void MeasureStarts(Vector2 windowSize, Report report)
