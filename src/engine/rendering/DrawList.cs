@@ -176,9 +176,14 @@ internal sealed class DrawList
         // Outside any clipping panel the clip is the camera's view, which the canvas already keeps to.
         var isCut = item.Clip.Union(reach) != item.Clip && item.Clip.Union(view) != item.Clip;
         var toWidget = widget.IsInWorldSpace ? toPixels : widget.Node.ToWorldMatrix * toPixels;
+
+        // Upright pictures go to the GL in runs, and so do turned ones of one sheet: the balls rolling in the field,
+        // which one by one cost a call each.
         if (!isCut && widget is Image image
             && image.PlainPicture(out var box, out var share, out var isMirrored) is { } picture
-            && painter.AddToRun(picture, share, box, isMirrored, toWidget, item.Tint * widget.Color))
+            && (painter.AddToRun(picture, share, box, isMirrored, toWidget, item.Tint * widget.Color)
+                || (share == Whole && !isMirrored && painter.AddTurnedToRun(
+                    picture, box, Painter.ToCanvas(toWidget), item.Tint * widget.Color, Painter.IsTurned(toWidget)))))
             return;
 
         painter.EndRun();
