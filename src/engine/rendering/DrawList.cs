@@ -27,6 +27,7 @@ internal sealed class DrawList
     private readonly List<(Panel Panel, int Above)> _panelsAbove = [];
     private Camera _camera = null!;
     private bool _isTouch;
+    private bool _seesAll;
     private int _panels;
     private int _sequence;
 
@@ -50,14 +51,17 @@ internal sealed class DrawList
     public ReadOnlySpan<DrawItem> Widgets(Camera camera) => Collect(camera, isTouch: false);
 
     /// <summary>
-    /// Every enabled touch area that the camera shows, wherever it lies; <see cref="Reaches"/> tells which hold a
-    /// point. The span is valid until the next call.
+    /// Every enabled touch area on any layer, wherever it lies, in the order of the camera's panels: one walk for all
+    /// cameras, each of which takes those on its own layers. <see cref="Reaches"/> tells which hold a point. The span
+    /// is valid until the next call.
     /// </summary>
-    public ReadOnlySpan<DrawItem> TouchAreas(Camera camera) => Collect(camera, isTouch: true);
+    public ReadOnlySpan<DrawItem> TouchAreasOnAllLayers(Camera camera) =>
+        Collect(camera, isTouch: true, seesAll: true);
 
     /// <summary>
-    /// Whether a touch at a world point within the camera's view reaches an area of <see cref="TouchAreas"/>: the
-    /// point lies in the area and in every panel above it that clips, as they lie now.
+    /// Whether a touch at a world point within the camera's view reaches an area of
+    /// <see cref="TouchAreasOnAllLayers"/>: the point lies in the area and in every panel above it that clips, as they
+    /// lie now.
     /// </summary>
     public bool Reaches(in DrawItem item, Vector2 point)
     {
@@ -256,9 +260,9 @@ internal sealed class DrawList
             ? shape
             : null;
 
-    private ReadOnlySpan<DrawItem> Collect(Camera camera, bool isTouch)
+    private ReadOnlySpan<DrawItem> Collect(Camera camera, bool isTouch, bool seesAll = false)
     {
-        (_camera, _isTouch, _panels, _sequence, _hasTaken) = (camera, isTouch, 0, 0, false);
+        (_camera, _isTouch, _seesAll, _panels, _sequence, _hasTaken) = (camera, isTouch, seesAll, 0, 0, false);
         if (isTouch)
             TouchWalks++;
         else
@@ -465,7 +469,7 @@ internal sealed class DrawList
 
     private void VisitInside(Node node, in DrawItem item)
     {
-        if (_camera.Sees(item.Layer))
+        if (_seesAll || _camera.Sees(item.Layer))
             AddOwn(node, item);
 
         var inside = item;

@@ -27,7 +27,7 @@ public sealed class TouchListTests : WorldTest
     private static Vector2 Middle => Screen.Size / 2;
 
     [Fact]
-    public void The_touches_of_a_frame_walk_the_tree_once_for_each_camera_and_follow_what_moves()
+    public void The_touches_of_a_frame_walk_the_tree_once_for_all_cameras_and_follow_what_moves()
     {
         var upper = new Node("Upper").Add<Camera>();
         (upper.Order, upper.Mask) = (1, 1 << Unseen);
@@ -46,7 +46,7 @@ public sealed class TouchListTests : WorldTest
 
         Assert.Equal(["Framed", "Under", "High", "Low"], found.Select(node => node.Name));
         Assert.Equal((null, "Framed", "Low"), (outside?.Node.Name, moved?.Node.Name, clipped?.Node.Name));
-        Assert.Equal(Camera.All.Count, DrawList.TouchWalks - walks);
+        Assert.Equal(1, DrawList.TouchWalks - walks);
     }
 
     [Theory]
