@@ -41,6 +41,9 @@ internal sealed class DrawList
     /// <summary>How many nodes the walks for drawing have visited.</summary>
     internal static int NodesWalked { get; private set; }
 
+    /// <summary>How many nodes the walks for touches have visited.</summary>
+    internal static int NodesWalkedForTouches { get; private set; }
+
     // The first of the gathered items that is not hidden by one above it.
     private int _hidden;
 
@@ -263,10 +266,11 @@ internal sealed class DrawList
     private ReadOnlySpan<DrawItem> Collect(Camera camera, bool isTouch, bool seesAll = false)
     {
         (_camera, _isTouch, _seesAll, _panels, _sequence, _hasTaken) = (camera, isTouch, seesAll, 0, 0, false);
+
+        // A walk for touches counts too, so that a change made after it is stamped later than the walk.
+        Scene.DrawWalks++;
         if (isTouch)
             TouchWalks++;
-        else
-            Scene.DrawWalks++;
         _items.Clear();
         _panelsAbove.Clear();
         foreach (var kept in _kept)
@@ -310,6 +314,11 @@ internal sealed class DrawList
         if (node.ChildList.Count == 0 && node.Widget is null && node.TouchArea is null)
             return;
 
+        // Unchanged since a walk for touches found no area in it, such as the village's tile marks, a subtree is not
+        // walked for touches again.
+        if (_isTouch && node.ChangedIn <= node.TouchlessAt)
+            return;
+
         // A leaf that draws nothing, such as a ball's empty hat, costs the walk nothing more, unless a kept node above
         // notes what lies below it: one that is blank now may draw later without a change that the node would see.
         if (!_isTouch && _noting is null && node.ChildList.Count == 0 && node.TouchArea is null && node.Keep is null
@@ -318,6 +327,8 @@ internal sealed class DrawList
 
         if (!_isTouch)
             NodesWalked++;
+        else
+            NodesWalkedForTouches++;
         var item = Inherit(node, above);
         if (!_isTouch && item.Keep is null && node.Keep is { Enabled: true } keep)
         {
@@ -332,7 +343,10 @@ internal sealed class DrawList
             noting.FollowsView &= node.Panel is not { IsClipping: true, Enabled: true };
         }
 
+        var found = _items.Count;
         VisitInside(node, item);
+        if (_isTouch && _items.Count == found && !_camera.View.IsEmpty)
+            node.TouchlessAt = Scene.DrawWalks;
     }
 
     /// <summary>
