@@ -91,6 +91,7 @@ public sealed class Camera : Component
     /// <summary>Lets go of every camera's touch areas, once nodes are destroyed.</summary>
     internal static void ForgetTouches()
     {
+        TouchList.ForgetWalk();
         foreach (var camera in Live)
             camera._touches?.Forget();
     }

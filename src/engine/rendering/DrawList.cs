@@ -27,6 +27,7 @@ internal sealed class DrawList
     private readonly List<(Panel Panel, int Above)> _panelsAbove = [];
     private Camera _camera = null!;
     private bool _isTouch;
+    private bool _seesAll;
     private int _panels;
     private int _sequence;
 
@@ -40,6 +41,9 @@ internal sealed class DrawList
     /// <summary>How many nodes the walks for drawing have visited.</summary>
     internal static int NodesWalked { get; private set; }
 
+    /// <summary>How many nodes the walks for touches have visited.</summary>
+    internal static int NodesWalkedForTouches { get; private set; }
+
     // The first of the gathered items that is not hidden by one above it.
     private int _hidden;
 
@@ -50,14 +54,17 @@ internal sealed class DrawList
     public ReadOnlySpan<DrawItem> Widgets(Camera camera) => Collect(camera, isTouch: false);
 
     /// <summary>
-    /// Every enabled touch area that the camera shows, wherever it lies; <see cref="Reaches"/> tells which hold a
-    /// point. The span is valid until the next call.
+    /// Every enabled touch area on any layer, wherever it lies, in the order of the camera's panels: one walk for all
+    /// cameras, each of which takes those on its own layers. <see cref="Reaches"/> tells which hold a point. The span
+    /// is valid until the next call.
     /// </summary>
-    public ReadOnlySpan<DrawItem> TouchAreas(Camera camera) => Collect(camera, isTouch: true);
+    public ReadOnlySpan<DrawItem> TouchAreasOnAllLayers(Camera camera) =>
+        Collect(camera, isTouch: true, seesAll: true);
 
     /// <summary>
-    /// Whether a touch at a world point within the camera's view reaches an area of <see cref="TouchAreas"/>: the
-    /// point lies in the area and in every panel above it that clips, as they lie now.
+    /// Whether a touch at a world point within the camera's view reaches an area of
+    /// <see cref="TouchAreasOnAllLayers"/>: the point lies in the area and in every panel above it that clips, as they
+    /// lie now.
     /// </summary>
     public bool Reaches(in DrawItem item, Vector2 point)
     {
@@ -176,9 +183,14 @@ internal sealed class DrawList
         // Outside any clipping panel the clip is the camera's view, which the canvas already keeps to.
         var isCut = item.Clip.Union(reach) != item.Clip && item.Clip.Union(view) != item.Clip;
         var toWidget = widget.IsInWorldSpace ? toPixels : widget.Node.ToWorldMatrix * toPixels;
+
+        // Upright pictures go to the GL in runs, and so do turned ones of one sheet: the balls rolling in the field,
+        // which one by one cost a call each.
         if (!isCut && widget is Image image
             && image.PlainPicture(out var box, out var share, out var isMirrored) is { } picture
-            && painter.AddToRun(picture, share, box, isMirrored, toWidget, item.Tint * widget.Color))
+            && (painter.AddToRun(picture, share, box, isMirrored, toWidget, item.Tint * widget.Color)
+                || (share == Whole && !isMirrored && painter.AddTurnedToRun(
+                    picture, box, Painter.ToCanvas(toWidget), item.Tint * widget.Color, Painter.IsTurned(toWidget)))))
             return;
 
         painter.EndRun();
@@ -251,13 +263,14 @@ internal sealed class DrawList
             ? shape
             : null;
 
-    private ReadOnlySpan<DrawItem> Collect(Camera camera, bool isTouch)
+    private ReadOnlySpan<DrawItem> Collect(Camera camera, bool isTouch, bool seesAll = false)
     {
-        (_camera, _isTouch, _panels, _sequence, _hasTaken) = (camera, isTouch, 0, 0, false);
+        (_camera, _isTouch, _seesAll, _panels, _sequence, _hasTaken) = (camera, isTouch, seesAll, 0, 0, false);
+
+        // A walk for touches counts too, so that a change made after it is stamped later than the walk.
+        Scene.DrawWalks++;
         if (isTouch)
             TouchWalks++;
-        else
-            Scene.DrawWalks++;
         _items.Clear();
         _panelsAbove.Clear();
         foreach (var kept in _kept)
@@ -301,6 +314,11 @@ internal sealed class DrawList
         if (node.ChildList.Count == 0 && node.Widget is null && node.TouchArea is null)
             return;
 
+        // Unchanged since a walk for touches found no area in it, such as the village's tile marks, a subtree is not
+        // walked for touches again.
+        if (_isTouch && node.ChangedIn <= node.TouchlessAt)
+            return;
+
         // A leaf that draws nothing, such as a ball's empty hat, costs the walk nothing more, unless a kept node above
         // notes what lies below it: one that is blank now may draw later without a change that the node would see.
         if (!_isTouch && _noting is null && node.ChildList.Count == 0 && node.TouchArea is null && node.Keep is null
@@ -309,6 +327,8 @@ internal sealed class DrawList
 
         if (!_isTouch)
             NodesWalked++;
+        else
+            NodesWalkedForTouches++;
         var item = Inherit(node, above);
         if (!_isTouch && item.Keep is null && node.Keep is { Enabled: true } keep)
         {
@@ -323,7 +343,10 @@ internal sealed class DrawList
             noting.FollowsView &= node.Panel is not { IsClipping: true, Enabled: true };
         }
 
+        var found = _items.Count;
         VisitInside(node, item);
+        if (_isTouch && _items.Count == found && !_camera.View.IsEmpty)
+            node.TouchlessAt = Scene.DrawWalks;
     }
 
     /// <summary>
@@ -460,7 +483,7 @@ internal sealed class DrawList
 
     private void VisitInside(Node node, in DrawItem item)
     {
-        if (_camera.Sees(item.Layer))
+        if (_seesAll || _camera.Sees(item.Layer))
             AddOwn(node, item);
 
         var inside = item;

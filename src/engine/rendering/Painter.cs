@@ -85,10 +85,15 @@ internal sealed class Painter
     /// <summary>Draws from now on in the space that the matrix maps to pixels, but with y downward.</summary>
     public void Enter(Matrix3x2 m)
     {
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        Canvas.SetMatrix(ToCanvas(m));
         _pixelsPerUnit = MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
-        _isTurned = m.M12 != 0;
+        _isTurned = IsTurned(m);
     }
+
+    /// <summary>The canvas's matrix for drawing in the space that the matrix maps to pixels, but with y downward.</summary>
+    public static SKMatrix ToCanvas(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+
+    public static bool IsTurned(Matrix3x2 m) => m.M12 != 0;
 
     /// <summary>How many pixels across a box of the space now entered is.</summary>
     public float PixelsAcross(SKRect box) => box.Width * _pixelsPerUnit;
@@ -161,7 +166,15 @@ internal sealed class Painter
     /// would not look the same; then <see cref="EndRun"/> comes first, and the caller draws it.
     /// </summary>
     /// <param name="m">From the box's space, with y downward, to pixels: turned and evenly scaled, never mirrored.</param>
-    public bool AddTurnedToRun(EncodedPicture picture, SKRect box, SKMatrix m, Color tint)
+    public bool AddTurnedToRun(EncodedPicture picture, SKRect box, SKMatrix m, Color tint) =>
+        AddTurnedToRun(picture, box, m, tint, _isTurned);
+
+    /// <summary>
+    /// As <see cref="AddTurnedToRun(EncodedPicture, SKRect, SKMatrix, Color)"/>, for a picture that a widget draws by
+    /// itself with that matrix: a ball that rolls.
+    /// </summary>
+    /// <param name="isTurned">Whether the widget that draws it is turned, which smooths a picture's own edges.</param>
+    public bool AddTurnedToRun(EncodedPicture picture, SKRect box, SKMatrix m, Color tint, bool isTurned)
     {
         var isSimilar = m.ScaleX == m.ScaleY && m.SkewX == -m.SkewY && m.Persp0 == 0 && m.Persp1 == 0
             && m.ScaleX * m.ScaleY - m.SkewX * m.SkewY > 0;
@@ -173,7 +186,7 @@ internal sealed class Painter
         // Drawn by itself in a turned widget, a picture with no clear border round it is smoothed at its edges, which a
         // run is not.
         var (unitsPerTexelX, unitsPerTexelY) = (box.Width / source.Width, box.Height / source.Height);
-        if ((!isCopy && _isTurned) || MathF.Abs(unitsPerTexelX - unitsPerTexelY) > unitsPerTexelX * 1e-4f)
+        if ((!isCopy && isTurned) || MathF.Abs(unitsPerTexelX - unitsPerTexelY) > unitsPerTexelX * 1e-4f)
             return false;
 
         if (isCopy)

@@ -99,8 +99,14 @@ public sealed partial class Node
 
     internal int? OwnLayer { get; private set; }
 
-    /// <summary>The walk of the tree for drawing before which this node, or one below it, last changed.</summary>
+    /// <summary>The walk of the tree before which this node, or one below it, last changed.</summary>
     internal int ChangedIn { get; private set; }
+
+    /// <summary>
+    /// The last walk of the tree for touches that found no touch area on or below this node. While
+    /// <see cref="ChangedIn"/> is no later, there is still none.
+    /// </summary>
+    internal int TouchlessAt { get; set; } = -1;
     internal List<Node> ChildList => _children;
 
     private List<Node> Siblings => Parent?._children ?? Scene.RootList;

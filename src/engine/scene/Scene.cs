@@ -21,7 +21,7 @@ public static class Scene
     /// </summary>
     internal static int TreeChanges { get; set; }
 
-    /// <summary>How many walks of the tree for drawing have begun; see <see cref="Node.NoteChange"/>.</summary>
+    /// <summary>How many walks of the tree, for drawing or for touches, have begun; see <see cref="Node.NoteChange"/>.</summary>
     internal static int DrawWalks { get; set; }
 
     public static IEnumerable<Node> Walk(bool includeInactive = false) =>

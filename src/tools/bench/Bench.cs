@@ -10,7 +10,7 @@ internal static class Bench
     public static readonly string[] Parts = ["frames", "starts", "requests"];
 
     /// <summary>Pieces of a part, measured alone when the whole part is not asked for.</summary>
-    public static readonly string[] Pieces = ["puzzle", "lobby"];
+    public static readonly string[] Pieces = ["puzzle", "lobby", "layers"];
 
     private const double MegaByte = 1 << 20;
     private const int SlowestShown = 5;
@@ -34,6 +34,8 @@ internal static class Bench
                     MeasurePuzzle(window, report);
                 if (parts.Contains("lobby"))
                     MeasureLobby(window, report);
+                if (parts.Contains("layers"))
+                    MeasureLayers(window, report);
             }
         }
 
@@ -49,18 +51,23 @@ internal static class Bench
         Console.WriteLine("Measuring frames in the window...");
         MeasurePuzzle(window, report);
         var lobbyGl = MeasureLobby(window, report);
+        report.Note($"Pictures on the GL: at most {lobbyGl / MegaByte:0} MB in the panned lobby.");
+        MeasureLayers(window, report);
+    }
+
+    private static void MeasureLayers(WindowedFrames window, Report report)
+    {
         window.ForgetGlBytes();
         var (layers, reopened) = LayerBench.Run(window, Options);
         var layersGl = window.MostGlBytes;
 
         report.Add("open_layer_p95_ms", Percentile(layers.Values.Select(opening => opening.Frame), 95), 33);
         report.Add("reopen_layer_p95_ms", Percentile(reopened.Values, 95), 33);
-        report.Note($"Pictures on the GL: at most {lobbyGl / MegaByte:0} MB in the panned lobby and " +
-            $"{layersGl / MegaByte:0} MB while the screens opened, of a budget of " +
-            $"{Renderer.GlPictures.Budget / MegaByte:0} MB.");
-        foreach (var (screen, (frame, logic)) in layers)
-            report.Note($"Opening {screen} the second time: {frame:0.0} ms, of which logic {logic:0.0} ms; " +
-                $"after the nine others: {reopened[screen]:0.0} ms.");
+        report.Note($"Pictures on the GL: at most {layersGl / MegaByte:0} MB while the screens opened, of a budget " +
+            $"of {Renderer.GlPictures.Budget / MegaByte:0} MB.");
+        foreach (var (screen, (frame, logic, slowest)) in layers)
+            report.Note($"Opening {screen} the second time: {frame:0.0} ms, of which logic {logic:0.0} ms, " +
+                $"its slowest frame {slowest}; after the nine others: {reopened[screen]:0.0} ms.");
     }
 
     /// <summary>The still and the panned lobby; returns the most bytes of pictures on the GL while it panned.</summary>
@@ -109,6 +116,15 @@ internal static class Bench
             $"({puzzle.Pictures} pictures covering {puzzle.Area:0.00} screens, and {puzzle.Labels} labels, " +
             $"a frame, as the puzzle drew them); at most {puzzle.Bytes.Percentile(100):0} bytes a frame on the " +
             "game's thread.");
+        report.Note("Slowest puzzle frames: " + Slowest(puzzle.Parts) + ".");
+        report.Note($"Puzzle frames' medians: {Medians(puzzle.Parts)}.");
+    }
+
+    /// <summary>The slowest frames, by their number from the first measured, and where their time went.</summary>
+    private static string Slowest(List<FrameParts> frames)
+    {
+        var slowest = frames.Select((parts, frame) => (parts, frame)).OrderByDescending(each => each.parts.Total);
+        return string.Join("; ", slowest.Take(SlowestShown).Select(each => $"{each.frame + 1}: {each.parts}"));
     }
 
     private static void MeasureStarts(Vector2 windowSize, Report report)

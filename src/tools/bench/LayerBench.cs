@@ -15,13 +15,14 @@ internal static class LayerBench
 
     /// <summary>
     /// For each screen, the longest frame from the tap up to the one that first shows it, and the longest logic of
-    /// those frames, in milliseconds: at its second opening in a row, and at an opening after the nine others.
+    /// those frames, in milliseconds, with where the longest frame's time went: at its second opening in a row, and
+    /// at an opening after the nine others.
     /// </summary>
-    public static (Dictionary<string, (double Frame, double Logic)> Again, Dictionary<string, double> Reopened) Run(
-        WindowedFrames window, JourneyOptions options)
+    public static (Dictionary<string, (double Frame, double Logic, FrameParts Slowest)> Again,
+        Dictionary<string, double> Reopened) Run(WindowedFrames window, JourneyOptions options)
     {
         using var game = Journey.InLobby(options: options);
-        var opened = new Dictionary<string, (double, double)>();
+        var opened = new Dictionary<string, (double, double, FrameParts)>();
         foreach (var button in Buttons)
         {
             // The first opening is drawn as a player sees it, every frame from the tap on. What is made when it is
@@ -32,7 +33,8 @@ internal static class LayerBench
 
             window.ForgetLogic();
             var (longest, name) = Open(window, game, button);
-            opened[$"{button} ({name})"] = (longest, window.Logic.Percentile(100));
+            var slowest = window.Parts.MaxBy(parts => parts.Total);
+            opened[$"{button} ({name})"] = (longest, window.Logic.Percentile(100), slowest);
             BackToLobby(game.Settle());
         }
 

@@ -77,9 +77,9 @@ internal static class PuzzleBench
             throw new InvalidOperationException("The stage ended while it was measured.");
 
         // What comes next must not count as the puzzle's logic.
-        var logic = window.Logic;
+        var (logic, parts) = (window.Logic, window.Parts);
         window.ForgetLogic();
-        return new PuzzleFigures(times, logic, bytes, balls, drops, pictures, labels, area, bareTimes);
+        return new PuzzleFigures(times, logic, parts, bytes, balls, drops, pictures, labels, area, bareTimes);
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ public sealed class TouchListTests : WorldTest
     private static Vector2 Middle => Screen.Size / 2;
 
     [Fact]
-    public void The_touches_of_a_frame_walk_the_tree_once_for_each_camera_and_follow_what_moves()
+    public void The_touches_of_a_frame_walk_the_tree_once_for_all_cameras_and_follow_what_moves()
     {
         var upper = new Node("Upper").Add<Camera>();
         (upper.Order, upper.Mask) = (1, 1 << Unseen);
@@ -46,7 +46,7 @@ public sealed class TouchListTests : WorldTest
 
         Assert.Equal(["Framed", "Under", "High", "Low"], found.Select(node => node.Name));
         Assert.Equal((null, "Framed", "Low"), (outside?.Node.Name, moved?.Node.Name, clipped?.Node.Name));
-        Assert.Equal(Camera.All.Count, DrawList.TouchWalks - walks);
+        Assert.Equal(1, DrawList.TouchWalks - walks);
     }
 
     [Theory]
@@ -97,6 +97,75 @@ public sealed class TouchListTests : WorldTest
         }
 
         Assert.Equal(expected, TouchArea.At(Middle)?.Node.Name);
+    }
+
+    [Fact]
+    public void A_still_part_of_the_tree_with_no_areas_is_not_walked_again_for_touches()
+    {
+        var (village, _) = Village();
+        Assert.Equal("Framed", TouchArea.At(Middle)?.Node.Name);
+        var walked = DrawList.NodesWalkedForTouches;
+
+        new Node("Elsewhere");
+        Assert.Equal("Framed", TouchArea.At(Middle)?.Node.Name);
+
+        Assert.InRange(DrawList.NodesWalkedForTouches - walked, 1, village.Children.Count / 4);
+    }
+
+    [Theory]
+    [InlineData("new")]
+    [InlineData("add")]
+    [InlineData("enable")]
+    [InlineData("activate")]
+    [InlineData("parent")]
+    public void An_area_that_comes_into_a_still_part_of_the_tree_with_none_is_found(string change)
+    {
+        var (village, deep) = Village();
+        var hidden = Area("Hidden", deep, depth: 9);
+        hidden.TouchArea!.Enabled = false;
+        var inactive = Area("Inactive", deep, depth: 9);
+        inactive.SetActive(false);
+        var outside = Area("Outside", null, depth: 9);
+        outside.SetActive(false);
+        Assert.Equal("Framed", TouchArea.At(Middle)?.Node.Name);
+        new Node("Elsewhere");
+        Assert.Equal("Framed", TouchArea.At(Middle)?.Node.Name);
+
+        var expected = change switch
+        {
+            "new" => Area("New", deep, depth: 9),
+            "add" => deep,
+            "enable" => hidden,
+            "activate" => inactive,
+            _ => outside,
+        };
+        switch (change)
+        {
+            case "add":
+                deep.Add<Panel>().Depth = 9;
+                deep.Add<TouchArea>().Size = new Vector2(100);
+                break;
+            case "enable": hidden.TouchArea!.Enabled = true; break;
+            case "activate": inactive.SetActive(true); break;
+            case "parent":
+                outside.SetParent(deep);
+                outside.SetActive(true);
+                break;
+        }
+
+        Assert.Equal(expected.Name, TouchArea.At(Middle)?.Node.Name);
+        Assert.Single(village.Children, row => row.Name == "Row");
+    }
+
+    /// <summary>Many pictures with no touch area, as the village's tile marks, and a node deep among them.</summary>
+    private static (Node Village, Node Deep) Village()
+    {
+        var village = new Node("Village");
+        for (var i = 0; i < 200; i++)
+            new Node($"mark {i}", village).Add<Box>().Size = new Vector2(10);
+        var deep = new Node("Deep", new Node("Row", village));
+        deep.Add<Box>().Size = new Vector2(10);
+        return (village, deep);
     }
 
     private static Node Area(string name, Node? parent, int? depth = null, float size = 100)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace BloomDrop.Engine;
 
 /// <summary>
@@ -6,12 +8,22 @@ namespace BloomDrop.Engine;
 /// a large tree costs. Moving needs no new list: where an area and the panels that clip it lie is looked at when a
 /// point is touched.
 /// </summary>
+/// <remarks>
+/// One walk finds the areas on every layer, and each camera takes those on its own layers from it: a press that no
+/// area of the screen above takes goes on to the village beneath, which would otherwise walk the whole tree again.
+/// </remarks>
 internal sealed class TouchList
 {
-    private readonly DrawList _list = new();
+    private static readonly DrawList Walk = new();
+    private static int _walkedAt;
+    private static bool _isWalked;
+
+    private readonly List<DrawItem> _areas = [];
     private int _madeAt;
     private int _mask;
     private bool _isMade;
+
+    static TouchList() => Runtime.OnReset(ForgetWalk);
 
     /// <summary>The topmost area that holds a point of the screen, with its panel's depth.</summary>
     public TouchArea? Top(Camera camera, Vector2 screenPoint, out long depth)
@@ -20,7 +32,7 @@ internal sealed class TouchList
         var items = camera.View.Contains(point) ? Areas(camera) : [];
         for (var i = items.Length - 1; i >= 0; i--)
         {
-            if (_list.Reaches(items[i], point))
+            if (Walk.Reaches(items[i], point))
             {
                 depth = items[i].Depth;
                 return (TouchArea)items[i].Component;
@@ -38,7 +50,7 @@ internal sealed class TouchList
         var items = camera.View.Contains(point) ? Areas(camera) : [];
         for (var i = items.Length - 1; i >= 0; i--)
         {
-            if (_list.Reaches(items[i], point))
+            if (Walk.Reaches(items[i], point))
                 found.Add(items[i].Component.Node);
         }
     }
@@ -47,15 +59,39 @@ internal sealed class TouchList
     public void Forget()
     {
         _isMade = false;
-        _list.Forget();
+        _areas.Clear();
+    }
+
+    /// <summary>Lets go of the areas that the last walk found for all cameras.</summary>
+    public static void ForgetWalk()
+    {
+        _isWalked = false;
+        Walk.Forget();
     }
 
     private ReadOnlySpan<DrawItem> Areas(Camera camera)
     {
         if (_isMade && _madeAt == Scene.TreeChanges && _mask == camera.Mask)
-            return _list.Gathered;
+            return CollectionsMarshal.AsSpan(_areas);
 
+        // In the walk's order: the same as this camera's own walk would sort them in.
         (_isMade, _madeAt, _mask) = (true, Scene.TreeChanges, camera.Mask);
-        return _list.TouchAreas(camera);
+        _areas.Clear();
+        foreach (ref readonly var item in AllAreas(camera))
+        {
+            if (camera.Sees(item.Layer))
+                _areas.Add(item);
+        }
+
+        return CollectionsMarshal.AsSpan(_areas);
+    }
+
+    private static ReadOnlySpan<DrawItem> AllAreas(Camera camera)
+    {
+        if (_isWalked && _walkedAt == Scene.TreeChanges)
+            return Walk.Gathered;
+
+        (_isWalked, _walkedAt) = (true, Scene.TreeChanges);
+        return Walk.TouchAreasOnAllLayers(camera);
     }
 }
