@@ -49,25 +49,8 @@ public sealed class TurnedRunTests : WorldTest
         Assert.True(inked > Places.Length * 1000, $"only {inked} pixels drawn");
     }
 
-    /// <summary>The camera's middle into pixels, and how many operations a recording of the drawing holds.</summary>
-    private (byte[] Pixels, int Operations) Draw(DrawList list, bool isOnGpu)
-    {
-        var toPixels = SKMatrix.CreateScaleTranslation(1, -1, (Side - Screen.Width) / 2, (Side + Screen.Height) / 2);
-        using var recorder = new SKPictureRecorder();
-        var recording = recorder.BeginRecording(new SKRect(0, 0, Side, Side));
-        recording.SetMatrix(toPixels);
-        list.Draw(Camera, new Painter(recording, isOnGpu));
-        using var picture = recorder.EndRecording();
-
-        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.DrawPicture(picture);
-        }
-
-        return (bitmap.Bytes, picture.ApproximateOperationCount);
-    }
+    private (byte[] Pixels, int Operations) Draw(DrawList list, bool isOnGpu) =>
+        RunDrawing.Draw(list, Camera, Side, isOnGpu);
 
     /// <summary>Two pictures 100 across, one with a copy 50 across on a sheet; each copy's edge fades.</summary>
     private static byte[] Write()
