@@ -74,7 +74,7 @@ public sealed class TrailStageJourneys
         Assert.True(Face.IsReady(play));
         game.Network.RequestsToLose = 1;
 
-        game.Tap("Pass").Tap("OK").Tap("No");
+        game.Tap("Pass").Tap("OK").Tap("No").Picture("BrambleTrailPack-unreported");
 
         Assert.False(Face.IsReady(play));
         game.Tap("Exit").UntilGone<BrambleTrailPack>();
