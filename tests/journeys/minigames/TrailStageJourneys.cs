@@ -67,6 +67,21 @@ public sealed class TrailStageJourneys
     }
 
     [Fact]
+    public void A_pass_ticket_whose_report_is_lost_leaves_no_level_to_play_and_giving_up_the_way_out()
+    {
+        using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage, MiniGameSteps.WithPassTicket);
+        var play = game.Layer<BrambleTrailPack>().Node.Find("Ready/Play")!.Get<Button>()!;
+        Assert.True(Face.IsReady(play));
+        game.Network.RequestsToLose = 1;
+
+        game.Tap("Pass").Tap("OK").Tap("No").Picture("BrambleTrailPack-unreported");
+
+        Assert.False(Face.IsReady(play));
+        game.Tap("Exit").UntilGone<BrambleTrailPack>();
+        Assert.Equal((0, false), (game.Clears(TrailStage), game.IsOpen<BrambleTrailInGame>()));
+    }
+
+    [Fact]
     public void Reaching_Sproutkin_clears_a_stage()
     {
         using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage).Play(["...S..K"]).Keep(Key.D);

@@ -150,6 +150,32 @@ public sealed class GatewayJourneys
             Assert.Contains(TimeLeftText.Of(lifetime - TimeSpan.FromMilliseconds(now - made)), game.Texts));
     }
 
+    /// <summary>
+    /// A drink's time is cut down to the hour, so a label a few seconds behind the clock may tell an hour more than a
+    /// fresh one: the monkey takes that for the same time, but not a label two hours behind.
+    /// </summary>
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(2 * 3600, true)]
+    public void The_monkey_compares_a_drinks_time_left_to_the_minute_whatever_unit_it_ends_in(int behind, bool differs)
+    {
+        using var game = AtGateway(player => Hold(player, ItemCodes.Energy, FullEnergy));
+        var lifetime = TableManager.Instance.GetValue(Constants.kVALUE_ENERGY_DRINK_EXPIRE_TIME) * 1000L;
+        var twoDaysAndSecondsLeft = TimeSpan.FromDays(2) + TimeSpan.FromSeconds(10);
+        var made = NetworkManager.Instance.GetCurrentTime() - lifetime + (long)twoDaysAndSecondsLeft.TotalMilliseconds;
+        game.User.ENERGY_DRINK = [made];
+        game.Tap("UIStageGateway/Energy");
+        Assert.Contains(TimeLeftText.Of(TimeSpan.FromDays(2)), game.Texts);
+
+        // The open slot keeps the time it read; a fresh one reads the drink as made that much earlier.
+        game.User.ENERGY_DRINK = [made - (behind * 1000L)];
+
+        var looking = Record.Exception(new Monkey(game, seed: 1).LookClosely);
+
+        var told = looking is JourneyException failure ? failure.Message : "";
+        Assert.Equal(differs, told.Contains("UIEnergyPopupStore differs", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(60, false)]

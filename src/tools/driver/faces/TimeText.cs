@@ -18,7 +18,8 @@ internal static class TimeText
     private const int TextOfMinutesAgo = 10722;
     private const int SecondsOfLeeway = 60;
 
-    // Each text, with the seconds that its first and its second number stand for.
+    // Each text, with the seconds that its first and its second number stand for. The time is cut down to its last
+    // number, so "2 d 00 h" stands for anything from two days to just under two days and an hour.
     private static readonly (int Code, int First, int Second)[] Shapes =
     [
         (TextOfDays, 86400, 3600), (TextOfHours, 3600, 60), (TextOfMinutes, 60, 1), (TextOfSeconds, 1, 0),
@@ -37,12 +38,14 @@ internal static class TimeText
     /// </summary>
     public static bool AlikeToTheMinute(string shown, string fresh) =>
         shown == fresh
-        || (SecondsIn(shown) is { } a && SecondsIn(fresh) is { } b && Math.Abs(a - b) <= SecondsOfLeeway)
-        || (SpanIn(shown) is { } c && SpanIn(fresh) is { } d
-            && c.From <= d.Until + SecondsOfLeeway && d.From <= c.Until + SecondsOfLeeway);
+        || (LeftIn(shown) is { } a && LeftIn(fresh) is { } b && Near(a, b))
+        || (AgoIn(shown) is { } c && AgoIn(fresh) is { } d && Near(c, d));
+
+    private static bool Near((long From, long Until) a, (long From, long Until) b) =>
+        a.From <= b.Until + SecondsOfLeeway && b.From <= a.Until + SecondsOfLeeway;
 
     /// <summary>The seconds that a text of how long ago may stand for, from and until.</summary>
-    private static (long From, long Until)? SpanIn(string text)
+    private static (long From, long Until)? AgoIn(string text)
     {
         foreach (var (code, unit) in Ago)
         {
@@ -53,19 +56,24 @@ internal static class TimeText
         return null;
     }
 
-    private static long? SecondsIn(string text)
+    /// <summary>The seconds that a text of a time left may stand for, from and until.</summary>
+    private static (long From, long Until)? LeftIn(string text)
     {
         if (Clock.Match(text) is { Success: true } clock)
         {
             var parts = clock.Groups.Values.Skip(1).Where(group => group.Success)
                 .Select(group => long.Parse(group.Value, CultureInfo.InvariantCulture));
-            return parts.Aggregate(0L, (sum, part) => (sum * 60) + part);
+            var seconds = parts.Aggregate(0L, (sum, part) => (sum * 60) + part);
+            return (seconds, seconds + 1);
         }
 
         foreach (var (code, first, second) in Shapes)
         {
-            if (NumbersIn(text, code) is { } numbers)
-                return (numbers[0] * first) + (numbers.Count > 1 ? numbers[1] * second : 0);
+            if (NumbersIn(text, code) is not { } numbers)
+                continue;
+
+            var from = (numbers[0] * first) + (numbers.Count > 1 ? numbers[1] * second : 0);
+            return (from, from + (numbers.Count > 1 ? second : first));
         }
 
         return null;

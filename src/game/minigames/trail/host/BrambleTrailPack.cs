@@ -8,6 +8,7 @@ public sealed class BrambleTrailPack : TrailHost
     private readonly StageEnd m_End = new();
     private Node m_RootOfReady = null!;
     private Node m_RootOfGameOver = null!;
+    private Button m_ButtonOfPlay = null!;
     private float m_PlayTime;
 
     public enum kNOTIFY
@@ -43,6 +44,7 @@ public sealed class BrambleTrailPack : TrailHost
         if (!m_End.TryGiveUp())
             return;
 
+        EndReady();
         m_RootOfBrambleRender.SetActive(false);
         NetworkManager.Instance.ReqFailPuzzleStage(m_StageListTableData, m_PlayTime, true, Close, m_End.Abandon);
     }
@@ -66,6 +68,7 @@ public sealed class BrambleTrailPack : TrailHost
         if (!m_End.TryReach())
             return;
 
+        EndReady();
         m_RootOfBrambleRender.SetActive(false);
         NetworkManager.Instance.ReqFailPuzzleStage(m_StageListTableData, m_PlayTime, false, ShowFailure, m_End.Abandon);
 
@@ -83,6 +86,7 @@ public sealed class BrambleTrailPack : TrailHost
         if (!(useItem ? m_End.TryPass() : m_End.TryReach()))
             return;
 
+        EndReady();
         m_RootOfBrambleRender.SetActive(false);
         NetworkManager.Instance.ReqExitPuzzleStage(
             m_StageListTableData, m_PlayTime, favorability: null, useItem, _ => ShowVictory(), m_End.Abandon);
@@ -108,6 +112,12 @@ public sealed class BrambleTrailPack : TrailHost
         base.OnUpdate();
         m_PlayTime += Time.Delta;
     }
+
+    /// <summary>
+    /// The stage has been reported, or its report lost and not sent again: a level played now would have no end to
+    /// report, so the ready screen no longer offers one.
+    /// </summary>
+    private void EndReady() => m_ButtonOfPlay.IsEnabled = false;
 
     private void Close()
     {
