@@ -107,6 +107,25 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
+    public void A_compose_whose_answer_was_lost_and_not_asked_again_still_reaches_the_open_screen()
+    {
+        using var game = WithDolls(Lamb, Lamb, Bear, Snail, Snail, Frog);
+        void Put(int code) => game.ScrollToDoll(code).Tap(game.Carousel().CenterSlot!.Node);
+        game.OpenDolls().Tap("Compose");
+        Array.ForEach([Lamb, Frog, Snail], Put);
+        game.Tap("Material0");
+        Array.ForEach([Snail, Lamb, Lamb, Snail], Put);
+        var slider = Journey.PlaceOf(game.Tap("Acme").Layer<UIInjectItemPopup>().Node.Find("Amount")!);
+        game.Drag(slider, slider + new Vector2(300, 0)).Tap("Pour");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Confirm").Tap("Yes").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Equal(1, game.Stored(player => player.Holding(QueenBee)));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_doll_standing_in_the_village_is_not_offered_for_composing()
     {
         using var game = WithDolls(Frog, Snail);
