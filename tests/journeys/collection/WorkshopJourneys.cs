@@ -53,6 +53,21 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
+    public void A_doll_sewn_by_an_answer_lost_and_not_asked_again_still_reaches_the_open_list()
+    {
+        using var game = Journey.InLobby(player => player.Grant(ItemCodes.RareSkein, 2));
+        game.OpenDolls().Tap("Craft").Tap("Rare").Tap<UICraftRareSlot>(slot => slot.GetItemCode() == Frog);
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Sew").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Equal(1, game.Stored(player => player.Holding(Frog)));
+        var listed = game.Layer<UIDoll>().Node.GetAllInChildren<UIDollSlot>(includeInactive: false);
+        Assert.Contains(listed, slot => slot.GetItemCode() == Frog);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void Without_a_rare_recipe_or_a_doll_to_compose_the_screens_are_empty()
     {
         using var game = Journey.InLobby();
@@ -89,6 +104,25 @@ public sealed class WorkshopJourneys
         var left = game.Back().Back().All<UIDollSlot>().ConvertAll(slot => slot.GetItemCode());
         Assert.Equal(game.User.GetDollDatas().Select(doll => doll.ITEM_CODE).Order(), left.Order());
         Assert.DoesNotContain(Snail, left);
+    }
+
+    [Fact]
+    public void A_compose_whose_answer_was_lost_and_not_asked_again_still_reaches_the_open_screen()
+    {
+        using var game = WithDolls(Lamb, Lamb, Bear, Snail, Snail, Frog);
+        void Put(int code) => game.ScrollToDoll(code).Tap(game.Carousel().CenterSlot!.Node);
+        game.OpenDolls().Tap("Compose");
+        Array.ForEach([Lamb, Frog, Snail], Put);
+        game.Tap("Material0");
+        Array.ForEach([Snail, Lamb, Lamb, Snail], Put);
+        var slider = Journey.PlaceOf(game.Tap("Acme").Layer<UIInjectItemPopup>().Node.Find("Amount")!);
+        game.Drag(slider, slider + new Vector2(300, 0)).Tap("Pour");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Confirm").Tap("Yes").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Equal(1, game.Stored(player => player.Holding(QueenBee)));
+        new Monkey(game, seed: 1).LookClosely();
     }
 
     [Fact]

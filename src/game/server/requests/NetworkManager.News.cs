@@ -77,6 +77,10 @@ public sealed partial class NetworkManager
         // Some of the dolls being chosen may have gone into the bank by a deposit whose answer was lost.
         Layers.Get<UIPiggyBankDollSelectPopup>()?.Redraw();
 
+        // A doll sewn or composed by a request whose answer was lost is held now, and its materials are not.
+        Layers.Get<UIDoll>()?.Redraw();
+        Layers.Get<UICompose>()?.Redraw();
+
         // A piece bought by a purchase whose answer was lost is held now, to be worn and bought no more.
         Layers.Get<UICostume>()?.Redraw();
         Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
