@@ -39,6 +39,28 @@ public sealed class DollJourneys
     }
 
     [Fact]
+    public void The_list_drawn_again_by_news_keeps_its_doll_in_the_middle_and_makes_no_sound_of_turning()
+    {
+        using var game = WithDolls(Frog, Lamb, Snail);
+        game.OpenDolls().ScrollToDoll(Lamb).Settle();
+        var started = new List<string>();
+        void Heard(AudioClip clip) => started.Add(clip.Name);
+        Mixer.ClipStarted += Heard;
+        try
+        {
+            game.Seed(player => player.Grant(Bear, 1)).StayAway(TimeSpan.FromMinutes(1)).Settle();
+        }
+        finally
+        {
+            Mixer.ClipStarted -= Heard;
+        }
+
+        Assert.Contains(game.All<UIDollSlot>(), slot => slot.GetItemCode() == Bear);
+        Assert.Equal(Lamb, game.MiddleDoll());
+        Assert.DoesNotContain(nameof(kSOUND_SFX.DragDoll), started);
+    }
+
+    [Fact]
     public void Placing_a_doll_ends_in_the_lobby_and_going_back_returns_to_the_list()
     {
         using var game = WithDolls(Frog);

@@ -11,6 +11,9 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
 
     private Node m_RootOfEmpty = null!;
 
+    // The doll in the middle while the list is drawn again: it stays there, and the list is not turned.
+    private long? m_RedrawnAround;
+
     public UIDollSlot? CenterSlot => m_CenterObject as UIDollSlot;
 
     protected static UserData User => DataManager.Instance.UserData;
@@ -43,8 +46,10 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
     public void Redraw()
     {
         var turnedTo = CenterSlot?.GetItemUID();
+        m_RedrawnAround = turnedTo;
         RefillSlots();
         TrackFrom(turnedTo);
+        m_RedrawnAround = null;
     }
 
     /// <summary>Fills, orders and shows the slots from the game's data, keeping what the player has chosen.</summary>
@@ -96,7 +101,10 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
         }
 
         Dolls.ShowFigure(ref m_SpineObject, CenterSlot.GetItemCode(), m_TransOfDoll, kDOLL_SORT_ORDER);
-        Sfx.Play(kSOUND_SFX.DragDoll);
+
+        // Drawn again around the same doll, the list has not been turned, and makes no sound of turning.
+        if (CenterSlot.GetItemUID() != m_RedrawnAround)
+            Sfx.Play(kSOUND_SFX.DragDoll);
     }
 
     private void SettleOnCenter()
