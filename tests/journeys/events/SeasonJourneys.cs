@@ -151,6 +151,37 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void A_pass_left_open_while_its_season_ends_is_put_away_with_it()
+    {
+        var lastWeek = new JourneyOptions
+        {
+            StartTime = new DateTimeOffset(2027, 6, 25, 12, 0, 0, TimeSpan.FromHours(9)).ToUniversalTime(),
+        };
+        using var game = Journey.InLobby(
+            player =>
+            {
+                EventSteps.JoinSeason(player);
+                player.Grant(ItemCodes.CatChip, 400);
+                player.Grant(ItemCodes.Acme, 500);
+            },
+            lastWeek);
+        game.Tap("Season").Tap("SpecialPass").Tap("Buy");
+        Assert.False(game.CanTap("SpecialPass"));
+
+        // A purchase over the pass is lost on its way, and the player, asked to try again, comes back in the next
+        // season.
+        game.Tap("Energy").Tap("Acme");
+        game.Network.RequestsToLose = 2;
+        game.Tap("Pay").WaitFor<UICatPopup>().StayAway(TimeSpan.FromDays(45));
+
+        new Monkey(game, seed: 1).LookClosely();
+        Assert.False(game.IsOpen<UISeasonPass>());
+
+        // The answer, once it comes, takes the player to the title to greet the new season.
+        Assert.True(game.Tap("Yes").Tap("Yes").Shows(Protocol.ErrorCode.NewSeason));
+    }
+
+    [Fact]
     public void Points_of_a_season_game_whose_news_came_with_the_days_turn_are_shown_on_the_pass()
     {
         var lateEvening = new JourneyOptions

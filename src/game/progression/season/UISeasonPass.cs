@@ -21,6 +21,9 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
     private Node m_EffectOfSpecialPassPurchase = null!;
     private Node m_EffectOfRoyalPassPurchase = null!;
 
+    // The season the pass was drawn for. Its tracks, stories and dates are that season's alone.
+    private DateTimeData? m_Season;
+
     static UISeasonPass() => Runtime.OnReset(() => kIS_SHOWED_SEASON_ATTENDANCE = false);
 
     public enum kNOTIFY
@@ -52,6 +55,7 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
         m_ListOfRatioParticle.ForEach(particles => particles.Height /= GameManager.Instance.Ratio.Y);
         m_LabelOfPlayAp.Text = $"-{NeedAP}";
 
+        m_Season = Tables.GetContentDate(ContentDateTableData.kTYPE.Season);
         UpdateDate();
         UpdateBG();
         m_Profile.UpdateProfile();
@@ -70,6 +74,10 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
 
     public override void Show()
     {
+        // The energy store, closing over a pass that its season's end has closed, still calls back.
+        if (Layers.Get<UISeasonPass>() != this)
+            return;
+
         Music.Play(kSOUND_BGM.MainLobbyBG);
         User.ShowLevelUp();
         Refresh();
@@ -104,6 +112,14 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
         Hide();
         Sfx.Play(kSOUND_SFX.OpenEpisode);
         StoryManager.Instance.PlayStory(directionFile);
+    }
+
+    // A pass left open while its season ends, as over a long time away, is put away like the season's banner: the
+    // next season's pass begins with its own introduction, from the banner.
+    protected override void OnUpdate()
+    {
+        if (m_Season is { } season && !season.IsValid(NetworkManager.Instance.GetCurrentKoreaTime()))
+            Close();
     }
 
     // Or a purchase would be celebrated again after every game and story.
