@@ -75,6 +75,22 @@ public sealed class DecoratingJourneys
     }
 
     [Fact]
+    public void A_decoration_put_away_whose_answer_was_lost_is_offered_to_be_placed_once_news_of_it_comes()
+    {
+        using var game = Begin().Tap("Inventory");
+        var bench = game.User.ITEM.First(item => item.ITEM_CODE == Bench && game.User.IsInstalledItem(item.UID)).UID;
+        Func<UIInventoryItemSlot, bool> isBench = slot => slot.GetItemUID() == bench;
+        game.Network.AnswersToLose = 1;
+
+        // The refresh that follows the retry declined brings the news.
+        game.Tap(isBench, "PutAway").Tap("No");
+
+        Assert.False(game.User.IsInstalledItem(bench));
+        new Monkey(game, seed: 1).LookClosely();
+        Assert.True(game.Tap(isBench, "Place").IsOpen<UILobbyInstaller>());
+    }
+
+    [Fact]
     public void Putting_a_wide_item_away_frees_every_cell_that_it_covered()
     {
         using var game = Begin();

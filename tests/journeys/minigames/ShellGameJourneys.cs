@@ -37,6 +37,20 @@ public sealed class ShellGameJourneys
     }
 
     [Fact]
+    public void A_pass_ticket_whose_report_is_lost_is_offered_no_more_and_giving_up_the_way_out()
+    {
+        using var game = MiniGameSteps.Enter<UIInGameShellGame>(CupStage, MiniGameSteps.WithPassTicket);
+        FollowPrize(game);
+        game.Network.RequestsToLose = 1;
+
+        game.Tap("Pass").Tap("OK").Tap("No");
+
+        Assert.False(game.CanTap("Pass"));
+        game.Tap("Exit").UntilGone<UIInGameShellGame>();
+        Assert.Equal((0, 1), (game.Clears(CupStage), game.Stored(player => player.Holding(ItemCodes.PassTicket))));
+    }
+
+    [Fact]
     public void A_wrong_pick_fails_and_neither_an_early_tap_nor_a_second_one_counts()
     {
         using var game = MiniGameSteps.Enter<UIInGameShellGame>(CupStage).Until(() => Prize() is not null);

@@ -67,7 +67,7 @@ public sealed class TrailStageJourneys
     }
 
     [Fact]
-    public void A_pass_ticket_whose_report_is_lost_leaves_no_level_to_play_and_giving_up_the_way_out()
+    public void A_pass_ticket_whose_report_is_lost_leaves_no_level_to_play_nor_ticket_to_spend_and_giving_up_the_way_out()
     {
         using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage, MiniGameSteps.WithPassTicket);
         var play = game.Layer<BrambleTrailPack>().Node.Find("Ready/Play")!.Get<Button>()!;
@@ -76,7 +76,7 @@ public sealed class TrailStageJourneys
 
         game.Tap("Pass").Tap("OK").Tap("No").Picture("BrambleTrailPack-unreported");
 
-        Assert.False(Face.IsReady(play));
+        Assert.False(Face.IsReady(play) || game.CanTap("Pass"));
         game.Tap("Exit").UntilGone<BrambleTrailPack>();
         Assert.Equal((0, false), (game.Clears(TrailStage), game.IsOpen<BrambleTrailInGame>()));
     }

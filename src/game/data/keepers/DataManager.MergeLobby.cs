@@ -28,14 +28,19 @@ public sealed partial class DataManager
     /// <summary>
     /// With <paramref name="isTileReset"/>, a replaced item also frees the cells it covered, and the lobby on show
     /// draws the told cells again when they are its own: the answer may be one that was lost and told again later.
+    /// So does the open inventory, whose items may have been placed or put away meanwhile.
     /// </summary>
     public void ParseToMap(JsonNode? node, List<UserTileData> list, bool isTileReset)
     {
         List<MatrixData> told = [];
         foreach (var (buildingType, tiles) in node.Entries<int>())
             ParseToTile(tiles, buildingType, list, isTileReset, told);
-        if (isTileReset && told.Count > 0)
-            TileManager.Existing?.RedrawTiles(list, told);
+        if (!isTileReset || told.Count == 0)
+            return;
+
+        TileManager.Existing?.RedrawTiles(list, told);
+        if (list == UserData.TILE)
+            Layers.Get<UIInventory>()?.UpdateInstallButtons();
     }
 
     public void ParseToMessage(JsonNode? node)

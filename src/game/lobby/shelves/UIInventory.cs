@@ -86,8 +86,11 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
     protected override void Refresh()
     {
         OnSelectedItem(null);
-        Slots.ForEach(slot => slot.UpdateInstallButton());
+        UpdateInstallButtons();
     }
+
+    /// <summary>Whether each listed item offers to be placed or put away, keeping the item chosen.</summary>
+    public void UpdateInstallButtons() => Slots.ForEach(slot => slot.UpdateInstallButton());
 
     protected override void OnSelectedItem(UIInventoryItemSlot? slot)
     {

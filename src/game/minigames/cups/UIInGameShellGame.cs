@@ -28,6 +28,9 @@ public sealed partial class UIInGameShellGame : QMLayer
         UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Start, NextShellStage);
     }
 
+    /// <summary>Whether the stage has been reported, or its report lost and not sent again.</summary>
+    public bool IsEnded => m_End.IsReached;
+
     public void InitGame(StageListTableData data) => m_StageData = data;
 
     public void OnTouchEditorButton() =>
@@ -43,7 +46,7 @@ public sealed partial class UIInGameShellGame : QMLayer
         if (!m_End.TryGiveUp())
             return;
 
-        StopCups();
+        End();
         NetworkManager.Instance.ReqFailPuzzleStage(m_StageData, m_PlayTime, isGiveUp: true, Leave, m_End.Abandon);
 
         static void Leave()
@@ -87,7 +90,7 @@ public sealed partial class UIInGameShellGame : QMLayer
         if (!(useItem ? m_End.TryPass() : m_End.TryReach()))
             return;
 
-        StopCups();
+        End();
         NetworkManager.Instance.ReqExitPuzzleStage(m_StageData, m_PlayTime, null, useItem, _ => Leave(), m_End.Abandon);
 
         void Leave()
@@ -111,8 +114,20 @@ public sealed partial class UIInGameShellGame : QMLayer
         if (m_StageData is null)
             ShowFailure();
         else if (m_End.TryReach())
+        {
+            ShowPassButton();
             NetworkManager.Instance.ReqFailPuzzleStage(m_StageData, m_PlayTime, false, ShowFailure, m_End.Abandon);
+        }
     }
+
+    private void End()
+    {
+        StopCups();
+        ShowPassButton();
+    }
+
+    /// <summary>Once the stage has ended, a pass ticket has nothing left to end.</summary>
+    private void ShowPassButton() => Node.GetInChildren<UIPassItemButton>()?.UpdateUI();
 
     private void ShowFailure() => UIMiniGameResultPopup.Open(
         UIMiniGameResultPopup.kNOTIFY.Fail, m_StageData is null ? OnTouchEditorButton : ReturnToGateway);

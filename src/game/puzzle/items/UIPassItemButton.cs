@@ -19,7 +19,7 @@ public sealed class UIPassItemButton : QMObject
     public void OnTouch()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        if (Stage is { } stage)
+        if (Stage is { } stage && IsUseableTicket())
             PopupManager.Instance.ShowVadivoru(kTEXT_PASS_QUESTION, () => Pass(stage));
     }
 
@@ -31,7 +31,16 @@ public sealed class UIPassItemButton : QMObject
         DataManager.Instance.UserData is { VIP.LEVEL: > 0 } user
         && DataManager.Instance.HasItemQty(kITEM.PassTicket, 1, isToast: false)
         && Stage is { } stage
-        && !user.IsClearStage(stage.EPISODE, stage.STAGE);
+        && !user.IsClearStage(stage.EPISODE, stage.STAGE)
+        && IsStillOpen(stage);
+
+    /// <summary>A mini-game whose end has been reported, or lost and not sent again, takes no ticket to end it.</summary>
+    private static bool IsStillOpen(StageListTableData stage) => stage.TYPE switch
+    {
+        StageListTableData.kTYPE.BrambleTrail => Layers.Get<BrambleTrailPack>() is not { IsEnded: true },
+        StageListTableData.kTYPE.Trickery => Layers.Get<UIInGameShellGame>() is not { IsEnded: true },
+        _ => true,
+    };
 
     private void Pass(StageListTableData stage)
     {

@@ -27,6 +27,9 @@ public sealed class BrambleTrailPack : TrailHost
         Music.Play(kSOUND_BGM.BrambleTrailPackBG);
     }
 
+    /// <summary>Whether the stage has been reported, or its report lost and not sent again.</summary>
+    public bool IsEnded => m_End.IsReached;
+
     public void InitGame(StageListTableData data) => m_StageListTableData = data;
 
     public void OnTouchPlay()
@@ -115,9 +118,13 @@ public sealed class BrambleTrailPack : TrailHost
 
     /// <summary>
     /// The stage has been reported, or its report lost and not sent again: a level played now would have no end to
-    /// report, so the ready screen no longer offers one.
+    /// report, so the ready screen no longer offers one, nor a pass ticket to end it.
     /// </summary>
-    private void EndReady() => m_ButtonOfPlay.IsEnabled = false;
+    private void EndReady()
+    {
+        m_ButtonOfPlay.IsEnabled = false;
+        Node.GetInChildren<UIPassItemButton>()?.UpdateUI();
+    }
 
     private void Close()
     {
