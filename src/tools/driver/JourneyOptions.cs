@@ -14,6 +14,12 @@ public sealed record JourneyOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>A journey that starts at that moment of the game's calendar, which keeps Korea's time.</summary>
+    public static JourneyOptions AtGameTime(int year, int month, int day, int hour, int minute, int second) => new()
+    {
+        StartTime = new DateTimeOffset(year, month, day, hour, minute, second, TimeSpan.FromHours(9)).ToUniversalTime(),
+    };
+
     /// <summary>Whether the guest has attendance gifts to claim. Without, holdings are only what was seeded.</summary>
     public bool HasCalendars { get; init; }
 

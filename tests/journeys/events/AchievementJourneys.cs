@@ -77,10 +77,7 @@ public sealed class AchievementJourneys
     [Fact]
     public void An_open_list_turns_with_the_day_and_a_shown_Earn_always_answers()
     {
-        var lateEvening = new JourneyOptions
-        {
-            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
-        };
+        var lateEvening = JourneyOptions.AtGameTime(2027, 3, 10, 23, 59, 30);
         using var game = Journey.InLobby(
             player =>
             {

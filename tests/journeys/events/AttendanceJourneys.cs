@@ -47,10 +47,7 @@ public sealed class AttendanceJourneys
     [Fact]
     public void A_calendar_open_at_midnight_turns_to_the_new_page_and_pays_what_it_shows()
     {
-        var lateEvening = new JourneyOptions
-        {
-            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
-        };
+        var lateEvening = JourneyOptions.AtGameTime(2027, 3, 10, 23, 59, 30);
         using var game = new Journey(lateEvening).WithGuest(player =>
         {
             // The last day of the first page, its day 1 not yet taken.

@@ -153,10 +153,7 @@ public sealed class SeasonJourneys
     [Fact]
     public void A_pass_left_open_while_its_season_ends_is_put_away_with_it()
     {
-        var lastWeek = new JourneyOptions
-        {
-            StartTime = new DateTimeOffset(2027, 6, 25, 12, 0, 0, TimeSpan.FromHours(9)).ToUniversalTime(),
-        };
+        var lastWeek = JourneyOptions.AtGameTime(2027, 6, 25, 12, 0, 0);
         using var game = Journey.InLobby(
             player =>
             {
@@ -184,10 +181,7 @@ public sealed class SeasonJourneys
     [Fact]
     public void Points_of_a_season_game_whose_news_came_with_the_days_turn_are_shown_on_the_pass()
     {
-        var lateEvening = new JourneyOptions
-        {
-            StartTime = new DateTimeOffset(2027, 3, 10, 23, 58, 0, TimeSpan.FromHours(9)).ToUniversalTime(),
-        };
+        var lateEvening = JourneyOptions.AtGameTime(2027, 3, 10, 23, 58, 0);
         using var game = Journey.InLobby(EventSteps.JoinSeason, lateEvening).Tap("Season");
         game.Tap("SeasonPlay").Tap("UIStageGateway/Play").SkipLesson().DropUntil(() => game.Puzzle.Score.Value >= 20);
 
@@ -243,8 +237,5 @@ public sealed class SeasonJourneys
             player.State.Today = Protocol.GameCalendar.StartOfDay(player.Now);
             today(player);
         },
-        new JourneyOptions
-        {
-            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
-        });
+        JourneyOptions.AtGameTime(2027, 3, 10, 23, 59, 30));
 }

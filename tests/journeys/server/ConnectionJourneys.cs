@@ -16,8 +16,7 @@ public sealed class ConnectionJourneys
     private const string OlderCopy = "older-copy";
     private const string NewestCopy = "newest-copy";
 
-    private static readonly JourneyOptions JustBeforeMidnight =
-        new() { StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 50, TimeSpan.FromHours(9)).ToUniversalTime() };
+    private static readonly JourneyOptions JustBeforeMidnight = JourneyOptions.AtGameTime(2027, 3, 10, 23, 59, 50);
 
     private static NetworkManager Network => NetworkManager.Instance;
 

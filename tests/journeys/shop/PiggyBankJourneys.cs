@@ -41,12 +41,7 @@ public sealed class PiggyBankJourneys
     [Fact]
     public void Dolls_put_in_the_bank_over_the_open_inventory_leave_its_count()
     {
-        using var game = Journey.InLobby(player =>
-        {
-            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
-            foreach (var doll in (int[])[32001, 32002])
-                player.Grant(doll, 1);
-        });
+        using var game = AtLevelThreeWith(32001, 32002);
         game.Tap("Inventory").Tap("Dolls").Do(PiggyBankDoor.Knock).WaitFor<UIPiggyBank>();
         var held = $"{game.User.DOLL_QTY} / {game.User.DOLL_INVENTORY_SIZE}";
         Assert.True(game.Shows(held));
@@ -63,12 +58,7 @@ public sealed class PiggyBankJourneys
     [Fact]
     public void The_dolls_being_chosen_leave_the_list_when_a_deposit_whose_answer_was_lost_is_told()
     {
-        using var game = Journey.InLobby(player =>
-        {
-            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
-            foreach (var doll in (int[])[32001, 32002])
-                player.Grant(doll, 1);
-        });
+        using var game = AtLevelThreeWith(32001, 32002);
         game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Wait(3).Tap("NormallDoll");
         game.Tap(game.All<UIPiggyBankDollSlot>()[0].Node).Tap("Confirm");
 
@@ -83,11 +73,7 @@ public sealed class PiggyBankJourneys
     [Fact]
     public void The_dolls_being_chosen_fill_the_next_bank_once_it_opens_though_no_refresh_came()
     {
-        using var game = Journey.InLobby(player =>
-        {
-            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
-            player.Grant(32001, 1);
-        });
+        using var game = AtLevelThreeWith(32001);
 
         // So nearly full that the doll adds only the room left.
         game.Seed(player => player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] =
@@ -106,11 +92,7 @@ public sealed class PiggyBankJourneys
     [Fact]
     public void No_frame_between_the_pigs_swallow_and_the_result_shows_the_old_savings()
     {
-        using var game = Journey.InLobby(player =>
-        {
-            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
-            player.Grant(32001, 1);
-        });
+        using var game = AtLevelThreeWith(32001);
         game.Tap("PiggyBank").Tap("Info").Tap("Understood").Back().Wait(3).Tap("NormallDoll");
         game.Tap(game.All<UIPiggyBankDollSlot>()[0].Node).Tap("Confirm");
         var monkey = new Monkey(game, seed: 1);
@@ -173,10 +155,7 @@ public sealed class PiggyBankJourneys
     [Fact]
     public void A_piggy_bank_open_as_the_month_turns_shows_the_new_months_bank()
     {
-        var lastEveningOfMarch = new JourneyOptions
-        {
-            StartTime = new DateTimeOffset(2027, 3, 31, 23, 59, 30, TimeSpan.FromHours(9)).ToUniversalTime(),
-        };
+        var lastEveningOfMarch = JourneyOptions.AtGameTime(2027, 3, 31, 23, 59, 30);
         using var game = Journey.InLobby(
             player => (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree),
             lastEveningOfMarch);
@@ -301,6 +280,13 @@ public sealed class PiggyBankJourneys
         Assert.True(game.Shows(108072));
     }
 
+    /// <summary>A player of the level that opens the piggy bank, in the lobby, holding one of each doll.</summary>
+    private static Journey AtLevelThreeWith(params int[] dolls) => Journey.InLobby(player =>
+    {
+        (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+        foreach (var doll in dolls)
+            player.Grant(doll, 1);
+    });
 
     /// <summary>A player of the level that opens the piggy bank, whose bank the seed sets, at the bank past its lesson.</summary>
     private static Journey AtTheOpenBank(Action<Player> seed)

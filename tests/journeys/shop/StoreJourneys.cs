@@ -29,10 +29,7 @@ public sealed class StoreJourneys
     [Fact]
     public void A_store_open_at_midnight_offers_the_daily_limit_again()
     {
-        var aMinuteToMidnight = new JourneyOptions
-        {
-            StartTime = new DateTimeOffset(2027, 3, 10, 23, 59, 0, TimeSpan.FromHours(9)).ToUniversalTime(),
-        };
+        var aMinuteToMidnight = JourneyOptions.AtGameTime(2027, 3, 10, 23, 59, 0);
         using var game = Journey.InLobby(options: aMinuteToMidnight);
         game.Tap("Store");
         for (var i = 0; i < 3; i++)
@@ -47,10 +44,7 @@ public sealed class StoreJourneys
     [Fact]
     public void A_weekly_limit_lifts_in_the_open_vip_shop_as_the_week_begins_though_the_refresh_is_lost()
     {
-        var aMinuteToMonday = new JourneyOptions
-        {
-            StartTime = new DateTimeOffset(2027, 3, 14, 23, 59, 0, TimeSpan.FromHours(9)).ToUniversalTime(),
-        };
+        var aMinuteToMonday = JourneyOptions.AtGameTime(2027, 3, 14, 23, 59, 0);
         using var game = Journey.InLobby(
             player =>
             {

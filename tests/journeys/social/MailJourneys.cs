@@ -82,7 +82,7 @@ public sealed class MailJourneys
             player.SendMail(LetterText, Acorns, TimeSpan.FromSeconds(10));
             player.SendMail(LetterText, Acorns, TimeSpan.FromSeconds(20));
         });
-        var dot = game.Layer<UILobbyHUD>().Node.Find("Top/Mail/Face/Dot")!.Get<Sprite>()!;
+        var dot = MailDot(game);
         Assert.True(dot.Enabled);
 
         game.Wait(12);
@@ -99,7 +99,7 @@ public sealed class MailJourneys
         using var game = Journey.InLobby(player => player.State.Mail.Clear());
         game.Seed(player => player.SendMail(LetterText, Acorns, TimeSpan.FromHours(3)));
         game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null)).Settle();
-        var dot = game.Layer<UILobbyHUD>().Node.Find("Top/Mail/Face/Dot")!.Get<Sprite>()!;
+        var dot = MailDot(game);
         Assert.True(dot.Enabled);
 
         // The refresh on coming back is lost, so the lobby has only the clock to go by.
@@ -156,4 +156,8 @@ public sealed class MailJourneys
             ["1d 00h", "23h 59m", "01h 00m", "59m 59s", "01m 00s", "09s"],
             seconds.Select(TimeSpan.FromSeconds).Select(TimeLeftText.Of));
     }
+
+    /// <summary>The lobby's dot on the mail button, lit while a letter waits.</summary>
+    private static Sprite MailDot(Journey game) =>
+        game.Layer<UILobbyHUD>().Node.Find("Top/Mail/Face/Dot")!.Get<Sprite>()!;
 }

@@ -32,8 +32,7 @@ public sealed class UILobbyHUD : QMLayer
     private long m_MailAlertChangesAt = long.MaxValue;
 
     // When the piggy bank's window shown began; a new one opens the bank again. Looked at once a second.
-    private long m_PiggyBankWindowStart;
-    private float m_Tick;
+    private readonly PiggyBankWindow m_PiggyBankWindow = new();
 
     public override void Initialization()
     {
@@ -103,24 +102,14 @@ public sealed class UILobbyHUD : QMLayer
         if (NetworkManager.Instance.GetCurrentKoreaTime() > m_MailAlertChangesAt)
             UpdateMailAlert();
 
-        m_Tick += Time.Delta;
-        if (m_Tick < 1)
-            return;
-
-        m_Tick = 0;
-        FollowPiggyBankWindow();
+        // A new window of the piggy bank begins by the clock alone, and no answer need come to say so.
+        if (m_PiggyBankWindow.HasTurnedThisSecond())
+            UpdatePiggyBank();
     }
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus)
-            FollowPiggyBankWindow();
-    }
-
-    // A new window of the piggy bank begins by the clock alone, and no answer need come to say so.
-    private void FollowPiggyBankWindow()
-    {
-        if (PiggyBankWindowStart != m_PiggyBankWindowStart)
+        if (hasFocus && m_PiggyBankWindow.HasTurned())
             UpdatePiggyBank();
     }
 
@@ -134,12 +123,9 @@ public sealed class UILobbyHUD : QMLayer
 
     private void UpdateAP() => m_LabelOfAP.Text = $"{DataManager.Instance.GetItemQty(kITEM.AP)}";
 
-    private static long PiggyBankWindowStart =>
-        TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.PiggyBank)?.STDT ?? 0;
-
     private void UpdatePiggyBank()
     {
-        m_PiggyBankWindowStart = PiggyBankWindowStart;
+        m_PiggyBankWindow.Note();
         m_RootOfPiggyBankButton.SetActive(PiggyBankDoor.IsOpen);
     }
 

@@ -17,10 +17,9 @@ public sealed class UIPiggyBank : QMLayer
     private Sprite[] m_ArrayOfSlotNullBG = [];
     private UserPiggyBankData m_PiggyBankData = new();
 
-    // When the window of the bank shown began: a window's number comes round again, so the number alone cannot tell.
-    private long m_WindowStart;
+    // The window of the bank shown.
+    private readonly PiggyBankWindow m_Window = new();
     private float kMAX_GAUGE_WIDTH;
-    private float m_Tick;
 
     public enum kITEM_TYPE
     {
@@ -41,7 +40,8 @@ public sealed class UIPiggyBank : QMLayer
     {
         base.Initialization();
         kMAX_GAUGE_WIDTH = m_SpriteOfGauge.Width;
-        (m_PiggyBankData, m_WindowStart) = (DataManager.Instance.UserData.GetPiggyBankData(), WindowStart);
+        m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();
+        m_Window.Note();
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_PIGGY_BANK);
         UpdateUI();
     }
@@ -51,7 +51,8 @@ public sealed class UIPiggyBank : QMLayer
     // leaves nothing to choose.
     public override void Notify(Enum value)
     {
-        (m_PiggyBankData, m_WindowStart) = (DataManager.Instance.UserData.GetPiggyBankData(), WindowStart);
+        m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();
+        m_Window.Note();
         UpdateUI();
         if (m_PiggyBankData.REWARD_DT != 0 || !IsExpFull())
             Layers.Close<UIPiggyBankRewardChoicePopup>();
@@ -82,17 +83,13 @@ public sealed class UIPiggyBank : QMLayer
 
     protected override void OnUpdate()
     {
-        m_Tick += Time.Delta;
-        if (m_Tick < 1)
-            return;
-
-        m_Tick = 0;
-        ReadNewWindow();
+        if (m_Window.HasTurnedThisSecond())
+            ReadNewWindow();
     }
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus)
+        if (hasFocus && m_Window.HasTurned())
             ReadNewWindow();
     }
 
@@ -118,14 +115,8 @@ public sealed class UIPiggyBank : QMLayer
 
     // The bank shown is the one of the window that the clock is in. The clock may leave that window while no news
     // comes, a refresh being lost or held back by a dialog, and the screen then reads the new window's bank itself.
-    private static long WindowStart =>
-        TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.PiggyBank)?.STDT ?? 0;
-
     private void ReadNewWindow()
     {
-        if (WindowStart == m_WindowStart)
-            return;
-
         Notify(kNOTIFY.Refresh);
 
         // The dolls being chosen would now go into the new bank, and fill what room it has.
