@@ -122,6 +122,37 @@ public sealed class BuildTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Decorations_have_copies_at_their_own_size_each_with_a_mirrored_twin_on_one_sheet()
+    {
+        _workshop.With("art/Decorate/17001.svg",
+                "<svg width='30' height='20'><rect width='10' height='20' fill='#f00'/>" +
+                "<rect x='10' width='20' height='20' fill='#00f'/></svg>")
+            .With("art/Decorate/17002.svg",
+                "<svg width='12' height='40'><rect width='12' height='40' fill='#0f0'/></svg>")
+            .Build();
+
+        using var archive = ZipFile.OpenRead(_workshop.Built("AOS/decorate"));
+        using var sheet = SKBitmap.Decode(Bytes(archive, "Sheets/Decorate.png"));
+        var copies = JsonNode.Parse(Bytes(archive, "sheets.json"))!["Sheets/Decorate.png"]!["Copies"]!.AsObject();
+        Assert.Equal(["Decorate/17001.png", "Decorate/17002.png"], copies.Select(copy => copy.Key).Order());
+        foreach (var (name, value) in copies)
+        {
+            using var picture = SKBitmap.Decode(Bytes(archive, name));
+            var n = value!.AsArray().Select(each => (int)each!).ToArray();
+            Assert.Equal((picture.Width, picture.Height), (n[2], n[3]));
+            Assert.All(new[] { n[0], n[1], n[4], n[5] }, corner => Assert.Equal(0, corner % 8));
+            for (var y = 0; y < picture.Height; y++)
+            {
+                for (var x = 0; x < picture.Width; x++)
+                {
+                    Assert.Equal(picture.GetPixel(x, y), sheet.GetPixel(n[0] + x, n[1] + y));
+                    Assert.Equal(picture.GetPixel(x, y), sheet.GetPixel(n[4] + picture.Width - 1 - x, n[5] + y));
+                }
+            }
+        }
+    }
+
     public void Dispose() => _workshop.Dispose();
 
     private static byte[] Bytes(ZipArchive archive, string name)

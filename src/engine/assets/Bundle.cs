@@ -118,13 +118,20 @@ public sealed class Bundle : IDisposable
             foreach (var (picture, n) in entry.Copies)
             {
                 var place = SKRectI.Create(n[0], n[1], n[2], n[3]);
-                var border = SKRectI.Inflate(place, Sheet.Padding, Sheet.Padding);
-                if (n[2] <= 0 || n[3] <= 0 || border.Left < 0 || border.Top < 0
-                    || border.Right > entry.Width || border.Bottom > entry.Height || !_pictures.ContainsKey(picture))
+                SKRectI? mirrored = n.Length >= 6 ? SKRectI.Create(n[4], n[5], n[2], n[3]) : null;
+                if (n[2] <= 0 || n[3] <= 0 || !HasRoom(entry, place) || mirrored is { } twin && !HasRoom(entry, twin)
+                    || !_pictures.ContainsKey(picture))
                     throw new InvalidDataException($"The sheet {name} has no room for {picture}.");
-                _copies[picture] = new SheetCopy(sheet, place);
+                _copies[picture] = new SheetCopy(sheet, place, mirrored, entry.IsFullSize);
             }
         }
+    }
+
+    /// <summary>Whether the place and its clear border lie on the sheet.</summary>
+    private static bool HasRoom(BundleWriter.SheetEntry sheet, SKRectI place)
+    {
+        var border = SKRectI.Inflate(place, Sheet.Padding, Sheet.Padding);
+        return border.Left >= 0 && border.Top >= 0 && border.Right <= sheet.Width && border.Bottom <= sheet.Height;
     }
 
     private string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;

@@ -34,14 +34,18 @@ public sealed class BundleWriter
 
     /// <summary>
     /// Adds a sheet of small copies of pictures of this bundle. Each place is [left, top, width, height] in the
-    /// sheet's pixels, and has <see cref="SheetPadding"/> clear texels around it on the sheet.
+    /// sheet's pixels, and has <see cref="SheetPadding"/> clear texels around it on the sheet; a copy that has a
+    /// mirrored twin of the same size has the twin's left and top after them.
     /// </summary>
     /// <param name="name">Path and ".png", such as "Sheets/Ball.png"; it is no picture itself.</param>
-    public void AddSheet(string name, byte[] encoded, int width, int height, IReadOnlyDictionary<string, int[]> places)
+    /// <param name="isFullSize">Whether the copies are the pictures at their own sizes, for runs only.</param>
+    public void AddSheet(
+        string name, byte[] encoded, int width, int height, IReadOnlyDictionary<string, int[]> places,
+        bool isFullSize = false)
     {
         Add(name, encoded);
         _sheets.Add(name, new SheetEntry(width, height, new SortedDictionary<string, int[]>(
-            places.ToDictionary(), StringComparer.OrdinalIgnoreCase)));
+            places.ToDictionary(), StringComparer.OrdinalIgnoreCase), isFullSize));
     }
 
     public byte[] ToBytes()
@@ -68,5 +72,6 @@ public sealed class BundleWriter
         output.Write(bytes);
     }
 
-    internal sealed record SheetEntry(int Width, int Height, IDictionary<string, int[]> Copies);
+    internal sealed record SheetEntry(
+        int Width, int Height, IDictionary<string, int[]> Copies, bool IsFullSize = false);
 }

@@ -36,7 +36,7 @@ internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?
     /// </summary>
     internal async Task PrepareAsync()
     {
-        if (copy is { } small && Width <= small.Place.Width)
+        if (copy is { } small && (small.IsFullSize || Width <= small.Place.Width))
         {
             await small.Sheet.PrepareAsync();
             return;
@@ -57,14 +57,18 @@ internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?
     /// when the picture has borders, which stretch it another way, or when it cannot be read.
     /// </summary>
     /// <param name="isCopy">Whether it is the small copy, which has a clear border on the sheet.</param>
-    internal SKImage? PlainImage(float pixelsAcross, out SKRect source, out bool isCopy)
+    /// <param name="isInRun">
+    /// Whether it goes to the GL in a run with others, where a copy at its own size may stand in.
+    /// </param>
+    internal SKImage? PlainImage(float pixelsAcross, out SKRect source, out bool isCopy, bool isInRun = false)
     {
         (source, isCopy) = (default, false);
         if (Info.HasBorders)
             return null;
 
         // The copy is never stretched beyond its own size.
-        if (copy is { } small && pixelsAcross <= small.Place.Width && small.Sheet.Image is { } sheet)
+        if (copy is { } small && pixelsAcross <= small.Place.Width && (isInRun || !small.IsFullSize)
+            && small.Sheet.Image is { } sheet)
         {
             (source, isCopy) = (small.Place, true);
             return sheet;
@@ -76,6 +80,21 @@ internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?
         LastDrawn = Time.Frame;
         source = new SKRect(0, 0, image.Width, image.Height);
         return image;
+    }
+
+    /// <summary>
+    /// The sheet to draw the whole picture mirrored from, unmirrored, so many pixels across, and where its mirrored
+    /// copy lies on it; null when it has no such copy large enough.
+    /// </summary>
+    internal SKImage? MirroredCopy(float pixelsAcross, out SKRect source)
+    {
+        source = default;
+        if (Info.HasBorders || copy is not { Mirrored: { } twin } small || pixelsAcross > twin.Width
+            || small.Sheet.Image is not { } sheet)
+            return null;
+
+        source = twin;
+        return sheet;
     }
 
     internal override void Draw(Painter painter, SKRect box, Color tint)

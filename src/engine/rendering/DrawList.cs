@@ -35,6 +35,9 @@ internal sealed class DrawList
     private KeptRun? _noting;
     private bool _hasTaken;
 
+    // How many nodes this walk for drawing has met on layers that the camera sees.
+    private int _seen;
+
     /// <summary>How many walks of the tree have looked for touch areas.</summary>
     internal static int TouchWalks { get; private set; }
 
@@ -319,6 +322,16 @@ internal sealed class DrawList
         if (_isTouch && node.ChangedIn <= node.TouchlessAt)
             return;
 
+        // Nor, for drawing, one that lies wholly on layers that the camera does not see, such as the village for the
+        // screens' camera: a layer inherited from above may change without a change below.
+        var unseen = node.Unseen;
+        if (!_isTouch && node.ChangedIn <= unseen.Walk && unseen == (unseen.Walk, above.Layer, _camera, _camera.Mask))
+            return;
+
+        var seen = _seen;
+        if (!_isTouch && _camera.Sees(node.OwnLayer ?? above.Layer))
+            _seen++;
+
         // A leaf that draws nothing, such as a ball's empty hat, costs the walk nothing more, unless a kept node above
         // notes what lies below it: one that is blank now may draw later without a change that the node would see.
         if (!_isTouch && _noting is null && node.ChildList.Count == 0 && node.TouchArea is null && node.Keep is null
@@ -333,6 +346,7 @@ internal sealed class DrawList
         if (!_isTouch && item.Keep is null && node.Keep is { Enabled: true } keep)
         {
             VisitKept(node, keep, item);
+            NoteIfUnseen(node, above, seen);
             return;
         }
 
@@ -347,6 +361,14 @@ internal sealed class DrawList
         VisitInside(node, item);
         if (_isTouch && _items.Count == found && !_camera.View.IsEmpty)
             node.TouchlessAt = Scene.DrawWalks;
+        NoteIfUnseen(node, above, seen);
+    }
+
+    /// <summary>Notes, if so, that the walk found nothing on or below the node that the camera sees.</summary>
+    private void NoteIfUnseen(Node node, in DrawItem above, int seen)
+    {
+        if (!_isTouch && _seen == seen)
+            node.Unseen = (Scene.DrawWalks, above.Layer, _camera, _camera.Mask);
     }
 
     /// <summary>

@@ -133,7 +133,16 @@ internal sealed class Painter
     {
         var scale = m.M11;
         var isUpright = m.M12 == 0 && m.M21 == 0 && -m.M22 == scale && scale > 0;
-        if (!_isOnGpu || !isUpright || picture.PlainImage(box.Width * scale, out var source, out _) is not { } image)
+        if (!_isOnGpu || !isUpright)
+            return false;
+
+        // A mirrored copy on a sheet is drawn as it lies there, so that pictures facing either way join one run. What
+        // shows of it lies as far from its right edge as the share does from the picture's left.
+        var source = SKRect.Empty;
+        var image = isMirrored ? picture.MirroredCopy(box.Width * scale, out source) : null;
+        if (image is not null)
+            (share, isMirrored) = (new SKRect(1 - share.Right, share.Top, 1 - share.Left, share.Bottom), false);
+        else if ((image = picture.PlainImage(box.Width * scale, out source, out _, isInRun: true)) is null)
             return false;
 
         var texel = box.Width / source.Width;
@@ -180,7 +189,7 @@ internal sealed class Painter
             && m.ScaleX * m.ScaleY - m.SkewX * m.SkewY > 0;
         var scale = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
         if (!_isOnGpu || !isSimilar
-            || picture.PlainImage(box.Width * scale, out var source, out var isCopy) is not { } image)
+            || picture.PlainImage(box.Width * scale, out var source, out var isCopy, isInRun: true) is not { } image)
             return false;
 
         // Drawn by itself in a turned widget, a picture with no clear border round it is smoothed at its edges, which a

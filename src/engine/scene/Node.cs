@@ -107,6 +107,13 @@ public sealed partial class Node
     /// <see cref="ChangedIn"/> is no later, there is still none.
     /// </summary>
     internal int TouchlessAt { get; set; } = -1;
+
+    /// <summary>
+    /// The last walk of the tree for drawing that found nothing on or below this node on any layer that its camera
+    /// sees, what the node inherited its layer from then, and the camera, with its layers. While
+    /// <see cref="ChangedIn"/> is no later and the walk is for that camera, as it was, there is still nothing.
+    /// </summary>
+    internal (int Walk, int Layer, Camera? Camera, int Mask) Unseen { get; set; } = (-1, 0, null, 0);
     internal List<Node> ChildList => _children;
 
     private List<Node> Siblings => Parent?._children ?? Scene.RootList;

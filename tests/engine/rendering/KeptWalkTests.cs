@@ -117,6 +117,39 @@ public sealed class KeptWalkTests : WorldTest
         Assert.Equal(["Empty", "Spark"], Describe(list.Widgets(Camera)).Select(item => item.Split(' ')[0]));
     }
 
+    [Fact]
+    public void A_still_part_of_the_tree_on_layers_that_a_camera_does_not_see_is_not_walked_for_it_until_it_may_show()
+    {
+        const int Hidden = 5;
+        var root = Make(Village);
+        var whole = Walked(new DrawList());
+        Node At(string name) => root.Find(name)!;
+        void Hide() => (root.Layer, At("Dot").Layer, Camera.Mask) = (Hidden, Hidden, ~(1 << Hidden));
+
+        // Each brings a widget of the held village onto a layer that the camera sees, with or without a change below.
+        (string Change, Action Make, string Shown)[] cases =
+        [
+            ("a widget moved to a seen layer", () => At("Dot").Layer = 0, "Dot"),
+            ("the layer that the village inherits", () => root.Layer = 0, "Red"),
+            ("the camera's layers", () => Camera.Mask = ~0, "Red"),
+            ("a child added on a seen layer",
+                () => new Node("New", At("Plate")) { Layer = 0 }.Add<Box>().Size = new Vector2(5), "New"),
+        ];
+
+        foreach (var (change, make, shown) in cases)
+        {
+            Hide();
+            var list = new DrawList();
+            Assert.Empty(Describe(list.Widgets(Camera)));
+            Assert.True(Walked(list) < whole / 2, $"before {change}, the hidden village was walked");
+
+            make();
+            var names = Describe(list.Widgets(Camera)).Select(item => item.Split(' ')[0]);
+            Assert.True(names.Contains(shown), $"after {change}, {shown} was not drawn");
+            root.Find("New")?.DestroyNow();
+        }
+    }
+
     /// <summary>How many nodes a walk of the list for the camera visits.</summary>
     private int Walked(DrawList list)
     {
