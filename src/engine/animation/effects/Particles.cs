@@ -76,8 +76,11 @@ public sealed class Particles : Widget
             if (particle.Picture is EncodedPicture encoded && painter.AddTurnedToRun(encoded, box, m, tint))
                 continue;
 
+            // Turned by the canvas itself, as it always was, so that a petal drawn alone lands on the same pixels.
             painter.EndRun();
-            canvas.SetMatrix(m);
+            canvas.SetMatrix(toWidget);
+            canvas.Translate(particle.Position.X, -particle.Position.Y);
+            canvas.RotateDegrees(-particle.Rotation);
             particle.Picture.Draw(painter, box, tint);
         }
 
