@@ -102,14 +102,12 @@ public sealed class BuildTests : IDisposable
             .With("art/Atlas/Item/c.svg", Svg)
             .Build();
 
-        using var archive = ZipFile.OpenRead(_workshop.Built("AOS/ball"));
-        using var sheet = SKBitmap.Decode(Bytes(archive, "Sheets/Ball.png"));
-        var copies = JsonNode.Parse(Bytes(archive, "sheets.json"))!["Sheets/Ball.png"]!["Copies"]!.AsObject();
-        Assert.Equal(["Ball/a.png", "Ball/b.png"], copies.Select(copy => copy.Key).Order());
-        foreach (var (name, value) in copies)
+        using var built = BuiltSheet("AOS/ball", "Sheets/Ball.png");
+        var sheet = built.Image;
+        Assert.Equal(["Ball/a.png", "Ball/b.png"], built.Copies.Select(copy => copy.Name).Order());
+        foreach (var (_, picture, place) in built.Copies)
         {
-            using var picture = SKBitmap.Decode(Bytes(archive, name));
-            var (x, y, width, height) = ((int)value![0]!, (int)value[1]!, (int)value[2]!, (int)value[3]!);
+            var (x, y, width, height) = (place[0], place[1], place[2], place[3]);
             Assert.Equal((picture.Width / 4, picture.Height / 4), (width, height));
             Assert.Equal(picture.GetPixel(0, 0), sheet.GetPixel(x + width / 2, y + height / 2));
 
@@ -132,14 +130,11 @@ public sealed class BuildTests : IDisposable
                 "<svg width='12' height='40'><rect width='12' height='40' fill='#0f0'/></svg>")
             .Build();
 
-        using var archive = ZipFile.OpenRead(_workshop.Built("AOS/decorate"));
-        using var sheet = SKBitmap.Decode(Bytes(archive, "Sheets/Decorate.png"));
-        var copies = JsonNode.Parse(Bytes(archive, "sheets.json"))!["Sheets/Decorate.png"]!["Copies"]!.AsObject();
-        Assert.Equal(["Decorate/17001.png", "Decorate/17002.png"], copies.Select(copy => copy.Key).Order());
-        foreach (var (name, value) in copies)
+        using var built = BuiltSheet("AOS/decorate", "Sheets/Decorate.png");
+        var sheet = built.Image;
+        Assert.Equal(["Decorate/17001.png", "Decorate/17002.png"], built.Copies.Select(copy => copy.Name).Order());
+        foreach (var (_, picture, n) in built.Copies)
         {
-            using var picture = SKBitmap.Decode(Bytes(archive, name));
-            var n = value!.AsArray().Select(each => (int)each!).ToArray();
             Assert.Equal((picture.Width, picture.Height), (n[2], n[3]));
             Assert.All(new[] { n[0], n[1], n[4], n[5] }, corner => Assert.Equal(0, corner % 8));
             for (var y = 0; y < picture.Height; y++)
@@ -162,6 +157,17 @@ public sealed class BuildTests : IDisposable
         return stream.ToArray();
     }
 
+    /// <summary>A sheet of a built bundle, and each copy on it with its picture's own image.</summary>
+    private WrittenSheet BuiltSheet(string bundle, string name)
+    {
+        using var archive = ZipFile.OpenRead(_workshop.Built(bundle));
+        var copies = JsonNode.Parse(Bytes(archive, "sheets.json"))![name]!["Copies"]!.AsObject()
+            .Select(copy => (copy.Key, SKBitmap.Decode(Bytes(archive, copy.Key)),
+                copy.Value!.AsArray().Select(each => (int)each!).ToArray()))
+            .ToList();
+        return new WrittenSheet(SKBitmap.Decode(Bytes(archive, name)), copies);
+    }
+
     private static long NewYear(int year) => new DateTimeOffset(year, 1, 1, 0, 0, 0, default).ToUnixTimeMilliseconds();
 
     private string Hash(string bundle) =>
@@ -176,5 +182,16 @@ public sealed class BuildTests : IDisposable
         using var archive = ZipFile.OpenRead(_workshop.Built(bundle));
         using var reader = archive.GetEntry(asset) is { } entry ? new StreamReader(entry.Open()) : null;
         return reader?.ReadToEnd();
+    }
+
+    /// <param name="Copies">Each copy's picture, its own image, and its place: [left, top, width, height, ...].</param>
+    private sealed record WrittenSheet(SKBitmap Image, List<(string Name, SKBitmap Picture, int[] Place)> Copies)
+        : IDisposable
+    {
+        public void Dispose()
+        {
+            Image.Dispose();
+            Copies.ForEach(copy => copy.Picture.Dispose());
+        }
     }
 }

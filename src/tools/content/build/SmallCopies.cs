@@ -11,14 +11,12 @@ namespace BloomDrop.Content;
 /// </summary>
 internal static class SmallCopies
 {
-    public const string SheetName = "Sheets/Ball.png";
-    public const string DecorationSheetName = "Sheets/Decorate.png";
-
     private static readonly Kind[] Kinds =
     [
         // A quarter is what the field shows of the small balls, which are most of them.
-        new(new NamePattern("Ball/*.png"), SheetName, Reduction: 4, IsMirrored: false, Width: 2048, "small copies 1"),
-        new(new NamePattern("Decorate/*.png"), DecorationSheetName, Reduction: 1, IsMirrored: true, Width: 4096,
+        new(new NamePattern("Ball/*.png"), "Sheets/Ball.png", Reduction: 4, IsMirrored: false, Width: 2048,
+            "small copies 1"),
+        new(new NamePattern("Decorate/*.png"), "Sheets/Decorate.png", Reduction: 1, IsMirrored: true, Width: 4096,
             "decoration copies 1", Align: 8, IsTallestFirst: true),
 
         // The drifting puffs over the village's locked areas, six to an area.
