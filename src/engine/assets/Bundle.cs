@@ -63,11 +63,19 @@ public sealed class Bundle : IDisposable
         return asset as T;
     }
 
-    /// <summary>Frees the decoded pixels of pictures that were not drawn since the given frame.</summary>
-    public void Trim(int frame)
+    /// <summary>
+    /// Frees the decoded pixels of pictures that were not drawn since the given frame, but for those that are held.
+    /// </summary>
+    public void Trim(int frame) => Trim(frame, evenHeld: false);
+
+    private void Trim(int frame, bool evenHeld)
     {
-        foreach (var picture in _made.Values.OfType<EncodedPicture>().Where(picture => picture.LastDrawn < frame))
-            picture.Release();
+        foreach (var picture in _made.Values.OfType<EncodedPicture>())
+        {
+            if (picture.LastDrawn < frame && (evenHeld || !picture.IsHeld))
+                picture.Release();
+        }
+
         foreach (var sheet in _sheets.Where(sheet => sheet.LastDrawn < frame))
             sheet.Release();
     }
@@ -75,7 +83,7 @@ public sealed class Bundle : IDisposable
     public void Dispose()
     {
         Assets.Unmount(this);
-        Trim(int.MaxValue);
+        Trim(int.MaxValue, evenHeld: true);
         _made.Clear();
         _entries.Clear();
         _pictures.Clear();

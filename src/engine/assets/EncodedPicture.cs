@@ -12,6 +12,7 @@ internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?
     private const int SmallArea = 256 * 256;
 
     private SKImage? _image;
+    private int _holders;
 
     /// <summary>The last frame that drew the picture's own image.</summary>
     public int LastDrawn { get; private set; }
@@ -23,6 +24,20 @@ internal sealed class EncodedPicture(string name, PictureInfo info, Func<byte[]?
     /// Whether it is decoded and covers all of its box, with no clear or see-through pixel; until it is decoded, false.
     /// </summary>
     internal bool IsOpaque => copy is null && _image is { AlphaType: SKAlphaType.Opaque };
+
+    /// <summary>
+    /// Whether a live widget may show it at any moment, as a button does its pressed look: freeing the pixels of
+    /// pictures that were not drawn lately leaves it.
+    /// </summary>
+    internal bool IsHeld => _holders > 0;
+
+    /// <summary>Whether its own image is decoded.</summary>
+    internal bool IsDecoded => _image is not null;
+
+    /// <summary>Returns whether it was not held before.</summary>
+    internal bool Hold() => _holders++ == 0;
+
+    internal void LetGo() => _holders = Math.Max(0, _holders - 1);
 
     public void Release()
     {

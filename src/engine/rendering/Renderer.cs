@@ -102,6 +102,24 @@ public static class Renderer
         encoded.ForEach(Rehearsals.Enqueue);
     }
 
+    /// <summary>
+    /// Holds pictures that a live widget may show at any moment, such as a button's pressed look or the petals of a
+    /// touch: freeing unused pictures leaves them until they are let go as often as they were held. In the window,
+    /// those not held nor decoded already are prepared as by <see cref="Prepare"/>. Call it on the frame loop.
+    /// </summary>
+    public static void Hold(IEnumerable<Picture> pictures)
+    {
+        var fresh = pictures.OfType<EncodedPicture>().Where(picture => picture.Hold() && !picture.IsDecoded).ToList();
+        if (fresh.Count > 0 && _gl is not null)
+            _ = PrepareHeld(fresh);
+    }
+
+    public static void LetGo(IEnumerable<Picture> pictures)
+    {
+        foreach (var picture in pictures.OfType<EncodedPicture>())
+            picture.LetGo();
+    }
+
     /// <summary>Call before the GL context goes.</summary>
     public static void ReleaseGl()
     {
@@ -177,6 +195,18 @@ public static class Renderer
         }
 
         _rehearsal.Canvas.ResetMatrix();
+    }
+
+    private static async Task PrepareHeld(List<EncodedPicture> pictures)
+    {
+        try
+        {
+            await Prepare(pictures);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private static double Milliseconds(long from, long? to) =>

@@ -105,6 +105,37 @@ public sealed class TouchTests : WorldTest
     }
 
     [Fact]
+    public void A_shown_button_keeps_its_pressed_look_when_unused_pictures_are_freed_and_lets_it_go_once_hidden()
+    {
+        var root = Make("""
+            children:
+              - { name: Look, sprite: Kit/red }
+              - { each: 2, size: 100, at: [$i * 150, 0], Button: { pressedSprite: Kit/red } }
+            """);
+        var (look, buttons) = (root.Find("Look")!, root.GetAllInChildren<Button>().Select(button => button.Node).ToList());
+        var pressed = (EncodedPicture)look.Get<Sprite>()!.Picture!;
+
+        // Drawn once by a sprite that then goes, the picture is undrawn for a while before unused ones are freed.
+        bool IsKeptAfterFreeing()
+        {
+            look.SetActive(true);
+            Renderer.Capture();
+            look.SetActive(false);
+            Host.Step(2);
+            Assets.UnloadUnused();
+            return pressed.IsDecoded;
+        }
+
+        Assert.True(IsKeptAfterFreeing());
+        buttons[0].SetActive(false);
+        Assert.True(IsKeptAfterFreeing());
+        buttons[1].SetActive(false);
+        Assert.False(IsKeptAfterFreeing());
+        buttons[1].SetActive(true);
+        Assert.True(IsKeptAfterFreeing());
+    }
+
+    [Fact]
     public void One_toggle_of_a_group_is_on()
     {
         var root = Make("children: [{ each: 2, size: 100, at: [$i * 100, 0], Toggle: { group: 1 } }]");

@@ -9,6 +9,7 @@ public class Button : TouchArea
     private string _normalSprite = "";
     private bool _isEnabled = true;
     private bool _isSunk;
+    private Picture[] _held = [];
 
     /// <summary>The sprite that changes; the node's own unless another is set.</summary>
     public Sprite? Target
@@ -99,10 +100,29 @@ public class Button : TouchArea
         ShowState();
     }
 
+    protected override void OnEnable()
+    {
+        // What a press or the pointer brings is made ready while the button shows, so that the first is not late.
+        _held = [.. new[] { PressedSprite, HoverSprite }.Select(Find).OfType<Picture>()];
+        Renderer.Hold(_held);
+    }
+
     protected override void OnDisable()
     {
+        Renderer.LetGo(_held);
+        _held = [];
         Node.Squash = 1;
         ShowState();
+    }
+
+    /// <summary>A state's sprite, "Atlas/name" or a name in the target's atlas, as the target would find it.</summary>
+    private Picture? Find(string name)
+    {
+        if (name.Length == 0)
+            return null;
+
+        var slash = name.IndexOf('/');
+        return slash >= 0 ? new Atlas(name[..slash]).Find(name[(slash + 1)..]) : Target?.Atlas?.Find(name);
     }
 
     private protected override void OnAnimate()

@@ -37,6 +37,9 @@ public sealed class Initialization : QMObject
     {
         TextManager.Instance.LoadLocalTextFile(nameof(kSHEET.STRING_LOCAL));
         Pools.Create<TouchEffect>(Constants.kPREFAB_VFX_TOUCH_EFFECT);
+
+        // Every press shows it, so its pictures stay ready whatever screens are closed.
+        Renderer.Hold(Prefab.Load(Constants.kPREFAB_VFX_TOUCH_EFFECT)?.Pictures() ?? []);
         Pools.Create<UIBlueToast>(Constants.kPREFAB_UI_BLUE_TOAST);
         Pools.Create<UICatToast>(Constants.kPREFAB_UI_CAT_TOAST);
         Pools.Create<UIObtainToast>(Constants.kPREFAB_UI_TOAST_OBTAIN);
