@@ -229,6 +229,19 @@ public sealed class SeasonJourneys
         Assert.Equal(firstX, game.All<UISeasonPassRewardPopupSlot>()[0].Node.Position.X, tolerance: 1);
     }
 
+    [Fact]
+    public void The_lobbys_banner_shows_the_next_season_once_it_begins()
+    {
+        var lastMinuteOfSpring = JourneyOptions.AtGameTime(2027, 6, 30, 23, 59, 30);
+        using var game = Journey.InLobby(EventSteps.JoinSeason, lastMinuteOfSpring);
+        string? Shown() => game.Layer<UISeasonBanner>().Node.GetAllInChildren<Texture>().Single().Picture?.Name;
+        Assert.Equal("1", Shown());
+
+        game.Wait(40);
+
+        Assert.Equal("2", Shown());
+    }
+
     /// <summary>In the lobby half a minute before the player's midnight, in the season, with what today has done.</summary>
     private static Journey InSeasonJustBeforeMidnight(Action<Player> today) => Journey.InLobby(
         player =>

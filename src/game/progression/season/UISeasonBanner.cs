@@ -9,6 +9,10 @@ public sealed class UISeasonBanner : QMLayer
     private Texture m_Texture = null!;
     private float m_Tick;
 
+    // The season whose picture the banner shows. The check each second looks it up again only for a new season; a new
+    // language restarts the game, which shows the banner afresh.
+    private int? m_ShownSeason;
+
     public enum kNOTIFY
     {
         Refresh,
@@ -18,16 +22,24 @@ public sealed class UISeasonBanner : QMLayer
     {
         base.Initialization();
         IsTopCheckable = false;
+        m_ShownSeason = null;
         UpdateBanner();
     }
 
     public override void Notify(Enum value)
     {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
-            UpdateBanner();
+        if (value.Parse<kNOTIFY>() != kNOTIFY.Refresh)
+            return;
+
+        m_ShownSeason = null;
+        UpdateBanner();
     }
 
-    public override void DisposeObject() => m_Texture.Picture = null;
+    public override void DisposeObject()
+    {
+        m_Texture.Picture = null;
+        m_ShownSeason = null;
+    }
 
     public void OnTouch()
     {
@@ -70,7 +82,13 @@ public sealed class UISeasonBanner : QMLayer
             return;
         }
 
-        SpriteManager.Instance.UpdateSeasonBanner(m_Texture, DataManager.Instance.CurrentSeason);
+        var season = DataManager.Instance.CurrentSeason;
+        if (season != m_ShownSeason)
+        {
+            SpriteManager.Instance.UpdateSeasonBanner(m_Texture, season);
+            m_ShownSeason = season;
+        }
+
         Show();
     }
 }
