@@ -105,7 +105,7 @@ internal sealed class Painter
     public void DrawImage(SKImage image, SKRect source, SKRect box, Color tint, int clearBorder = 0)
     {
         var (unitsPerTexelX, unitsPerTexelY) = (box.Width / source.Width, box.Height / source.Height);
-        var sampling = unitsPerTexelX * _pixelsPerUnit < MipmapScale ? Mipmapped : Linear;
+        var sampling = Sampling(unitsPerTexelX * _pixelsPerUnit, isOnSheet: clearBorder > 0);
         if (clearBorder > 0)
         {
             source.Inflate(clearBorder, clearBorder);
@@ -140,16 +140,17 @@ internal sealed class Painter
         // shows of it lies as far from its right edge as the share does from the picture's left.
         var source = SKRect.Empty;
         var image = isMirrored ? picture.MirroredCopy(box.Width * scale, out source) : null;
-        if (image is not null)
+        var isOnSheet = image is not null;
+        if (isOnSheet)
             (share, isMirrored) = (new SKRect(1 - share.Right, share.Top, 1 - share.Left, share.Bottom), false);
-        else if ((image = picture.PlainImage(box.Width * scale, out source, out _, isInRun: true)) is null)
+        else if ((image = picture.PlainImage(box.Width * scale, out source, out isOnSheet, isInRun: true)) is null)
             return false;
 
         var texel = box.Width / source.Width;
         if (box.Height / source.Height != texel)
             return false;
 
-        var sampling = texel * scale < MipmapScale ? Mipmapped : Linear;
+        var sampling = Sampling(texel * scale, isOnSheet);
         if (_runImage is not null && (_runImage != image || _runTint != tint || !_runSampling.Equals(sampling)
                 || _isRunMirrored != isMirrored || _runColors.Count > 0))
             EndRun();
@@ -204,7 +205,7 @@ internal sealed class Painter
             box.Inflate(Sheet.DrawnBorder * unitsPerTexelX, Sheet.DrawnBorder * unitsPerTexelY);
         }
 
-        var sampling = unitsPerTexelX * scale < MipmapScale ? Mipmapped : Linear;
+        var sampling = Sampling(unitsPerTexelX * scale, isOnSheet: isCopy);
         if (_runImage is not null && (_runImage != image || !_runSampling.Equals(sampling) || _runColors.Count == 0))
             EndRun();
 
@@ -215,6 +216,17 @@ internal sealed class Painter
             m.ScaleX * unitsPerTexelX, m.SkewY * unitsPerTexelX, corner.X, corner.Y));
         _runColors.Add(Convert(tint));
         return true;
+    }
+
+    /// <param name="pixelsPerTexel">How many pixels across each texel of the image is drawn.</param>
+    /// <param name="isOnSheet">Whether the image is a sheet of copies.</param>
+    private SKSamplingOptions Sampling(float pixelsPerTexel, bool isOnSheet)
+    {
+        // A sheet's copies are made near the size at which they are drawn. Drawn much smaller through the GL, the GL
+        // would first make smaller copies of the whole sheet, which held up that frame by a tenth of a second: the
+        // puzzle's next ball, growing in from a dot, did so a few seconds into every stage.
+        var isMipmapped = pixelsPerTexel < MipmapScale && !(isOnSheet && _isOnGpu);
+        return isMipmapped ? Mipmapped : Linear;
     }
 
     /// <summary>Draws the run of pictures that is waiting, if any.</summary>
