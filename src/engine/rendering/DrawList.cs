@@ -188,12 +188,13 @@ internal sealed class DrawList
         var toWidget = widget.IsInWorldSpace ? toPixels : widget.Node.ToWorldMatrix * toPixels;
 
         // Upright pictures go to the GL in runs, and so do turned ones of one sheet: the balls rolling in the field,
-        // which one by one cost a call each.
+        // which one by one cost a call each. So do the tiles of an upright tiled picture, such as the field's dead line.
         if (!isCut && widget is Image image
-            && image.PlainPicture(out var box, out var share, out var isMirrored) is { } picture
-            && (painter.AddToRun(picture, share, box, isMirrored, toWidget, item.Tint * widget.Color)
-                || (share == Whole && !isMirrored && painter.AddTurnedToRun(
-                    picture, box, Painter.ToCanvas(toWidget), item.Tint * widget.Color, Painter.IsTurned(toWidget)))))
+            && (image.PlainPicture(out var box, out var share, out var isMirrored) is { } picture
+                ? painter.AddToRun(picture, share, box, isMirrored, toWidget, item.Tint * widget.Color)
+                    || (share == Whole && !isMirrored && painter.AddTurnedToRun(
+                        picture, box, Painter.ToCanvas(toWidget), item.Tint * widget.Color, Painter.IsTurned(toWidget)))
+                : image.AddTilesToRun(painter, toWidget, item.Tint * widget.Color)))
             return;
 
         painter.EndRun();

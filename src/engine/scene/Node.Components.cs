@@ -12,6 +12,9 @@ public sealed partial class Node
     internal Panel? Panel { get; private set; }
     internal Keep? Keep { get; private set; }
 
+    // The solver asks every node that it touches in every step.
+    internal Hearing Hears { get; private set; }
+
     public T Add<T>() where T : Component => (T)Add(typeof(T));
 
     public Component Add(Type type)
@@ -55,7 +58,18 @@ public sealed partial class Node
     private void NoteComponents()
     {
         (Widget, TouchArea, Panel, Keep) = (Get<Widget>(), Get<TouchArea>(), Get<Panel>(), Get<Keep>());
+        Hears = Hearing.None;
+        foreach (var component in _components)
+            Hears |= HearingOf(component);
         Scene.TreeChanges++;
         NoteChange();
     }
+
+    private static Hearing HearingOf(Component component) =>
+        (component is ITriggerEnter ? Hearing.TriggerEnter : 0)
+        | (component is ITriggerStay ? Hearing.TriggerStay : 0)
+        | (component is ITriggerExit ? Hearing.TriggerExit : 0)
+        | (component is ICollisionEnter ? Hearing.CollisionEnter : 0)
+        | (component is ICollisionStay ? Hearing.CollisionStay : 0)
+        | (component is ICollisionExit ? Hearing.CollisionExit : 0);
 }

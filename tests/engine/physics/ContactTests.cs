@@ -69,6 +69,30 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Equal(1, merges);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_script_added_to_a_resting_body_hears_from_the_next_step_on_either_node_until_removed(bool isOnBody)
+    {
+        Floor();
+        Box("zone", 0, 20, 200, 40).IsTrigger = true;
+        var ball = Place("ball", 0, 20).Add<Body>();
+        var skin = new Node("skin", ball.Node).Add<CircleCollider>();
+        skin.Radius = 20;
+        Host.StepSeconds(1);
+
+        // Overlaps are looked for only while someone listens, so the zone is entered late; the floor is touched still.
+        var witness = (isOnBody ? ball.Node : skin.Node).Add<Witness>();
+        Host.Step();
+        Assert.Equal(["enter zone"], witness.Heard);
+        Assert.Equal("floor", Assert.Single(witness.Contacts).Other.Node.Name);
+
+        witness.Remove();
+        Host.Step();
+        Assert.Equal(["enter zone"], witness.Heard);
+        Assert.Single(witness.Contacts);
+    }
+
     [Fact]
     public void A_kinematic_body_reports_the_fixed_things_it_passes_through()
     {

@@ -38,6 +38,16 @@ internal sealed class TouchTable
         }
     }
 
+    private static Hearing HearingOf(bool isTrigger, TouchStage stage) => (isTrigger, stage) switch
+    {
+        (true, TouchStage.Enter) => Hearing.TriggerEnter,
+        (true, TouchStage.Stay) => Hearing.TriggerStay,
+        (true, TouchStage.Exit) => Hearing.TriggerExit,
+        (false, TouchStage.Enter) => Hearing.CollisionEnter,
+        (false, TouchStage.Stay) => Hearing.CollisionStay,
+        _ => Hearing.CollisionExit,
+    };
+
     private void Deliver(bool triggers)
     {
         foreach (var (key, contact) in _before)
@@ -61,11 +71,18 @@ internal sealed class TouchTable
 
     private void Tell(TouchKey key, in Contact contact, TouchStage stage)
     {
+        // Most resting contacts have a side that nothing hears, such as a wall.
+        var hearing = HearingOf(key.IsTrigger, stage);
+        var node = contact.Own.Node;
+        var bodyNode = contact.Own.Body?.Node;
+        if ((node.Hears & hearing) == 0 && (bodyNode is null || (bodyNode.Hears & hearing) == 0))
+            return;
+
         // A copy, since a script may add or remove components as it hears.
         _audience.Clear();
-        _audience.AddRange(contact.Own.Node.Components);
-        if (contact.Own.Body is { } body && body.Node != contact.Own.Node)
-            _audience.AddRange(body.Node.Components);
+        _audience.AddRange(node.Components);
+        if (bodyNode is not null && bodyNode != node)
+            _audience.AddRange(bodyNode.Components);
 
         foreach (var script in _audience)
         {

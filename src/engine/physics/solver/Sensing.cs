@@ -26,9 +26,10 @@ internal sealed class Sensing
 
     public void LookAround(Actor actor)
     {
+        var bodyHears = actor.Body?.Node.Hears ?? Hearing.None;
         foreach (var collider in actor.Colliders)
         {
-            if (!IsListenedTo(collider.Node, actor) && !IsListenedTo(actor.Body?.Node, actor))
+            if (!IsListenedTo(collider.Node.Hears | bodyHears, actor))
                 continue;
 
             foreach (var fixture in collider.Fixtures)
@@ -41,20 +42,8 @@ internal sealed class Sensing
         }
     }
 
-    private static bool IsListenedTo(Node? node, Actor actor)
-    {
-        for (var i = 0; i < node?.Components.Count; i++)
-        {
-            switch (node.Components[i])
-            {
-                case ITriggerEnter or ITriggerStay or ITriggerExit:
-                case ICollisionEnter or ICollisionStay or ICollisionExit when !actor.IsDynamic:
-                    return true;
-            }
-        }
-
-        return false;
-    }
+    private static bool IsListenedTo(Hearing hears, Actor actor) =>
+        (hears & Hearing.Triggers) != 0 || ((hears & Hearing.Collisions) != 0 && !actor.IsDynamic);
 
     private static Manifold Collide(Fixture first, Fixture second)
     {

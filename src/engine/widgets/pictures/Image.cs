@@ -141,6 +141,47 @@ public abstract class Image : Widget
         return picture;
     }
 
+    /// <summary>
+    /// Adds the tiles of a tiled picture to the painter's run, each where <see cref="Draw"/> would put it, and as much
+    /// of it as shows within the box, where that looks the same as drawing them one by one: whole, unflipped and
+    /// upright. False where it does not; then nothing was added.
+    /// </summary>
+    /// <param name="m">From the widget's space, with y upward, to pixels.</param>
+    internal bool AddTilesToRun(Painter painter, Matrix3x2 m, Color color)
+    {
+        var box = Painter.Flip(Bounds);
+        if (!Tiled || Fill < 1 || FlipX || FlipY || box.Width <= 0 || box.Height <= 0
+            || Shown is not EncodedPicture { Info.HasBorders: false } picture)
+            return false;
+
+        // The tiles that the canvas would draw, as Draw finds them.
+        painter.Enter(m);
+        var visible = SKRect.Intersect(box, painter.Canvas.LocalClipBounds);
+        var (width, height) = (picture.Width, picture.Height);
+        var left = visible.Left - (visible.Left - box.Left) % width;
+        var top = visible.Top - (visible.Top - box.Top) % height;
+        var whole = new SKRect(0, 0, 1, 1);
+        for (var y = top; y < visible.Bottom; y += height)
+        {
+            for (var x = left; x < visible.Right; x += width)
+            {
+                // Each tile has the size of the first, so that all join the run if the first does.
+                var tile = SKRect.Create(x, y, width, height);
+                var shown = SKRect.Intersect(tile, box);
+                if (shown.IsEmpty)
+                    continue;
+
+                var share = shown == tile ? whole : new SKRect(
+                    (shown.Left - x) / width, (shown.Top - y) / height,
+                    (shown.Right - x) / width, (shown.Bottom - y) / height);
+                if (!painter.AddToRun(picture, share, tile, isMirrored: false, m, color))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
     internal override void Draw(Painter painter, Color color)
     {
         var canvas = painter.Canvas;
