@@ -171,6 +171,29 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void Dolls_being_chosen_as_the_month_turns_fill_the_new_months_bank()
+    {
+        var lastEveningOfMarch = JourneyOptions.AtGameTime(2027, 3, 31, 23, 59, 30);
+        using var game = Journey.InLobby(
+            player =>
+            {
+                (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+                player.Grant(33001, 1);
+            },
+            lastEveningOfMarch);
+        game.Seed(player =>
+            player.State.PiggyBank[player.World.Window(ContentKind.PiggyBank).Value] = new() { Exp = 9990 });
+        game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null));
+        game.Tap("PiggyBank").Tap("SpecialDoll").Tap(game.All<UIPiggyBankDollSlot>().Single().Node);
+        Assert.Equal(10, game.Layer<UIPiggyBankDollSelectPopup>().GetSelectedExp());
+
+        game.Wait(40);
+
+        Assert.True(game.Shows("2,500"));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_bank_left_under_a_number_that_comes_round_again_is_not_read_as_the_new_windows_though_no_news_came()
     {
         using var game = AtTheOpenBank(player =>
