@@ -21,6 +21,9 @@ public static class DayTurn
         Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Notify<UISeasonPassFeed>(UISeasonPassFeed.kNOTIFY.NewDay);
         Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
+
+        // The bank noted a new month's window that began with the day: the dolls being chosen fill what room it has.
+        Layers.Get<UIPiggyBankDollSelectPopup>()?.Redraw();
         Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
     }
 }

@@ -56,10 +56,6 @@ public sealed class UIPiggyBank : QMLayer
         UpdateUI();
         if (m_PiggyBankData.REWARD_DT != 0 || !IsExpFull())
             Layers.Close<UIPiggyBankRewardChoicePopup>();
-
-        // The dolls being chosen go into the bank as read now, and fill what room it has: a new window, begun as the
-        // day turned, is noted here before the clock's own look would find it.
-        Layers.Get<UIPiggyBankDollSelectPopup>()?.Redraw();
     }
 
     public override void OnEscapeEvent()
@@ -119,7 +115,13 @@ public sealed class UIPiggyBank : QMLayer
 
     // The bank shown is the one of the window that the clock is in. The clock may leave that window while no news
     // comes, a refresh being lost or held back by a dialog, and the screen then reads the new window's bank itself.
-    private void ReadNewWindow() => Notify(kNOTIFY.Refresh);
+    private void ReadNewWindow()
+    {
+        Notify(kNOTIFY.Refresh);
+
+        // The dolls being chosen would now go into the new bank, and fill what room it has.
+        Layers.Get<UIPiggyBankDollSelectPopup>()?.Redraw();
+    }
 
     private void UpdateUI()
     {
