@@ -11,7 +11,6 @@ public sealed class MirroredRunTests : WorldTest
 {
     private const int Side = 240;
     private const string Name = "Decorate/flag.png";
-    private const int Tolerance = 8;
 
     // Left to right: drawn as it is, mirrored, mirrored showing the left of its box, as it is showing its right.
     private static readonly (Vector2 At, bool FlipX, FillKind Kind)[] Flags =
@@ -54,14 +53,7 @@ public sealed class MirroredRunTests : WorldTest
 
         // Without twins, the mirrored flags break the run in three.
         Assert.True(calls < callsWithoutTwins, $"{calls} calls with twins against {callsWithoutTwins} without");
-        var (inked, red, blue) = (0, 0, 0);
-        for (var i = 0; i < expected.Length; i += 4)
-        {
-            inked += expected[i + 3] > 0 ? 1 : 0;
-            (red, blue) = (red + (expected[i] > 200 ? 1 : 0), blue + (expected[i + 2] > 200 ? 1 : 0));
-            for (var channel = 0; channel < 4; channel++)
-                Assert.InRange(inRun[i + channel] - expected[i + channel], -Tolerance, Tolerance);
-        }
+        var (inked, red, blue) = RunDrawing.AssertAlike(expected, inRun);
 
         // Each flag is 40 by 20, red on its left and blue on its right. The mirrored one showing the left of its box
         // shows the blue of its picture's right, as does the other half.
@@ -98,18 +90,5 @@ public sealed class MirroredRunTests : WorldTest
         return writer.ToBytes();
     }
 
-    private static byte[] Flag(bool mirrored)
-    {
-        using var bitmap = new SKBitmap(80, 40);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            using var red = new SKPaint { Color = SKColors.Red };
-            using var blue = new SKPaint { Color = SKColors.Blue };
-            canvas.DrawRect(0, 0, 40, 40, mirrored ? blue : red);
-            canvas.DrawRect(40, 0, 40, 40, mirrored ? red : blue);
-        }
-
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
-    }
+    private static byte[] Flag(bool mirrored) => RunDrawing.RedAndBlue(80, 40, mirrored);
 }

@@ -27,4 +27,40 @@ internal static class RunDrawing
 
         return (bitmap.Bytes, picture.ApproximateOperationCount);
     }
+
+    /// <summary>
+    /// Asserts that every channel of every pixel lies within a few levels of what was expected, where the two ways of
+    /// drawing sample a little differently; counts the expected pixels that are inked, and that are strongly red and
+    /// strongly blue.
+    /// </summary>
+    public static (int Inked, int Red, int Blue) AssertAlike(byte[] expected, byte[] actual, byte strong = 200)
+    {
+        const int tolerance = 8;
+        var (inked, red, blue) = (0, 0, 0);
+        for (var i = 0; i < expected.Length; i += 4)
+        {
+            inked += expected[i + 3] > 0 ? 1 : 0;
+            (red, blue) = (red + (expected[i] > strong ? 1 : 0), blue + (expected[i + 2] > strong ? 1 : 0));
+            for (var channel = 0; channel < 4; channel++)
+                Assert.InRange(actual[i + channel] - expected[i + channel], -tolerance, tolerance);
+        }
+
+        return (inked, red, blue);
+    }
+
+    /// <summary>A PNG of so many pixels, red on its left half and blue on its right, or the other way round.</summary>
+    public static byte[] RedAndBlue(int width, int height, bool mirrored = false)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            canvas.DrawRect(0, 0, width / 2f, height, mirrored ? blue : red);
+            canvas.DrawRect(width / 2f, 0, width / 2f, height, mirrored ? red : blue);
+        }
+
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
 }

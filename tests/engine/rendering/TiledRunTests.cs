@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace BloomDrop.Engine.Tests;
 
 /// <summary>
@@ -10,7 +8,6 @@ public sealed class TiledRunTests : WorldTest
 {
     private const int Side = 200;
     private const string Name = "InGame/dash.png";
-    private const int Tolerance = 8;
 
     // 6.5 tiles across and 2.5 down: 21 tiles, of which the last column and row are cut.
     private static readonly Vector2 Box = new(130, 25);
@@ -34,14 +31,7 @@ public sealed class TiledRunTests : WorldTest
         var (inRun, callsInRun) = RunDrawing.Draw(list, Camera, Side, isOnGpu: true);
 
         Assert.True(isOneCall ? callsInRun <= calls - Tiles + 1 : callsInRun == calls, $"{callsInRun} against {calls}");
-        var (inked, red, blue) = (0, 0, 0);
-        for (var i = 0; i < oneByOne.Length; i += 4)
-        {
-            inked += oneByOne[i + 3] > 0 ? 1 : 0;
-            (red, blue) = (red + (oneByOne[i] > 100 ? 1 : 0), blue + (oneByOne[i + 2] > 100 ? 1 : 0));
-            for (var channel = 0; channel < 4; channel++)
-                Assert.InRange(inRun[i + channel] - oneByOne[i + channel], -Tolerance, Tolerance);
-        }
+        var (inked, red, blue) = RunDrawing.AssertAlike(oneByOne, inRun, strong: 100);
 
         // Each tile is red on its left half and blue on its right; the cut column shows only its red half.
         Assert.InRange(inked, 130 * 25 - 200, 130 * 25 + 200);
@@ -52,18 +42,8 @@ public sealed class TiledRunTests : WorldTest
     /// <summary>A picture 20 by 10, drawn at twice that density, red on its left half and blue on its right.</summary>
     private static byte[] Write()
     {
-        using var bitmap = new SKBitmap(40, 20);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            using var red = new SKPaint { Color = SKColors.Red };
-            using var blue = new SKPaint { Color = SKColors.Blue };
-            canvas.DrawRect(0, 0, 20, 20, red);
-            canvas.DrawRect(20, 0, 20, 20, blue);
-        }
-
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         var writer = new BundleWriter();
-        writer.AddPicture(Name, png.ToArray(), new PictureInfo(20, 10));
+        writer.AddPicture(Name, RunDrawing.RedAndBlue(40, 20), new PictureInfo(20, 10));
         return writer.ToBytes();
     }
 }

@@ -13,7 +13,6 @@ public sealed class TurnedRunTests : WorldTest
     private const string Copied = "Ball/copied.png";
     private const string Own = "Ball/own.png";
     private const int Copy = 50;
-    private const int Tolerance = 8;
     private static readonly Vector2[] Places = [new(-45, -45), new(45, -45), new(-45, 45), new(45, 45)];
 
     [Theory]
@@ -38,13 +37,7 @@ public sealed class TurnedRunTests : WorldTest
 
         // One by one, each picture is placed and drawn.
         Assert.Equal(isOneCall ? calls - 2 * Places.Length + 2 : calls, callsInRun);
-        var inked = 0;
-        for (var i = 0; i < oneByOne.Length; i += 4)
-        {
-            inked += oneByOne[i + 3] > 0 ? 1 : 0;
-            for (var channel = 0; channel < 4; channel++)
-                Assert.InRange(inRun[i + channel] - oneByOne[i + channel], -Tolerance, Tolerance);
-        }
+        var (inked, _, _) = RunDrawing.AssertAlike(oneByOne, inRun);
 
         Assert.True(inked > Places.Length * 1000, $"only {inked} pixels drawn");
     }

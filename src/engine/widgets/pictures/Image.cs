@@ -156,10 +156,8 @@ public abstract class Image : Widget
 
         // The tiles that the canvas would draw, as Draw finds them.
         painter.Enter(m);
-        var visible = SKRect.Intersect(box, painter.Canvas.LocalClipBounds);
         var (width, height) = (picture.Width, picture.Height);
-        var left = visible.Left - (visible.Left - box.Left) % width;
-        var top = visible.Top - (visible.Top - box.Top) % height;
+        var (visible, left, top) = FirstTile(painter, box, width, height);
         var whole = new SKRect(0, 0, 1, 1);
         for (var y = top; y < visible.Bottom; y += height)
         {
@@ -208,14 +206,19 @@ public abstract class Image : Widget
 
     private static void DrawTiles(Painter painter, Picture picture, SKRect box, Color color)
     {
-        var visible = SKRect.Intersect(box, painter.Canvas.LocalClipBounds);
-        var left = visible.Left - (visible.Left - box.Left) % picture.Width;
-        var top = visible.Top - (visible.Top - box.Top) % picture.Height;
+        var (visible, left, top) = FirstTile(painter, box, picture.Width, picture.Height);
         for (var y = top; y < visible.Bottom; y += picture.Height)
         {
             for (var x = left; x < visible.Right; x += picture.Width)
                 picture.Draw(painter, SKRect.Create(x, y, picture.Width, picture.Height), color);
         }
+    }
+
+    /// <summary>What shows of a tiled box, and the corner of the first tile that shows, the tiles lying from its top left.</summary>
+    private static (SKRect Visible, float Left, float Top) FirstTile(Painter painter, SKRect box, float width, float height)
+    {
+        var visible = SKRect.Intersect(box, painter.Canvas.LocalClipBounds);
+        return (visible, visible.Left - (visible.Left - box.Left) % width, visible.Top - (visible.Top - box.Top) % height);
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect box)

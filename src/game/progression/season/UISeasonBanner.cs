@@ -22,7 +22,6 @@ public sealed class UISeasonBanner : QMLayer
     {
         base.Initialization();
         IsTopCheckable = false;
-        m_ShownSeason = null;
         UpdateBanner();
     }
 
