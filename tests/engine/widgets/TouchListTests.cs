@@ -49,6 +49,27 @@ public sealed class TouchListTests : WorldTest
         Assert.Equal(1, DrawList.TouchWalks - walks);
     }
 
+    [Fact]
+    public void A_tap_that_opens_a_cover_leaves_the_walk_for_touches_to_the_next_frame_where_the_pointer_hovers_it()
+    {
+        var cover = Area("Cover", null, depth: 5, size: 400);
+        cover.SetActive(false);
+        _framed.TouchArea!.OnClick.Add(() => cover.SetActive(true));
+        Input.Send(InputEvent.Move(Middle));
+        Input.Send(InputEvent.Down(Middle));
+        Host.Step();
+        var walks = DrawList.TouchWalks;
+
+        Input.Send(InputEvent.Up(Middle));
+        Host.Step();
+        var walksOnRelease = DrawList.TouchWalks - walks;
+        Host.Step();
+
+        Assert.True(cover.IsActive);
+        Assert.Equal(0, walksOnRelease);
+        Assert.Equal((true, false), (cover.TouchArea!.IsHovered, _framed.TouchArea.IsHovered));
+    }
+
     [Theory]
     [InlineData("move", "Under")]
     [InlineData("clip", "High")]

@@ -5,11 +5,12 @@ internal static class TouchRouter
 {
     private static readonly Gesture?[] Gestures = new Gesture?[Input.MaxPointers];
     private static TouchArea? _hovered;
+    private static bool _isHoverDue;
 
     static TouchRouter() => Runtime.OnReset(() =>
     {
         Array.Clear(Gestures);
-        _hovered = null;
+        (_hovered, _isHoverDue) = (null, false);
     });
 
     public static void Route()
@@ -23,9 +24,12 @@ internal static class TouchRouter
                 Gestures[id] = null;
         }
 
+        // A release may have opened a screen under the pointer. What it hovers there is looked up on the next frame,
+        // so that the frame which makes the screen does not also walk the new tree for touches.
         var mouse = Input.Pointer;
-        if (mouse.WasReleased || (!mouse.IsDown && mouse.Delta != Vector2.Zero))
+        if (_isHoverDue || (!mouse.IsDown && mouse.Delta != Vector2.Zero))
             Hover(TouchArea.At(mouse.Position));
+        _isHoverDue = mouse.WasReleased;
         if (Input.WasPressed(Key.MouseRight))
             TouchArea.At(mouse.Position)?.OnRightClick.Raise();
         if (Input.Wheel != 0)
