@@ -41,6 +41,10 @@ public static class Input
         }
     }
 
+    /// <summary>No pointer is down or was just lifted, and nothing waits for the next frame.</summary>
+    internal static bool IsQuiet => Pending.Count == 0 && Array.TrueForAll(AllPointers, static pointer =>
+        !pointer.IsDown && !pointer.WasReleased);
+
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public static float Wheel { get; private set; }
 

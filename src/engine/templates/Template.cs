@@ -18,13 +18,36 @@ public sealed class Template(string assetName, string yaml)
 
     private Data Expanded => _expanded ??= new Expander().ExpandFile(Written, []).With("name", Written.WithText(Name));
 
+    /// <summary>A copy built ahead and not yet wired, which the next <see cref="Copy"/> finishes.</summary>
+    private Builder? _spare;
+
     /// <summary>Makes a copy, wires it, and activates it unless it was saved inactive. Mistakes are logged.</summary>
     public Node Copy(Node? parent = null)
     {
+        var builder = _spare ?? Build();
+        if (_spare is not null)
+            SpareCopies.Taken(this);
+        _spare = null;
+        return builder.Finish(parent);
+    }
+
+    /// <summary>
+    /// Builds the next copy ahead, at the end of a frame soon after, so that <see cref="Copy"/> has only to wire it
+    /// and bring it alive: a screen that a player closes is often opened again. One copy waits at a time; it is an
+    /// inactive root of the scene until then.
+    /// </summary>
+    public void Prepare() => SpareCopies.Ask(this);
+
+    /// <summary>Builds the waiting copy, unless one waits already.</summary>
+    internal void MakeSpare() => _spare ??= Build();
+
+    internal void ForgetSpare() => _spare = null;
+
+    private Builder Build()
+    {
         var builder = new Builder(Log.Exception);
-        var root = builder.Build(Expanded, parent);
-        builder.Finish();
-        return root;
+        builder.Build(Expanded);
+        return builder;
     }
 
     /// <summary>
@@ -33,7 +56,7 @@ public sealed class Template(string assetName, string yaml)
     /// </summary>
     public List<Picture> Pictures()
     {
-        var root = new Builder(static _ => { }).Build(Expanded, parent: null);
+        var root = new Builder(static _ => { }).Build(Expanded);
         try
         {
             var pictures = root.GetAllInChildren<Widget>().SelectMany(widget => widget.ShownPictures);
@@ -53,7 +76,7 @@ public sealed class Template(string assetName, string yaml)
         try
         {
             var builder = new Builder(mistakes.Add);
-            var root = builder.Build(Expanded, parent: null);
+            var root = builder.Build(Expanded);
             builder.Inspect(inspect);
             root.DestroyNow();
         }

@@ -51,6 +51,53 @@ public sealed class TemplateTests : WorldTest
         Assert.Equal(roots, Scene.Roots.Count);
     }
 
+    [Fact]
+    public void A_prepared_copy_is_built_two_frames_later_and_the_next_copy_comes_alive_from_it_as_a_fresh_one_would()
+    {
+        var template = Write("Test", """
+            script: Probe
+            fields: { Number: 7 }
+            children: [{ name: Title, bind: Caption, Label: { text: " title" } }]
+            """);
+        template.Copy().DestroyNow();
+        Probe.Calls.Clear();
+        var roots = Scene.Roots.Count;
+
+        template.Prepare();
+        template.Prepare();
+        Host.Step();
+        var rootsAfterOneFrame = Scene.Roots.Count;
+        Host.Step(3);
+        var waiting = Scene.Roots.Except([Camera.Node]).Single(root => root.Name == "Test");
+        var calledWhileWaiting = Probe.Calls.ToList();
+        var parent = new Node("Parent");
+        var copy = template.Copy(parent);
+        var another = template.Copy();
+
+        Assert.Equal(roots, rootsAfterOneFrame);
+        Assert.Empty(calledWhileWaiting);
+        Assert.Same(waiting, copy);
+        Assert.NotSame(copy, another);
+        Assert.Equal((parent, true, 7, " title"), (copy.Parent, copy.IsActiveInScene, copy.Get<Probe>()!.Number,
+            copy.Get<Probe>()!.Caption?.Text));
+        Assert.Equal(["create Test title", "create Test title"], Probe.Calls);
+    }
+
+    [Fact]
+    public void A_copy_prepared_before_the_world_stops_is_not_handed_out_after()
+    {
+        var template = Write("Test", "{ script: Probe }");
+        template.Prepare();
+        Host.Step(3);
+
+        Host.Dispose();
+        using var host = new HeadlessHost().Start();
+        var copy = template.Copy();
+
+        Assert.False(copy.IsDestroyed);
+        Assert.True(copy.IsActiveInScene);
+    }
+
     [Theory]
     [InlineData("{ colour: red }", "unknown key 'colour'")]
     [InlineData("{ script: Nobody }", "no script or component 'Nobody'")]

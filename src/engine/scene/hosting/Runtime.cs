@@ -102,6 +102,8 @@ public static class Runtime
         Scheduler.Resume(isFrameEnd: true);
         Scene.DestroyDoomed();
         Dispatcher.Prune(Phase.Focus);
+        SpareCopies.MakeOne();
+        QuietCollector.AfterFrame();
     }
 
     private static void RunFixedSteps()

@@ -11,16 +11,14 @@ internal sealed partial class Builder(Action<TemplateException> report)
     private readonly List<(Node Node, Data Data)> _nodes = [];
     private readonly List<(Component Component, string Name, Data Value)> _settings = [];
     private readonly HashSet<(Component, Member)> _filled = [];
-    private Node? _parent;
 
     public static bool IsScript(Component component) => component.GetType().Assembly != typeof(Builder).Assembly;
 
     /// <summary>
     /// The copy stays apart and inactive until <see cref="Finish"/>, so names resolve only within it.
     /// </summary>
-    public Node Build(Data template, Node? parent)
+    public Node Build(Data template)
     {
-        _parent = parent;
         var root = AddNode(template, parent: null);
         foreach (var (component, name, value) in _settings)
             Try(() => Set(component, name, value));
@@ -36,13 +34,15 @@ internal sealed partial class Builder(Action<TemplateException> report)
         return root;
     }
 
-    public void Finish()
+    /// <summary>Puts the built copy under its parent, wires it and activates it; returns its root.</summary>
+    public Node Finish(Node? parent)
     {
         var (root, data) = _nodes[0];
-        root.SetParent(_parent);
+        root.SetParent(parent);
         foreach (var component in root.GetAllInChildren<Component>())
             component.Call(Phase.Wired);
         root.SetActive(data["active"]?.IsTrue ?? true);
+        return root;
     }
 
     public void Inspect(Action<Component, Func<string, Source>>? inspect)

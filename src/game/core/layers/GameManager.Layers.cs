@@ -3,6 +3,7 @@ namespace BloomDrop.Game;
 public sealed partial class GameManager
 {
     private readonly Dictionary<Type, QMLayer> m_Layers = [];
+    private readonly Dictionary<Type, Template> m_Templates = [];
     private QMLayer? m_TopLayer;
     private bool m_IsClearing;
 
@@ -15,7 +16,8 @@ public sealed partial class GameManager
         if (m_IsClearing || IsLayer<T>())
             return null;
 
-        var copy = Prefab.Load(path)?.Copy(UIRoot);
+        var template = Prefab.Load(path);
+        var copy = template?.Copy(UIRoot);
         if (copy?.Get<T>() is not { } layer)
         {
             copy?.DestroyNow();
@@ -24,6 +26,7 @@ public sealed partial class GameManager
 
         FitToCamera(layer.Node);
         m_Layers.Add(typeof(T), layer);
+        m_Templates[typeof(T)] = template!;
         layer.Initialization();
         layer.SetDisposeCallback(disposeCallback);
         CheckTopLayer();
@@ -60,6 +63,9 @@ public sealed partial class GameManager
 
         layer.Node.Destroy();
         CheckTopLayer();
+
+        // A screen that was closed is often opened again; its next copy is built while the player looks elsewhere.
+        m_Templates.GetValueOrDefault(type)?.Prepare();
     }
 
     public void DestroyTopLayer() => DestroyLayer(GetTopLayer(false)?.GetType());
