@@ -3,6 +3,9 @@ namespace BloomDrop.Game;
 public sealed partial class GameManager
 {
     private readonly Dictionary<Type, QMLayer> m_Layers = [];
+    private const string kSCREENS = "Prefabs/UI/";
+
+    /// <summary>The templates of the open screens that a player moves between, whose next copies are made ahead.</summary>
     private readonly Dictionary<Type, Template> m_Templates = [];
     private QMLayer? m_TopLayer;
     private bool m_IsClearing;
@@ -26,7 +29,9 @@ public sealed partial class GameManager
 
         FitToCamera(layer.Node);
         m_Layers.Add(typeof(T), layer);
-        m_Templates[typeof(T)] = template!;
+        // Not a mini-game's stage, whose copy would lie about the scene with all its players until the next round.
+        if (path.StartsWith(kSCREENS, StringComparison.Ordinal))
+            m_Templates[typeof(T)] = template!;
         layer.Initialization();
         layer.SetDisposeCallback(disposeCallback);
         CheckTopLayer();
@@ -65,7 +70,8 @@ public sealed partial class GameManager
         CheckTopLayer();
 
         // A screen that was closed is often opened again; its next copy is built while the player looks elsewhere.
-        m_Templates.GetValueOrDefault(type)?.Prepare();
+        if (m_Templates.Remove(type, out var template))
+            template.Prepare();
     }
 
     public void DestroyTopLayer() => DestroyLayer(GetTopLayer(false)?.GetType());
@@ -76,6 +82,7 @@ public sealed partial class GameManager
         m_IsClearing = true;
         foreach (var type in m_Layers.Keys.ToArray())
             Log.Guard(key => DestroyLayer(key), type);
+        m_Templates.Clear();
         m_IsClearing = false;
         Assets.UnloadUnused();
         callback();
