@@ -3,7 +3,8 @@ namespace BloomDrop.Game;
 public sealed partial class GameManager
 {
     private readonly Dictionary<Type, QMLayer> m_Layers = [];
-    private const string kSCREENS = "Prefabs/UI/";
+    /// <summary>The folder of the screens' templates.</summary>
+    private const string kSCREENS = "UI/";
 
     /// <summary>The templates of the open screens that a player moves between, whose next copies are made ahead.</summary>
     private readonly Dictionary<Type, Template> m_Templates = [];
@@ -30,8 +31,8 @@ public sealed partial class GameManager
         FitToCamera(layer.Node);
         m_Layers.Add(typeof(T), layer);
         // Not a mini-game's stage, whose copy would lie about the scene with all its players until the next round.
-        if (path.StartsWith(kSCREENS, StringComparison.Ordinal))
-            m_Templates[typeof(T)] = template!;
+        if (template!.File.StartsWith(kSCREENS, StringComparison.Ordinal))
+            m_Templates[typeof(T)] = template;
         layer.Initialization();
         layer.SetDisposeCallback(disposeCallback);
         CheckTopLayer();
