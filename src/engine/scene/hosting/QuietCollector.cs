@@ -14,11 +14,11 @@ internal static class QuietCollector
     private static int _collections = -1;
     private static long _allocatedAtCollection;
 
-    /// <summary>
-    /// The most that the young generation held when the runtime collected it: its room. A collection made early, by
-    /// this or by a call, found less, and says nothing of the room.
-    /// </summary>
+    /// <summary>What the young generation held when the runtime last collected it by itself: its room.</summary>
     private static long _room;
+
+    /// <summary>The number of the last collection that this made, which was early and says nothing of the room.</summary>
+    private static long _ownCollection = -1;
 
     /// <summary>How many collections this has made, for tests.</summary>
     internal static int Made { get; private set; }
@@ -30,7 +30,9 @@ internal static class QuietCollector
         if (collections != _collections)
         {
             (_collections, _allocatedAtCollection) = (collections, allocated);
-            _room = Math.Max(_room, GC.GetGCMemoryInfo(GCKind.Ephemeral).GenerationInfo[0].SizeBeforeBytes);
+            var young = GC.GetGCMemoryInfo(GCKind.Ephemeral);
+            if (young.Index != _ownCollection)
+                _room = young.GenerationInfo[0].SizeBeforeBytes;
             return;
         }
 
@@ -39,6 +41,7 @@ internal static class QuietCollector
 
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         (_collections, _allocatedAtCollection) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        _ownCollection = GC.GetGCMemoryInfo(GCKind.Ephemeral).Index;
         Made++;
     }
 }
