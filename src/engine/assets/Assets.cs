@@ -37,6 +37,9 @@ public static class Assets
         Mounted.Remove(bundle);
         if (bundle == _packaged)
             _packaged = null;
+
+        // A copy built ahead may show pictures of the bundle, which are gone with it.
+        SpareCopies.Drop();
     }
 
     /// <summary>The asset of that name, extension included, in whichever bundle has it.</summary>

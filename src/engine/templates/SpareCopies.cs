@@ -12,7 +12,7 @@ internal static class SpareCopies
     private static readonly List<(Template Template, int AskedAt)> Asked = [];
     private static readonly HashSet<Template> Made = [];
 
-    static SpareCopies() => Runtime.OnReset(Forget);
+    static SpareCopies() => Runtime.OnReset(Drop);
 
     public static void Ask(Template template)
     {
@@ -34,11 +34,11 @@ internal static class SpareCopies
     /// <summary>A copy was taken, so that the template may be asked again.</summary>
     public static void Taken(Template template) => Made.Remove(template);
 
-    // The scene's reset destroys the copies themselves.
-    private static void Forget()
+    /// <summary>Destroys the waiting copies, and forgets those asked for.</summary>
+    public static void Drop()
     {
         foreach (var template in Made)
-            template.ForgetSpare();
+            template.DropSpare();
         Made.Clear();
         Asked.Clear();
     }

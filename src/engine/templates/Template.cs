@@ -41,7 +41,11 @@ public sealed class Template(string assetName, string yaml)
     /// <summary>Builds the waiting copy, unless one waits already.</summary>
     internal void MakeSpare() => _spare ??= Build();
 
-    internal void ForgetSpare() => _spare = null;
+    internal void DropSpare()
+    {
+        _spare?.Root.DestroyNow();
+        _spare = null;
+    }
 
     private Builder Build()
     {

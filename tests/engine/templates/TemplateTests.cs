@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace BloomDrop.Engine.Tests;
 
 public sealed class TemplateTests : WorldTest
@@ -96,6 +98,36 @@ public sealed class TemplateTests : WorldTest
 
         Assert.False(copy.IsDestroyed);
         Assert.True(copy.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_copy_made_ahead_goes_with_a_bundle_whose_pictures_it_shows_and_the_next_shows_the_new_bundles()
+    {
+        static Bundle MountBlue()
+        {
+            using var bitmap = new SKBitmap(4, 4);
+            bitmap.Erase(SKColors.Blue);
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            var writer = new BundleWriter();
+            writer.AddPicture("Atlas/Far/blue.png", png.ToArray(), new PictureInfo(4, 4));
+            var bundle = Bundle.FromBytes(writer.ToBytes());
+            Assets.Mount(bundle);
+            return bundle;
+        }
+
+        var far = MountBlue();
+        var template = Write("Test", "{ picture: Far/blue }");
+        template.Prepare();
+        Host.Step(3);
+        var rootsWithWaitingCopy = Scene.Roots.Count;
+
+        far.Dispose();
+        var rootsAfterDisposing = Scene.Roots.Count;
+        MountBlue();
+        var copy = template.Copy();
+
+        Assert.Equal(rootsWithWaitingCopy - 1, rootsAfterDisposing);
+        Assert.Same(Assets.FindPicture("Atlas/Far/blue"), copy.Get<Texture>()!.Picture);
     }
 
     [Theory]

@@ -12,6 +12,9 @@ internal sealed partial class Builder(Action<TemplateException> report)
     private readonly List<(Component Component, string Name, Data Value)> _settings = [];
     private readonly HashSet<(Component, Member)> _filled = [];
 
+    /// <summary>The root of the copy, once built.</summary>
+    public Node Root => _nodes[0].Node;
+
     public static bool IsScript(Component component) => component.GetType().Assembly != typeof(Builder).Assembly;
 
     /// <summary>
