@@ -26,8 +26,11 @@ public sealed class Template(string assetName, string yaml)
     {
         var builder = _spare ?? Build();
         if (_spare is not null)
+        {
             SpareCopies.Taken(this);
-        _spare = null;
+            _spare = null;
+        }
+
         return builder.Finish(parent);
     }
 

@@ -2,9 +2,10 @@ namespace BloomDrop.Game;
 
 public sealed partial class GameManager
 {
-    private readonly Dictionary<Type, QMLayer> m_Layers = [];
     /// <summary>The folder of the screens' templates.</summary>
     private const string kSCREENS = "UI/";
+
+    private readonly Dictionary<Type, QMLayer> m_Layers = [];
 
     /// <summary>The templates of the open screens that a player moves between, whose next copies are made ahead.</summary>
     private readonly Dictionary<Type, Template> m_Templates = [];
