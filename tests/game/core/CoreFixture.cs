@@ -11,6 +11,7 @@ public abstract class CoreFixture : IDisposable
         ["High"] = "{ script: HighLayer, Panel: { depth: 20 } }",
         ["HighAtTen"] = "{ script: HighLayer, Panel: { depth: 10 } }",
         ["LowSorted"] = "{ script: LowLayer, Panel: { depth: 5, sortingOrder: 1 } }",
+        ["Silent"] = "{ script: SilentLayer, Panel: { depth: 30 } }",
         ["Carousel"] = """
             script: CarouselLayer
             children:
@@ -62,6 +63,7 @@ public abstract class CoreFixture : IDisposable
     {
         public List<string> Calls { get; } = [];
         public Action? WhenDisposed { get; set; }
+        public Action? WhenRedrawn { get; set; }
 
         public override void Initialization()
         {
@@ -70,6 +72,12 @@ public abstract class CoreFixture : IDisposable
         }
 
         public override void OnEscapeEvent() => Calls.Add("back");
+
+        public override void Redraw()
+        {
+            Calls.Add("redraw");
+            WhenRedrawn?.Invoke();
+        }
 
         public override void Notify(Enum value) => Calls.Add($"{value}");
 
@@ -83,4 +91,7 @@ public abstract class CoreFixture : IDisposable
     public sealed class LowLayer : NotingLayer;
 
     public sealed class HighLayer : NotingLayer;
+
+    /// <summary>Neither draws itself again nor says why it shows nothing of the player.</summary>
+    public sealed class SilentLayer : QMLayer;
 }

@@ -53,6 +53,11 @@ public sealed class UIDollCollection : UIBasedClosableLayer
         Layers.Show<UILobby>();
     }
 
+    public override void Redraw()
+    {
+        m_ListOfCollectionSlot.ForEach(slot => slot.Refresh());
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.RefreshSlot)

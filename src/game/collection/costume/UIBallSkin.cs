@@ -39,7 +39,7 @@ public sealed class UIBallSkin : UIBasedClosableLayer
     }
 
     /// <summary>Draws the skins again from the game's data, keeping the scroll and the skins the player has chosen.</summary>
-    public void Redraw()
+    public override void Redraw()
     {
         m_ListOfSlot.ForEach(slot => slot.Redraw());
         UpdateCurrentSkin();

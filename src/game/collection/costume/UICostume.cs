@@ -67,7 +67,7 @@ public sealed partial class UICostume : UIBasedClosableLayer
     /// Draws the screen again from the game's data, keeping the ball looked at, the tab, the scroll and what the ball
     /// tries on; only a ball that can no longer be dressed gives way to the first that can, as on opening.
     /// </summary>
-    public void Redraw()
+    public override void Redraw()
     {
         m_ListOfBallSlot.ForEach(slot => slot.UpdateBallButton());
         m_GridOfBall.Reposition();

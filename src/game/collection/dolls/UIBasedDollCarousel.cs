@@ -43,7 +43,7 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
     /// Draws the dolls again from the game's data, in the order and under the choices the player made, and turns
     /// back to the doll that was in the middle while it is still shown.
     /// </summary>
-    public void Redraw()
+    public override void Redraw()
     {
         var turnedTo = CenterSlot?.GetItemUID();
         m_RedrawnAround = turnedTo;

@@ -47,7 +47,7 @@ public sealed class UIGacha : UIBasedClosableLayer
     public bool IsPlayAnimation() => Animation.IsPlaying;
 
     /// <summary>Draws the machine and the coins again from the game's data, keeping the machine in view.</summary>
-    public void Redraw()
+    public override void Redraw()
     {
         UpdateMode();
         UpdateAssets();

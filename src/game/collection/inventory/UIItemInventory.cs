@@ -50,7 +50,7 @@ public sealed class UIItemInventory : UIBasedClosableLayer
     }
 
     /// <summary>Draws what the player holds again from the game's data, keeping the tab, the scroll and the choice.</summary>
-    public void Redraw()
+    public override void Redraw()
     {
         m_ListOfSlot.ForEach(slot => slot.Redraw());
         UpdatePlaceButton();

@@ -34,6 +34,8 @@ public sealed partial class GameManager
         // Not a mini-game's stage, whose copy would lie about the scene with all its players until the next round.
         if (template!.File.StartsWith(kSCREENS, StringComparison.Ordinal))
             m_Templates[typeof(T)] = template;
+        if (LayersWithoutPlayer.Fault(typeof(T)) is { } fault)
+            Log.Error(fault);
         layer.Initialization();
         layer.SetDisposeCallback(disposeCallback);
         CheckTopLayer();

@@ -67,7 +67,12 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
     }
 
     /// <summary>Queues an open pooled dialog. The back key goes to the oldest one before any layer.</summary>
-    public void AddPopup(QMLayer dialog) => m_EscapePopupQueue.Add(dialog);
+    public void AddPopup(QMLayer dialog)
+    {
+        if (LayersWithoutPlayer.Fault(dialog.GetType()) is { } fault)
+            Log.Error(fault);
+        m_EscapePopupQueue.Add(dialog);
+    }
 
     public void RemovePopup(QMLayer dialog) => m_EscapePopupQueue.Remove(dialog);
 
@@ -129,6 +134,9 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
             m_Tick += Time.RealElapsed - m_PauseTime;
         else
             m_PauseTime = Time.RealElapsed;
+
+        // Time has passed while the player was away, whatever the refresh on coming back may tell.
+        m_IsRedrawDue |= hasFocus;
         OnApplicationFocusEvent?.Invoke(hasFocus);
     }
 }

@@ -28,6 +28,16 @@ public abstract class QMLayer : QMObject
     /// <summary>The back key was pressed while this was the top layer.</summary>
     public virtual void OnEscapeEvent() { }
 
+    /// <summary>
+    /// Draws everything the layer shows of the player's state (counts, limits, prices, privileges, dates and times
+    /// left, buttons ready or dimmed) from what is stored. The layer runs it itself once it has what it shows, and
+    /// the layer stack runs it again after every change of the player's state or of the calendar, wherever the change
+    /// came from (<see cref="GameManager.RedrawOpenLayers"/>). It keeps the player's place (tab, scroll, choice,
+    /// typing, running motions) and starts nothing: no request, clip, lesson or sound. A layer that shows nothing of
+    /// the player leaves it alone and says why in <see cref="LayersWithoutPlayer"/>.
+    /// </summary>
+    public virtual void Redraw() { }
+
     /// <summary>Takes a refresh code; convert it with <see cref="EnumExtension.Parse{T}(Enum)"/>.</summary>
     public virtual void Notify(Enum value) { }
 

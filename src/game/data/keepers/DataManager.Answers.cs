@@ -25,7 +25,7 @@ public sealed partial class DataManager
         SaveSettingData();
     }
 
-    /// <summary>Merges any later answer, with the toasts, badges and screen refreshes that its changes raise.</summary>
+    /// <summary>Merges any later answer, with the toasts and badges that its changes raise; then the open screens draw it.</summary>
     /// <exception cref="JsonException">A value is unreadable; the sections before it stay merged.</exception>
     public void MergeAnswer(JsonNode? answer, bool isShowObtainToast)
     {
@@ -42,27 +42,12 @@ public sealed partial class DataManager
         MergeSections(answer, isInit: false, isShowObtainToast);
         ParseToFriendList(answer.Cut("FRIEND_RECOMMAND"), UserData.FRIEND_RECOMMEND);
 
-        var profile = UserData.PROFILE;
-        var before = ShownOf(profile);
-        var dolls = (UserData.DOLL_QTY, UserData.DOLL_INVENTORY_SIZE);
-        var decorations = (UserData.DECO_QTY, UserData.DECO_INVENTORY_SIZE);
         Records.Overwrite(answer, UserData);
         EnergyManager.Instance.Initialization();
 
-        // Not only the change's own answer tells of it: a refresh after a lost one does too.
-        if (before != ShownOf(profile))
-            UIProfile.AnnounceChange(UIProfile.kNOTIFY.UpdatePhoto);
-        if (dolls != (UserData.DOLL_QTY, UserData.DOLL_INVENTORY_SIZE))
-            Layers.Notify<UIDoll>(UIDoll.kNOTIFY.UpdateInventorySize);
-        if (dolls != (UserData.DOLL_QTY, UserData.DOLL_INVENTORY_SIZE)
-            || decorations != (UserData.DECO_QTY, UserData.DECO_INVENTORY_SIZE))
-            Layers.Get<UIInventory>()?.UpdateInventorySize();
+        // Not only the change's own answer tells of it: a refresh after a lost one does too. Whatever asked for it, every open screen draws what is stored now.
+        GameManager.Instance.RedrawOpenLayersSoon();
     }
-
-    /// <summary>What the lobby's thumbnail and the profile screen show of the player.</summary>
-    private static (int, int, int, int, int, string, string) ShownOf(UserProfileData profile) => (
-        profile.LEVEL, profile.EXP, profile.PHOTO_INDEX, profile.FRAME_INDEX, profile.TITLE_INDEX, profile.NICKNAME,
-        profile.MESSAGE);
 
     /// <summary>The rows of a ranking; null when the answer has no such part.</summary>
     public List<ChallengeRankData>? ParseToChallengeRank(JsonNode? node) =>

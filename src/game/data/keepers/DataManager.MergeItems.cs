@@ -24,12 +24,8 @@ public sealed partial class DataManager
             Records.Overwrite(value, item);
             if (isShowToast && item.QTY > previousQty)
                 AddObtained(obtained, new ItemData(item.ITEM_CODE, item.QTY - previousQty, item.TYPE));
-            if (item.IsDoll())
-                Layers.Notify<UIDollCollection>(UIDollCollection.kNOTIFY.RefreshSlot);
         }
 
-        if (!isInit)
-            RefreshAssetScreens();
         foreach (var item in obtained)
             ToastManager.Instance.ShowObtainToast(item.ITEM_CODE, item.TYPE, item.QTY);
     }
@@ -98,24 +94,5 @@ public sealed partial class DataManager
             catChips.QTY += gain.QTY;
         else
             obtained.Add(gain);
-    }
-
-    /// <summary>The open screens that show what the player holds draw it again.</summary>
-    internal static void RefreshAssetScreens()
-    {
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAP);
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAcme);
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
-        Layers.Notify<UIChallenge>(UIChallenge.kNOTIFY.UpdateAsset);
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
-        Layers.Get<UISeasonPassFeed>()?.Redraw();
-        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
-        Layers.Notify<UIStageGateway>(UIStageGateway.kNOTIFY.UpdateAssets);
-        Layers.Get<UIGacha>()?.Redraw();
-        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
-        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.UpdateAsset);
-        Layers.Notify<UICostume>(UICostume.kNOTIFY.UpdateAssets);
-        Layers.Notify<UIDecorate>(UIDecorate.kNOTIFY.Refresh);
-        Layers.Get<UIEnergyPopupStore>()?.Redraw();
     }
 }

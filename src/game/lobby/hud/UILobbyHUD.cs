@@ -62,6 +62,15 @@ public sealed class UILobbyHUD : QMLayer
         base.Hide();
     }
 
+    public override void Redraw()
+    {
+        m_ProfileThumbnail?.UpdateUI();
+        UpdatePiggyBank();
+        UpdateAcme();
+        UpdateAP();
+        UpdateAlert();
+    }
+
     public override void Notify(Enum value)
     {
         switch (value)

@@ -27,7 +27,7 @@ public sealed class UIDecorate : BaseShelf<UIDecorateItemSlot>
     }
 
     /// <summary>Draws the shop again from the game's data, keeping the tab, the scroll and the item chosen.</summary>
-    public void Redraw()
+    public override void Redraw()
     {
         UpdateAsset();
         var chosen = SelectedSlot;

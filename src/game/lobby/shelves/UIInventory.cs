@@ -64,7 +64,7 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
     /// item chosen while it is still listed. An item placed or put away under a filter stays listed, as on screen,
     /// until the kind is listed again. The camera stays where the player left it.
     /// </summary>
-    public void Redraw()
+    public override void Redraw()
     {
         UpdateInventorySize();
         var chosen = SelectedSlot?.GetItemUID();

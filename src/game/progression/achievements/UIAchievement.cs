@@ -48,6 +48,11 @@ public sealed class UIAchievement : UIBasedAchievementList
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_ACHIEVEMENT);
     }
 
+    public override void Redraw()
+    {
+        Refresh();
+    }
+
     public override void Notify(Enum value)
     {
         switch (value.Parse<kNOTIFY>())
@@ -80,7 +85,7 @@ public sealed class UIAchievement : UIBasedAchievementList
         }
 
         Sfx.Play(kSOUND_SFX.ClickButton);
-        NetworkManager.Instance.ReqCompleteAchievementAtOnce(m_Type, NotifyClaim);
+        NetworkManager.Instance.ReqCompleteAchievementAtOnce(m_Type, null);
     }
 
     public void OnTouchMenuPopup()

@@ -65,15 +65,13 @@ public sealed partial class UIAchievementSlot : QMObject
         {
             // An answer has changed the achievement since the list was drawn: say so, and draw it as it now is.
             ToastManager.Instance.ShowVadivoruToast(kTEXT_NOTHING_TO_CLAIM);
-            UIBasedAchievementList.NotifyClaim();
+            GameManager.Instance.RedrawOpenLayers();
             return;
         }
 
-        NetworkManager.Instance.ReqCompleteAchievement(row, () =>
-        {
-            PopupManager.Instance.ShowRewardPopup(row.REWARD, UIItemRewardPopup.kAD_TYPE.None, null);
-            UIBasedAchievementList.NotifyClaim();
-        });
+        NetworkManager.Instance.ReqCompleteAchievement(
+            row,
+            () => PopupManager.Instance.ShowRewardPopup(row.REWARD, UIItemRewardPopup.kAD_TYPE.None, null));
     }
 
     private static void UpdateLabelColor(Label label, Color color) => label.Color = color;

@@ -9,15 +9,6 @@ public abstract class UIBasedAchievementList : UIBasedClosableLayer
 
     protected abstract Grid ListGrid { get; }
 
-    /// <summary>Tells every open screen that shows achievements, or their alarm, of a claim.</summary>
-    public static void NotifyClaim()
-    {
-        Layers.Notify<UIAchievement>(UIAchievement.kNOTIFY.Refresh);
-        Layers.Notify<UIChallengeAchievement>(UIChallengeAchievement.kNOTIFY.Refresh);
-        Layers.Notify<UIChallenge>(UIChallenge.kNOTIFY.UpdateAlarm);
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
-    }
-
     public override void Initialization()
     {
         base.Initialization();

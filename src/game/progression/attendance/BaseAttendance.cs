@@ -17,6 +17,10 @@ public abstract class BaseAttendance : QMLayer
     private Label m_LabelOfDate = null!;
     private UIButtonSetting m_ButtonOfConfirm = null!;
 
+    // After its own claim the calendar shows the day taken for a moment and then closes by itself: the redraw that
+    // follows the claim's answer must neither close it from under its farewell nor put away the slot that closes it.
+    private bool m_IsClosingAfterClaim;
+
     public enum kATTENDNACE_TYPE
     {
         Monthly,
@@ -36,6 +40,9 @@ public abstract class BaseAttendance : QMLayer
 
         /// <summary>News of the player came, such as a claim whose answer was lost: the day's reward may be taken.</summary>
         News,
+
+        /// <summary>The calendar's own claim was answered, and it closes by itself.</summary>
+        Claimed,
     }
 
     protected static TableManager Tables => TableManager.Instance;
@@ -74,6 +81,9 @@ public abstract class BaseAttendance : QMLayer
                 break;
             case kNOTIFY.NewDay or kNOTIFY.News:
                 Redraw();
+                break;
+            case kNOTIFY.Claimed:
+                m_IsClosingAfterClaim = true;
                 break;
         }
     }
@@ -152,8 +162,11 @@ public abstract class BaseAttendance : QMLayer
 
     // A claim must pay what the page shows, and a new page may have come with the new day; a calendar whose reward
     // news has shown taken closes, as after its own claim.
-    private void Redraw()
+    public override void Redraw()
     {
+        if (m_IsClosingAfterClaim)
+            return;
+
         HideItemInfo();
         Pools.Dispose(m_ListOfSlot);
         Draw();

@@ -156,6 +156,7 @@ public sealed class UIAttendanceSlot : ItemLongTouch
 
     private void RewardObtainCallback()
     {
+        AttendanceNotify(BaseAttendance.kNOTIFY.Claimed);
         AttendanceNotify(BaseAttendance.kNOTIFY.HideItemInfo);
         if (IsLastReward())
         {

@@ -52,6 +52,12 @@ public sealed class UIChallenge : UIBasedClosableLayer
         Music.Play(kSOUND_BGM.ChallengeBG);
     }
 
+    public override void Redraw()
+    {
+        UpdateAsset();
+        UpdateAlarm();
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateAsset)

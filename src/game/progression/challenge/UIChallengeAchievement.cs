@@ -28,6 +28,8 @@ public sealed class UIChallengeAchievement : UIBasedAchievementList
         UpdateReward();
     }
 
+    public override void Redraw() => SortAchievement();
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)

@@ -25,6 +25,11 @@ public sealed class UISeasonBanner : QMLayer
         UpdateBanner();
     }
 
+    public override void Redraw()
+    {
+        UpdateBanner();
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() != kNOTIFY.Refresh)

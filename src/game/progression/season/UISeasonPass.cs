@@ -89,6 +89,11 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
         base.Show();
     }
 
+    public override void Redraw()
+    {
+        Refresh();
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)

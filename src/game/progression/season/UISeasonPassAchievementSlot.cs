@@ -65,8 +65,6 @@ public sealed class UISeasonPassAchievementSlot : QMObject
             [experience],
             UIItemRewardPopup.kAD_TYPE.None,
             () => PopupManager.Instance.ShowRewardPopup(row.REWARD, UIItemRewardPopup.kAD_TYPE.None, null));
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
-        UIBasedAchievementList.NotifyClaim();
     }
 
     private void UpdateStatus()

@@ -30,7 +30,7 @@ public sealed class UISeasonPassFeed : UIBasedClosableLayer
     }
 
     /// <summary>Draws the pass and the cat chips again from the game's data, keeping the feeds chosen.</summary>
-    public void Redraw()
+    public override void Redraw()
     {
         m_Profile.UpdateProfile();
         m_LabelOfCatChip.Text = DataManager.Instance.GetItemQty(kITEM.CatChip).WithCommas();

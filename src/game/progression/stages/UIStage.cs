@@ -46,6 +46,12 @@ public sealed partial class UIStage : UIBasedClosableLayer
         Layers.Notify<UITutorial>(UITutorial.kNOTIFY.NextTutorial);
     }
 
+    public override void Redraw()
+    {
+        UpdateState();
+        UpdateAssets();
+    }
+
     public override void Notify(Enum value)
     {
         switch (value.Parse<kNOTIFY>())

@@ -37,15 +37,15 @@ public sealed partial class NetworkManager
                 // What it told, such as energy charged meanwhile, is then told by the next answer.
                 if (answer is null)
                     Unheard(refresh);
-                else if (!IsError(answer) && TryMerge(answer, isShowObtainToast: false, out _))
-                    RedrawOpenScreens();
+                else if (!IsError(answer))
+                    TryMerge(answer, isShowObtainToast: false, out _);
             });
         }
     }
 
     /// <summary>
     /// A refusal of a signed-in player's request brings what the game had not been told, which is often why the
-    /// request was refused. It is stored before the refusal is shown, and the open screens draw it.
+    /// request was refused. It is stored before the refusal is shown, and the open screens draw it, as they draw every merge.
     /// </summary>
     /// <returns>False when the news could not be read, and the game starts over.</returns>
     private static bool TryMergeNews(JsonNode refusal)
@@ -56,43 +56,9 @@ public sealed partial class NetworkManager
         var news = refusal.DeepClone();
         news.Cut("ERROR_CODE");
         news.Cut("RESTART");
-        if (!TryMerge(news, isShowObtainToast: false, out _))
-            return false;
-        RedrawOpenScreens();
-        return true;
+        return TryMerge(news, isShowObtainToast: false, out _);
     }
 
     private static bool IsRefresh(NetworkPacket packet) =>
         packet.Function == kAPI_NAME_USER && packet.Params.GetValueOrDefault("API_TYPE") == kAPI_TYPE_USER_REFRESH_DATA;
-
-    /// <summary>The screens that may stay open while news of the player comes draw what is stored now.</summary>
-    private static void RedrawOpenScreens()
-    {
-        DataManager.RefreshAssetScreens();
-        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateState);
-        Layers.Get<UIStageMap>()?.Redraw();
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
-        Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
-
-        // Some of the dolls being chosen may have gone into the bank by a deposit whose answer was lost.
-        Layers.Get<UIPiggyBankDollSelectPopup>()?.Redraw();
-
-        // A doll sewn or composed by a request whose answer was lost is held now, and its materials are not.
-        Layers.Get<UIDoll>()?.Redraw();
-        Layers.Get<UICompose>()?.Redraw();
-
-        // A piece bought by a purchase whose answer was lost is held now, to be worn and bought no more.
-        Layers.Get<UICostume>()?.Redraw();
-        Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
-        Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
-        Layers.Notify<UIFavorability>(UIFavorability.kNOTIFY.Refresh);
-        Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
-        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
-        Layers.Notify<UIVip>(UIVip.kNOTIFY.Refresh);
-        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
-        UIBasedAchievementList.NotifyClaim();
-        Layers.Notify<UIAd>(UIAd.kNOTIFY.Refresh);
-        foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
-            calendar.Notify(BaseAttendance.kNOTIFY.News);
-    }
 }

@@ -90,8 +90,9 @@ public sealed partial class NetworkManager
         StartDayCountdown();
         UILobby.ResetAttendance();
         UISeasonPass.kIS_SHOWED_SEASON_ATTENDANCE = false;
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
-        DayTurn.RedrawOpenScreens();
+
+        // A screen that stays open over midnight must not go on showing, or paying for, yesterday.
+        GameManager.Instance.RedrawOpenLayersSoon();
     }
 
     private void OnApplicationFocusEventHandler(bool hasFocus)
@@ -102,6 +103,6 @@ public sealed partial class NetworkManager
         // What changed while the player was away, if only the time since each friend was last seen, is drawn by
         // the screens left open.
         if (Layers.IsOpen<UILobby>() && !IsOccupied && !StoryManager.Instance.IsPlaying)
-            ReqRefreshUserData(RedrawOpenScreens);
+            ReqRefreshUserData(null);
     }
 }

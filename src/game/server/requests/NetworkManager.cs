@@ -159,10 +159,6 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         if (answer is not null)
             HearTheDay(packet, answer);
         handler(answer);
-
-        // No screen asked for what the unheard ones changed, so those that may stay open draw it now.
-        if (toldUnheard)
-            RedrawOpenScreens();
         if (answer is not null)
             FollowTheDay();
     }

@@ -70,13 +70,8 @@ public sealed class PushManager : SingletonGameObject<PushManager>
     {
         switch (type)
         {
-            case kDATA_TYPE.Mail:
-                Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
-                break;
-            case kDATA_TYPE.Friend:
-                Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
-                Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
-                Layers.Notify<UIFriendProfile>(UIFriendProfile.kNOTIFY.Refresh);
+            case kDATA_TYPE.Mail or kDATA_TYPE.Friend:
+                GameManager.Instance.RedrawOpenLayersSoon();
                 break;
             case kDATA_TYPE.Ban or kDATA_TYPE.Restart:
                 Game.Initialization.RestartFromTitle();

@@ -41,6 +41,13 @@ public sealed class UIAd : UIBasedClosableLayer
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_AD);
     }
 
+    public override void Redraw()
+    {
+        // A video being watched keeps its state until its report is answered or given up.
+        if (m_State != kSTATE.PlayAd)
+            InitState();
+    }
+
     public override void Notify(Enum value)
     {
         // A video being watched keeps its state until its report is answered or given up.

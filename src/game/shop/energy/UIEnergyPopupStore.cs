@@ -70,7 +70,7 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
     /// Draws the store again from the game's data, keeping the tab, the scroll and the drinks picked while the player
     /// still holds them.
     /// </summary>
-    public void Redraw()
+    public override void Redraw()
     {
         var held = DataManager.Instance.UserData.ENERGY_DRINK;
         m_ListOfSelectEnergyDrink.RemoveAll(uid => !held.Contains(uid));

@@ -26,6 +26,12 @@ public sealed partial class UIPackage : UIBasedClosableLayer
         InitTab();
     }
 
+    public override void Redraw()
+    {
+        m_ListOfSlot.ForEach(slot => slot.UpdateState());
+        UpdateProductInfo();
+    }
+
     public override void Notify(Enum value)
     {
         if (!Enum.IsDefined(value.Parse<kNOTIFY>()))

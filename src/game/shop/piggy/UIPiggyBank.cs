@@ -49,6 +49,15 @@ public sealed class UIPiggyBank : QMLayer
     // Read again: a new month's window, begun while the screen was open, has a bank of its own. A claim whose answer
     // was lost may be told by later news. A window's reward once taken, or a bank not full, as a new window's is,
     // leaves nothing to choose.
+    public override void Redraw()
+    {
+        m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();
+        m_Window.Note();
+        UpdateUI();
+        if (m_PiggyBankData.REWARD_DT != 0 || !IsExpFull())
+            Layers.Close<UIPiggyBankRewardChoicePopup>();
+    }
+
     public override void Notify(Enum value)
     {
         m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();

@@ -45,7 +45,7 @@ public sealed class UIPiggyBankDollSelectPopup : QMLayer
     /// Draws the dolls again from the game's data, keeping the scroll, the dolls chosen and the name shown; a doll
     /// that has gone leaves the list, and its choice with it.
     /// </summary>
-    public void Redraw()
+    public override void Redraw()
     {
         var dolls = SortedDolls();
         if (dolls.Select(doll => doll.UID).SequenceEqual(m_ListOfDollSlot.Select(slot => slot.UserItemData.UID)))

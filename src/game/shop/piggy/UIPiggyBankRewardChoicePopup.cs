@@ -34,6 +34,11 @@ public sealed class UIPiggyBankRewardChoicePopup : QMLayer
 
     public void SetSelectedItemData(ItemData data) => m_SelectedItemData = data;
 
+    public override void Redraw()
+    {
+        UpdateUI();
+    }
+
     public override void Notify(Enum value) => UpdateUI();
 
     public override void OnEscapeEvent()

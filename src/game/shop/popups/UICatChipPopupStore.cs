@@ -23,6 +23,12 @@ public sealed class UICatChipPopupStore : UIBasedClosableLayer
         UpdateCatChip();
     }
 
+    public override void Redraw()
+    {
+        UpdateCatChip();
+        m_SelectedSlot?.UpdateUI();
+    }
+
     public override void Notify(Enum value)
     {
         UpdateCatChip();

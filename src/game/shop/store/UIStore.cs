@@ -70,6 +70,13 @@ public sealed class UIStore : UIBasedClosableLayer
         Music.Play(kSOUND_BGM.StoreBG);
     }
 
+    public override void Redraw()
+    {
+        m_ListOfAssetSlot.ForEach(slot => slot.UpdateUI());
+        m_ListOfProductSlot.ForEach(slot => slot.UpdateUI());
+        UpdateAlarm();
+    }
+
     public override void Notify(Enum value)
     {
         switch (value.Parse<kNOTIFY>())

@@ -46,6 +46,11 @@ public sealed class UIVip : UIBasedClosableLayer
         Refresh();
     }
 
+    public override void Redraw()
+    {
+        Refresh();
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.LevelUp)

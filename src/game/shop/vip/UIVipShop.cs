@@ -24,6 +24,12 @@ public sealed class UIVipShop : UIBasedClosableLayer
         UpdateUI();
     }
 
+    public override void Redraw()
+    {
+        m_AssetSlot?.UpdateUI();
+        m_ListOfStoreSlot.ForEach(slot => slot.UpdateUI());
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateAsset)

@@ -53,6 +53,13 @@ public sealed partial class UIFriend : UIBasedClosableLayer
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_FRIEND);
     }
 
+    public override void Redraw()
+    {
+        UpdateFriendList();
+        m_ListOfSlot.ForEach(slot => slot.UpdateButton());
+        UpdateAllButtons();
+    }
+
     public override void Notify(Enum value)
     {
         switch (value.Parse<kNOTIFY>())

@@ -43,6 +43,14 @@ public sealed class UIFriendProfile : UIBasedClosableLayer
     }
 
     // A friend or a request that has gone leaves nothing to do here: even a visit is refused.
+    public override void Redraw()
+    {
+        if (m_IsLinked && Relation == UserFriendData.kTYPE.Nothing)
+            Layers.Close<UIFriendProfile>();
+        else
+            UpdateButton(Relation == UserFriendData.kTYPE.Response ? m_Tab : UIFriend.kTAB.List);
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() != kNOTIFY.Refresh)

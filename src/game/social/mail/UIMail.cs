@@ -48,7 +48,7 @@ public sealed class UIMail : UIBasedClosableLayer
     /// Lists the letters again from the game's data, as a newly opened mailbox would once they came; before they
     /// came it shows nothing, as that one would.
     /// </summary>
-    public void Redraw()
+    public override void Redraw()
     {
         if (!m_Root.IsActive)
             return;

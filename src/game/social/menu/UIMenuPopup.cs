@@ -28,6 +28,11 @@ public sealed class UIMenuPopup : UIBasedClosableLayer
         m_RootOfNotice.SetActive(!DataManager.Instance.IsReviewVersion());
     }
 
+    public override void Redraw()
+    {
+        UpdateAlert();
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateAlert)

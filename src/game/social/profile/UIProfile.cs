@@ -21,18 +21,16 @@ public sealed class UIProfile : UIBasedClosableLayer
         UpdateFrame,
     }
 
-    /// <summary>Tells the profile screen and the lobby's thumbnail of an accepted change.</summary>
-    public static void AnnounceChange(kNOTIFY change)
-    {
-        Layers.Notify<UIProfile>(change);
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateThumbnail);
-    }
-
     public override void Initialization()
     {
         base.Initialization();
         UpdateUI();
         LobbyInput.SetEnabled(false);
+    }
+
+    public override void Redraw()
+    {
+        UpdateUI();
     }
 
     public override void Notify(Enum value)

@@ -28,6 +28,12 @@ public sealed class UISetting : UIBasedClosableLayer
         UpdateButtons();
     }
 
+    public override void Redraw()
+    {
+        UpdateAccount();
+        UpdateButtons();
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() != kNOTIFY.UpdateButtons)

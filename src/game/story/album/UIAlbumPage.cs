@@ -14,7 +14,7 @@ public abstract class UIAlbumPage : QMLayer
     public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);
 
     /// <summary>Draws the slots again from the game's data, keeping the scroll.</summary>
-    public void Redraw()
+    public override void Redraw()
     {
         foreach (var slot in m_ListOfSlot)
         {

@@ -19,7 +19,7 @@ public sealed class UIStageMap : UIBasedClosableLayer
     public override void DisposeObject() => Layers.Show<UILobbyHUD>();
 
     /// <summary>Draws the cards again from the game's data, keeping the one chosen.</summary>
-    public void Redraw()
+    public override void Redraw()
     {
         foreach (var card in m_List)
             card.UpdateUI(OnSelectedSlot);

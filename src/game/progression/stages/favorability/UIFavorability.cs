@@ -25,6 +25,12 @@ public sealed class UIFavorability : UIBasedClosableLayer
         UpdateRewardButton();
     }
 
+    public override void Redraw()
+    {
+        m_ListOfSlot.ForEach(slot => slot.UpdateGauge());
+        UpdateRewardButton();
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)

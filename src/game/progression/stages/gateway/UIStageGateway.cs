@@ -58,6 +58,12 @@ public sealed class UIStageGateway : UIBasedClosableLayer
         Layers.Hide<UIStageItemStore>();
     }
 
+    public override void Redraw()
+    {
+        UpdateAssets();
+        UpdateInGameItem();
+    }
+
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() != kNOTIFY.UpdateAssets)

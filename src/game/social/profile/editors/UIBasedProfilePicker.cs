@@ -34,10 +34,9 @@ public abstract class UIBasedProfilePicker<TData, TSlot> : UIBasedClosableLayer
         m_Card.UpdateMyProfile();
     }
 
-    protected void OnChanged(UIProfile.kNOTIFY change)
+    protected void OnChanged()
     {
         m_Card.UpdateMyProfile();
-        UIProfile.AnnounceChange(change);
     }
 
     private void OnSelectedSlot(TData row)

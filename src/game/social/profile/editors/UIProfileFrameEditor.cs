@@ -14,6 +14,6 @@ public sealed class UIProfileFrameEditor : UIBasedProfilePicker<ProfileFrameTabl
     {
         Sfx.Play(kSOUND_SFX.ConfirmButton);
         if (SelectedIndex != Profile.FRAME_INDEX)
-            NetworkManager.Instance.ReqEditProfileFrame(SelectedIndex, () => OnChanged(UIProfile.kNOTIFY.UpdateFrame));
+            NetworkManager.Instance.ReqEditProfileFrame(SelectedIndex, OnChanged);
     }
 }

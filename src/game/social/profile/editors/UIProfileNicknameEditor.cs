@@ -35,9 +35,7 @@ public sealed class UIProfileNicknameEditor : QMLayer
     // A soft restart gets no lobby out of this: the stack opens nothing while it is being cleared.
     public override void DisposeObject()
     {
-        if (Layers.IsActive<UIProfile>())
-            UIProfile.AnnounceChange(UIProfile.kNOTIFY.UpdateNickname);
-        else
+        if (!Layers.IsActive<UIProfile>())
             Layers.Open<UILobby>(Constants.kPREFAB_UI_LOBBY);
     }
 

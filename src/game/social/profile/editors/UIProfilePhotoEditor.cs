@@ -14,6 +14,6 @@ public sealed class UIProfilePhotoEditor : UIBasedProfilePicker<ProfilePhotoTabl
     {
         Sfx.Play(kSOUND_SFX.ConfirmButton);
         if (SelectedIndex != Profile.PHOTO_INDEX)
-            NetworkManager.Instance.ReqEditProfilePhoto(SelectedIndex, () => OnChanged(UIProfile.kNOTIFY.UpdatePhoto));
+            NetworkManager.Instance.ReqEditProfilePhoto(SelectedIndex, OnChanged);
     }
 }

@@ -14,6 +14,6 @@ public sealed class UIProfileTitleEditor : UIBasedProfilePicker<ProfileTitleTabl
     {
         Sfx.Play(kSOUND_SFX.ConfirmButton);
         if (TableManager.Instance.IsProfileTitle(SelectedIndex))
-            NetworkManager.Instance.ReqEditTitle(SelectedIndex, () => OnChanged(UIProfile.kNOTIFY.UpdateTitle));
+            NetworkManager.Instance.ReqEditTitle(SelectedIndex, OnChanged);
     }
 }
