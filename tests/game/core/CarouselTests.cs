@@ -60,6 +60,9 @@ public sealed class CarouselTests : CoreFixture
             m_Grid.Reposition();
             return items;
         }
+
+        // Its items are the test's own, not a player's: there is nothing to draw again.
+        public override void Redraw() { }
     }
 
     public sealed class Item : CoverObject
