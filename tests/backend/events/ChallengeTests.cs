@@ -89,5 +89,24 @@ public sealed class ChallengeTests : IDisposable
         _ann.AssertRefused(ErrorCode.LimitReached, kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_AD_REWARD, greedy);
     }
 
+    [Fact]
+    public void A_made_up_game_ranks_and_pays_no_more_than_a_second_of_play_can_earn()
+    {
+        var stage = _ann.EnterChallenge(_backend, lasting: TimeSpan.FromSeconds(1));
+        (string, object)[] fortune = [("SCORE", 99_999), ("FEATHER", 99_999), ("MERGE_COUNT", 99_999)];
+        var report = fortune.UnionBy(EventRequests.Report(_backend, stage, score: 0), value => value.Item1);
+
+        var answer = _ann.Call(kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_CLEAR, [.. report]);
+
+        // A second lets two balls come, which a burr may break into four: four merges at 12 points and 14 feathers.
+        Assert.Equal([(ItemCodes.Feather, 56), (ItemCodes.Acme, 16)], answer.Obtained());
+        Assert.Equal(48, _ann.State.Challenge[1].HighScore);
+        Assert.Equal(1, _ann.State.CutReports);
+
+        _ann.PlayChallenge(_backend, 3000);
+        Assert.Equal(3000, _ann.State.Challenge[1].HighScore);
+        Assert.Equal(1, _ann.State.CutReports);
+    }
+
     private static bool IsRankReward(Mail mail) => mail.MessageCode == RankRewardText;
 }

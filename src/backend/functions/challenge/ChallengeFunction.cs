@@ -41,7 +41,7 @@ public static class ChallengeFunction
     {
         var player = request.Player;
         var run = player.EndRun(RunMode.Challenge, player.RunIn(RunMode.Challenge).Stage);
-        var report = GameReport.Read(request, request.Tables.ChallengeStage(run.Stage));
+        var report = GameReport.Read(request, request.Tables.ChallengeStage(run.Stage), run);
 
         player.Grant(ItemCodes.Feather, report.Feathers);
         player.Grant(ItemCodes.Acme, Math.Min(report.Score / ScorePerAcme, MaxAcme));
