@@ -75,6 +75,7 @@ public static class ChallengeFunction
     {
         player.State.Profile.Season = player.WindowOf(ContentKind.Challenge).Value;
         player.State.Profile.SeasonHighScore = 0;
+        player.ForgetEndedScores();
 
         var ranking = new Ranking(player.World, ended);
         var (place, total) = (ranking.PlaceOf(player), ranking.Total);
