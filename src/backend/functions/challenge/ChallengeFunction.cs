@@ -86,6 +86,9 @@ public static class ChallengeFunction
             player.SendMail(RankRewardText, earned.Reward);
     }
 
+    [On(Moment.Withdrawal)]
+    public static void KeepFinalPlaces(Player leaver) => Ranking.KeepPlacesOf(leaver);
+
     private static void Start(Request request)
     {
         var season = request.Player.WindowOf(ContentKind.Challenge).Value;
