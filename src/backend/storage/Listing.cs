@@ -31,6 +31,10 @@ public sealed class Listing
     public void Put(string key, Player player, long score = 0) => _database.Execute(
         "INSERT OR REPLACE INTO listings VALUES ($1, $2, $3, $4, $5)", _name, key, player.Uuid, score, _now);
 
+    /// <summary>Moves an entry to another key, unless that is taken.</summary>
+    public void Rekey(string key, string newKey) => _database.Execute(
+        "UPDATE OR IGNORE listings SET key = $3 WHERE list = $1 AND key = $2", _name, key, newKey);
+
     public void Remove(string key) =>
         _database.Execute("DELETE FROM listings WHERE list = $1 AND key = $2", _name, key);
 

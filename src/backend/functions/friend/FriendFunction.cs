@@ -12,7 +12,7 @@ public static partial class FriendFunction
     [Handles(Api.kAPI_NAME_FRIEND, Api.kAPI_TYPE_FRIEND_SEARCH)]
     public static void Search(Request request)
     {
-        var nickname = request.Args.DecodedText("NICKNAME");
+        var nickname = Nickname.Normalize(request.Args.DecodedText("NICKNAME"));
         var own = PlayerText.Decode(request.Player.State.Profile.Nickname);
         Refuse.Unless(Nickname.IsValid(nickname) && nickname != own, ErrorCode.InvalidNickname);
 

@@ -85,6 +85,24 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
+    public void Nobody_is_recommended_who_could_not_be_asked()
+    {
+        _backend.SetValues((ValueKey.MaxFriends, 1));
+        var cat = Named("Cat");
+        Do(cat, kAPI_TYPE_FRIEND_REQUEST, _bob);
+
+        // The draw is by luck, so it is made often enough for everyone else to come up.
+        var drawn = Enumerable.Range(0, 20).SelectMany(_ =>
+        {
+            _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_RECOMMEND);
+            return _ann.State.FriendRecommand.Keys;
+        }).ToHashSet();
+
+        Assert.DoesNotContain(_bob.Uuid, drawn);
+        Assert.Contains(cat.Uuid, drawn);
+    }
+
+    [Fact]
     public void A_friend_gets_one_gift_a_day_however_often_the_friendship_is_made_anew()
     {
         Befriend();
