@@ -26,6 +26,12 @@ public sealed class ProtocolTests
     [InlineData("Zoë", false)]
     [InlineData("a🌸", false)]
     [InlineData("", false)]
+    [InlineData("ラーメンゞ", true)]
+    [InlineData("か\u3099", false)]
+    [InlineData("ハ\u309A", false)]
+    [InlineData("か\u309B", false)]
+    [InlineData("ア・イ", false)]
+    [InlineData("\u3040\u3097", false)]
     public void Nicknames_follow_the_rule(string name, bool isValid) => Assert.Equal(isValid, Nickname.IsValid(name));
 
     [Theory]

@@ -56,6 +56,10 @@ public sealed class World
 
     public Listing Listing(string name) => new(_database, name, Now);
 
+    /// <summary>The names of the listings in which the player has an entry.</summary>
+    public List<string> ListingsOf(Player player) => _database.Query(
+        row => row.GetString(0), "SELECT DISTINCT list FROM listings WHERE uuid = $1", player.Uuid);
+
     /// <summary>The window of that kind of content which is open now, or <see cref="ContentWindow.None"/>.</summary>
     public ContentWindow Window(ContentKind kind) => Tables.WindowAt(kind, Now);
 

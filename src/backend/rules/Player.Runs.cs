@@ -6,13 +6,27 @@ public sealed partial class Player
     public OpenRun StartRun(RunMode mode, int stage) =>
         State.Run = new OpenRun { Mode = mode, Stage = stage, StartedAt = Now };
 
+    /// <summary>
+    /// Opens a game that began without a word to the backend, as the first tutorial's do: it may have begun as soon
+    /// as the last game ended.
+    /// </summary>
+    public OpenRun StartRunAlreadyPlayed(RunMode mode, int stage) =>
+        State.Run = new OpenRun { Mode = mode, Stage = stage, StartedAt = Math.Max(State.Crdt, State.RunEndedAt) };
+
     /// <summary>Closes the open game, so that it pays once. Refuses when it is not this one.</summary>
     public OpenRun EndRun(RunMode mode, int stage)
     {
         var run = RunIn(mode);
         Refuse.Unless(run.Stage == stage, ErrorCode.NoOpenRun);
-        State.Run = null;
+        AbandonRun();
         return run;
+    }
+
+    /// <summary>Closes the open game, if any, without paying for it.</summary>
+    public void AbandonRun()
+    {
+        State.Run = null;
+        State.RunEndedAt = Now;
     }
 
     /// <summary>The open game; refuses when there is none in that mode.</summary>

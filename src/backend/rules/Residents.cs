@@ -18,6 +18,9 @@ public static class Residents
     [OnStart]
     public static void MoveIn(World world)
     {
+        foreach (var resident in All(world))
+            ForgetCopies(resident);
+
         var directory = new PlayerDirectory(world);
         foreach (var row in Rows(world).Where(row => directory.OwnerOf(row.Name) is null))
         {
@@ -44,8 +47,23 @@ public static class Residents
                 continue;
 
             resident.State.Dt = player.Now - place * (long)TimeBetweenVisits.TotalMilliseconds;
-            resident.ShareCard();
         }
+    }
+
+    /// <summary>
+    /// Residents once held a copy of each friend's card, which every friend's change rewrote; now they count their
+    /// friends only, and the copies that an older version left are dropped.
+    /// </summary>
+    private static void ForgetCopies(Player resident)
+    {
+        var state = resident.State;
+        if (state.Friend.Count == 0 && state.FriendRequest.Count == 0 && state.FriendResponse.Count == 0)
+            return;
+
+        state.Profile.FriendCount = Math.Max(state.Profile.FriendCount, state.Friend.Count);
+        state.Friend.Clear();
+        state.FriendRequest.Clear();
+        state.FriendResponse.Clear();
     }
 
     private static IReadOnlyList<ResidentRow> Rows(World world) => world.Tables.Rows<ResidentRow>("RESIDENT");

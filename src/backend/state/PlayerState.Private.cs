@@ -13,4 +13,13 @@ public sealed partial class PlayerState
 
     /// <summary>The game that has been paid for and not yet reported, in whichever mode.</summary>
     public OpenRun? Run { get; set; }
+
+    /// <summary>When the last game ended, won or lost; 0 if none has.</summary>
+    public long RunEndedAt { get; set; }
+
+    /// <summary>
+    /// The reports of games that claimed more than play can do and were cut down: a real game never is, so this
+    /// tells of a player who sends made-up ones.
+    /// </summary>
+    public int CutReports { get; set; }
 }

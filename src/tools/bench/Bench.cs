@@ -155,13 +155,23 @@ internal static class Bench
         requests.StoreUntil(RequestBench.ManyStored);
         var storing = (DateTime.UtcNow - started).TotalSeconds;
         var many = await requests.RunAsync();
+        var stored = requests.Stored;
+        var residentWithOne = await requests.AskResidentAsync(resident: 0, earlierFriends: 1);
+        var residentWithMany = await requests.AskResidentAsync(resident: 1, RequestBench.ManyEarlierFriends);
 
         report.Add("request_p99_ms", few.Percentile(99), 25);
         report.Add("request_10k_vs_100", many.Median / few.Median, 1.5);
         report.Note($"Requests: {few.Count} from {RequestBench.Players} players at once; " +
             $"with {RequestBench.FewStored} stored median {few.Median:0.00} ms, p99 {few.Percentile(99):0.00} ms; " +
-            $"with {requests.Stored} " +
+            $"with {stored} " +
             $"(stored in {storing:0} s) median {many.Median:0.00} ms, p99 {many.Percentile(99):0.00} ms.");
+
+        // Nobody may slow the backend for the others by making friends with a resident, whom everybody may befriend.
+        report.Add("resident_friend_1000_vs_1", residentWithMany.Median / residentWithOne.Median, 2);
+        report.Note($"Friend requests to a resident, one at a time: with 1 earlier friend median " +
+            $"{residentWithOne.Median:0.00} ms, p99 {residentWithOne.Percentile(99):0.00} ms; " +
+            $"with {RequestBench.ManyEarlierFriends} median {residentWithMany.Median:0.00} ms, " +
+            $"p99 {residentWithMany.Percentile(99):0.00} ms.");
     }
 
     private static double Percentile(IEnumerable<double> values, double percent)

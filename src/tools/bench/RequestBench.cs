@@ -19,6 +19,11 @@ internal sealed class RequestBench : IAsyncDisposable
     public const int FewStored = 100;
     public const int ManyStored = 10_000;
 
+    /// <summary>The friends that a resident has already when the friend requests to it are timed.</summary>
+    public const int ManyEarlierFriends = 1_000;
+
+    private const int FriendRequestsTimed = 40;
+
     private const int RequestsEach = 150;
     private const int WarmUpEach = 30;
     private const int StoredInOneGo = 500;
@@ -64,6 +69,43 @@ internal sealed class RequestBench : IAsyncDisposable
             });
             Stored += batch;
         }
+    }
+
+    /// <summary>
+    /// Gives a resident so many friends, straight into the backend's storage, and then times friend requests to it
+    /// from new players, one after the other; returns the time of each, in milliseconds.
+    /// </summary>
+    /// <param name="resident">Which of the residents, from 0: each is asked by one measurement only.</param>
+    public async Task<Samples> AskResidentAsync(int resident, int earlierFriends)
+    {
+        var uuid = "";
+        _backend.Core.Edit(world => uuid = Residents.All(world).ElementAt(resident).Uuid);
+        for (var stored = 0; stored < earlierFriends; stored += StoredInOneGo)
+        {
+            var batch = Math.Min(StoredInOneGo, earlierFriends - stored);
+            _backend.Core.Edit(world =>
+            {
+                var them = world.Find(uuid)!;
+                for (var i = 0; i < batch; i++)
+                    world.FindOrCreate(RandomNumberGenerator.GetHexString(UuidLength, lowercase: true)).Befriend(them);
+            });
+            Stored += batch;
+        }
+
+        var askers = new List<(string Uuid, string Token)>();
+        for (var i = 0; i < FriendRequestsTimed; i++)
+            askers.Add(await SignUpAsync());
+
+        var times = new Samples();
+        foreach (var asker in askers)
+        {
+            var start = Stopwatch.GetTimestamp();
+            await CallAsync(asker.Token, kAPI_NAME_FRIEND, Values(kAPI_TYPE_FRIEND_REQUEST, ("FRIEND_UUID", uuid)));
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        if (_faults.Count > 0)
+            throw new InvalidOperationException($"The backend failed: {_faults[0]}");
+        return times;
     }
 
     /// <summary>Each player makes so many requests, all at once; returns the time of each, in milliseconds.</summary>

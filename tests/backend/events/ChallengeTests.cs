@@ -89,5 +89,60 @@ public sealed class ChallengeTests : IDisposable
         _ann.AssertRefused(ErrorCode.LimitReached, kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_AD_REWARD, greedy);
     }
 
+    [Fact]
+    public void A_made_up_game_ranks_and_pays_no_more_than_a_second_of_play_can_earn()
+    {
+        var stage = _ann.EnterChallenge(_backend, lasting: TimeSpan.FromSeconds(1));
+        (string, object)[] fortune = [("SCORE", 99_999), ("FEATHER", 99_999), ("MERGE_COUNT", 99_999)];
+        var report = fortune.UnionBy(EventRequests.Report(_backend, stage, score: 0), value => value.Item1);
+
+        var answer = _ann.Call(kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_CLEAR, [.. report]);
+
+        // A second lets two balls come, which a burr may break into four: four merges at 12 points and 14 feathers.
+        Assert.Equal([(ItemCodes.Feather, 56), (ItemCodes.Acme, 16)], answer.Obtained());
+        Assert.Equal(48, _ann.State.Challenge[1].HighScore);
+        Assert.Equal(1, _ann.State.CutReports);
+
+        _ann.PlayChallenge(_backend, 3000);
+        Assert.Equal(3000, _ann.State.Challenge[1].HighScore);
+        Assert.Equal(1, _ann.State.CutReports);
+    }
+
+    [Fact]
+    public void A_winner_who_leaves_after_the_month_hands_no_place_to_the_runner_up()
+    {
+        var bob = _backend.SignIn();
+        _ann.PlayChallenge(_backend, 3000);
+        bob.PlayChallenge(_backend, 2900);
+        _backend.PassDays(30);
+
+        _ann.Refresh();
+        _ann.Call(kAPI_NAME_USER, kAPI_TYPE_USER_WITH_DRAWAL);
+        bob.Refresh();
+
+        var rewards = _backend.Tables.ChallengeRewards(1);
+        var second = rewards.Single(row => row.Rank == new RankBracket(RankKind.Placing, 2));
+        Assert.Equal(second.Reward, Assert.Single(bob.State.Mail.Values, IsRankReward).Reward);
+    }
+
+    [Fact]
+    public void A_friends_score_is_shown_only_while_its_challenge_lasts()
+    {
+        var bob = _backend.SignIn();
+        bob.Edit(player => player.Rename("Bob"));
+        _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_REQUEST, ("FRIEND_UUID", bob.Uuid));
+        bob.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_ACCEPT, ("FRIEND_UUID", _ann.Uuid));
+        bob.PlayChallenge(_backend, 900);
+        Assert.Equal(900, (int)_ann.Refresh()["FRIEND"]![bob.Uuid]!["SEASON_HIGH_SCORE"]!);
+
+        // Bob stays away in the new month.
+        _backend.PassDays(30);
+        var news = _ann.Refresh();
+
+        Assert.Equal(0, (int)news["FRIEND"]![bob.Uuid]!["SEASON_HIGH_SCORE"]!);
+        var found = _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_SEARCH, ("NICKNAME", PlayerText.Encode("Bob")));
+        Assert.Equal(0, (int)found["SEASON_HIGH_SCORE"]!);
+    }
+
     private static bool IsRankReward(Mail mail) => mail.MessageCode == RankRewardText;
 }

@@ -5,9 +5,12 @@ namespace BloomDrop.Backend.Tests;
 /// <summary>The requests that the tests of the season, the challenge and the achievements share.</summary>
 internal static class EventRequests
 {
+    /// <summary>Long enough for a game to have made the merges and the score that these tests report.</summary>
+    public static readonly TimeSpan AGame = TimeSpan.FromMinutes(5);
+
     public static (string, object)[] Report(TestBackend backend, StageRow stage, int score, bool gaveUp = false) =>
     [
-        ("SEASON", stage.Season), ("SCORE", score), ("FEATHER", 10), ("MERGE_COUNT", 100), ("GIVE_UP", gaveUp),
+        ("SEASON", stage.Season), ("SCORE", score), ("FEATHER", 10), ("MERGE_COUNT", 400), ("GIVE_UP", gaveUp),
         ("ENCRYPT", StageDigest.Of(backend.Tables.StageFile(stage.StageFile))),
         ("MAKE_BALLS", new Dictionary<int, int> { [4] = 3, [5] = 2, [6] = 1 }),
     ];
@@ -45,12 +48,14 @@ internal static class EventRequests
         }
     }
 
-    public static StageRow EnterSeason(this TestPlayer player, TestBackend backend)
+    /// <param name="lasting">How long the game takes before it is reported; <see cref="AGame"/> if not given.</param>
+    public static StageRow EnterSeason(this TestPlayer player, TestBackend backend, TimeSpan? lasting = null)
     {
         player.ReachSeason(backend);
         var pass = player.State.SeasonPass;
         player.Edit(edited => edited.Grant(ItemCodes.Energy, backend.Tables.Value(ValueKey.SeasonEnergy)));
         player.Call(kAPI_NAME_SEASON, kAPI_TYPE_SEASON_PLAY, ("SEASON", pass.Season));
+        backend.Clock.Advance(lasting ?? AGame);
         return backend.Tables.SeasonStages(pass.Season).ElementAt(pass.StageIndex);
     }
 
@@ -58,11 +63,13 @@ internal static class EventRequests
         player.Call(
             kAPI_NAME_SEASON, kAPI_TYPE_SEASON_CLEAR, Report(backend, player.EnterSeason(backend), score, gaveUp));
 
-    public static StageRow EnterChallenge(this TestPlayer player, TestBackend backend)
+    /// <param name="lasting">How long the game takes before it is reported; <see cref="AGame"/> if not given.</param>
+    public static StageRow EnterChallenge(this TestPlayer player, TestBackend backend, TimeSpan? lasting = null)
     {
         var season = backend.Tables.WindowAt(ContentKind.Challenge, backend.Now).Value;
         player.Edit(edited => edited.Grant(ItemCodes.Energy, backend.Tables.Value(ValueKey.ChallengeEnergy)));
         player.Call(kAPI_NAME_CHALLENGE, kAPI_TYPE_CHALLENGE_PLAY, ("SEASON", season));
+        backend.Clock.Advance(lasting ?? AGame);
         return backend.Tables.ChallengeStage(season)!;
     }
 

@@ -31,6 +31,29 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void A_made_up_game_counts_no_more_balls_than_a_second_of_play_can_make()
+    {
+        var ballsMade = new AchievementRow { Index = 1, Deed = Deed.MakeSeasonBall, Count = 1_000_000 };
+        _backend.Tables.Replace("ACHIEVEMENT_EPISODE", ballsMade);
+        var stage = _ann.EnterSeason(_backend, lasting: TimeSpan.FromSeconds(1));
+        (string, object)[] fortune =
+        [
+            ("SCORE", 99_999), ("FEATHER", 99_999), ("MERGE_COUNT", 99_999),
+            ("MAKE_BALLS", new Dictionary<int, int> { [9] = 99_999, [10] = 99_999 }),
+        ];
+        var report = fortune.UnionBy(EventRequests.Report(_backend, stage, score: 0), value => value.Item1);
+
+        var answer = _ann.Call(kAPI_NAME_SEASON, kAPI_TYPE_SEASON_CLEAR, [.. report]);
+
+        // Three balls lie on the field, and a second lets two more come, each of which a burr may break in two.
+        Assert.Equal(
+            [(ItemCodes.Feather, 7 * 14), (ItemCodes.SeasonExp, 7 * 12 / 8), (ItemCodes.SubCoin, 7 * 12 / 40)],
+            answer.Obtained());
+        Assert.Equal(7, _ann.State.AchievementEpisode[ballsMade.Index].Count);
+        Assert.Equal(1, _ann.State.CutReports);
+    }
+
+    [Fact]
     public void The_stages_come_round_in_turn_and_giving_up_keeps_the_same_one()
     {
         var indexes = new List<int>();

@@ -102,6 +102,37 @@ public sealed class AnswerTests : IDisposable
     }
 
     [Fact]
+    public void A_player_keeps_only_their_latest_answers_but_those_however_old()
+    {
+        const int Kept = Wire.MaxUnheard + 1;
+        _backend.Tables.Replace("STORE", new StoreRow { Index = 1, Sale = true, Pay = new(ItemCodes.Acme, 5) });
+        _ann.Edit(player => player.Grant(ItemCodes.Acme, 1000));
+        var bob = _backend.SignIn();
+        bob.Edit(player => player.Grant(ItemCodes.Acme, 1000));
+        void Buy(TestPlayer buyer, string key) =>
+            buyer.SendWithKey(key, kAPI_NAME_STORE, kAPI_TYPE_STORE_PURCHASE_ITEM_PRODUCT, ("INDEX", 1));
+
+        // A dialog left open for more than a week sends its purchase again.
+        Buy(_ann, "dialog");
+        Buy(bob, "dialog");
+        _backend.PassDays(8);
+        Buy(_ann, "dialog");
+        Assert.Equal(995, _ann.Holding(ItemCodes.Acme));
+
+        for (var i = 0; i < Kept + 1; i++)
+            Buy(_ann, $"buy {i}");
+        var paid = _ann.Holding(ItemCodes.Acme);
+        for (var i = 1; i < Kept + 1; i++)
+            Buy(_ann, $"buy {i}");
+        Assert.Equal(paid, _ann.Holding(ItemCodes.Acme));
+
+        // Older ones are forgotten, but only the player's own.
+        Buy(_ann, "buy 0");
+        Buy(bob, "dialog");
+        Assert.Equal((paid - 5, 995), (_ann.Holding(ItemCodes.Acme), bob.Holding(ItemCodes.Acme)));
+    }
+
+    [Fact]
     public void A_request_sent_again_after_midnight_is_answered_with_the_day_turned()
     {
         const string Key = "last-video";

@@ -11,6 +11,9 @@ public sealed class PuzzleTests : IDisposable
     private const string AdReward = kAPI_TYPE_EPISODE_AD_REWARD;
     private const string UseItem = kAPI_TYPE_EPISODE_USE_ITEM;
 
+    /// <summary>Long enough for the few merges that these games report.</summary>
+    private static readonly TimeSpan AGame = TimeSpan.FromMinutes(1);
+
     private readonly TestBackend _backend = new();
     private readonly TestPlayer _ann;
 
@@ -38,6 +41,7 @@ public sealed class PuzzleTests : IDisposable
         for (var run = 0; run < 2; run++)
         {
             Call(Enter);
+            _backend.Clock.Advance(AGame);
             Call(Clear, ("FEATHER", 5), ("FAVORABILITY", """{"4":7}"""));
             Refused(ErrorCode.NoOpenRun, Clear);
         }
@@ -80,7 +84,7 @@ public sealed class PuzzleTests : IDisposable
 
     [Theory]
     [InlineData(12, 10, 12)]
-    [InlineData(9000, 1, 28)]
+    [InlineData(9000, 1, 14)]
     public void A_video_pays_once_and_no_more_than_the_run_can_have_earned(int reported, int merges, int paid)
     {
         Call(Enter);
@@ -90,6 +94,41 @@ public sealed class PuzzleTests : IDisposable
         Call(AdReward, ("FEATHER", 9999));
         Refused(ErrorCode.AlreadyClaimed, AdReward);
         Assert.Equal(paid, _ann.Holding(ItemCodes.Feather) - before);
+    }
+
+    [Theory]
+    [InlineData(1, 99_999, 99_999, 99_999, 56, 8, 1)]
+    [InlineData(1, 99_999, 99_999, 0, 56, 0, 1)]
+    [InlineData(120, 40, 90, 9, 40, 9, 0)]
+    public void A_clear_pays_no_more_than_the_time_since_entering_can_earn(
+        int seconds, int feathers, int merges, int favorability, int paid, int pleased, int cut)
+    {
+        Call(Enter);
+        _backend.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        var before = _ann.Holding(ItemCodes.Feather);
+
+        Call(Clear, ("FEATHER", feathers), ("MERGE_COUNT", merges), ("FAVORABILITY", $$"""{"4":{{favorability}}}"""));
+        Call(AdReward, ("FEATHER", 99_999));
+
+        // The stage's own reward comes on top, and the video pays the game's feathers again.
+        Assert.Equal(30 + paid * 2, _ann.Holding(ItemCodes.Feather) - before);
+        Assert.Equal(pleased, _ann.State.Favorability.GetValueOrDefault(4));
+        Assert.Equal(cut, _ann.State.CutReports);
+    }
+
+    [Fact]
+    public void The_first_tutorials_games_have_had_the_time_since_the_last_one_ended()
+    {
+        _ann.Edit(player => player.State.Tutorial.Clear());
+        _backend.Clock.Advance(TimeSpan.FromMinutes(2));
+        Call(Clear, ("FEATHER", 60), ("MERGE_COUNT", 50));
+        Assert.Equal(0, _ann.State.CutReports);
+
+        _backend.Clock.Advance(TimeSpan.FromSeconds(1));
+        var before = _ann.Holding(ItemCodes.Feather);
+        Call(Clear, ("STAGE_INDEX", 2), ("FEATHER", 99_999), ("MERGE_COUNT", 99_999));
+        Assert.Equal(30 + 56, _ann.Holding(ItemCodes.Feather) - before);
+        Assert.Equal(1, _ann.State.CutReports);
     }
 
     [Fact]

@@ -135,6 +135,29 @@ public sealed class FriendJourneys : IDisposable
         Assert.Empty(_game.All<UIFriendSlot>());
     }
 
+    [Fact]
+    public void An_absent_friends_profile_shows_no_score_once_the_month_of_it_has_ended()
+    {
+        var robin = _game.Backend.Core.Accounts.SignInAsGuest().Uuid;
+        _game.Backend.Core.Edit(robin, player => player.Rename("Robin"));
+        var values = new Dictionary<string, string>
+        {
+            ["API_TYPE"] = Api.kAPI_TYPE_FRIEND_REQUEST,
+            ["FRIEND_UUID"] = _game.User.PROFILE.UUID,
+        };
+        _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
+        _game.Backend.Core.Edit(robin, player => player.State.Profile.SeasonHighScore = 900);
+        _game.Tap("Menu").Tap("Friends").Tap("Response").Tap("Accept").Tap("List").Tap<UIFriendSlot>(name: "Profile");
+        Assert.Contains("900", _game.Texts);
+
+        // Robin plays no more, and the player comes back in the next month.
+        _game.Back().StayAway(TimeSpan.FromDays(31)).Wait(2);
+        _game.Tap<UIFriendSlot>(name: "Profile").Picture("FriendProfileNextMonth");
+
+        Assert.DoesNotContain("900", _game.Texts);
+        Assert.Contains("0", _game.Texts);
+    }
+
     private List<Vector2> DecorationsOnShow() => [.. _game.All<UILobbyDeco>().Select(deco => deco.Node.Position)];
 
     /// <summary>Visits the first friend and comes back to their profile; gives where their decorations stood.</summary>

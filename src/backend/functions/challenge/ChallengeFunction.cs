@@ -41,7 +41,7 @@ public static class ChallengeFunction
     {
         var player = request.Player;
         var run = player.EndRun(RunMode.Challenge, player.RunIn(RunMode.Challenge).Stage);
-        var report = GameReport.Read(request, request.Tables.ChallengeStage(run.Stage));
+        var report = GameReport.Read(request, request.Tables.ChallengeStage(run.Stage), run);
 
         player.Grant(ItemCodes.Feather, report.Feathers);
         player.Grant(ItemCodes.Acme, Math.Min(report.Score / ScorePerAcme, MaxAcme));
@@ -75,6 +75,7 @@ public static class ChallengeFunction
     {
         player.State.Profile.Season = player.WindowOf(ContentKind.Challenge).Value;
         player.State.Profile.SeasonHighScore = 0;
+        player.ForgetEndedScores();
 
         var ranking = new Ranking(player.World, ended);
         var (place, total) = (ranking.PlaceOf(player), ranking.Total);
@@ -84,6 +85,9 @@ public static class ChallengeFunction
         if (earned is not null)
             player.SendMail(RankRewardText, earned.Reward);
     }
+
+    [On(Moment.Withdrawal)]
+    public static void KeepFinalPlaces(Player leaver) => Ranking.KeepPlacesOf(leaver);
 
     private static void Start(Request request)
     {

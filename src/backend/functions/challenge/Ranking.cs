@@ -8,7 +8,9 @@ public sealed class Ranking(World world, ContentWindow window)
     /// <summary>How many lines are shown on either side of the player's own.</summary>
     private const int Neighbours = 12;
 
-    private readonly Listing _scores = world.Listing($"challenge-{window.Value}-{window.Date.Stdt}");
+    private const string Prefix = "challenge-";
+
+    private readonly Listing _scores = world.Listing(NameOf(window));
 
     public int Total => _scores.Count;
 
@@ -32,6 +34,17 @@ public sealed class Ranking(World world, ContentWindow window)
             _scores.Put(player.Uuid, player, score);
     }
 
+    /// <summary>
+    /// A leaver's places in the rankings that have closed stay taken: the players below them may not yet have been
+    /// given the rewards of their final places, which must not change.
+    /// </summary>
+    public static void KeepPlacesOf(Player leaver)
+    {
+        var open = NameOf(leaver.World.Window(ContentKind.Challenge));
+        foreach (var name in leaver.World.ListingsOf(leaver).Where(name => name.StartsWith(Prefix) && name != open))
+            leaver.World.Listing(name).KeepAfterLeaving(leaver.Uuid);
+    }
+
     public List<RankRow> Podium() => Rows(0, PodiumPlaces);
 
     /// <summary>A player who has not played is shown the head of the list.</summary>
@@ -40,6 +53,8 @@ public sealed class Ranking(World world, ContentWindow window)
         const int Length = 2 * Neighbours + 1;
         return Rows(Math.Clamp(PlaceOf(player) - 1 - Neighbours, 0, Math.Max(0, Total - Length)), Length);
     }
+
+    private static string NameOf(ContentWindow window) => $"{Prefix}{window.Value}-{window.Date.Stdt}";
 
     private List<RankRow> Rows(int skip, int take) =>
     [

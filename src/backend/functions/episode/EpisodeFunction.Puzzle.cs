@@ -18,7 +18,7 @@ public static partial class EpisodeFunction
     {
         var player = request.Player;
         if (player.State.Run is null && IsTaught(player, LastStageOfFirstTutorial))
-            player.StartRun(RunMode.Episode, LastStageOfFirstTutorial);
+            player.StartRunAlreadyPlayed(RunMode.Episode, LastStageOfFirstTutorial);
         player.UseInRun(RunMode.Episode, request.Args.Int("ITEM_CODE"));
     }
 
@@ -29,8 +29,8 @@ public static partial class EpisodeFunction
         var stage = PuzzleOf(request);
         var isFirstClear = player.TimesCleared(stage.Episode, stage.Stage) == 0;
         if (isFirstClear && IsTaught(player, stage.Stage))
-            player.StartRun(RunMode.Episode, stage.Stage);
-        player.EndRun(RunMode.Episode, stage.Stage);
+            player.StartRunAlreadyPlayed(RunMode.Episode, stage.Stage);
+        var report = GameReport.ReadStory(request, stage, player.EndRun(RunMode.Episode, stage.Stage));
 
         if (args.Flag("USE_PASS_TICKET"))
         {
@@ -43,10 +43,9 @@ public static partial class EpisodeFunction
         player.Visit(stage).Count++;
         player.Count(Deed.PlayStage);
 
-        var feathers = GameReport.FeathersOf(args);
-        player.State.PuzzleAd = new PuzzleAd(stage.Stage, feathers);
-        PayPuzzle(player, stage, feathers, isFirstClear);
-        AddFavorability(player, args.Numbers<int>("FAVORABILITY"));
+        player.State.PuzzleAd = new PuzzleAd(stage.Stage, report.Feathers);
+        PayPuzzle(player, stage, report.Feathers, isFirstClear);
+        AddFavorability(player, report.Favorability);
     }
 
     /// <summary>Never refused, whatever it says: the player has lost already, and only wants to leave.</summary>
@@ -56,7 +55,7 @@ public static partial class EpisodeFunction
         if (request.Player.State.Run?.Mode != RunMode.Episode)
             return;
 
-        request.Player.State.Run = null;
+        request.Player.AbandonRun();
         request.Player.Count(Deed.PlayStage);
     }
 

@@ -12,7 +12,7 @@ public static partial class FriendFunction
     [Handles(Api.kAPI_NAME_FRIEND, Api.kAPI_TYPE_FRIEND_SEARCH)]
     public static void Search(Request request)
     {
-        var nickname = request.Args.DecodedText("NICKNAME");
+        var nickname = Nickname.Normalize(request.Args.DecodedText("NICKNAME"));
         var own = PlayerText.Decode(request.Player.State.Profile.Nickname);
         Refuse.Unless(Nickname.IsValid(nickname) && nickname != own, ErrorCode.InvalidNickname);
 
@@ -31,7 +31,7 @@ public static partial class FriendFunction
         world.Random.Shuffle(strangers);
 
         player.State.FriendRecommand = strangers.Select(world.Find).OfType<Player>()
-            .Where(other => other.HasRoomForFriend)
+            .Where(other => other.CanBeAsked)
             .Take(RecommendationCount)
             .ToDictionary(other => other.Uuid, other => other.Card);
     }
@@ -84,6 +84,10 @@ public static partial class FriendFunction
         request.Reply("ITEM", host.State.Item.Where(item => host.IsPlaced(item.Key)).ToDictionary());
         request.Player.Count(Deed.VisitFriend);
     }
+
+    /// <summary>A resident's card is not handed to its many friends as it changes: each takes it when it asks.</summary>
+    [On(Moment.Request)]
+    public static void SeeResidents(Player player) => player.SeeResidentsAsTheyAre();
 
     [On(Moment.SignIn)]
     public static void NoteSignIn(Player player) => new PlayerDirectory(player.World).Put(player);

@@ -38,7 +38,7 @@ public static class ProfileFunction
     {
         var player = request.Player;
         var profile = player.State.Profile;
-        var nickname = request.Args.DecodedText("NICKNAME");
+        var nickname = Nickname.Normalize(request.Args.DecodedText("NICKNAME"));
         if (profile.Nickname != "")
         {
             Refuse.If(PlayerText.Encode(nickname) == profile.Nickname, ErrorCode.DuplicateNickname);

@@ -44,9 +44,9 @@ public static partial class SeasonFunction
     {
         var player = request.Player;
         var pass = player.State.SeasonPass;
-        player.EndRun(RunMode.Season, pass.Season);
+        var run = player.EndRun(RunMode.Season, pass.Season);
         var stages = request.Tables.SeasonStages(pass.Season).ToList();
-        var report = GameReport.Read(request, stages.ElementAtOrDefault(pass.StageIndex));
+        var report = GameReport.Read(request, stages.ElementAtOrDefault(pass.StageIndex), run);
 
         player.Grant(ItemCodes.Feather, report.Feathers);
         player.Grant(ItemCodes.SeasonExp, Math.Min(report.Score / ScorePerPassExperience, MaxPassExperience));
@@ -59,8 +59,8 @@ public static partial class SeasonFunction
         player.Count(Deed.SeasonMerges, report.Merges);
         player.Count(Deed.SeasonFeathers, report.Feathers);
         player.CountBest(Deed.SeasonScore, report.Score);
-        foreach (var (ball, count) in request.Args.Numbers<int>("MAKE_BALLS"))
-            player.Count(Deed.MakeSeasonBall, (int)Math.Min(count, report.Merges), ball);
+        foreach (var (ball, count) in report.MadeBalls)
+            player.Count(Deed.MakeSeasonBall, (int)count, ball);
     }
 
     /// <summary>The achievements that take turns start afresh each time they come round.</summary>

@@ -14,6 +14,11 @@ public sealed record FriendCard
     /// <summary>Their last sign-in.</summary>
     public long Dt { get; set; }
 
+    /// <summary>The best score of the challenge that is on until <see cref="SeasonEndDt"/>.</summary>
     public int SeasonHighScore { get; set; }
+
+    /// <summary>When the challenge of the score ends, UTC; 0 when there is no score, or on older copies.</summary>
+    public long SeasonEndDt { get; set; }
+
     public int FriendCount { get; set; }
 }

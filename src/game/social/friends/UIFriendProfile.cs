@@ -38,7 +38,7 @@ public sealed class UIFriendProfile : UIBasedClosableLayer
         m_IsLinked = Relation != UserFriendData.kTYPE.Nothing;
         UpdateButton(tab);
         m_Card.UpdateUI(data);
-        m_LabelOfSeasonScore.Text = $"{data.SEASON_HIGH_SCORE}";
+        m_LabelOfSeasonScore.Text = $"{data.GetSeasonHighScore()}";
         m_LabelOfFriendCount.Text = $"{data.FRIEND_COUNT}";
     }
 

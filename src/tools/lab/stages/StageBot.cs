@@ -86,8 +86,13 @@ public sealed partial class StageBot
 
         TakePicture("end");
         var (seconds, score) = (Seconds, Puzzle.Score.Value);
-        var isWon = _game.Settle().Stored(
-            player => player.State.Episode.Ensure(_row.EPISODE).Stage.Ensure(_row.STAGE).Count > 0);
+        var (isWon, wasCut) = _game.Settle().Stored(player => (
+            player.State.Episode.Ensure(_row.EPISODE).Stage.Ensure(_row.STAGE).Count > 0,
+            player.State.CutReports > 0));
+
+        // The backend cuts a report that claims more than play can do, and a real game must never be cut.
+        if (wasCut)
+            throw _game.Failure("The backend cut the report of this game as beyond what play can do.");
         return new GameResult(isWon, seconds, score);
     }
 

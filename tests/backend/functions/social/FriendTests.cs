@@ -85,6 +85,24 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
+    public void Nobody_is_recommended_who_could_not_be_asked()
+    {
+        _backend.SetValues((ValueKey.MaxFriends, 1));
+        var cat = Named("Cat");
+        Do(cat, kAPI_TYPE_FRIEND_REQUEST, _bob);
+
+        // The draw is by luck, so it is made often enough for everyone else to come up.
+        var drawn = Enumerable.Range(0, 20).SelectMany(_ =>
+        {
+            _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_RECOMMEND);
+            return _ann.State.FriendRecommand.Keys;
+        }).ToHashSet();
+
+        Assert.DoesNotContain(_bob.Uuid, drawn);
+        Assert.Contains(cat.Uuid, drawn);
+    }
+
+    [Fact]
     public void A_friend_gets_one_gift_a_day_however_often_the_friendship_is_made_anew()
     {
         Befriend();
@@ -120,6 +138,50 @@ public sealed class FriendTests : IDisposable
 
         _backend.PassDays(1);
         _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_GIFT_RECEIVE, resident);
+    }
+
+    [Fact]
+    public void A_residents_friends_are_counted_without_a_save_of_any_other_friend_changing()
+    {
+        var resident = FirstResident();
+        var cat = Named("Cat");
+        (string, object) them = ("FRIEND_UUID", resident);
+        _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_REQUEST, them);
+        _bob.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_REQUEST, them);
+        var (ann, bob) = (Saved(_ann.Uuid), Saved(_bob.Uuid));
+
+        cat.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_REQUEST, them);
+        Assert.Equal((ann, bob), (Saved(_ann.Uuid), Saved(_bob.Uuid)));
+
+        // Nor does a friend's sign-in change the resident's, which holds no copy of anyone's card.
+        var residentSave = Saved(resident);
+        _backend.Clock.Advance(TimeSpan.FromHours(1));
+        _ann.SignIn();
+        Assert.Equal(residentSave, Saved(resident));
+
+        // Each friend sees the resident as it is at their own next request.
+        Assert.Equal(3, _ann.State.Friend[resident].FriendCount);
+        cat.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_DELETE, them);
+        var news = _ann.Refresh();
+        Assert.Equal(2, (int)news["FRIEND"]![resident]!["FRIEND_COUNT"]!);
+        Assert.Empty(_backend.Core.Read(resident, player => player.State.Friend));
+    }
+
+    [Fact]
+    public void A_resident_drops_the_copies_of_cards_that_an_older_version_kept()
+    {
+        var resident = FirstResident();
+        _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_REQUEST, ("FRIEND_UUID", resident));
+        _backend.Core.Edit(resident, player =>
+        {
+            player.State.Friend[_ann.Uuid] = new FriendCard { Uuid = _ann.Uuid };
+            player.State.Friend[_bob.Uuid] = new FriendCard { Uuid = _bob.Uuid };
+        });
+
+        _backend.Restart();
+
+        var kept = _backend.Core.Read(resident, player => (player.State.Friend.Count, player.Card.FriendCount));
+        Assert.Equal((0, 2), kept);
     }
 
     [Fact]
@@ -195,6 +257,10 @@ public sealed class FriendTests : IDisposable
         Do(_ann, kAPI_TYPE_FRIEND_REQUEST, _bob);
         Do(_bob, kAPI_TYPE_FRIEND_ACCEPT, _ann);
     }
+
+    private string FirstResident() => $"resident-{_backend.Tables.Rows<ResidentRow>("RESIDENT")[0].Index}";
+
+    private string Saved(string uuid) => _backend.Core.Read(uuid, player => BackendJson.ToText(player.State));
 
     private JsonObject Search(string nickname) =>
         _ann.Call(kAPI_NAME_FRIEND, kAPI_TYPE_FRIEND_SEARCH, ("NICKNAME", PlayerText.Encode(nickname)));

@@ -41,6 +41,35 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("が", "か\u3099")]
+    [InlineData("パン", "ハ\u309Aン")]
+    [InlineData("か\u3099", "が")]
+    public void A_name_that_looks_like_anothers_is_theirs(string taken, string asked)
+    {
+        var bob = _backend.SignIn();
+        Name(bob, taken);
+
+        AssertNameRefused(_ann, ErrorCode.DuplicateNickname, asked);
+        Assert.Equal(Nickname.Normalize(taken), PlayerText.Decode(bob.State.Profile.Nickname));
+    }
+
+    [Fact]
+    public void A_name_listed_as_it_was_typed_by_an_older_version_is_still_its_owners()
+    {
+        var bob = _backend.SignIn();
+        _backend.Core.Edit(world =>
+        {
+            var player = world.Find(bob.Uuid)!;
+            player.State.Profile.Nickname = PlayerText.Encode("か\u3099");
+            world.Listing("nicknames").Put("か\u3099", player);
+        });
+
+        _backend.Restart();
+
+        AssertNameRefused(_ann, ErrorCode.DuplicateNickname, "が");
+    }
+
+    [Theory]
     [InlineData("Hello\n정원 7", true)]
     [InlineData("", false)]
     [InlineData("[ff0000]red", false)]

@@ -25,9 +25,17 @@ public class UserFriendData
     public long DT;
 
     public int SEASON_HIGH_SCORE;
+
+    /// <summary>When the challenge of their score ends; 0 on a card that does not say.</summary>
+    public long SEASON_END_DT;
+
     public int FRIEND_COUNT;
     public string MESSAGE = "";
     public string UUID = "";
+
+    /// <summary>Their best score in the challenge that is on: none once that has ended, if they have been away.</summary>
+    public int GetSeasonHighScore() =>
+        SEASON_END_DT == 0 || DataManager.Instance.ServerData.DT <= SEASON_END_DT ? SEASON_HIGH_SCORE : 0;
 
     public string GetNickname() => PlayerText.Decode(NICKNAME);
 
