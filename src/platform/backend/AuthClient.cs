@@ -57,6 +57,9 @@ public sealed class AuthClient
     /// </summary>
     public Task<AuthResult> SignInAsync(kACCOUNT_TYPE provider) => Run(async cancel =>
     {
+        // The identity itself is made and kept in the same folder as the session.
+        if (!_keychain.CanKeep())
+            return AuthResult.NotKept;
         var known = new Dictionary<string, string>(Credential(provider)) { [Wire.KnownOnlyKey] = Wire.Yes };
         if (await TryOpenSessionAsync(Wire.ProviderPath, known, cancel) is { } result)
             return result;

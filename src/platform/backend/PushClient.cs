@@ -113,13 +113,13 @@ public sealed class PushClient : IDisposable
     {
         public volatile bool IsOpen;
 
+        private volatile TaskCompletionSource _wake = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
         public string SessionToken => sessionToken;
 
         public CancellationTokenSource Stop { get; } = new();
 
         public ConcurrentQueue<IReadOnlyDictionary<string, string>> Inbox { get; } = new();
-
-        private volatile TaskCompletionSource _wake = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
         /// <summary>Ends when somebody asks for a try at once, from now on.</summary>
         public Task Sleeping()

@@ -59,8 +59,10 @@ public sealed class SignInJourneys
         Assert.Equal(kACCOUNT_TYPE.Guest, DataManager.Instance.SettingData.ACCOUNT_TYPE);
     }
 
-    [Fact]
-    public void A_sign_in_folder_that_cannot_be_written_is_told_and_makes_no_guest()
+    [Theory]
+    [InlineData("Guest Yes", Wire.GuestPath)]
+    [InlineData("SignIn Google", Wire.ProviderPath)]
+    public void A_sign_in_folder_that_cannot_be_written_is_told_and_makes_nobody(string taps, string step)
     {
         using var game = new Journey();
         Directory.CreateDirectory(game.DataFolder);
@@ -70,15 +72,19 @@ public sealed class SignInJourneys
 
         for (var tries = 0; tries < 2; tries++)
         {
-            game.Tap("Guest").Tap("Yes").WaitFor<UICatPopup>();
+            foreach (var name in taps.Split(' '))
+                game.Tap(name);
+            game.WaitFor<UICatPopup>();
             Assert.True(game.Shows(Texts.Local(SignInNotKept)));
             game.Tap("OK").WaitFor("Guest");
         }
         Assert.Empty(game.Network.SignInSteps);
 
         File.Delete(obstacle);
-        game.Tap("Guest").Tap("Yes").UntilSignedIn();
-        Assert.Equal([Wire.GuestPath], game.Network.SignInSteps);
+        foreach (var name in taps.Split(' '))
+            game.Tap(name);
+        game.UntilSignedIn();
+        Assert.Equal(step, Assert.Single(game.Network.SignInSteps.Distinct()));
     }
 
     [Theory]
