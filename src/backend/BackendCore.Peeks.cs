@@ -18,4 +18,8 @@ public sealed partial class BackendCore
         player.Stored.ResendEverything();
         return (player.Stored.TakeChanges(except: []), (IReadOnlySet<string>)untold);
     });
+
+    /// <summary>Whether a running copy of the game has signed in as the player before the one that did last.</summary>
+    public bool IsOutdatedCopy(string uuid, string copy) =>
+        _database.Peek(() => NewWorld().Find(uuid)?.IsOutdatedCopy(copy) ?? false);
 }

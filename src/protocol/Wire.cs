@@ -31,6 +31,10 @@ public static class Wire
     public const string EmailKey = "email";
     public const string PasswordKey = "password";
 
+    /// <summary>Asks a provider sign-in to answer 404 rather than make a new player for an unknown identity.</summary>
+    public const string KnownOnlyKey = "known-only";
+    public const string Yes = "1";
+
     public const string PushTypeKey = "TYPE";
     public const string PushJsonKey = "JSON";
     public const string PushTopicKey = "TOPIC";

@@ -33,8 +33,14 @@ internal sealed partial class Router
         return (token is null ? null : core.Accounts.Verify(token)) ?? throw Reject(StatusCodes.Status401Unauthorized);
     }
 
-    private Session SignInWithProvider(Dictionary<string, string> values) =>
-        core.Accounts.SignIn(ProviderOf(values), Credential(values, Wire.SecretKey, MinSecretLength));
+    /// <summary>An unknown identity gets a new account, unless the game asks to hear of it first.</summary>
+    private Session SignInWithProvider(Dictionary<string, string> values)
+    {
+        var (provider, secret) = (ProviderOf(values), Credential(values, Wire.SecretKey, MinSecretLength));
+        if (values.GetValueOrDefault(Wire.KnownOnlyKey) != Wire.Yes)
+            return core.Accounts.SignIn(provider, secret);
+        return core.Accounts.SignInKnown(provider, secret) ?? throw Reject(StatusCodes.Status404NotFound);
+    }
 
     private Session SignUpWithEmail(Dictionary<string, string> values) =>
         core.Accounts.SignUpWithEmail(EmailOf(values), Credential(values, Wire.PasswordKey, MinPasswordLength))

@@ -97,7 +97,14 @@ internal sealed partial class Router(BackendCore core, BackendOptions options) :
 
     private async Task StreamPushesAsync(HttpContext context)
     {
-        using var listener = core.Pushes.Listen(SessionOf(context), $"{context.Request.Headers[Wire.PushTokenHeader]}");
+        var session = SessionOf(context);
+        var copy = $"{context.Request.Headers[Wire.PushTokenHeader]}";
+        using var listener = core.Pushes.Listen(session, copy);
+
+        // The push of a newer sign-in reached only the streams open then; a copy that was away hears it on return.
+        // It listens first, so that a sign-in meanwhile is not missed either.
+        if (core.IsOutdatedCopy(session.Uuid, copy))
+            core.Pushes.Send(other => other == listener, kDATA_TYPE.Duplicate);
         context.Response.ContentType = "text/event-stream";
         await context.Response.Body.FlushAsync(context.RequestAborted);
         await foreach (var message in listener.Messages.ReadAllAsync(context.RequestAborted))

@@ -11,6 +11,9 @@ public sealed partial class PlayerState
     /// <summary>The "TOKEN" of the running copy of the game that signed in last; empty if it named none.</summary>
     public string SignedInCopy { get; set; } = "";
 
+    /// <summary>The copies that signed in before the last one, oldest first; a few are enough to tell them.</summary>
+    public List<string> EarlierCopies { get; set; } = [];
+
     /// <summary>The game that has been paid for and not yet reported, in whichever mode.</summary>
     public OpenRun? Run { get; set; }
 

@@ -21,6 +21,10 @@ public sealed class Accounts
     public Session SignIn(kACCOUNT_TYPE provider, string secret) => _database.Transact(() =>
         OpenSession(OwnerOf(provider, Hash(secret)) ?? AddIdentity(Create(provider), provider, Hash(secret))));
 
+    /// <summary>Null when no account has the identity.</summary>
+    public Session? SignInKnown(kACCOUNT_TYPE provider, string secret) => _database.Transact(() =>
+        OwnerOf(provider, Hash(secret)) is { } uuid ? OpenSession(uuid) : null);
+
     /// <summary>False when the identity belongs to another account. Runs inside the caller's transaction.</summary>
     internal bool Link(string uuid, kACCOUNT_TYPE provider, string secret) =>
         (OwnerOf(provider, Hash(secret)) ?? AddIdentity(uuid, provider, Hash(secret))) == uuid;

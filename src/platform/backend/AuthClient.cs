@@ -34,6 +34,15 @@ public sealed class AuthClient
     public Task<AuthResult> ReloadAsync() => Run(ReloadSessionAsync);
 
     /// <summary>
+    /// Signs in again with the kept session, or with one set aside that holds again; never makes a new player. Refused
+    /// when neither is left.
+    /// </summary>
+    public Task<AuthResult> ResumeAsync() => Run(async cancel =>
+        await ReloadSessionAsync(cancel) == AuthResult.Success || await TakeBackAsync(cancel)
+            ? AuthResult.Success
+            : AuthResult.Refused);
+
+    /// <summary>
     /// Makes a new guest, unless a session is kept or one set aside holds again: each is the only key to its player.
     /// </summary>
     public Task<AuthResult> SignInAsGuestAsync() => Run(async cancel =>
@@ -41,9 +50,23 @@ public sealed class AuthClient
             ? AuthResult.Success
             : await OpenSessionAsync(Wire.GuestPath, [], cancel));
 
-    /// <summary>Signs in to the player linked to this device's identity with the provider, or to a new one.</summary>
-    public Task<AuthResult> SignInAsync(kACCOUNT_TYPE provider) =>
-        Run(cancel => OpenSessionAsync(Wire.ProviderPath, Credential(provider), cancel));
+    /// <summary>
+    /// Signs in to the player linked to this device's identity with the provider. Where the backend knows no such
+    /// player, a session set aside that holds again comes first, and only then is a new player made: a guest refused
+    /// by another backend at this address may have been linked there, and their garden is here.
+    /// </summary>
+    public Task<AuthResult> SignInAsync(kACCOUNT_TYPE provider) => Run(async cancel =>
+    {
+        // The identity itself is made and kept in the same folder as the session.
+        if (!_keychain.CanKeep())
+            return AuthResult.NotKept;
+        var known = new Dictionary<string, string>(Credential(provider)) { [Wire.KnownOnlyKey] = Wire.Yes };
+        if (await TryOpenSessionAsync(Wire.ProviderPath, known, cancel) is { } result)
+            return result;
+        return await TakeBackAsync(cancel)
+            ? AuthResult.Success
+            : await OpenSessionAsync(Wire.ProviderPath, Credential(provider), cancel);
+    });
 
     public Task<AuthResult> SignInWithEmailAsync(string email, string password) =>
         Run(cancel => OpenSessionAsync(Wire.EmailSignInPath, Credential(email, password), cancel));
@@ -133,15 +156,39 @@ public sealed class AuthClient
         }
     }
 
+    /// <summary>Null when the backend knows no such player.</summary>
+    private async Task<AuthResult?> TryOpenSessionAsync(
+        string path, Dictionary<string, string> credential, CancellationToken cancel)
+    {
+        try
+        {
+            return await OpenSessionAsync(path, credential, cancel);
+        }
+        catch (HttpRequestException failure) when (failure.StatusCode == HttpStatusCode.NotFound)
+        {
+            return null;
+        }
+    }
+
     private async Task<AuthResult> OpenSessionAsync(
         string path, Dictionary<string, string> credential, CancellationToken cancel)
     {
+        // A new session that cannot be written would leave its player behind on the backend, with no key to them.
+        if (!_keychain.CanKeep())
+            return AuthResult.NotKept;
         var text = await _connection.PostAsync(path, credential, token: null, cancel);
         var answer = JsonSerializer.Deserialize<Dictionary<string, string?>>(text);
         if (answer?.GetValueOrDefault(Wire.UuidKey) is not { } uuid
             || answer.GetValueOrDefault(Wire.TokenKey) is not { } token)
             return AuthResult.Unreachable;
-        Keep(new Session(uuid, token));
+        try
+        {
+            Keep(new Session(uuid, token));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return AuthResult.NotKept;
+        }
         return AuthResult.Success;
     }
 

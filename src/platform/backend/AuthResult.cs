@@ -10,4 +10,9 @@ public enum AuthResult
 
     /// <summary>No answer came. Whoever was signed in still is.</summary>
     Unreachable,
+
+    /// <summary>
+    /// The sign-in could not be written to the device, so none was asked for: a player made then would be lost.
+    /// </summary>
+    NotKept,
 }

@@ -8,13 +8,17 @@ internal sealed class Keychain(string folder)
 {
     private const string SessionFile = "session";
     private const string SetAsideFile = "refused";
+    private const string TrialFile = "trial";
     private const int SecretLength = 64;
 
     private readonly Lock _gate = new();
 
     public Session? LoadSession() => Parse(Read(SessionFile));
 
-    /// <summary>Keeps the session, taking it off the ones set aside; null forgets it for good.</summary>
+    /// <summary>
+    /// Keeps the session, and forgets those set aside of the same player: a sign-out revokes only the session that is
+    /// kept, and one left aside would bring the player back behind their back. Null forgets the session for good.
+    /// </summary>
     public void SaveSession(Session? session)
     {
         lock (_gate)
@@ -25,11 +29,26 @@ internal sealed class Keychain(string folder)
                 return;
             }
             Write(SessionFile, Format(session));
-            var others = SetAsideSessions().Where(other => other.Token != session.Token).ToList();
+            var others = SetAsideSessions().Where(other => other.Uuid != session.Uuid).ToList();
             if (others.Count == 0)
                 Delete(SetAsideFile);
             else
                 Write(SetAsideFile, string.Join('\n', others.Select(Format)));
+        }
+    }
+
+    /// <summary>Whether a session can be written now: the folder may be read-only, or a file may stand in its way.</summary>
+    public bool CanKeep()
+    {
+        try
+        {
+            Write(TrialFile, "");
+            Delete(TrialFile);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

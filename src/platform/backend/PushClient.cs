@@ -6,11 +6,13 @@ using System.Text.Json;
 namespace BloomDrop.Platform;
 
 /// <summary>
-/// Receives the player's push messages. It listens while somebody is signed in and reconnects itself.
+/// Receives the player's push messages. It listens while somebody is signed in and reconnects itself, for as long as
+/// that lasts: a refusal may come from another backend that stands at the address for a while.
 /// </summary>
 public sealed class PushClient : IDisposable
 {
     private static readonly TimeSpan ReconnectDelay = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan LongestDelay = TimeSpan.FromSeconds(30);
 
     private readonly BackendConnection _connection;
     private readonly TimeProvider _time;
@@ -42,12 +44,19 @@ public sealed class PushClient : IDisposable
 
     public void Dispose() => Follow(null);
 
+    /// <summary>
+    /// Listens with the session, unless it does already. The backend has just accepted the session, so a stream
+    /// that is waiting to try again tries at once.
+    /// </summary>
     private void Follow(string? sessionToken)
     {
         lock (_gate)
         {
             if (_current?.SessionToken == sessionToken)
+            {
+                _current?.Wake();
                 return;
+            }
             _current?.Stop.Cancel();
             _current = sessionToken is null ? null : new Subscription(sessionToken);
             if (_current is { } subscription)
@@ -55,9 +64,15 @@ public sealed class PushClient : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whatever is missed meanwhile comes with the next answer. Each try that does not get a stream waits twice as long
+    /// before the next, up to a limit; a stream that opened starts the count again. A token that the backend refuses
+    /// is tried on as well, because a sign-out ends the subscription and only another backend refuses a live token.
+    /// </summary>
     private async Task KeepListeningAsync(Subscription subscription)
     {
         var stop = subscription.Stop.Token;
+        var delay = ReconnectDelay;
         while (!stop.IsCancellationRequested)
         {
             try
@@ -66,14 +81,17 @@ public sealed class PushClient : IDisposable
             }
             catch (Exception failure) when (BackendConnection.IsTransportFailure(failure))
             {
-                // Whatever is missed meanwhile comes with the next answer. A revoked token never works again.
-                if (BackendConnection.IsUnauthorized(failure))
-                    return;
+                // Nobody waits for the stream: the next try tells whether the fault has passed.
             }
+            if (subscription.IsOpen)
+                delay = ReconnectDelay;
             subscription.IsOpen = false;
-            await Task.Delay(ReconnectDelay, _time, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await Task.WhenAny(Task.Delay(delay, _time, stop), subscription.Sleeping());
+            delay = Min(delay * 2, LongestDelay);
         }
     }
+
+    private static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
 
     private async Task ListenAsync(Subscription subscription, CancellationToken stop)
     {
@@ -95,10 +113,21 @@ public sealed class PushClient : IDisposable
     {
         public volatile bool IsOpen;
 
+        private volatile TaskCompletionSource _wake = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
         public string SessionToken => sessionToken;
 
         public CancellationTokenSource Stop { get; } = new();
 
         public ConcurrentQueue<IReadOnlyDictionary<string, string>> Inbox { get; } = new();
+
+        /// <summary>Ends when somebody asks for a try at once, from now on.</summary>
+        public Task Sleeping()
+        {
+            _wake = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            return _wake.Task;
+        }
+
+        public void Wake() => _wake.TrySetResult();
     }
 }

@@ -1,3 +1,6 @@
+using System.Net;
+using BloomDrop.Protocol;
+
 namespace BloomDrop.Driver;
 
 /// <summary>The road to the backend, on which a journey can lose or delay the calls of functions.</summary>
@@ -5,6 +8,7 @@ public sealed class FaultyNetwork
 {
     private readonly List<(long DueFrame, TaskCompletionSource Arrival)> _delayed = [];
     private long _frame;
+    private int _refusedPushes;
 
     /// <summary>How many of the next calls never reach the backend.</summary>
     public int RequestsToLose { get; set; }
@@ -17,6 +21,15 @@ public sealed class FaultyNetwork
 
     /// <summary>The name of each function called so far.</summary>
     public List<string> Calls { get; } = [];
+
+    /// <summary>The path of each sign-in step asked for so far, such as "auth/guest".</summary>
+    public List<string> SignInSteps { get; } = [];
+
+    /// <summary>While set, no push stream can open, as when the computer sleeps. One that is open stays so.</summary>
+    public bool CutsPushes { get; set; }
+
+    /// <summary>How many times the backend has refused to open a push stream.</summary>
+    public int RefusedPushes => _refusedPushes;
 
     internal int DelayedAnswers
     {
@@ -76,7 +89,15 @@ public sealed class FaultyNetwork
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request, CancellationToken cancel)
         {
-            if (request.RequestUri!.Segments is not [_, "call/", var function])
+            var path = request.RequestUri!.AbsolutePath.TrimStart('/');
+            if (path == Wire.PushPath)
+                return await OpenPushesAsync(request, cancel).ConfigureAwait(false);
+            if (path.StartsWith("auth/", StringComparison.Ordinal))
+            {
+                lock (network.SignInSteps)
+                    network.SignInSteps.Add(path);
+            }
+            if (request.RequestUri.Segments is not [_, "call/", var function])
                 return await base.SendAsync(request, cancel).ConfigureAwait(false);
 
             var loses = network.Losses(function);
@@ -90,6 +111,16 @@ public sealed class FaultyNetwork
 
             response.Dispose();
             throw new HttpRequestException("The answer was lost.");
+        }
+
+        private async Task<HttpResponseMessage> OpenPushesAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            if (network.CutsPushes)
+                throw new HttpRequestException("The computer is asleep.");
+            var response = await base.SendAsync(request, cancel).ConfigureAwait(false);
+            if (response.StatusCode == HttpStatusCode.Unauthorized)
+                Interlocked.Increment(ref network._refusedPushes);
+            return response;
         }
     }
 }

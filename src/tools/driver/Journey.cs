@@ -17,25 +17,24 @@ public sealed partial class Journey : IDisposable
     {
         Options = options ?? new JourneyOptions();
         Clock = new SteppedClock(Options.StartTime);
-        Backend = BackendHost.StartAsync(new BackendOptions
-        {
-            DataFolder = Path.Combine(_folder, "backend"),
-            ContentFolder = Options.ContentFolder,
-            Time = Clock,
-            Seed = Options.Seed,
-            OnFault = _backendFaults.Enqueue,
-        }).GetAwaiter().GetResult();
+        Backend = StartBackend(BackendFolder, ["http://127.0.0.1:0"]);
         Services = NewServices();
     }
 
     public JourneyOptions Options { get; }
     public SteppedClock Clock { get; }
-    public BackendHost Backend { get; }
+    public BackendHost Backend { get; private set; }
     public FaultyNetwork Network { get; } = new();
     public FakeDevice Device { get; } = new();
     public Services Services { get; private set; }
     public HeadlessHost Host { get; private set; } = new();
     public string DataFolder => Path.Combine(_folder, "player");
+
+    /// <summary>Where the backend keeps its players, unless <see cref="RestartBackend"/> chose another folder.</summary>
+    public string BackendFolder => Path.Combine(_folder, "backend");
+
+    /// <summary>A folder of this journey's own, made empty if it is new, and gone with the journey.</summary>
+    public string FolderOf(string name) => Directory.CreateDirectory(Path.Combine(_folder, "other", name)).FullName;
 
     /// <summary>The player's state as the game knows it.</summary>
     public UserData User => DataManager.Instance.UserData;
@@ -71,6 +70,19 @@ public sealed partial class Journey : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Stops the backend and starts it again at the same address, as a server's operator would: from its own folder,
+    /// or from another one, whose players are others. The running game is not told; its streams and calls break.
+    /// </summary>
+    public Journey RestartBackend(string? dataFolder = null)
+    {
+        var address = Backend.Address;
+        WaitForBackend();
+        Task.Run(() => Backend.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        Backend = StartBackend(dataFolder ?? BackendFolder, [address.AbsoluteUri]);
+        return this;
+    }
+
     /// <summary>Changes the stored player. A running game hears of it with its next answer.</summary>
     public Journey Seed(Action<Player> change)
     {
@@ -99,7 +111,7 @@ public sealed partial class Journey : IDisposable
     {
         Stop();
         Directory.Move(DataFolder, dataFolder);
-        Directory.Move(Path.Combine(_folder, "backend"), backendFolder);
+        Directory.Move(BackendFolder, backendFolder);
         Directory.Delete(_folder, recursive: true);
     }
 
@@ -109,6 +121,17 @@ public sealed partial class Journey : IDisposable
         Services.Dispose();
         Task.Run(() => Backend.DisposeAsync().AsTask()).GetAwaiter().GetResult();
     }
+
+    private BackendHost StartBackend(string dataFolder, IReadOnlyList<string> urls) => BackendHost.StartAsync(
+        new BackendOptions
+        {
+            DataFolder = dataFolder,
+            ContentFolder = Options.ContentFolder,
+            Urls = urls,
+            Time = Clock,
+            Seed = Options.Seed,
+            OnFault = _backendFaults.Enqueue,
+        }).GetAwaiter().GetResult();
 
     /// <summary>Runs a journey's opening, and cleans up if that already fails.</summary>
     private static Journey Begin(JourneyOptions? options, Action<Journey> opening)

@@ -58,6 +58,22 @@ public sealed class CopyTests : IDisposable
         Assert.NotNull(back["ITEM"]);
     }
 
+    [Theory]
+    [InlineData("older newer", "older", true)]
+    [InlineData("older newer", "newer", false)]
+    [InlineData("older newer", "starting", false)]
+    [InlineData("older newer older", "older", false)]
+    [InlineData("older newer older", "newer", true)]
+    [InlineData("older older", "older", false)]
+    public void A_push_stream_is_told_at_once_only_for_a_copy_that_signed_in_before_the_last(
+        string signIns, string listening, bool isOutdated)
+    {
+        foreach (var copy in signIns.Split(' '))
+            SignInAs(copy);
+
+        Assert.Equal(isOutdated, _backend.Core.IsOutdatedCopy(_ann.Uuid, listening));
+    }
+
     private static (string, object)[] Purchase(string copy) => [("INDEX", 1), ("TOKEN", copy)];
 
     private void SignInAs(string? copy)

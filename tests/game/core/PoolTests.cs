@@ -36,20 +36,22 @@ public sealed class PoolTests : CoreFixture
     }
 
     [Fact]
-    public void Clearing_destroys_idle_copies_now_and_those_in_use_when_they_return()
+    public void Clearing_destroys_idle_copies_and_those_in_use_that_are_still_shown()
     {
         var idle = Pools.Pop<LowLayer>();
         var inUse = Pools.Show<LowLayer>();
+        var returned = Pools.Show<LowLayer>();
         idle.WhenDisposed = () => Pools.Push(idle);
         Pools.Push(idle);
+        Pools.Push(returned);
 
         PoolManager.Instance.Clear();
 
         Assert.True(idle.IsDestroyed);
-        Assert.False(inUse.IsDestroyed);
+        Assert.True(inUse.IsDestroyed);
+        Assert.True(returned.IsDestroyed);
         Assert.Null(PoolManager.Instance.Pop<LowLayer>());
         Pools.Push(inUse);
-        Assert.True(inUse.IsDestroyed);
     }
 
     [Fact]

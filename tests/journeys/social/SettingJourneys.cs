@@ -104,7 +104,7 @@ public sealed class SettingJourneys : IDisposable
 
         // The game asks at once what the lost answer changed.
         Assert.True(_game.Shows(Texts.Local(101015)));
-        _game.Tap("OK").UntilSignedIn();
+        _game.Tap("OK").Tap("Guest").Tap("Yes").UntilSignedIn();
         Assert.Equal("", _game.User.PROFILE.GetNickname());
     }
 }

@@ -18,7 +18,7 @@ public static partial class UserFunction
         player.Stored.ResendEverything();
 
         var thisCopy = request.Args.Has("TOKEN") ? request.Args.Text("TOKEN") : "";
-        player.State.SignedInCopy = thisCopy;
+        player.FollowCopy(thisCopy);
         request.World.AfterCommit(hub => hub.Send(
             listener => listener.Session.Uuid == player.Uuid && listener.PushToken != thisCopy, kDATA_TYPE.Duplicate));
     }

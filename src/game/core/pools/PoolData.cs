@@ -1,13 +1,21 @@
 namespace BloomDrop.Game;
 
-/// <summary>One pool: the idle copies of a template, handed out in the order in which they came back.</summary>
+/// <summary>
+/// One pool: the idle copies of a template, handed out in the order in which they came back, and those handed out.
+/// </summary>
 public sealed class PoolData
 {
+    private const int kMIN_PRUNE = 64;
+
     private readonly Queue<QMObject> m_ListObject = [];
     private readonly HashSet<QMObject> m_Idle = [];
+    private readonly HashSet<QMObject> m_InUse = [];
     private readonly Type m_Type;
     private readonly Template m_Prefab;
     private readonly Node m_CacheTransform;
+
+    // A copy destroyed with its screen never comes back, so those in use are looked over as their count grows.
+    private int m_PruneAt = kMIN_PRUNE;
 
     public PoolData(Type type, Node root, Template prefab, int count)
     {
@@ -25,6 +33,12 @@ public sealed class PoolData
 
         var copy = m_ListObject.Dequeue();
         m_Idle.Remove(copy);
+        m_InUse.Add(copy);
+        if (m_InUse.Count >= m_PruneAt)
+        {
+            m_InUse.RemoveWhere(used => used.IsDestroyed);
+            m_PruneAt = Math.Max(kMIN_PRUNE, 2 * m_InUse.Count);
+        }
         copy.Node.SetParent(parent);
         copy.Node.LocalPosition = Vector2.Zero;
         copy.Node.LocalScale = Vector2.One;
@@ -34,6 +48,7 @@ public sealed class PoolData
 
     public void Push(QMObject copy)
     {
+        m_InUse.Remove(copy);
         if (copy.IsDestroyed || !m_Idle.Add(copy))
             return;
 
@@ -42,6 +57,10 @@ public sealed class PoolData
         m_ListObject.Enqueue(copy);
     }
 
+    /// <summary>
+    /// Destroys every copy. One still in use that its screen has not taken along, such as a toast that is showing,
+    /// would stay on screen without a pool to go back to.
+    /// </summary>
     public void Clear()
     {
         while (m_ListObject.TryDequeue(out var copy))
@@ -49,6 +68,9 @@ public sealed class PoolData
             copy.DisposeObject();
             copy.Node.DestroyNow();
         }
+        foreach (var copy in m_InUse.ToArray())
+            copy.Node.DestroyNow();
+        m_InUse.Clear();
     }
 
     private void AddCopy()

@@ -1,6 +1,6 @@
 namespace BloomDrop.Game;
 
-/// <summary>Keeps one pool of inactive copies for each script class. Copies in use are not tracked.</summary>
+/// <summary>Keeps one pool of inactive copies for each script class, and knows those in use until they come back.</summary>
 public sealed class PoolManager : SingletonGameObject<PoolManager>
 {
     private readonly Dictionary<Type, PoolData> m_DicObject = [];

@@ -4,12 +4,13 @@ namespace BloomDrop.Game;
 public sealed class ToastManager : SingletonGameObject<ToastManager>
 {
     private readonly Queue<ItemData> m_QueueOfObtainItem = [];
-    private readonly Queue<AchievementTableData.kTYPE> m_QueueOfAchievement = [];
+    private readonly Queue<(string UUID, AchievementTableData.kTYPE Type)> m_QueueOfAchievement = [];
     private bool m_IsPlayingObtainToast;
     private bool m_IsPlayingAchievementToast;
 
     internal IEnumerable<ItemData> WaitingItems => m_QueueOfObtainItem;
-    internal IEnumerable<AchievementTableData.kTYPE> WaitingAchievements => m_QueueOfAchievement;
+    internal IEnumerable<AchievementTableData.kTYPE> WaitingAchievements =>
+        m_QueueOfAchievement.Select(achievement => achievement.Type);
 
     public void ShowObtainToast(int itemCode, UserItemData.kTYPE type, int qty) =>
         ShowObtainToast(new ItemData(itemCode, qty, type));
@@ -20,7 +21,9 @@ public sealed class ToastManager : SingletonGameObject<ToastManager>
             m_QueueOfObtainItem.Enqueue(data);
     }
 
-    public void ShowAchievementToast(AchievementTableData.kTYPE type) => m_QueueOfAchievement.Enqueue(type);
+    /// <summary>Shown to the player who is signed in now, and to nobody else.</summary>
+    public void ShowAchievementToast(AchievementTableData.kTYPE type) =>
+        m_QueueOfAchievement.Enqueue((IdentityManager.Instance.GetUUID(), type));
 
     public void ShowVadivoruToast(int textCode, bool isBundle = true) =>
         ShowVadivoruToast(Texts.Get(textCode, isBundle));
@@ -43,7 +46,8 @@ public sealed class ToastManager : SingletonGameObject<ToastManager>
 
     /// <summary>
     /// At a soft restart: the items that wait belong to a game that is gone, and a toast that was playing has gone
-    /// with its pool without calling back. Achievements keep waiting for their pool.
+    /// with its pool without calling back. Achievements keep waiting for their pool, and for their player: one who
+    /// signs in next is not told of another's.
     /// </summary>
     public void ForgetShownToasts()
     {
@@ -63,10 +67,21 @@ public sealed class ToastManager : SingletonGameObject<ToastManager>
         // From a soft restart until the player leaves the title again there is no pool, and the queue waits.
         if (!m_IsPlayingAchievementToast
             && PoolManager.Instance.HasKey<UIAchievementToast>()
-            && m_QueueOfAchievement.TryDequeue(out var type))
+            && TakeAchievementOfThisPlayer() is { } type)
         {
             m_IsPlayingAchievementToast = true;
             Pools.Pop<UIAchievementToast>().Show(type, () => m_IsPlayingAchievementToast = false);
         }
+    }
+
+    private AchievementTableData.kTYPE? TakeAchievementOfThisPlayer()
+    {
+        var uuid = IdentityManager.Instance.GetUUID();
+        while (m_QueueOfAchievement.TryDequeue(out var achievement))
+        {
+            if (achievement.UUID == uuid)
+                return achievement.Type;
+        }
+        return null;
     }
 }

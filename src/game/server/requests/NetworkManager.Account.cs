@@ -30,7 +30,8 @@ public sealed partial class NetworkManager
         RequestAnswer(new NetworkPacket(kAPI_NAME_SERVER).AddAPINode("API_TYPE", kAPI_TYPE_SERVER_NOTICE), _ => { });
 
     /// <summary>Signs in and loads the player; the title screen is told how it went.</summary>
-    public void ReqSignIn(kACCOUNT_TYPE type)
+    /// <param name="isReturning">The sign-in that this device kept, rather than a button that the player chose.</param>
+    public void ReqSignIn(kACCOUNT_TYPE type, bool isReturning = false)
     {
         m_AccountType = type;
         Action<Action<kAUTH_STATE>> signIn = type switch
@@ -38,6 +39,7 @@ public sealed partial class NetworkManager
             kACCOUNT_TYPE.Google => IdentityManager.Instance.SignInWithGoogle,
             kACCOUNT_TYPE.Facebook => IdentityManager.Instance.SignInWithFacebook,
             kACCOUNT_TYPE.Apple => IdentityManager.Instance.SignInWithApple,
+            _ when isReturning => IdentityManager.Instance.SignInReturningGuest,
             _ => IdentityManager.Instance.SignInGuest,
         };
         signIn(ReqGetAll);
@@ -47,9 +49,18 @@ public sealed partial class NetworkManager
     public static void SignOutToTitle()
     {
         IdentityManager.Instance.SignOut();
+        ForgetAccountType();
+        Game.Initialization.RestartFromTitle();
+    }
+
+    /// <summary>
+    /// The title then asks who plays, rather than signing in by itself. After the backend has ended the session, too:
+    /// the player has been told, and a returning guest's refusal would only be told again as a lost garden.
+    /// </summary>
+    private static void ForgetAccountType()
+    {
         DataManager.Instance.SettingData.ACCOUNT_TYPE = kACCOUNT_TYPE.None;
         DataManager.Instance.SaveSettingData();
-        Game.Initialization.RestartFromTitle();
     }
 
     /// <summary>Deletes the account and goes back to the title screen.</summary>
@@ -76,6 +87,11 @@ public sealed partial class NetworkManager
     private void ReqGetAll(kAUTH_STATE result)
     {
         Layers.Close<UISignInPopup>();
+        if (result == kAUTH_STATE.NotKept)
+        {
+            Layers.Notify<UITitle>(UITitle.kNOTIFY.SignInNotKept);
+            return;
+        }
         if (result != kAUTH_STATE.Success)
         {
             FailSignIn();

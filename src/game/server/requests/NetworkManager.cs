@@ -173,6 +173,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         PopupManager.Instance.ShowCatConfirm(Texts.Local(kTEXT_SIGNED_OUT), () =>
         {
             m_IsEndingSession = false;
+            ForgetAccountType();
             Game.Initialization.RestartFromTitle();
         });
     }

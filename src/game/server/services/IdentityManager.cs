@@ -51,6 +51,11 @@ public sealed class IdentityManager : SingletonGameObject<IdentityManager>
     public void SignInGuest(Action<kAUTH_STATE> callback) =>
         SignIn(callback, () => Connect(Auth.SignInAsGuestAsync(), callback));
 
+    /// <summary>
+    /// Signs a returning guest in again, or fails: a new guest in their place would hide the garden that they expect.
+    /// </summary>
+    public void SignInReturningGuest(Action<kAUTH_STATE> callback) => Connect(Auth.ResumeAsync(), callback);
+
     public void SignInWithGoogle(Action<kAUTH_STATE> callback) =>
         SignIn(callback, () => Connect(Auth.SignInAsync(kACCOUNT_TYPE.Google), callback));
 
@@ -137,8 +142,12 @@ public sealed class IdentityManager : SingletonGameObject<IdentityManager>
         callback(step.Result);
     }
 
-    private static kAUTH_STATE ToState(AuthResult result) =>
-        result == AuthResult.Success ? kAUTH_STATE.Success : kAUTH_STATE.Failure;
+    private static kAUTH_STATE ToState(AuthResult result) => result switch
+    {
+        AuthResult.Success => kAUTH_STATE.Success,
+        AuthResult.NotKept => kAUTH_STATE.NotKept,
+        _ => kAUTH_STATE.Failure,
+    };
 
     private static Action<kAUTH_STATE> AsFlag(Action<bool> callback) => state => callback(state == kAUTH_STATE.Success);
 }

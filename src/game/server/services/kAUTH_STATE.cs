@@ -8,4 +8,7 @@ public enum kAUTH_STATE
 
     /// <summary>The provider gave no credential.</summary>
     Cancel = 2,
+
+    /// <summary>This computer would not keep the sign-in, so none was made.</summary>
+    NotKept = 3,
 }

@@ -12,10 +12,14 @@ public sealed class UITitle : QMLayer
 
         /// <summary>The player backed out of the choice of provider, which is no failure.</summary>
         CancelSignIn = 4,
+
+        /// <summary>The sign-in could not be written in the data folder, so none was made.</summary>
+        SignInNotKept = 5,
     }
 
     private const int kTEXT_QUIT = 1104;
     private const int kTEXT_GUEST_LOST = 1105;
+    private const int kTEXT_SIGN_IN_NOT_KEPT = 1106;
     private const int kTEXT_PLAY_AS_GUEST = 11150;
 
     private Node m_RootOfButtons = null!;
@@ -55,6 +59,10 @@ public sealed class UITitle : QMLayer
                 break;
             case kNOTIFY.CancelSignIn:
                 ShowOnly(m_RootOfButtons);
+                break;
+            case kNOTIFY.SignInNotKept:
+                ShowOnly(m_RootOfButtons);
+                PopupManager.Instance.ShowCatConfirm(Texts.Local(kTEXT_SIGN_IN_NOT_KEPT));
                 break;
         }
     }
@@ -109,7 +117,7 @@ public sealed class UITitle : QMLayer
         if (StoredAccountType == kACCOUNT_TYPE.None)
             ShowOnly(m_RootOfButtons);
         else
-            NetworkManager.Instance.ReqSignIn(StoredAccountType);
+            NetworkManager.Instance.ReqSignIn(StoredAccountType, isReturning: true);
     }
 
     private static void CheckEnableLanguage()
