@@ -55,7 +55,9 @@ public sealed partial class Monkey
 
     private void Tap(Vector2 point)
     {
-        _lastTap = point;
+        // Taps on the wait for an answer ask for nothing.
+        if (!Layers.IsActive<UIBasedNetworkProgress>() && !GameManager.Instance.IsPopup())
+            _lastTap = point;
         ExpectAnswer(point);
         Press("tap", point);
         _game.Release();
