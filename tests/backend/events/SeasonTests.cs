@@ -54,6 +54,25 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void A_game_that_outlasts_its_season_ends_in_it_and_only_then_asks_for_a_sign_in()
+    {
+        var stage = _ann.EnterSeason(_backend);
+        var season = _ann.State.SeasonPass.Season;
+        _ann.Edit(player => player.Grant(ItemCodes.Bomb, 1));
+        var started = _backend.Tables.WindowAt(ContentKind.Season, _backend.Now);
+        while (_backend.Tables.WindowAt(ContentKind.Season, _backend.Now).IsSameAs(started))
+            _backend.PassDays(1);
+
+        _ann.Call(kAPI_NAME_SEASON, kAPI_TYPE_SEASON_USE_ITEM, ("ITEM_CODE", ItemCodes.Bomb));
+        var answer = _ann.Call(
+            kAPI_NAME_SEASON, kAPI_TYPE_SEASON_CLEAR, EventRequests.Report(_backend, stage, score: 400));
+
+        Assert.Contains((ItemCodes.SeasonExp, 50), answer.Obtained());
+        Assert.Equal((season, 50), (_ann.State.SeasonPass.Season, _ann.State.SeasonPass.Exp));
+        _ann.AssertRefused(ErrorCode.NewSeason, kAPI_NAME_USER, kAPI_TYPE_USER_REFRESH_DATA);
+    }
+
+    [Fact]
     public void The_stages_come_round_in_turn_and_giving_up_keeps_the_same_one()
     {
         var indexes = new List<int>();

@@ -102,6 +102,29 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void A_claim_tapped_again_after_midnight_when_it_and_every_refresh_were_lost_pays_its_own_day()
+    {
+        var lateEvening = WithCalendars with { StartTime = JourneyOptions.AtGameTime(2027, 3, 10, 23, 58, 0).StartTime };
+        using var game = new Journey(lateEvening).WithGuest().Launch().TapToStart().WaitFor<UINotice>().Back();
+        game.Back().WaitFor<UIEventAttendance>();
+        const int dayTwoReward = 2000;
+        var held = game.Holding(dayTwoReward);
+
+        // The claim's answer and the refresh after the declined retry are lost, and then so is the new day's refresh.
+        game.Network.AnswersToLose = 2;
+        game.Tap("Claim").WaitFor<UICatPopup>().Tap("No").Wait(2);
+        game.Network.AnswersToLose = 1;
+        game.Wait(150).WaitFor<UICatPopup>().Tap("No").Wait(2);
+        Assert.True(game.IsOpen<UIEventAttendance>());
+
+        // The calendar still shows the first day: the same claim is told as it was done, and the second day waits.
+        game.Tap("Claim").Wait(3);
+        Assert.Equal(held, game.Holding(dayTwoReward));
+        Assert.Equal(2, game.Stored(player => player.State.Attendance.Event.Day));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_calendar_claimed_and_left_open_past_midnight_shows_its_day_taken_until_the_new_day_is_told()
     {
         using var game = new Journey(WithCalendars).WithGuest().Launch().TapToStart().WaitFor<UINotice>().Back();

@@ -4,8 +4,9 @@ namespace BloomDrop.Journeys;
 internal static class MiniGameSteps
 {
     /// <summary>From the lobby over the stage map into a mini-game that is played for the first time.</summary>
-    public static Journey Enter<T>(int stage, Action<Player>? seed = null) where T : QMLayer =>
-        Journey.InLobby(Journey.Reached(stage) + seed)
+    public static Journey Enter<T>(int stage, Action<Player>? seed = null, JourneyOptions? options = null)
+        where T : QMLayer =>
+        Journey.InLobby(Journey.Reached(stage) + seed, options)
             .OpenRoad().TapStage(stage).Tap("UIStageGateway/Play")
             .WaitFor<UIMiniGameTutorial>().Tap("UIMiniGameTutorial/Play").WaitFor<T>();
 

@@ -77,6 +77,25 @@ public sealed class ShellGameJourneys
     }
 
     [Fact]
+    public void A_season_that_turns_during_the_cups_waits_for_their_end_and_the_win_is_paid()
+    {
+        var lastMinutes = JourneyOptions.AtGameTime(2027, 6, 30, 23, 58, 0);
+        using var game = MiniGameSteps.Enter<UIInGameShellGame>(CupStage, options: lastMinutes);
+        var cup = FollowPrize(game);
+
+        // Midnight opens the next season, and the day's refresh would be refused for it in the middle of the game.
+        game.Wait(180);
+        Assert.False(game.IsOpen<UICatPopup>());
+
+        game.Tap(cup).Until(() => Prize() is null);
+        for (var round = 2; round <= 3; round++)
+            game.Tap(FollowPrize(game)).Until(() => Prize() is null);
+        Assert.Equal("Victory", game.Result());
+        game.UntilGone<UIInGameShellGame>();
+        Assert.Equal(1, game.Clears(CupStage));
+    }
+
+    [Fact]
     public void The_editor_changes_the_levels_and_plays_one_at_once()
     {
         using var game = Journey.InScene("EditCups").WaitFor<UIShellGameEditor>();

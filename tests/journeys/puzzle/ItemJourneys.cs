@@ -57,6 +57,25 @@ public sealed class ItemJourneys
     }
 
     [Fact]
+    public void A_use_whose_answer_was_lost_counts_on_the_panel_as_the_backend_counted_it()
+    {
+        using var game = Playing(Garden());
+        game.Tap($"{kITEM.InGameBomb}");
+        game.Network.AnswersToLose = 1;
+        game.Tap("Use").WaitFor<UICatPopup>().Tap("No").Tap("Cancel");
+
+        // The next use's answer tells what the lost one paid.
+        game.Use(kITEM.InGameShuffle);
+
+        var usesLeft = TableManager.Instance.GetValue(Constants.kVALUE_MAX_USE_EPISODE_ITEM_QTY)
+            - game.Stored(player => player.State.Run!.ItemUses[ItemCodes.Bomb]);
+        Assert.Equal(usesLeft, game.Puzzle.GetUseableItemQty(kITEM.InGameBomb));
+        var badge = game.All<UIInGameItemButton>().Single(button => button.GetItemType() == kITEM.InGameBomb);
+        Assert.Contains(
+            $"X {usesLeft}", badge.Node.GetAllInChildren<Label>(includeInactive: false).Select(label => label.Text));
+    }
+
+    [Fact]
     public void Use_and_Cancel_let_go_together_neither_pay_for_the_item_nor_stop_play()
     {
         using var game = Playing(Garden());

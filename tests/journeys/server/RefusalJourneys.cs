@@ -13,7 +13,7 @@ public sealed class RefusalJourneys
 
     /// <summary>
     /// The first claim is carried out but its answer is lost, and so is the answer that asks after it: the game
-    /// still offers the claim, which is refused as done.
+    /// still offers the claim, which a new screen's request finds refused as done.
     /// </summary>
     [Theory]
     [InlineData("favorability")]
@@ -49,8 +49,16 @@ public sealed class RefusalJourneys
         game.Network.AnswersToLose = 2;
         send();
         game.WaitFor<UICatPopup>().Tap("No").Wait(1);
+
+        // Asked again from the screen that asked first, the claim is the same request, and is told as it was done; a
+        // new screen's claim is a new request.
+        if (claim == "favorability")
+            game.Back().Tap("Favorability");
         send();
-        game.WaitFor<UICatPopup>().Tap("OK");
+        if (claim == "costume")
+            Assert.False(game.Wait(1).IsOpen<UICatPopup>());
+        else
+            game.WaitFor<UICatPopup>().Tap("OK");
 
         if (claim == "favorability")
         {

@@ -75,6 +75,21 @@ public sealed class SceneJourneys
         Assert.False(game.IsOpen<UIBackground>() || game.IsOpen<UIStoryOption>() || game.IsOpen<UIEndingCredit>());
     }
 
+    [Fact]
+    public void A_season_that_turns_during_a_story_waits_for_its_end_and_the_story_counts()
+    {
+        var lastMinutes = JourneyOptions.AtGameTime(2027, 6, 30, 23, 58, 0);
+        using var game = StoryRoad.Before(2, lastMinutes).Open("ep1_1");
+
+        // Midnight opens the next season, and the day's refresh would be refused for it in the middle of the story.
+        game.Wait(180);
+        Assert.False(game.IsOpen<UICatPopup>());
+
+        game.Tap("Auto").WaitFor<UISelect>(120).Answer(0).Until(Story.IsFinished, seconds: 200).Wait(2);
+        game.TapStory().Settle();
+        Assert.Equal(1, game.Progress(2).Count);
+    }
+
     [Theory]
     [InlineData("Log")]
     [InlineData("Exit")]

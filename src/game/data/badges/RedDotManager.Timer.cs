@@ -21,8 +21,6 @@ public sealed partial class RedDotManager
     // at midnight in play or by a clock set either way, without waiting for the timer.
     private (long Start, long End)? m_DayOfStoreVisit;
 
-    private static bool IsBusy => Layers.IsOpen<UIInGame>() || StoryManager.Existing is { IsPlaying: true };
-
     /// <summary>Checks at once, without waiting for the timer.</summary>
     public void Initialization()
     {
@@ -34,7 +32,7 @@ public sealed partial class RedDotManager
     protected override void OnUpdate()
     {
         if (m_DayOfStoreVisit is var (start, end) && NetworkManager.Instance.GetCurrentTime() is var now
-            && (now < start || now >= end) && DataManager.Instance.HasUserData && !IsBusy)
+            && (now < start || now >= end) && DataManager.Instance.HasUserData && !PlayUnderWay.IsNow)
             UpdateStoreDailyDT();
 
         m_Tick += Time.Delta;
@@ -42,7 +40,7 @@ public sealed partial class RedDotManager
             return;
 
         m_Tick -= kINTERVAL;
-        if (DataManager.Instance.HasUserData && !IsBusy)
+        if (DataManager.Instance.HasUserData && !PlayUnderWay.IsNow)
             Initialization();
     }
 
@@ -52,7 +50,7 @@ public sealed partial class RedDotManager
     /// </summary>
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus && DataManager.Instance.HasUserData && !IsBusy)
+        if (hasFocus && DataManager.Instance.HasUserData && !PlayUnderWay.IsNow)
             Initialization();
     }
 

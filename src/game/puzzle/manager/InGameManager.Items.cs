@@ -10,8 +10,12 @@ public sealed partial class InGameManager
     private const int kERASER_FEVER_MERGE_COUNT = 5;
     private const int kLABEL_WITHOUT_EVOLUTION = 210;
 
-    /// <summary>How often each item may still be used in this game.</summary>
-    private readonly Dictionary<kITEM, int> m_DicOfItem = [];
+    /// <summary>
+    /// Of each item, what the player held as this game began and how often this game has used it. The backend counts
+    /// each use it is paid for, and its allowance for the game with it.
+    /// </summary>
+    private readonly Dictionary<kITEM, (int Held, int Used)> m_DicOfItem = [];
+    private int m_ItemUsesPerGame;
     private float m_FeverFeatherTime;
     private float m_FeverScoreTime;
     private bool m_IsMagicalEraserFever;
@@ -31,7 +35,18 @@ public sealed partial class InGameManager
         kITEM.InGameEvolution, kITEM.InGameFeverFeather, kITEM.InGameFeverScore, kITEM.InGameMagicalEraser,
     ];
 
-    public int GetUseableItemQty(kITEM item) => m_DicOfItem.GetValueOrDefault(item);
+    /// <summary>How often the item may still be used in this game, as the backend counts it.</summary>
+    public int GetUseableItemQty(kITEM item)
+    {
+        if (!m_DicOfItem.TryGetValue(item, out var count))
+            return 0;
+
+        // A use whose answer was lost may have been paid for and counted without acting here: the holding, as the
+        // next answer tells it, says so. Nothing else changes what is held during a game.
+        var held = DataManager.Instance.GetItemQty(item);
+        var used = Math.Max(count.Used, count.Held - held);
+        return Math.Max(Math.Min(held, m_ItemUsesPerGame - used), 0);
+    }
 
     /// <summary>The seconds left of an item's fever; 0 or less when none runs.</summary>
     public float GetFeverTime(kITEM item) => item switch
@@ -81,6 +96,9 @@ public sealed partial class InGameManager
     {
         if (State == kSTATE.Effect)
             State = kSTATE.Playing;
+
+        // News of a lost use may have come with the refusal, or will with the next answer.
+        Layers.Notify<UIInGame>(UIInGame.kNOTIFY.UpdateItem);
     }
 
     /// <summary>Takes balls at random, for the item and for a bomb ball alike.</summary>
@@ -114,12 +132,16 @@ public sealed partial class InGameManager
 
     private void InitItemAllowances()
     {
-        var limit = TableManager.Instance.GetValue(Constants.kVALUE_MAX_USE_EPISODE_ITEM_QTY);
+        m_ItemUsesPerGame = TableManager.Instance.GetValue(Constants.kVALUE_MAX_USE_EPISODE_ITEM_QTY);
         foreach (var item in Items)
-            m_DicOfItem[item] = Math.Min(DataManager.Instance.GetItemQty(item), limit);
+            m_DicOfItem[item] = (DataManager.Instance.GetItemQty(item), Used: 0);
     }
 
-    private void AddUsedItemCount(kITEM item) => m_DicOfItem[item] = Math.Max(GetUseableItemQty(item) - 1, 0);
+    private void AddUsedItemCount(kITEM item)
+    {
+        var count = m_DicOfItem.GetValueOrDefault(item);
+        m_DicOfItem[item] = count with { Used = count.Used + 1 };
+    }
 
     private bool IsValidItemCondition(kITEM item) => GetUseableItemQty(item) > 0 && item switch
     {

@@ -18,11 +18,11 @@ public sealed partial class NetworkManager
 
         IEnumerator Steps()
         {
-            // As the focus refresh does, it waits for the end of a game, a story or another request, whose answer
-            // may tell the news first.
+            // As the focus refresh does, it waits for the end of a play or another request, whose answer may tell
+            // the news first.
             yield return Wait.Until(() => !GameManager.Instance.IsPopup());
             var retried = lost.Attempts != failedAttempt;
-            yield return Wait.Until(() => !IsOccupied && !StoryManager.Instance.IsPlaying);
+            yield return Wait.Until(() => !IsOccupied);
             if (retried || !m_UnheardKeys.Contains(lost.IdempotencyKey))
                 yield break;
 

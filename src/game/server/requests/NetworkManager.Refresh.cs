@@ -24,10 +24,10 @@ public sealed partial class NetworkManager
     // The backend turns a player's day only then, so until an answer of a later day the copy's days hold.
     private long m_DayOfCopy;
 
-    /// <summary>Whether a game is running, a dialog is open or the player is already waiting for the backend.</summary>
+    /// <summary>Whether a play is under way, a dialog is open or the player is already waiting for the backend.</summary>
     private bool IsOccupied =>
         IsWaiting
-        || Layers.IsActive<UIInGame>()
+        || PlayUnderWay.IsNow
         || Layers.IsActive<UIBasedNetworkProgress>()
         || GameManager.Instance.IsPopup();
 
@@ -102,7 +102,7 @@ public sealed partial class NetworkManager
 
         // What changed while the player was away, if only the time since each friend was last seen, is drawn by
         // the screens left open.
-        if (Layers.IsOpen<UILobby>() && !IsOccupied && !StoryManager.Instance.IsPlaying)
+        if (Layers.IsOpen<UILobby>() && !IsOccupied)
             ReqRefreshUserData(null);
     }
 }

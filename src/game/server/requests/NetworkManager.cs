@@ -41,8 +41,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         StopRoutines();
         m_OpenRequests = 0;
 
-        // The next sign-in brings the whole state anyway.
+        // The next sign-in brings the whole state anyway, and the screens that asked are gone.
         m_UnheardKeys.Clear();
+        m_KeptRequests.Clear();
     }
 
     private NetworkPacket GetDefaultAPINode(string function, string type) => new NetworkPacket(function)
@@ -69,6 +70,9 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     private void RequestAnswer(
         NetworkPacket packet, Action<JsonNode> handler, Action? failed = null, Action? declined = null)
     {
+        if (packet.Attempts == 0)
+            TakeUpKeptRequest(packet);
+
         Send(packet, answer =>
         {
             if (answer is null)
@@ -76,6 +80,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
                 // Until some attempt is answered, whether the player says no, backs out or has yet to choose.
                 Unheard(packet);
                 OfferRetry(() => RequestAnswer(packet, handler, failed, declined), declined);
+                KeepOnceGivenUp(packet);
                 RefreshAfterDeclining(packet);
                 failed?.Invoke();
             }
@@ -152,7 +157,10 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         // This request's own answer has come at last. An answer of the player's state, a refusal of a signed-in
         // player's request among them, has also told what the unheard ones did; a bare answer has not.
         if (answer is not null)
+        {
             m_UnheardKeys.Remove(packet.IdempotencyKey);
+            ForgetKeptRequest(packet);
+        }
         var toldUnheard = unheard.Length > 0 && answer?.Member("SERVER_DT") is not null;
         if (toldUnheard)
             m_UnheardKeys.RemoveAll(unheard.Contains);

@@ -6,15 +6,36 @@ namespace BloomDrop.Game;
 /// <summary>One request. It keeps its values and its key when it is sent again, so it is applied only once.</summary>
 public sealed class NetworkPacket(string function)
 {
+    // The device's clock at the moment of asking: two askings of the same thing differ in it.
+    private const string kLOCAL_TIME = "LOCAL_DT";
+
     public string Function => function;
-    public OrderedDictionary<string, string> Params { get; } = [];
-    public string IdempotencyKey { get; } = FunctionsClient.NewIdempotencyKey();
+    public OrderedDictionary<string, string> Params { get; private set; } = [];
+    public string IdempotencyKey { get; private set; } = FunctionsClient.NewIdempotencyKey();
+
+    /// <summary>The screen that was on top when it was first asked for; null before the first attempt.</summary>
+    public QMLayer? Screen { get; set; }
 
     /// <summary>How often it has been sent.</summary>
     public int Attempts { get; set; }
 
     /// <summary>Whether some attempt brought back a readable answer, a refusal included.</summary>
     public bool IsAnswered { get; set; }
+
+    /// <summary>Whether it asks for the same as the other: the same function with the same values.</summary>
+    public bool IsSameRequest(NetworkPacket other) =>
+        Function == other.Function
+        && Params.Count == other.Params.Count
+        && Params.All(value => value.Key == kLOCAL_TIME
+            || (other.Params.TryGetValue(value.Key, out var otherValue) && otherValue == value.Value));
+
+    /// <summary>Becomes the earlier asking of the same request, key and values, so that the backend sees it again.</summary>
+    public void TakeOver(NetworkPacket earlier)
+    {
+        IdempotencyKey = earlier.IdempotencyKey;
+        Params = new OrderedDictionary<string, string>(earlier.Params);
+        Screen = earlier.Screen;
+    }
 
     public NetworkPacket AddAPINode(string key, string value)
     {

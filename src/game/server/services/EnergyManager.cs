@@ -5,15 +5,13 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
 {
     private const int kIDLE = -1;
 
-    /// <summary>Longer than any game or story; the timer is re-armed when either is over.</summary>
+    /// <summary>Longer than any play; the timer is re-armed when it is over.</summary>
     private const int kPOSTPONED = 100000;
 
     private int m_RemainTime = kIDLE;
     private float m_Tick;
     private bool m_IsChargeRequested;
     private bool m_IsPostponed;
-
-    private static bool IsPlayerBusy => Layers.IsActive<UIInGame>() || StoryManager.Instance.IsPlaying;
 
     private static long ChargeMilliseconds =>
         TableManager.Instance.GetValue(Constants.kVALUE_ENERGY_CHARGE_TIME) * GameCalendar.Second;
@@ -52,7 +50,7 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
     protected override void OnUpdate()
     {
         // A story read again from the album, or a game whose report was given up, ends without any answer.
-        if (m_IsPostponed && !IsPlayerBusy)
+        if (m_IsPostponed && !PlayUnderWay.IsNow)
             Initialization();
 
         if (m_RemainTime == kIDLE || m_IsChargeRequested)
@@ -77,7 +75,7 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
 
     private void ChargeEnergy()
     {
-        if (IsPlayerBusy)
+        if (PlayUnderWay.IsNow)
         {
             m_IsPostponed = true;
             m_RemainTime = kPOSTPONED;

@@ -53,6 +53,19 @@ public sealed partial class Monkey
         Tap(Journey.SpotOf(no, Pivot.Center));
     }
 
+    /// <summary>
+    /// Says no to a retry, and then taps again where the player tapped last, most often the button that asked: one
+    /// intent, which must be paid for once however often it is asked.
+    /// </summary>
+    private void DeclineAndTapAgain()
+    {
+        var again = _lastTap;
+        DeclineRetry();
+        _game.Step(_dice.Next(1, 60));
+        Note("the same tap again");
+        Tap(again);
+    }
+
     /// <summary>The No of the dialog that offers to send a request again, if one is shown.</summary>
     private static TouchArea? RetryRefusal()
     {

@@ -34,13 +34,13 @@ public sealed partial class Monkey
     private static IEnumerable<Action<Monkey>> Often(int times, Action<Monkey> move) => Enumerable.Repeat(move, times);
 
     /// <summary>
-    /// Half the time that a retry is offered, the player declines it at once; and a screen that tells the time is
-    /// sometimes left open while time passes.
+    /// Half the time that a retry is offered, the player declines it at once, and then as often taps again what asked
+    /// for it; and a screen that tells the time is sometimes left open while time passes.
     /// </summary>
     private Action<Monkey> PickMove()
     {
         if (RetryRefusal() is not null && _dice.Next(2) == 0)
-            return monkey => monkey.DeclineRetry();
+            return OneOf<Action<Monkey>>(monkey => monkey.DeclineRetry(), monkey => monkey.DeclineAndTapAgain());
         if (ShowsClock() && _dice.Next(1000) < WalksAwayFromClocks)
             return monkey => monkey.WalkAway();
         return OneOf(Moves);
@@ -55,6 +55,9 @@ public sealed partial class Monkey
 
     private void Tap(Vector2 point)
     {
+        // Taps on the wait for an answer ask for nothing.
+        if (!Layers.IsActive<UIBasedNetworkProgress>() && !GameManager.Instance.IsPopup())
+            _lastTap = point;
         ExpectAnswer(point);
         Press("tap", point);
         _game.Release();

@@ -14,6 +14,10 @@ public sealed partial class Monkey
     private readonly List<string> _diary = [];
     private readonly bool _losesAnswers;
     private readonly int _patience;
+
+    // Where the last tap went outside a dialog and the wait for an answer: after a declined retry, the button that
+    // asked for it.
+    private Vector2 _lastTap;
     private string _shown = "";
 
     /// <param name="hasEyes">
