@@ -45,6 +45,22 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void A_calendar_left_at_once_after_its_claim_leaves_the_next_one_open_under_its_farewell()
+    {
+        using var game = Journey.InLobby(options: WithCalendars);
+        for (var day = 2; day <= 6; day++)
+            game.StayAway(TimeSpan.FromDays(1)).Tap("Menu").Back().WaitFor<UIEventAttendance>().ClearTheLobby();
+
+        // The welcome calendar's last day says farewell, and stays until its OK.
+        game.StayAway(TimeSpan.FromDays(1)).Tap("Menu").Back().Tap("Claim").Back().WaitFor<UINewbieAttendance>();
+        game.Tap("Claim").Wait(4);
+
+        Assert.True(game.Shows(13003));
+        Assert.True(game.IsOpen<UINewbieAttendance>());
+        game.Tap("OK").WaitFor<UIMonthlyAttendance>();
+    }
+
+    [Fact]
     public void A_calendar_open_at_midnight_turns_to_the_new_page_and_pays_what_it_shows()
     {
         var lateEvening = JourneyOptions.AtGameTime(2027, 3, 10, 23, 59, 30);
