@@ -112,13 +112,17 @@ public sealed class ItemJourneys
     }
 
     [Fact]
-    public void A_game_that_ends_during_a_cut_scene_stays_ended()
+    public void A_game_that_ends_during_an_item_s_cut_scene_ends_once_the_item_has_acted()
     {
         using var game = Playing(Garden());
         game.Choose(kITEM.InGameBomb).UntilState(State.Effect);
         var calls = game.Network.Calls.Count;
 
-        game.Do(() => game.Puzzle.GameOver(isGiveUp: true)).UntilClosed().Wait(3);
+        // The field is covered by the cut scene, but a ball may still reach the orchard's floor.
+        Runtime.OnFrameLoop(() => game.Puzzle.GameOver(isGiveUp: false));
+        game.UntilState(State.EndGame);
+        Assert.Equal(2, game.Balls().Length);
+        game.UntilClosed().Wait(3);
         Assert.Equal((State.EndGame, calls + 1), (game.Puzzle.State, game.Network.Calls.Count));
     }
 
