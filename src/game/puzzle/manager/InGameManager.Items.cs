@@ -17,6 +17,9 @@ public sealed partial class InGameManager
     private bool m_IsMagicalEraserFever;
     private bool m_IsCutScene;
 
+    /// <summary>The ball that the item in its cut scene was aimed at, or the copy that a portal made of it.</summary>
+    private UIBaseInGameBall? m_ItemTarget;
+
     /// <summary>An ending met during a cut scene, given up or not; it comes once the item has acted.</summary>
     private bool? m_EndingAfterCutScene;
 
@@ -146,10 +149,13 @@ public sealed partial class InGameManager
     private void StartItem(kITEM item, UIBaseInGameBall? ball, Node button)
     {
         m_IsMagicalEraserFever |= item == kITEM.InGameMagicalEraser;
+        m_ItemTarget = ball;
         PlayCutScene(item, () =>
         {
             // The chosen ball may have merged away during the cut scene, and even have come back as the next one.
-            ApplyItem(item, LooseBalls.Contains(ball) ? ball : null, button);
+            var target = m_ItemTarget;
+            m_ItemTarget = null;
+            ApplyItem(item, target is not null && LooseBalls.Contains(target) ? target : null, button);
             AddUsedItemCount(item);
             AddFavorability(kCHARACTER.Eater);
             Layers.Notify<UIInGame>(UIInGame.kNOTIFY.UpdateItem);

@@ -93,7 +93,7 @@ public sealed partial class InGameManager
         m_FeverFeatherTime = 0;
         m_FeverScoreTime = 0;
         m_IsMagicalEraserFever = false;
-        (m_IsCutScene, m_EndingAfterCutScene) = (false, null);
+        (m_IsCutScene, m_EndingAfterCutScene, m_ItemTarget) = (false, null, null);
         m_DicOfItem.Clear();
         m_DicOfFavorability.Clear();
         m_DicOfMakeBall.Clear();
