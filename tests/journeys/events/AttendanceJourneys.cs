@@ -182,6 +182,21 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void The_first_morning_of_a_new_season_offers_the_day_s_calendars()
+    {
+        // The spring's season ends on the last day of June.
+        var lastEvening = WithCalendars with { StartTime = JourneyOptions.AtGameTime(2027, 6, 30, 23, 59, 0).StartTime };
+        using var game = new Journey(lastEvening).WithGuest(EventSteps.JoinSeason).Launch().TapToStart()
+            .ClearTheLobby();
+        var streak = game.Stored(player => player.State.Attendance.Monthly.ConsecutiveDay);
+
+        game.Until(() => game.IsOpen<UICatPopup>(), seconds: 120).Tap("OK").TapToStart().WaitFor<UIEventAttendance>();
+        game.ClearTheLobby();
+
+        Assert.Equal(streak + 1, game.Stored(player => player.State.Attendance.Monthly.ConsecutiveDay));
+    }
+
+    [Fact]
     public void A_calendar_with_nothing_to_claim_leaves_the_camera_free()
     {
         using var game = Journey.InLobby();

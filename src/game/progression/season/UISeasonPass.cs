@@ -3,8 +3,7 @@ namespace BloomDrop.Game;
 /// <summary>The season's screen: the pass with its reward tracks, its achievements, and the season game.</summary>
 public sealed partial class UISeasonPass : UIBasedClosableLayer
 {
-    /// <summary>The calendar is offered once, until the day turns or the player signs out.</summary>
-    public static bool kIS_SHOWED_SEASON_ATTENDANCE;
+    private static readonly DayMark m_SeasonAttendanceShown = new();
 
     private const int kSPECIAL_PASS_VALUE_INDEX = Constants.kVALUE_SPECIAL_SEASON_PASS_STORE_INDEX;
     private const int kROYAL_PASS_VALUE_INDEX = Constants.kVALUE_ROYAL_SEASON_PASS_STORE_INDEX;
@@ -25,6 +24,13 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
     private DateTimeData? m_Season;
 
     static UISeasonPass() => Runtime.OnReset(() => kIS_SHOWED_SEASON_ATTENDANCE = false);
+
+    /// <summary>The calendar is offered once a day to each player.</summary>
+    public static bool kIS_SHOWED_SEASON_ATTENDANCE
+    {
+        get => m_SeasonAttendanceShown.IsSet;
+        set => m_SeasonAttendanceShown.IsSet = value;
+    }
 
     public enum kNOTIFY
     {
