@@ -50,6 +50,8 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
 
     private static int NeedAP => Tables.GetValue(Constants.kVALUE_SEASON_PLAY_ENERGY);
 
+    private bool IsOver => m_Season is { } season && !season.IsValid(NetworkManager.Instance.GetCurrentKoreaTime());
+
     public override void Initialization()
     {
         base.Initialization();
@@ -83,6 +85,14 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
         // The energy store, closing over a pass that its season's end has closed, still calls back.
         if (Layers.Get<UISeasonPass>() != this)
             return;
+
+        // A season game that went on past the season's end comes back to a pass that is over, which offers nothing
+        // of the next season: that begins with its own introduction, from the banner.
+        if (IsOver)
+        {
+            Close();
+            return;
+        }
 
         Music.Play(kSOUND_BGM.MainLobbyBG);
         User.ShowLevelUp();
@@ -124,7 +134,7 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
     // next season's pass begins with its own introduction, from the banner.
     protected override void OnUpdate()
     {
-        if (m_Season is { } season && !season.IsValid(NetworkManager.Instance.GetCurrentKoreaTime()))
+        if (IsOver)
             Close();
     }
 
