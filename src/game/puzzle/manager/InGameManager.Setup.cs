@@ -64,6 +64,7 @@ public sealed partial class InGameManager
     public void PlayGame(StageMapData? stage)
     {
         m_StageMapData = stage;
+        SeasonOfGame = TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.SeasonPlay);
         Auto = false;
         IsTouchable = true;
         State = kSTATE.Ready;
