@@ -1,3 +1,4 @@
+using SDL;
 using SkiaSharp;
 
 namespace BloomDrop.Desktop.Tests;
@@ -93,6 +94,8 @@ internal sealed class SampleWindow : Component
 
         if (_keep is not null)
             Console.WriteLine($"kept {_keep.WasKept} after {_asUsual} frames as usual");
+        else
+            Console.WriteLine($"screen saver {(bool)SDL3.SDL_ScreenSaverEnabled()}");
         Runtime.Host.Quit();
     }
 

@@ -29,7 +29,7 @@ public sealed class WindowTests : IDisposable
 
         screen.Do("key Escape");
         Assert.Equal((0, ""), sample.WaitForEnd());
-        Assert.Equal("focus False\n", sample.Output.ReadToEnd());
+        Assert.Equal("screen saver False\nfocus False\n", sample.Output.ReadToEnd());
         Assert.Equal(hasGl, !File.ReadAllText(Path.Combine(_data, "log.txt")).Contains("without GL"));
     }
 

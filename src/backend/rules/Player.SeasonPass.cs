@@ -22,7 +22,23 @@ public sealed partial class Player
 
     public bool HasSpecialPass => HasBought(Tables.Value(ValueKey.SpecialPassProduct));
 
-    public bool HasRoyalPass => HasBought(Tables.Value(ValueKey.RoyalPassProduct));
+    public bool HasRoyalPass => HadRoyalPassAt(Now);
+
+    /// <summary>
+    /// Whether the royal pass counted at that moment: bought within the season open then. A season game that began in
+    /// one season is judged by it to its end, even past the turn to the next.
+    /// </summary>
+    public bool HadRoyalPassAt(long moment)
+    {
+        var index = Tables.Value(ValueKey.RoyalPassProduct);
+        if (Tables.Products.FirstOrDefault(row => row.Index == index) is not { } product)
+            return false;
+        if (product.LimitedType != PurchaseLimit.Season)
+            return HasBought(index);
+
+        var season = Tables.WindowAt(ContentKind.Season, moment).Date;
+        return PurchaseTimes(product).Any(time => time <= moment && season.Contains(time));
+    }
 
     private bool HasBought(int index) =>
         Tables.Products.FirstOrDefault(row => row.Index == index) is { } product && PurchaseCount(product) > 0;

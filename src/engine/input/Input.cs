@@ -74,14 +74,17 @@ public static class Input
             Apply(Pending.Dequeue());
     }
 
-    /// <summary>Lets go of everything, since releases made without focus are never reported.</summary>
+    /// <summary>
+    /// Lets go of everything, since releases made without focus are never reported. Nothing is released: the
+    /// player let go of nothing in the game, and a reader of releases would drop, click or go on for them.
+    /// </summary>
     internal static void ReleaseAll()
     {
         Pending.Clear();
-        foreach (var pointer in AllPointers.Where(pointer => pointer.IsDown))
-            Send(InputEvent.Up(pointer.Position, pointer.Id));
-        foreach (var key in Enum.GetValues<Key>().Where(IsDown))
-            Send(InputEvent.KeyUp(key));
+        foreach (var pointer in AllPointers)
+            pointer.Lift();
+        foreach (var key in Keys)
+            key.Lift();
     }
 
     private static bool MustWait(InputEvent input) => input.Kind switch

@@ -12,6 +12,9 @@ public class Latch
 
     internal bool HasChangedThisFrame => _pressFrame == Time.Frame || _releaseFrame == Time.Frame;
 
+    /// <summary>Lets go without a release, so that nothing takes it for the player's: a drag just ends.</summary>
+    internal void Lift() => IsDown = false;
+
     internal void Set(bool isDown)
     {
         if (isDown == IsDown)

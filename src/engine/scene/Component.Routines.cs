@@ -16,10 +16,20 @@ public abstract partial class Component
 
     public void StopRoutines() => StopAll(_routines);
 
-    /// <summary>Calls back after scaled time, even on an inactive node, unless stopped or destroyed first.</summary>
+    /// <summary>
+    /// Calls back after scaled time, even on an inactive node, unless stopped first, or its node is put away
+    /// (<see cref="Node.PutAway"/>) or destroyed.
+    /// </summary>
     public Routine Delay(float seconds, Action action) => When(Wait.Seconds(seconds), action);
 
     public void CancelDelays() => StopAll(_delays);
+
+    /// <summary>Ends the routines, the delays and what async methods await on this component.</summary>
+    internal void StopTimers()
+    {
+        StopRoutines();
+        CancelDelays();
+    }
 
     /// <summary>For <c>await</c>: resumes on the frame loop, or never if this component is destroyed first.</summary>
     public FrameAwaitable After(Wait wait, CancellationToken cancellation = default) => new(this, wait, cancellation);

@@ -173,8 +173,22 @@ public sealed partial class Node
         return nodes;
     }
 
-    /// <summary>Destroys the node when the frame ends.</summary>
-    public void Destroy() => Scene.Doomed.Enqueue(this);
+    /// <summary>Destroys the node when the frame ends. Its routines and delays end at once.</summary>
+    public void Destroy()
+    {
+        Scene.Doomed.Enqueue(this);
+        StopTimers();
+    }
+
+    /// <summary>
+    /// Deactivates the node to keep it for a later use, and ends the routines and delays on and below it: they were
+    /// started for the use that is over, and would act on the node, or on a screen gone, while it waits.
+    /// </summary>
+    public void PutAway()
+    {
+        SetActive(false);
+        StopTimers();
+    }
 
     public void DestroyNow()
     {
@@ -215,6 +229,15 @@ public sealed partial class Node
             return direct;
 
         return _children.Select(child => child.FindBelow(name)).FirstOrDefault(found => found is not null);
+    }
+
+    private void StopTimers()
+    {
+        foreach (var node in Walk())
+        {
+            foreach (var component in node._components)
+                component.StopTimers();
+        }
     }
 
     private void Walk(List<Node> nodes, bool includeInactive)

@@ -15,10 +15,11 @@ public sealed class UILobby : QMLayer
     private const int kTEXT_QUIT = 1104;
     private const int kCLOUDS_IN_ADVANCE = 5;
 
-    private static bool IS_SHOWED_ATTENDANCE;
-    private static bool IS_SHOWED_EVENT_ATTENDANCE;
-    private static bool IS_SHOWED_NEWBIE_ATTENDANCE;
-    private static bool IS_SHOWED_MONTHLY_ATTENDANCE;
+    // Each calendar is offered once a day to each player.
+    private static readonly DayMark IS_SHOWED_ATTENDANCE = new();
+    private static readonly DayMark IS_SHOWED_EVENT_ATTENDANCE = new();
+    private static readonly DayMark IS_SHOWED_NEWBIE_ATTENDANCE = new();
+    private static readonly DayMark IS_SHOWED_MONTHLY_ATTENDANCE = new();
 
     private readonly List<UILobbyLockCloud> m_ListOfLockCloud = [];
     private Node m_TransOfStartPoint = null!;
@@ -30,10 +31,10 @@ public sealed class UILobby : QMLayer
     /// <summary>Has every calendar offered once more, the next time the lobby comes to the top.</summary>
     public static void ResetAttendance()
     {
-        IS_SHOWED_ATTENDANCE = false;
-        IS_SHOWED_EVENT_ATTENDANCE = false;
-        IS_SHOWED_NEWBIE_ATTENDANCE = false;
-        IS_SHOWED_MONTHLY_ATTENDANCE = false;
+        IS_SHOWED_ATTENDANCE.IsSet = false;
+        IS_SHOWED_EVENT_ATTENDANCE.IsSet = false;
+        IS_SHOWED_NEWBIE_ATTENDANCE.IsSet = false;
+        IS_SHOWED_MONTHLY_ATTENDANCE.IsSet = false;
     }
 
     public override void Initialization()
@@ -106,20 +107,20 @@ public sealed class UILobby : QMLayer
     /// <summary>Opens the next calendar. Each asks for the one after it when it closes.</summary>
     private static void ShowAttendance()
     {
-        IS_SHOWED_ATTENDANCE = true;
-        if (!IS_SHOWED_EVENT_ATTENDANCE)
+        IS_SHOWED_ATTENDANCE.IsSet = true;
+        if (!IS_SHOWED_EVENT_ATTENDANCE.IsSet)
         {
-            IS_SHOWED_EVENT_ATTENDANCE = true;
+            IS_SHOWED_EVENT_ATTENDANCE.IsSet = true;
             Layers.Open<UIEventAttendance>(Constants.kPREFAB_UI_EVENT_ATTENDANCE);
         }
-        else if (!IS_SHOWED_NEWBIE_ATTENDANCE)
+        else if (!IS_SHOWED_NEWBIE_ATTENDANCE.IsSet)
         {
-            IS_SHOWED_NEWBIE_ATTENDANCE = true;
+            IS_SHOWED_NEWBIE_ATTENDANCE.IsSet = true;
             Layers.Open<UINewbieAttendance>(Constants.kPREFAB_UI_NEWBIE_ATTENDANCE);
         }
-        else if (!IS_SHOWED_MONTHLY_ATTENDANCE)
+        else if (!IS_SHOWED_MONTHLY_ATTENDANCE.IsSet)
         {
-            IS_SHOWED_MONTHLY_ATTENDANCE = true;
+            IS_SHOWED_MONTHLY_ATTENDANCE.IsSet = true;
             Layers.Open<UIMonthlyAttendance>(Constants.kPREFAB_UI_MONTHLY_ATTENDANCE);
         }
     }
@@ -127,7 +128,7 @@ public sealed class UILobby : QMLayer
     private void CreateEndCallback()
     {
         // Set first: closing the layers below may bring the lobby to the top, which must not start the calendars.
-        IS_SHOWED_ATTENDANCE = true;
+        IS_SHOWED_ATTENDANCE.IsSet = true;
         Layers.Close<UITitle>();
         Layers.Close<UIFriendLobby>();
         TileManager.Instance.BatchPiggyBank();
@@ -181,7 +182,7 @@ public sealed class UILobby : QMLayer
     private void ShowNewDaysAttendance()
     {
         var isInView = Node.IsActive && GameManager.Instance.IsTop<UILobby>(isActiveOnly: false);
-        if (!IS_SHOWED_ATTENDANCE && isInView && !Layers.IsOpen<UITutorial>())
+        if (!IS_SHOWED_ATTENDANCE.IsSet && isInView && !Layers.IsOpen<UITutorial>())
             ShowAttendance();
     }
 }

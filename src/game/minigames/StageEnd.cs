@@ -27,6 +27,9 @@ public sealed class StageEnd
     /// </summary>
     public void Win() => m_IsWon = true;
 
+    /// <summary>Whether a pass ticket may still pay for the end: before it is reached, and before the game is won.</summary>
+    public bool IsPassable => !m_IsWon && !IsReached;
+
     /// <summary>Whether a pass ticket may pay for the end: only before the game has been won.</summary>
     public bool TryPass() => !m_IsWon && TryReach();
 

@@ -63,6 +63,20 @@ public sealed class ChallengeTests : IDisposable
     }
 
     [Fact]
+    public void A_record_names_its_whole_window_since_the_seasons_numbers_come_round_again()
+    {
+        _ann.PlayChallenge(_backend, 1300);
+        var march = _backend.Tables.WindowAt(ContentKind.Challenge, _backend.Now).Date.Stdt;
+        _backend.PassDays(60);
+
+        _ann.PlayChallenge(_backend, 20);
+
+        var may = _backend.Tables.WindowAt(ContentKind.Challenge, _backend.Now).Date.Stdt;
+        Assert.True(may > march);
+        Assert.Equivalent(new { HighScore = 20, PlayCount = 1, Stdt = may }, _ann.State.Challenge[1]);
+    }
+
+    [Fact]
     public void A_game_that_outlasts_its_season_is_paid_but_not_ranked()
     {
         var report = EventRequests.Report(_backend, _ann.EnterChallenge(_backend), score: 900);

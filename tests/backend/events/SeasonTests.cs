@@ -152,6 +152,22 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void A_season_game_that_goes_on_past_its_season_keeps_the_royal_pass_s_free_ticket()
+    {
+        (string, object) ticket = ("ITEM_CODE", ItemCodes.SeasonAutoTicket);
+        Assert.Equal([0, 0], [Buy(SpecialPass), Buy(RoyalPass)]);
+
+        // An hour before the spring's season ends, on the game's clock.
+        var lastHour = new DateTimeOffset(2026, 6, 30, 23, 0, 0, TimeSpan.FromHours(9));
+        _backend.Clock.Advance(lastHour - _backend.Clock.GetUtcNow());
+        _ann.SignIn();
+        _ann.EnterSeason(_backend);
+        _backend.Clock.Advance(TimeSpan.FromHours(2));
+
+        _ann.Call(kAPI_NAME_SEASON, kAPI_TYPE_SEASON_USE_ITEM, ticket);
+    }
+
+    [Fact]
     public void Feeding_stops_at_the_days_limit_and_short_of_the_last_level()
     {
         _ann.Call(kAPI_NAME_SEASON_PASS, kAPI_TYPE_SEASON_PASS_FEED, ("FEED_COUNT", 2));

@@ -25,6 +25,34 @@ public sealed class FocusTests : WorldTest
         Assert.Equal(["release"], Probe.Calls.FindAll(call => !call.EndsWith("Test")));
     }
 
+    [Fact]
+    public void A_pointer_or_key_held_when_the_focus_goes_is_lifted_without_a_release()
+    {
+        var releases = new List<string>();
+        var probe = new Node().Add<FocusProbe>();
+        probe.Updating = () =>
+        {
+            if (Input.Pointer.WasReleased)
+                releases.Add("pointer");
+            if (Input.WasReleased(Key.Space))
+                releases.Add("space");
+        };
+        Input.Send(InputEvent.Down(Screen.Size / 2));
+        Input.Send(InputEvent.KeyDown(Key.Space));
+        Host.Step(2);
+
+        Runtime.SetFocus(false);
+        Runtime.SetFocus(true);
+        Host.Step(3);
+
+        Assert.Empty(releases);
+        Assert.False(Input.Pointer.IsDown || Input.IsDown(Key.Space));
+        Input.Send(InputEvent.Down(Screen.Size / 2));
+        Input.Send(InputEvent.Up(Screen.Size / 2));
+        Host.Step(3);
+        Assert.Equal(["pointer"], releases);
+    }
+
     private sealed class FocusProbe : Component
     {
         public Action<bool>? Changed { get; set; }

@@ -104,6 +104,35 @@ public sealed class SceneTests : WorldTest
         Assert.DoesNotContain(Probe.Calls, call => call is "after" or "cancelled");
     }
 
+    [Theory]
+    [InlineData("put away")]
+    [InlineData("destroyed")]
+    public void A_node_put_away_or_destroyed_ends_the_delays_and_routines_on_and_below_it(string end)
+    {
+        var (parent, kept) = (new Node(), new Node().Add<Probe>());
+        var child = new Node(parent: parent).Add<Probe>();
+        foreach (var probe in new[] { child, kept })
+        {
+            probe.Delay(0.1f, () => probe.Note("late"));
+            probe.StartRoutine(NoteAfter(probe, Wait.Seconds(0.1f)));
+            Runtime.OnFrameLoop(() => Component.Run(async () =>
+            {
+                await probe.After(Wait.Seconds(0.1f));
+                probe.Note("resumed");
+            }));
+        }
+
+        if (end == "put away")
+            parent.PutAway();
+        else
+            parent.Destroy();
+        parent.SetActive(end == "put away");
+        Host.Step(20);
+
+        Assert.Equal(["late", "after", "resumed"], Probe.Calls.FindAll(call => call is "late" or "after" or "resumed"));
+        Assert.Equal(end == "put away", child.Node.IsActiveInScene);
+    }
+
     [Fact]
     public void Async_methods_resume_on_the_frame_loop_and_die_with_their_owner()
     {

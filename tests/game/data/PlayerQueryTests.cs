@@ -1,3 +1,4 @@
+using BloomDrop.Protocol;
 using State = BloomDrop.Game.UserStageData.kSTATE;
 
 namespace BloomDrop.Game.Tests;
@@ -47,6 +48,25 @@ public class PlayerQueryTests : DataFixture
             """);
 
         Assert.Equal(expected, Records.Read<AchievementTableData>(Json.Parse(row)).IsRewardableAchievement());
+    }
+
+    [Theory]
+    [InlineData("""{ "HIGH_SCORE": 500, "PLAY_COUNT": 3, "STDT": 100 }""")]
+    [InlineData("""{ "HIGH_SCORE": 0, "RANK": 0, "TOTAL": 0, "PLAY_COUNT": 0 }""")]
+    public void The_challenge_record_shown_is_of_the_open_window_not_of_an_earlier_one_of_that_number(string earlier)
+    {
+        // The numbers of the challenge's seasons come round again.
+        Tables.m_ListOfContentDateDta = Rows<ContentDateTableData>("""
+            [{ "TYPE": 1, "VALUE": 1, "DATE": { "STDT": 100, "EDDT": 200 } },
+             { "TYPE": 1, "VALUE": 2, "DATE": { "STDT": 201, "EDDT": 300 } },
+             { "TYPE": 1, "VALUE": 1, "DATE": { "STDT": 301, "EDDT": 400 } }]
+            """);
+        Data.ServerData.DT = GameCalendar.FromKoreaScale(350);
+        SignIn($$"""{ "CHALLENGE": { "1": {{earlier}} } }""");
+        Assert.Null(User.GetRecentlyChallengeData());
+
+        Merge("""{ "CHALLENGE": { "1": { "HIGH_SCORE": 20, "PLAY_COUNT": 1, "STDT": 301 } } }""");
+        Assert.Equal(20, User.GetRecentlyChallengeData()?.HIGH_SCORE);
     }
 
     [Theory]

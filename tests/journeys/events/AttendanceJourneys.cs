@@ -45,6 +45,22 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void A_calendar_left_at_once_after_its_claim_leaves_the_next_one_open_under_its_farewell()
+    {
+        using var game = Journey.InLobby(options: WithCalendars);
+        for (var day = 2; day <= 6; day++)
+            game.StayAway(TimeSpan.FromDays(1)).Tap("Menu").Back().WaitFor<UIEventAttendance>().ClearTheLobby();
+
+        // The welcome calendar's last day says farewell, and stays until its OK.
+        game.StayAway(TimeSpan.FromDays(1)).Tap("Menu").Back().Tap("Claim").Back().WaitFor<UINewbieAttendance>();
+        game.Tap("Claim").Wait(4);
+
+        Assert.True(game.Shows(13003));
+        Assert.True(game.IsOpen<UINewbieAttendance>());
+        game.Tap("OK").WaitFor<UIMonthlyAttendance>();
+    }
+
+    [Fact]
     public void A_calendar_open_at_midnight_turns_to_the_new_page_and_pays_what_it_shows()
     {
         var lateEvening = JourneyOptions.AtGameTime(2027, 3, 10, 23, 59, 30);
@@ -186,6 +202,21 @@ public sealed class AttendanceJourneys
         Assert.True(game.IsOpen<UIEventAttendance>());
         new Monkey(game, seed: 1).LookClosely();
         game.Tap("OK").WaitFor<UITitle>();
+    }
+
+    [Fact]
+    public void The_first_morning_of_a_new_season_offers_the_day_s_calendars()
+    {
+        // The spring's season ends on the last day of June.
+        var lastEvening = WithCalendars with { StartTime = JourneyOptions.AtGameTime(2027, 6, 30, 23, 59, 0).StartTime };
+        using var game = new Journey(lastEvening).WithGuest(EventSteps.JoinSeason).Launch().TapToStart()
+            .ClearTheLobby();
+        var streak = game.Stored(player => player.State.Attendance.Monthly.ConsecutiveDay);
+
+        game.Until(() => game.IsOpen<UICatPopup>(), seconds: 120).Tap("OK").TapToStart().WaitFor<UIEventAttendance>();
+        game.ClearTheLobby();
+
+        Assert.Equal(streak + 1, game.Stored(player => player.State.Attendance.Monthly.ConsecutiveDay));
     }
 
     [Fact]

@@ -179,6 +179,40 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void A_season_game_that_ends_after_its_season_leaves_the_next_season_s_calendar_alone()
+    {
+        var lastEvening = JourneyOptions.AtGameTime(2027, 6, 30, 23, 58, 0);
+        using var game = Journey.InLobby(EventSteps.JoinSeason, lastEvening).Tap("Season");
+        game.Tap("SeasonPlay").Tap("UIStageGateway/Play").SkipLesson().Drop(0).Wait(150);
+
+        game.Tap("Exit").Until(() => !game.IsOpen<UIInGame>()).Settle();
+
+        Assert.False(game.IsOpen<UISeasonAttendance>());
+        Assert.False(game.IsOpen<UISeasonPass>());
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_royal_pass_keeps_Auto_free_in_a_game_of_its_season_that_goes_on_past_the_end()
+    {
+        var lastEvening = JourneyOptions.AtGameTime(2027, 6, 30, 23, 55, 0);
+        using var game = Journey.InLobby(
+            player =>
+            {
+                EventSteps.JoinSeason(player);
+                player.Grant(ItemCodes.CatChip, 1000);
+            },
+            lastEvening);
+        game.Tap("Season").Tap("SpecialPass").Tap("Buy").Tap("RoyalPass").Tap("Buy");
+        game.Tap("SeasonPlay").Tap("UIStageGateway/Play").SkipLesson().Drop(0).Wait(360);
+
+        game.Tap("Auto").Wait(1);
+
+        Assert.True(game.Puzzle.Auto);
+        Assert.Equal(0, game.Holding(ItemCodes.SeasonAutoTicket));
+    }
+
+    [Fact]
     public void Points_of_a_season_game_whose_news_came_with_the_days_turn_are_shown_on_the_pass()
     {
         var lateEvening = JourneyOptions.AtGameTime(2027, 3, 10, 23, 58, 0);

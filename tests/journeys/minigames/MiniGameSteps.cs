@@ -24,14 +24,16 @@ internal static class MiniGameSteps
         game.Until(() => !game.IsOpen<T>(), $"{typeof(T).Name} to go").Settle();
 
     /// <summary>
-    /// Taps Pass or Exit, and its answer if any, once the game is won: the win stands, once, and the pass ticket is kept.
+    /// Once the game is won the pass ticket is offered no more, and Exit is tapped in vain: the win stands, once, and
+    /// the pass ticket is kept.
     /// </summary>
-    public static void TapsInVainAfterTheWin<T>(this Journey game, string button, string? answer, int stage)
+    public static void TapsInVainAfterTheWin<T>(this Journey game, string button, int stage)
         where T : Component
     {
-        game.Tap(button);
-        if (answer is not null)
-            game.Tap(answer);
+        if (button == "Pass")
+            Assert.False(game.CanTap("Pass"));
+        else
+            game.Tap(button);
 
         Assert.Equal("Victory", game.Result());
         game.UntilGone<T>();

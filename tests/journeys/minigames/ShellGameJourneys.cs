@@ -24,16 +24,16 @@ public sealed class ShellGameJourneys
     }
 
     [Theory]
-    [InlineData("Pass", "OK")]
-    [InlineData("Exit", null)]
-    public void Neither_a_pass_ticket_nor_giving_up_counts_after_the_last_right_pick(string button, string? answer)
+    [InlineData("Pass")]
+    [InlineData("Exit")]
+    public void Neither_a_pass_ticket_nor_giving_up_counts_after_the_last_right_pick(string button)
     {
         using var game = MiniGameSteps.Enter<UIInGameShellGame>(CupStage, MiniGameSteps.WithPassTicket);
         for (var round = 1; round < 3; round++)
             game.Tap(FollowPrize(game)).Until(() => Prize() is null);
 
         // "Found it!" shows meanwhile.
-        game.Tap(FollowPrize(game)).TapsInVainAfterTheWin<UIInGameShellGame>(button, answer, CupStage);
+        game.Tap(FollowPrize(game)).TapsInVainAfterTheWin<UIInGameShellGame>(button, CupStage);
     }
 
     [Fact]

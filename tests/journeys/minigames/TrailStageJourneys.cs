@@ -89,18 +89,18 @@ public sealed class TrailStageJourneys
     }
 
     [Theory]
-    [InlineData("...S...1", Cottage, "Pass", "OK")]
-    [InlineData("...S..K", null, "Pass", "OK")]
-    [InlineData("...S...1", Cottage, "Exit", null)]
+    [InlineData("...S...1", Cottage, "Pass")]
+    [InlineData("...S..K", null, "Pass")]
+    [InlineData("...S...1", Cottage, "Exit")]
     public void Neither_a_pass_ticket_nor_giving_up_counts_once_the_trail_is_won(
-        string row, string? children, string button, string? answer)
+        string row, string? children, string button)
     {
         using var game = MiniGameSteps.Enter<BrambleTrailPack>(TrailStage, MiniGameSteps.WithPassTicket)
             .Play([row], children).Keep(Key.D);
         game.Until(() => game.Level().bramble.inputFreezed, "the goal").Keep(Key.D, false);
 
         // The jingle plays on meanwhile.
-        game.TapsInVainAfterTheWin<BrambleTrailPack>(button, answer, TrailStage);
+        game.TapsInVainAfterTheWin<BrambleTrailPack>(button, TrailStage);
     }
 
     [Fact]

@@ -131,13 +131,33 @@ public sealed class ItemJourneys
     }
 
     [Fact]
-    public void A_game_that_ends_during_a_cut_scene_stays_ended()
+    public void An_eraser_aimed_at_a_ball_that_a_portal_carries_during_its_cut_scene_erases_the_ball_that_comes_out()
+    {
+        using var game = new Stage().Dealing(2).With(Gimmick.Gravity, (Setting.Gravity, 1))
+            .With(Gimmick.EnterPortal, (Setting.X, -200), (Setting.Y, 100), (Setting.Scale, 0.5f))
+            .With(Gimmick.ExitPortal, (Setting.X, 200), (Setting.Y, 170), (Setting.Scale, 0.5f)).Open();
+        game.Drop(300).Wait(3).Drop(-200).Choose(kITEM.InGameEraser);
+        var falling = game.Puzzle.LooseBalls.Single(ball => ball.Node.X < 0);
+
+        game.TapAt(Journey.PlaceOf(falling.Node)).AfterCutScene().Wait(1);
+
+        Assert.False(game.Puzzle.IsAliveBall(falling));
+        Assert.Equal([2], game.Balls());
+        Assert.True(game.Ball(2).Node.X > 250);
+    }
+
+    [Fact]
+    public void A_game_that_ends_during_an_item_s_cut_scene_ends_once_the_item_has_acted()
     {
         using var game = Playing(Garden());
         game.Choose(kITEM.InGameBomb).UntilState(State.Effect);
         var calls = game.Network.Calls.Count;
 
-        game.Do(() => game.Puzzle.GameOver(isGiveUp: true)).UntilClosed().Wait(3);
+        // The field is covered by the cut scene, but a ball may still reach the orchard's floor.
+        Runtime.OnFrameLoop(() => game.Puzzle.GameOver(isGiveUp: false));
+        game.UntilState(State.EndGame);
+        Assert.Equal(2, game.Balls().Length);
+        game.UntilClosed().Wait(3);
         Assert.Equal((State.EndGame, calls + 1), (game.Puzzle.State, game.Network.Calls.Count));
     }
 

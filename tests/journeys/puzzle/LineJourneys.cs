@@ -29,6 +29,26 @@ public sealed class LineJourneys
         Assert.Equal(State.EndGame, game.Wait(0.5f).Puzzle.State);
     }
 
+    [Theory]
+    [InlineData(kITEM.InGameEraser)]
+    [InlineData(kITEM.InGameBigBall)]
+    public void A_ball_erased_on_the_dead_line_leaves_it_as_it_vanishes(kITEM item)
+    {
+        // Without gravity the dropped ball stays where it was let go, across the line.
+        using var game = Weightless().Dealing(6).Open();
+        game.Layer<UIInGameDeadLine>().Init();
+        game.Drop(0).Wait(1);
+        Assert.Equal(State.Playing, game.Puzzle.State);
+
+        game.Choose(item);
+        if (item == kITEM.InGameEraser)
+            game.TapAt(game.Place(6));
+        game.AfterCutScene().Wait(3);
+
+        Assert.Equal(State.Playing, game.Puzzle.State);
+        Assert.DoesNotContain(6, game.Balls());
+    }
+
     [Fact]
     public void A_high_pile_points_at_the_items_once()
     {

@@ -122,6 +122,19 @@ public sealed class PlayJourneys
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void A_ball_held_to_aim_when_the_window_loses_the_focus_is_still_held_after_Resume()
+    {
+        using var game = new Stage().Open();
+        game.Until(() => game.Puzzle.NextBalls.Count > 0).Press(Screen.Size / 2 + new Vector2(0, 100)).Step(2);
+
+        game.StayAway(TimeSpan.FromSeconds(5)).WaitFor<UIPause>().Tap("Resume").Wait(2);
+
+        Assert.Empty(game.Balls());
+        game.Drop(0).Wait(1);
+        Assert.Single(game.Balls());
+    }
+
     [Theory]
     [InlineData("No")]
     [InlineData("back key")]

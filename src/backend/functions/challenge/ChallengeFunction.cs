@@ -89,6 +89,18 @@ public static class ChallengeFunction
     [On(Moment.Withdrawal)]
     public static void KeepFinalPlaces(Player leaver) => Ranking.KeepPlacesOf(leaver);
 
+    /// <summary>
+    /// A record kept from before records named their window is of the player's window, since a new window puts the
+    /// old record away.
+    /// </summary>
+    [On(Moment.Request)]
+    public static void NameTheRecordsWindow(Player player)
+    {
+        var window = player.WindowOf(ContentKind.Challenge);
+        if (player.State.Challenge.TryGetValue(window.Value, out var result) && result.Stdt == 0)
+            result.Stdt = window.Date.Stdt;
+    }
+
     private static void Start(Request request)
     {
         var season = request.Player.WindowOf(ContentKind.Challenge).Value;
@@ -101,6 +113,7 @@ public static class ChallengeFunction
     private static void Record(Player player, ContentWindow window, GameReport report)
     {
         var result = player.State.Challenge.Ensure(window.Value);
+        result.Stdt = window.Date.Stdt;
         result.PlayCount++;
         result.HighScore = Math.Max(result.HighScore, report.Score);
         player.State.Profile.SeasonHighScore = result.HighScore;

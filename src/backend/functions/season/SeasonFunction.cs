@@ -29,8 +29,8 @@ public static partial class SeasonFunction
         var code = request.Args.Int("ITEM_CODE");
         if (code == ItemCodes.SeasonAutoTicket)
         {
-            player.RunIn(RunMode.Season);
-            player.Pay(code, player.HasRoyalPass ? 0 : 1);
+            var run = player.RunIn(RunMode.Season);
+            player.Pay(code, player.HadRoyalPassAt(run.StartedAt) ? 0 : 1);
             return;
         }
 

@@ -7,4 +7,7 @@ public sealed class ChallengeResult
     public int Rank { get; set; }
     public int Total { get; set; }
     public int PlayCount { get; set; }
+
+    /// <summary>The start of the season's window, on the tables' scale: the seasons' numbers come round again.</summary>
+    public long Stdt { get; set; }
 }

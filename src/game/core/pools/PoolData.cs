@@ -52,7 +52,7 @@ public sealed class PoolData
         if (copy.IsDestroyed || !m_Idle.Add(copy))
             return;
 
-        copy.Node.SetActive(false);
+        copy.Node.PutAway();
         copy.Node.SetParent(m_CacheTransform);
         m_ListObject.Enqueue(copy);
     }

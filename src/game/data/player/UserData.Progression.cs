@@ -54,11 +54,15 @@ public partial class UserData
     public int GetFavorability(kCHARACTER character) =>
         FAVORABILITY.Find(record => record.CHARACTER == character)?.FAVORABILITY ?? 0;
 
-    /// <summary>The player's result in the running challenge season.</summary>
+    /// <summary>
+    /// The player's result in the running challenge season. The seasons' numbers come round again, so the record must
+    /// be of this window: one of an earlier window of that number, or the zeros that tell it was put away, is none.
+    /// </summary>
     public UserChallengeData? GetRecentlyChallengeData()
     {
         var season = Tables.GetContentValue(ContentDateTableData.kTYPE.Challenge);
-        return CHALLENGE.Find(record => record.SEASON == season);
+        var start = Tables.GetContentDate(ContentDateTableData.kTYPE.Challenge)?.STDT;
+        return CHALLENGE.Find(record => record.SEASON == season && record.STDT == start);
     }
 
     /// <summary>Opens the level-up popup if a level-up is waiting, and says whether one is.</summary>

@@ -51,7 +51,13 @@ public sealed partial class UIInGameShellGame
         Sfx.Play(kSOUND_SFX.ShellGameCupTouch);
         var isSuccess = m_ArrayOfWinNumber[index] == kWIN_VALUE;
         if (isSuccess && IsLastLevel)
+        {
             m_End.Win();
+
+            // The editor plays with nobody signed in, and has no ticket to offer.
+            if (m_StageData is not null)
+                ShowPassButton();
+        }
         CupOpen(isStart: false, isSuccess);
     }
 

@@ -28,8 +28,8 @@ public sealed partial class UIInGameShellGame : QMLayer
         UIMiniGameResultPopup.Open(UIMiniGameResultPopup.kNOTIFY.Start, NextShellStage);
     }
 
-    /// <summary>Whether the stage has been reported, or its report lost and not sent again.</summary>
-    public bool IsEnded => m_End.IsReached;
+    /// <summary>Whether a pass ticket may still end the stage: it is neither won nor reported yet.</summary>
+    public bool IsPassable => m_End.IsPassable;
 
     public void InitGame(StageListTableData data) => m_StageData = data;
 
@@ -126,7 +126,7 @@ public sealed partial class UIInGameShellGame : QMLayer
         ShowPassButton();
     }
 
-    /// <summary>Once the stage has ended, a pass ticket has nothing left to end.</summary>
+    /// <summary>Once the stage is won or has ended, a pass ticket has nothing left to end.</summary>
     private void ShowPassButton() => Node.GetInChildren<UIPassItemButton>()?.UpdateUI();
 
     private void ShowFailure() => UIMiniGameResultPopup.Open(

@@ -3,8 +3,7 @@ namespace BloomDrop.Game;
 /// <summary>The season's screen: the pass with its reward tracks, its achievements, and the season game.</summary>
 public sealed partial class UISeasonPass : UIBasedClosableLayer
 {
-    /// <summary>The calendar is offered once, until the day turns or the player signs out.</summary>
-    public static bool kIS_SHOWED_SEASON_ATTENDANCE;
+    private static readonly DayMark m_SeasonAttendanceShown = new();
 
     private const int kSPECIAL_PASS_VALUE_INDEX = Constants.kVALUE_SPECIAL_SEASON_PASS_STORE_INDEX;
     private const int kROYAL_PASS_VALUE_INDEX = Constants.kVALUE_ROYAL_SEASON_PASS_STORE_INDEX;
@@ -26,6 +25,13 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
 
     static UISeasonPass() => Runtime.OnReset(() => kIS_SHOWED_SEASON_ATTENDANCE = false);
 
+    /// <summary>The calendar is offered once a day to each player.</summary>
+    public static bool kIS_SHOWED_SEASON_ATTENDANCE
+    {
+        get => m_SeasonAttendanceShown.IsSet;
+        set => m_SeasonAttendanceShown.IsSet = value;
+    }
+
     public enum kNOTIFY
     {
         Refresh,
@@ -43,6 +49,8 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
     private static UserData User => DataManager.Instance.UserData;
 
     private static int NeedAP => Tables.GetValue(Constants.kVALUE_SEASON_PLAY_ENERGY);
+
+    private bool IsOver => m_Season is { } season && !season.IsValid(NetworkManager.Instance.GetCurrentKoreaTime());
 
     public override void Initialization()
     {
@@ -77,6 +85,14 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
         // The energy store, closing over a pass that its season's end has closed, still calls back.
         if (Layers.Get<UISeasonPass>() != this)
             return;
+
+        // A season game that went on past the season's end comes back to a pass that is over, which offers nothing
+        // of the next season: that begins with its own introduction, from the banner.
+        if (IsOver)
+        {
+            Close();
+            return;
+        }
 
         Music.Play(kSOUND_BGM.MainLobbyBG);
         User.ShowLevelUp();
@@ -123,7 +139,7 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
     // next season's pass begins with its own introduction, from the banner.
     protected override void OnUpdate()
     {
-        if (m_Season is { } season && !season.IsValid(NetworkManager.Instance.GetCurrentKoreaTime()))
+        if (IsOver)
             Close();
     }
 

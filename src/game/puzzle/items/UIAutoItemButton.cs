@@ -63,14 +63,13 @@ public sealed class UIAutoItemButton : QMObject
 
     private static bool HasTicket() => DataManager.Instance.HasItemQty(Ticket, 1, isToast: true);
 
-    /// <summary>Whether the royal pass was bought within the season that is being played.</summary>
+    /// <summary>Whether the royal pass was bought within the season of this game, which may have ended since.</summary>
     private static bool IsUseableRoyalPass()
     {
-        var tables = TableManager.Instance;
         var boughtAt = DataManager.Instance.UserData.GetLastPurchaseDT(Constants.kSTORE_INDEX_ROYAL_SEASON_PASS);
         return boughtAt != 0
-            && tables.GetStoreData(Constants.kSTORE_INDEX_ROYAL_SEASON_PASS) is not null
-            && tables.GetContentDate(ContentDateTableData.kTYPE.SeasonPlay) is { } season
+            && TableManager.Instance.GetStoreData(Constants.kSTORE_INDEX_ROYAL_SEASON_PASS) is not null
+            && Manager.SeasonOfGame is { } season
             && season.IsValid(NetworkManager.Instance.GetKoreaDT(boughtAt));
     }
 

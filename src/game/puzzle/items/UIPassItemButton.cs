@@ -34,11 +34,13 @@ public sealed class UIPassItemButton : QMObject
         && !user.IsClearStage(stage.EPISODE, stage.STAGE)
         && IsStillOpen(stage);
 
-    /// <summary>A mini-game whose end has been reported, or lost and not sent again, takes no ticket to end it.</summary>
+    /// <summary>
+    /// A mini-game that is won, or whose end has been reported, or lost and not sent again, takes no ticket to end it.
+    /// </summary>
     private static bool IsStillOpen(StageListTableData stage) => stage.TYPE switch
     {
-        StageListTableData.kTYPE.BrambleTrail => Layers.Get<BrambleTrailPack>() is not { IsEnded: true },
-        StageListTableData.kTYPE.Trickery => Layers.Get<UIInGameShellGame>() is not { IsEnded: true },
+        StageListTableData.kTYPE.BrambleTrail => Layers.Get<BrambleTrailPack>() is not { IsPassable: false },
+        StageListTableData.kTYPE.Trickery => Layers.Get<UIInGameShellGame>() is not { IsPassable: false },
         _ => true,
     };
 

@@ -19,6 +19,13 @@ public abstract class UIBaseInGameLine : QMObject, ITriggerStay, ITriggerExit
         if (UIBaseInGameBall.Of(other) is not { } ball)
             return;
 
+        // A ball being erased keeps its body to the end of its clip, but has left the field already.
+        if (!InGameManager.Instance.IsAliveBall(ball))
+        {
+            Leave(ball);
+            return;
+        }
+
         if (!m_ListOfBall.Contains(ball))
             m_ListOfBall.Add(ball);
         if (!IsCounting)
@@ -31,8 +38,8 @@ public abstract class UIBaseInGameLine : QMObject, ITriggerStay, ITriggerExit
 
     public void OnTriggerExit(Collider other)
     {
-        if (UIBaseInGameBall.Of(other) is { } ball && m_ListOfBall.Remove(ball) && m_ListOfBall.Count == 0)
-            OnEmpty();
+        if (UIBaseInGameBall.Of(other) is { } ball)
+            Leave(ball);
     }
 
     public override void DisposeObject() => Clear();
@@ -41,6 +48,12 @@ public abstract class UIBaseInGameLine : QMObject, ITriggerStay, ITriggerExit
     protected abstract void OnOverstay(UIBaseInGameBall ball);
 
     protected virtual void OnEmpty() => Clear();
+
+    private void Leave(UIBaseInGameBall ball)
+    {
+        if (m_ListOfBall.Remove(ball) && m_ListOfBall.Count == 0)
+            OnEmpty();
+    }
 
     protected void Clear()
     {

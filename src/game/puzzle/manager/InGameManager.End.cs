@@ -29,7 +29,7 @@ public sealed partial class InGameManager
     /// <summary>Ends the game as lost or given up. The first ending wins.</summary>
     public void GameOver(bool isGiveUp)
     {
-        if (State == kSTATE.EndGame)
+        if (State == kSTATE.EndGame || PutOffEnding(isGiveUp))
             return;
 
         StopPlay();

@@ -61,7 +61,7 @@ public sealed partial class InGameManager
     private void UpdateMagicalOrchardBladeEvent()
     {
         var pointer = Input.Pointer;
-        if (pointer.WasReleased)
+        if (!pointer.IsDown)
             m_OrchardBladeTouchEffect?.Hide();
         if (!IsTouchable || !pointer.IsDown || pointer.Position == m_TouchPosition)
             return;
@@ -117,6 +117,12 @@ public sealed partial class InGameManager
         {
             m_MagicalEraserTouchEffect?.Hide();
             EraseBall();
+        }
+        else if (!pointer.IsDown && m_CurrentEraseBall is not null)
+        {
+            // The finger was lifted as the window lost the focus: the chain it drew erases nothing.
+            m_MagicalEraserTouchEffect?.Hide();
+            ClearChain();
         }
 
         UpdateMagicalEraserLines();

@@ -38,6 +38,10 @@ public sealed partial class InGameManager
         m_ListOfPortalBall.Remove(travel);
         EraseBall(ball, isImmediate: true, isShowEffect: false);
         m_ListOfBall.Add(travel.EXIT_BALL);
+
+        // An item aimed at the ball during its cut scene was paid for that ball, and acts on the one that came out.
+        if (m_ItemTarget == ball)
+            m_ItemTarget = travel.EXIT_BALL;
     }
 
     /// <summary>Moves a portal to a random place clear of the others, if a few tries find one.</summary>

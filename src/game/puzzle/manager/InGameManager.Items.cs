@@ -19,6 +19,13 @@ public sealed partial class InGameManager
     private float m_FeverFeatherTime;
     private float m_FeverScoreTime;
     private bool m_IsMagicalEraserFever;
+    private bool m_IsCutScene;
+
+    /// <summary>The ball that the item in its cut scene was aimed at, or the copy that a portal made of it.</summary>
+    private UIBaseInGameBall? m_ItemTarget;
+
+    /// <summary>An ending met during a cut scene, given up or not; it comes once the item has acted.</summary>
+    private bool? m_EndingAfterCutScene;
 
     public enum kFEVER_MODE
     {
@@ -164,29 +171,50 @@ public sealed partial class InGameManager
     private void StartItem(kITEM item, UIBaseInGameBall? ball, Node button)
     {
         m_IsMagicalEraserFever |= item == kITEM.InGameMagicalEraser;
+        m_ItemTarget = ball;
         PlayCutScene(item, () =>
         {
             // The chosen ball may have merged away during the cut scene, and even have come back as the next one.
-            ApplyItem(item, LooseBalls.Contains(ball) ? ball : null, button);
+            var target = m_ItemTarget;
+            m_ItemTarget = null;
+            ApplyItem(item, target is not null && LooseBalls.Contains(target) ? target : null, button);
             AddUsedItemCount(item);
             AddFavorability(kCHARACTER.Eater);
             Layers.Notify<UIInGame>(UIInGame.kNOTIFY.UpdateItem);
         });
     }
 
-    /// <summary>A game that ends during the cut scene stays ended, and gets no effect.</summary>
+    /// <summary>
+    /// The item was paid for, so it acts before the game may end: an ending met during the cut scene, as a give-up
+    /// or a ball on the orchard's floor, waits for its end. A new game begun meanwhile gets no effect.
+    /// </summary>
     private void PlayCutScene(kITEM item, Action effect)
     {
         State = kSTATE.Effect;
+        m_IsCutScene = true;
+        m_EndingAfterCutScene = null;
         Live2DManager.Instance.LoadItemCutScene(item, () =>
         {
+            m_IsCutScene = false;
             if (State != kSTATE.Effect)
                 return;
 
             effect();
             State = kSTATE.Playing;
             UpdateDisplayBallMission();
+            if (m_EndingAfterCutScene is { } isGiveUp)
+                GameOver(isGiveUp);
         });
+    }
+
+    /// <summary>Whether an ending must wait for the cut scene, which then makes it.</summary>
+    private bool PutOffEnding(bool isGiveUp)
+    {
+        if (!m_IsCutScene || State != kSTATE.Effect)
+            return false;
+
+        m_EndingAfterCutScene ??= isGiveUp;
+        return true;
     }
 
     private void ApplyItem(kITEM item, UIBaseInGameBall? ball, Node button)

@@ -64,6 +64,7 @@ public sealed partial class InGameManager
     public void PlayGame(StageMapData? stage)
     {
         m_StageMapData = stage;
+        SeasonOfGame = TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.SeasonPlay);
         Auto = false;
         IsTouchable = true;
         State = kSTATE.Ready;
@@ -93,6 +94,7 @@ public sealed partial class InGameManager
         m_FeverFeatherTime = 0;
         m_FeverScoreTime = 0;
         m_IsMagicalEraserFever = false;
+        (m_IsCutScene, m_EndingAfterCutScene, m_ItemTarget) = (false, null, null);
         m_DicOfItem.Clear();
         m_DicOfFavorability.Clear();
         m_DicOfMakeBall.Clear();

@@ -67,6 +67,9 @@ public sealed partial class InGameManager : SingletonGameObject<InGameManager>
 
     public kGAME_MODE GameMode { get; private set; }
 
+    /// <summary>The season in which this game began; a game that goes on past its end still belongs to it.</summary>
+    public DateTimeData? SeasonOfGame { get; private set; }
+
     /// <summary>Whether the player may aim and drop.</summary>
     public bool IsTouchable { get; private set; } = true;
 

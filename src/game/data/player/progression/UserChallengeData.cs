@@ -8,4 +8,7 @@ public class UserChallengeData
     public int RANK;
     public int TOTAL;
     public int PLAY_COUNT;
+
+    /// <summary>The start of the season's window: the seasons' numbers come round again.</summary>
+    public long STDT;
 }

@@ -27,8 +27,8 @@ public sealed class BrambleTrailPack : TrailHost
         Music.Play(kSOUND_BGM.BrambleTrailPackBG);
     }
 
-    /// <summary>Whether the stage has been reported, or its report lost and not sent again.</summary>
-    public bool IsEnded => m_End.IsReached;
+    /// <summary>Whether a pass ticket may still end the stage: it is neither won nor reported yet.</summary>
+    public bool IsPassable => m_End.IsPassable;
 
     public void InitGame(StageListTableData data) => m_StageListTableData = data;
 
@@ -56,7 +56,12 @@ public sealed class BrambleTrailPack : TrailHost
     public override void LoadScene(string sceneName) =>
         Notify(sceneName == kSCENE_CLEAR ? kNOTIFY.GameClear : kNOTIFY.GameOver);
 
-    public override void OnLevelWon() => m_End.Win();
+    /// <summary>The win stands from now, and the pass ticket is offered no more.</summary>
+    public override void OnLevelWon()
+    {
+        m_End.Win();
+        Node.GetInChildren<UIPassItemButton>()?.UpdateUI();
+    }
 
     public override void Notify(Enum value)
     {
