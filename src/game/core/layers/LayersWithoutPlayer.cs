@@ -19,8 +19,6 @@ public static class LayersWithoutPlayer
         [typeof(UINotice)] = "shows the notices of one answer",
         [typeof(UIRewardedVideo)] = "plays one video",
 
-        [typeof(UIInGame)] = "the puzzle while played",
-        [typeof(UIInGameItem)] = "the puzzle's item overlay, while played",
         [typeof(UIInGameTutorial)] = "a lesson in the puzzle, while played",
         [typeof(UIInGameItemExplainPopup)] = "explains an item of the tables, which do not change",
         [typeof(UIPause)] = "the puzzle's pause, whose clock stands still",
@@ -49,8 +47,6 @@ public static class LayersWithoutPlayer
         [typeof(UIPiggyBankResultPopup)] = "shows what one game saved",
         [typeof(UIBasedContinuation)] = "offers to go on after one result",
         [typeof(UIBasedPopup)] = "a dialog that exists for one question or answer",
-        [typeof(UIBasedQuantityPopup)] = "the player's choice of a quantity, for one purchase",
-        [typeof(UIStorePaymentPopup)] = "asks about one purchase",
         [typeof(UIDecoratePaymentPopup)] = "asks about one purchase",
         [typeof(UISeasonPassPaymentPopup)] = "asks about one purchase",
         [typeof(UIExpandDollInventoryPopup)] = "asks about one purchase",

@@ -148,7 +148,7 @@ public sealed partial class InGameManager
             ApplyItem(item, LooseBalls.Contains(ball) ? ball : null, button);
             AddUsedItemCount(item);
             AddFavorability(kCHARACTER.Eater);
-            Layers.Notify<UIInGame>(UIInGame.kNOTIFY.UpdateItem);
+            GameManager.Instance.RedrawOpenLayersSoon();
         });
     }
 

@@ -4,6 +4,7 @@ namespace BloomDrop.Game;
 internal static class Purchases
 {
     private const int kTEXT_VIP_EXP = 11209;
+    private const int kTEXT_NO_MORE = 20005;
     private const int kTEXT_NOT_ON_OFFER = 90200;
     private const int kTEXT_PASS_NOT_ON_OFFER = 90503;
 
@@ -25,6 +26,19 @@ internal static class Purchases
     {
         vipExp.Enabled = product.VIP_EXP != 0;
         vipExp.Text = Texts.Format(kTEXT_VIP_EXP, product.VIP_EXP);
+    }
+
+    /// <summary>
+    /// Why a payment popup has nothing left to offer, as a text code: a limit used up, or a sale or a pass that may
+    /// not be bought now. Null while the product is on offer, held price or not.
+    /// </summary>
+    public static int? WhyNotOnOffer(StoreTableData product)
+    {
+        if (product.IsOnOffer())
+            return null;
+        if (product.LIMITED_VALUE != 0 && product.GetPurchaseable() <= 0)
+            return kTEXT_NO_MORE;
+        return product.TYPE == StoreTableData.kTYPE.SeasonPass ? kTEXT_PASS_NOT_ON_OFFER : kTEXT_NOT_ON_OFFER;
     }
 
     /// <summary>

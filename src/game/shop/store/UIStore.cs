@@ -70,10 +70,15 @@ public sealed class UIStore : UIBasedClosableLayer
         Music.Play(kSOUND_BGM.StoreBG);
     }
 
+    /// <summary>
+    /// The tab, its products and the scroll stay; the counts, limits, prices, badges and the end of the tab's sale
+    /// window are drawn again in place, as that window may have turned since the tab was chosen.
+    /// </summary>
     public override void Redraw()
     {
         m_ListOfAssetSlot.ForEach(slot => slot.UpdateUI());
         m_ListOfProductSlot.ForEach(slot => slot.UpdateUI());
+        UpdateDateTime();
         UpdateAlarm();
     }
 
@@ -175,9 +180,7 @@ public sealed class UIStore : UIBasedClosableLayer
         m_ScrollViewOfProduct.ResetPosition();
         UpdateAsset();
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_SHOP);
-        UpdateDateTime(type == StoreTableData.kTYPE.SubCoin
-            ? TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.SubCoinExchange)
-            : null);
+        UpdateDateTime();
     }
 
     private void UpdateAsset()
@@ -204,8 +207,12 @@ public sealed class UIStore : UIBasedClosableLayer
         m_ListOfAssetSlot.Add(slot);
     }
 
-    private void UpdateDateTime(DateTimeData? data)
+    /// <summary>Only the Season tab has a window of its own, the season's exchange.</summary>
+    private void UpdateDateTime()
     {
+        var data = m_Type == StoreTableData.kTYPE.SubCoin
+            ? TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.SubCoinExchange)
+            : null;
         m_RootOfDateTime.SetActive(data is not null);
         if (data is null)
             return;
