@@ -21,13 +21,13 @@ public static class LayersWithoutPlayer
 
         [typeof(UIInGameTutorial)] = "a lesson in the puzzle, while played",
         [typeof(UIInGameItemExplainPopup)] = "explains an item of the tables, which do not change",
-        [typeof(UIPause)] = "the puzzle's pause, whose clock stands still",
+        [typeof(UIPause)] = "the puzzle's pause, which shows nothing but a way back",
         [typeof(TrailHost)] = "the platformer while played",
         [typeof(BrambleTrailInGame)] = "the platformer while played",
         [typeof(UIInGameShellGame)] = "the shell game while played",
         [typeof(UIShellGameEditor)] = "a designer's scene",
         [typeof(UIMiniGameTutorial)] = "a lesson of a mini-game, page by page",
-        [typeof(UIMiniGameResultPopup)] = "shows the result of one game",
+        [typeof(UIMiniGameResultPopup)] = "announces the start, the failure or the victory of one mini-game, a clip",
 
         [typeof(UIBasedVNLayer)] = "a part of a story, a clip in its middle",
         [typeof(UIStoryOption)] = "a part of a story, a clip in its middle",
@@ -48,9 +48,8 @@ public static class LayersWithoutPlayer
         [typeof(UIBasedContinuation)] = "offers to go on after one result",
         [typeof(UIBasedPopup)] = "a dialog that exists for one question or answer",
         [typeof(UIDecoratePaymentPopup)] = "asks about one purchase",
-        [typeof(UISeasonPassPaymentPopup)] = "asks about one purchase",
         [typeof(UIExpandDollInventoryPopup)] = "asks about one purchase",
-        [typeof(UIFreeToPlayPopup)] = "asks about one free game",
+        [typeof(UIFreeToPlayPopup)] = "asks whether to watch a video for one game; it shows no count of the free games",
 
         [typeof(UIChanceTable)] = "shows the tables, which do not change",
         [typeof(UICraftInfo)] = "shows the tables, which do not change",
@@ -58,12 +57,9 @@ public static class LayersWithoutPlayer
         [typeof(UIAchievementBonusInfo)] = "shows the tables, which do not change",
         [typeof(UICatChipInfo)] = "shows the tables, which do not change",
         [typeof(UIVipGuidePopup)] = "shows the tables, which do not change",
-        [typeof(UIVipInfoPopup)] = "shows the tables, which do not change",
-        [typeof(UIPiggyBankExplainPopup)] = "shows the tables, which do not change",
+        [typeof(UIVipInfoPopup)] = "shows what one VIP level of the tables needs and brings, opened for it",
         [typeof(UISynthesizeFormula)] = "shows the tables, which do not change",
         [typeof(UIEnergyInfo)] = "shows the tables, which do not change",
-        [typeof(UIStoreItemPopup)] = "shows the tables, which do not change",
-        [typeof(UIStoreDollPopup)] = "shows the tables, which do not change",
         [typeof(UIDollInfo)] = "shows one doll of the tables, opened for it",
         [typeof(UIDecoInfoPopup)] = "shows one decoration of the tables, opened for it",
 
@@ -94,10 +90,9 @@ public static class LayersWithoutPlayer
         [typeof(UICraft)] = "a frame of tabs, each of which is left out",
         [typeof(UIDollCollectionDoor)] = "a door, which shows no data",
         [typeof(UIStageStoryGateway)] = "shows one stage of the tables, opened for it",
-        [typeof(UIStageItemStore)] = "the player's choice of items, not yet made",
         [typeof(UIAlbum)] = "a frame of tabs, whose cat looks to the tab chosen; its pages are drawn afresh on their own",
         [typeof(UIAlbumIllust)] = "shows one picture, opened for it",
-        [typeof(UIGenealogy)] = "shows the tables, which do not change",
+        [typeof(UIGenealogy)] = "shows the balls in the order of merging, which the game decides",
     };
 
     /// <summary>Every layer, or kind of layer, that shows nothing of the player, with the reason.</summary>

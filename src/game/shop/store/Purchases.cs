@@ -59,14 +59,10 @@ internal static class Purchases
         }
     }
 
-    /// <summary>The purchase went through: the open shops count again and the popup closes.</summary>
+    /// <summary>The purchase went through and the popup closes; the open shops draw its merge as every one.</summary>
     public static void Complete<TPopup>() where TPopup : QMLayer
     {
         Sfx.Play(kSOUND_SFX.BuyItem);
-        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
-        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
-        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.UpdateAsset);
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Close<TPopup>();
     }
 }

@@ -29,7 +29,6 @@ public sealed class UIStore : UIBasedClosableLayer
 
     public enum kNOTIFY
     {
-        UpdateAssets,
         Refresh,
         ShowSubCoinCategory,
         ShowCatChipCategory,
@@ -86,11 +85,8 @@ public sealed class UIStore : UIBasedClosableLayer
     {
         switch (value.Parse<kNOTIFY>())
         {
-            case kNOTIFY.UpdateAssets:
-                m_ListOfAssetSlot.ForEach(slot => slot.UpdateUI());
-                break;
             case kNOTIFY.Refresh:
-                m_ListOfProductSlot.ForEach(slot => slot.UpdateUI());
+                Redraw();
                 break;
             case kNOTIFY.ShowSubCoinCategory:
                 ShowCategory(kCATEGORY.SubCoin);
@@ -102,7 +98,7 @@ public sealed class UIStore : UIBasedClosableLayer
                 ShowCategory(kCATEGORY.Acme);
                 break;
             case kNOTIFY.UpdateAlarm:
-                UpdateAlarm();
+                Redraw();
                 break;
         }
     }
