@@ -36,9 +36,9 @@ internal static class Purchases
     {
         if (product.IsOnOffer())
             return null;
-        if (product.LIMITED_VALUE != 0 && product.GetPurchaseable() <= 0)
-            return kTEXT_NO_MORE;
-        return product.TYPE == StoreTableData.kTYPE.SeasonPass ? kTEXT_PASS_NOT_ON_OFFER : kTEXT_NOT_ON_OFFER;
+        if (product.TYPE == StoreTableData.kTYPE.SeasonPass)
+            return kTEXT_PASS_NOT_ON_OFFER;
+        return product.LIMITED_VALUE != 0 && product.GetPurchaseable() <= 0 ? kTEXT_NO_MORE : kTEXT_NOT_ON_OFFER;
     }
 
     /// <summary>
