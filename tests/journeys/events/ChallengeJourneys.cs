@@ -77,6 +77,25 @@ public sealed class ChallengeJourneys
     }
 
     [Fact]
+    public void The_challenge_left_open_as_its_month_ends_shows_the_new_month()
+    {
+        var aMinuteToApril = JourneyOptions.AtGameTime(2027, 3, 31, 23, 59, 0);
+        using var game = Journey.InLobby(KnowTheRules, aMinuteToApril).Tap("Challenge");
+        Play(game, score: 90);
+        Assert.Single(game.All<UIChallengeRankSlot>(), slot => slot.IsOwn);
+        var highScore = $"{game.User.GetRecentlyChallengeData()!.HIGH_SCORE}";
+        Assert.True(game.Shows("2027/03/01"));
+
+        game.Wait(70);
+
+        Assert.True(game.Shows("2027/04/01"));
+        Assert.False(game.Shows("2027/03/01"));
+        Assert.False(game.Shows(highScore));
+        Assert.DoesNotContain(game.All<UIChallengeRankSlot>(), slot => slot.IsOwn);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void Without_energy_a_video_pays_for_the_game_and_then_the_store_opens()
     {
         using var game = Journey.InLobby(player =>

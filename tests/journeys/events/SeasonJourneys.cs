@@ -151,6 +151,25 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void A_pass_bought_by_a_request_whose_answer_was_lost_is_no_longer_offered_by_its_open_popup()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            EventSteps.JoinSeason(player);
+            player.Grant(ItemCodes.CatChip, 400);
+        });
+        game.Tap("Season").Tap("SpecialPass");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Buy").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.True(game.User.HasSeasonPass(UISeasonPass.SpecialPassIndex));
+        Assert.False(game.IsOpen<UISeasonPassPaymentPopup>());
+        Assert.True(game.Shows(90503));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_pass_left_open_while_its_season_ends_is_put_away_with_it()
     {
         var lastWeek = JourneyOptions.AtGameTime(2027, 6, 25, 12, 0, 0);

@@ -218,6 +218,32 @@ public sealed class ItemJourneys
         Assert.Equal(0, game.UntilState(State.EndGame).UntilClosed().TimesCleared());
     }
 
+    [Fact]
+    public void The_last_item_used_by_a_request_whose_answer_was_lost_is_no_longer_offered()
+    {
+        using var game = new Stage().Holding(6, -130).Holding(4, 40).Holding(2, 170).Holding(Stone, 300)
+            .OpenIn(Stage.Lobby(player => player.Pay(ItemCodes.Bomb, Stage.Stock - 1)))
+            .Drop(-360).Wait(2);
+        Assert.Equal("X 1", QtyOf(game, kITEM.InGameBomb));
+
+        game.Network.AnswersToLose = 1;
+        game.Tap($"{kITEM.InGameBomb}").Tap("Use").WaitFor<UICatPopup>().Tap("No").Settle();
+        Assert.Equal(0, game.Stored(player => player.Holding(ItemCodes.Bomb)));
+
+        // In play the news of the lost answer waits for the game's end; the refusal of the same use again tells it.
+        game.Tap("Use").WaitFor<UICatPopup>();
+
+        Assert.Equal(0, DataManager.Instance.GetItemQty(kITEM.InGameBomb));
+        Assert.False(game.IsOpen<UIInGameItem>());
+        Assert.Equal("X 0", QtyOf(game, kITEM.InGameBomb));
+        game.Tap("OK").Settle();
+        Assert.Equal(State.Playing, game.Puzzle.State);
+    }
+
+    private static string QtyOf(Journey game, kITEM item) =>
+        game.All<UIInGameItemButton>().Single(button => button.GetItemType() == item).Node
+            .GetAllInChildren<Label>(includeInactive: false).Single(label => label.Text.StartsWith("X ")).Text;
+
     private static Stage Garden() =>
         new Stage().Holding(6, -130).Holding(4, 40).Holding(2, 170).Holding(Stone, 300);
 

@@ -131,6 +131,33 @@ public sealed class PiggyBankJourneys
     }
 
     [Fact]
+    public void Acme_put_in_by_a_deposit_whose_answer_was_lost_is_no_longer_offered_by_the_open_popup()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            (player.State.Profile.Level, player.State.Profile.Exp) = (3, ExperienceOfLevelThree);
+            player.Pay(ItemCodes.Acme, player.Holding(ItemCodes.Acme));
+            player.Grant(ItemCodes.Acme, 5);
+        });
+        game.Tap("PiggyBank").Wait(3).Tap("Acme");
+        for (var i = 1; i < 3; i++)
+            game.Tap("More");
+        Assert.True(game.Shows("+3"));
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Confirm").Tap("Yes").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.True(game.Shows("+2") && !game.Shows("+3"));
+        game.Network.AnswersToLose = 1;
+        game.Tap("Confirm").Tap("Yes").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        // Nothing is left to put in, so the popup goes, saying why.
+        Assert.False(game.IsOpen<UIPiggyBankPaymentPopup>());
+        Assert.True(game.Shows(92713));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void A_nearly_full_bank_promises_only_the_room_it_has_left()
     {
         using var game = Journey.InLobby(player =>

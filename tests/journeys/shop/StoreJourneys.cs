@@ -9,6 +9,7 @@ public sealed class StoreJourneys
     private const int WelcomeBasket = 6901;
     private const int DailyPicnic = 6905;
     private const int VipGoldCoins = 6501;
+    private const int SilverCoinItem = 1004;
 
     [Fact]
     public void A_first_purchase_pays_double_and_a_daily_limit_lifts_the_next_day()
@@ -117,6 +118,89 @@ public sealed class StoreJourneys
 
         Assert.True(game.IsOpen<UIStorePolyPaymentPopup>());
         Assert.Contains(Texts.Format(11213, 9, 10), LimitOf(game, SilverCoinsForAcme));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_first_purchase_whose_answer_was_lost_and_not_asked_again_no_longer_promises_its_extra()
+    {
+        using var game = Journey.InLobby();
+        Choose(game.Tap("Store"), PinchOfChips);
+        var withExtra = Product(PinchOfChips).GetExplain();
+        Assert.True(game.Shows(withExtra));
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Pay").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.True(game.IsOpen<UIStorePaymentPopup>());
+        Assert.False(game.Shows(withExtra));
+        Assert.True(game.Shows(Product(PinchOfChips).GetExplain()));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_quantity_whose_answer_was_lost_and_not_asked_again_comes_down_to_what_is_left_of_the_day()
+    {
+        using var game = Journey.InLobby(player => player.Grant(ItemCodes.Acme, 5000));
+        var coins = game.Stored(player => player.Holding(SilverCoinItem));
+        Choose(game.Tap("Store").Tap("Acme"), SilverCoinsForAcme);
+        for (var i = 1; i < 6; i++)
+            game.Tap("More");
+        Assert.True(game.Shows("+6"));
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Pay").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.True(game.Shows("+4") && !game.Shows("+6"));
+        Assert.False(Face.IsReady(Button(game, "More")));
+        game.Tap("Pay").Wait(3);
+        Assert.Equal(coins + 10, game.Stored(player => player.Holding(SilverCoinItem)));
+
+        // Nothing is left of the day to offer, so the popup goes, saying why.
+        Choose(game, SkeinsForAcme);
+        for (var i = 1; i < 10; i++)
+            game.Tap("More");
+        game.Network.AnswersToLose = 1;
+        game.Tap("Pay").WaitFor<UICatPopup>().Tap("No").Settle();
+        Assert.False(game.IsOpen<UIStorePolyPaymentPopup>());
+        Assert.True(game.Shows(20005));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void A_quantity_popup_open_at_midnight_counts_up_to_the_days_new_limit()
+    {
+        var aMinuteToMidnight = JourneyOptions.AtGameTime(2027, 3, 10, 23, 59, 0);
+        using var game = Journey.InLobby(player => player.Grant(ItemCodes.Acme, 5000), aMinuteToMidnight);
+        Choose(game.Tap("Store").Tap("Acme"), SilverCoinsForAcme);
+        for (var i = 1; i < 9; i++)
+            game.Tap("More");
+        game.Tap("Pay").Wait(3);
+        Choose(game, SilverCoinsForAcme);
+        Assert.False(Face.IsReady(Button(game, "More")));
+
+        game.Wait(70);
+
+        Assert.True(Face.IsReady(Button(game, "More")));
+        game.Tap("More").Tap("More");
+        Assert.True(game.Shows("+3"));
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void The_season_tab_open_as_its_exchange_window_turns_shows_the_new_windows_end()
+    {
+        var aMinuteToJuly = JourneyOptions.AtGameTime(2027, 6, 30, 23, 59, 0);
+        using var game = Journey.InLobby(options: aMinuteToJuly);
+        game.Tap("Store").Tap("SubCoin");
+        var ending = EndOfExchange();
+        Assert.True(game.Shows(ending));
+
+        game.Wait(70);
+
+        Assert.NotEqual(ending, EndOfExchange());
+        Assert.False(game.Shows(ending));
+        Assert.True(game.Shows(EndOfExchange()));
         new Monkey(game, seed: 1).LookClosely();
     }
 
@@ -368,6 +452,18 @@ public sealed class StoreJourneys
     }
 
     private static int Held(kITEM item) => DataManager.Instance.GetItemQty(item);
+
+    private static StoreTableData Product(int index) => TableManager.Instance.GetStoreData(index)!;
+
+    private static Button Button(Journey game, string name) =>
+        game.All<Button>().Single(button => button.Node.Name == name);
+
+    /// <summary>The end of the season's exchange window, as the Season tab writes it.</summary>
+    private static string EndOfExchange()
+    {
+        var window = TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.SubCoinExchange)!;
+        return NetworkManager.Instance.ParseToKoreaTime(window.EDDT, 0).ToString("yyyy/MM/dd");
+    }
 
     private static List<string> LimitOf(Journey game, int index) =>
         game.All<UIStoreSlot>().Single(slot => slot.Data.INDEX == index).Node

@@ -20,11 +20,8 @@ public sealed class UIChallenge : UIBasedClosableLayer
     private Label m_LabelOfAP = null!;
     private Label m_LabelOfPay = null!;
 
-    public enum kNOTIFY
-    {
-        UpdateAsset,
-        UpdateAlarm,
-    }
+    /// <summary>The challenge's window whose ranking the slots show; a ranking is only asked for on opening.</summary>
+    private int m_SeasonOfRanking;
 
     private static TableManager Tables => TableManager.Instance;
 
@@ -52,18 +49,23 @@ public sealed class UIChallenge : UIBasedClosableLayer
         Music.Play(kSOUND_BGM.ChallengeBG);
     }
 
+    /// <summary>
+    /// Everything but the other players' ranking comes from what is stored. That ranking is the answer of the
+    /// opening request; once its month has ended it is no longer the challenge's, and goes, rather than be asked for
+    /// again by a redraw.
+    /// </summary>
     public override void Redraw()
     {
-        UpdateAsset();
-        UpdateAlarm();
-    }
+        if (!m_Root.IsActive)
+            return;
 
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateAsset)
-            UpdateAsset();
-        else if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateAlarm)
-            UpdateAlarm();
+        if (m_SeasonOfRanking != Season)
+            Pools.Dispose(m_ListOfSlot);
+        UpdateAsset();
+        UpdatePay();
+        UpdateInfo();
+        UpdateAlarm();
+        m_ChallengeRank.UpdateRank();
     }
 
     public override void DisposeObject()
@@ -81,13 +83,10 @@ public sealed class UIChallenge : UIBasedClosableLayer
             Pools.Dispose(m_ListOfSlot);
             UpdateTopRank(top ?? []);
             UpdateLeaderBoard(aroundMe ?? []);
+            m_SeasonOfRanking = Season;
         }
 
-        UpdateAsset();
-        UpdatePay();
-        UpdateInfo();
-        UpdateAlarm();
-        m_ChallengeRank.UpdateRank();
+        Redraw();
     }
 
     public void OnTouchPlay()

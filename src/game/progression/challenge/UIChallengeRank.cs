@@ -14,6 +14,7 @@ public sealed class UIChallengeRank : QMObject
 
     public void UpdateRank()
     {
+        UpdateProfile();
         if (DataManager.Instance.UserData.GetRecentlyChallengeData() is not { TOTAL: > 1 } result)
         {
             m_LabelOfHighScore.Text = kUNRANKED;
@@ -30,12 +31,8 @@ public sealed class UIChallengeRank : QMObject
     public void OnTouchAchievement()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        Layers.Open<UIChallengeAchievement>(
-            Constants.kPREFAB_UI_ACHIEVEMENT_CHALLENGE,
-            onClosed: () => Layers.Notify<UIChallenge>(UIChallenge.kNOTIFY.UpdateAlarm));
+        Layers.Open<UIChallengeAchievement>(Constants.kPREFAB_UI_ACHIEVEMENT_CHALLENGE);
     }
-
-    protected override void OnStart() => UpdateProfile();
 
     private void UpdateProfile()
     {

@@ -81,6 +81,26 @@ public sealed partial class UISeasonPass
 
     private void UpdateAchievement()
     {
+        FillAchievement();
+        m_AchievementScrollView.ResetPosition();
+    }
+
+    /// <summary>
+    /// The season's achievements open day by day: the list is built again, at the scroll the player left, only when
+    /// the day has brought others; otherwise its slots are drawn in place.
+    /// </summary>
+    private void RedrawAchievement()
+    {
+        var day = GetDiffDays();
+        var rows = Tables.GetAchievementDatas(AchievementTableData.kTYPE.Season).Where(row => IsValidDate(row, day));
+        if (rows.SequenceEqual(m_ListOfAchievementSlot.Select(slot => slot.Data)))
+            m_ListOfAchievementSlot.ForEach(slot => slot.Refresh());
+        else
+            FillAchievement();
+    }
+
+    private void FillAchievement()
+    {
         Pools.Dispose(m_ListOfAchievementSlot);
         var day = GetDiffDays();
         var rows = Tables.GetAchievementDatas(AchievementTableData.kTYPE.Season);
@@ -92,7 +112,6 @@ public sealed partial class UISeasonPass
         }
 
         m_AchievementGrid.Reposition();
-        m_AchievementScrollView.ResetPosition();
     }
 
     private void UpdateContent()
@@ -110,7 +129,7 @@ public sealed partial class UISeasonPass
     {
         m_ListOfSlot.ForEach(slot => slot.UpdateUI());
         m_ListOfStorySlot.ForEach(slot => slot.Refresh());
-        m_ListOfAchievementSlot.ForEach(slot => slot.Refresh());
+        RedrawAchievement();
     }
 
     private void HideRewardInfoPopup() => m_ListOfSlot.ForEach(slot => slot.HideInfoPopup());

@@ -105,8 +105,13 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
         base.Show();
     }
 
+    /// <summary>
+    /// The season's dates, the purses, the passes held, the level and every reward and achievement, in place and at
+    /// the page and scroll the player left; the day's turn opens the day's achievements.
+    /// </summary>
     public override void Redraw()
     {
+        UpdateDate();
         Refresh();
     }
 

@@ -38,6 +38,8 @@ public sealed class UISeasonPassAchievementSlot : QMObject
         UpdateStatus();
     }
 
+    public AchievementTableData Data => m_AchievementTableData;
+
     public void Refresh() => UpdateUI(m_AchievementTableData);
 
     public void OnTouchReceive()

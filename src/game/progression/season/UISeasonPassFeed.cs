@@ -29,25 +29,14 @@ public sealed class UISeasonPassFeed : UIBasedClosableLayer
         Redraw();
     }
 
-    /// <summary>Draws the pass and the cat chips again from the game's data, keeping the feeds chosen.</summary>
+    /// <summary>
+    /// Draws the pass and the cat chips again from the game's data, keeping the feeds chosen, lowered to those left
+    /// today: a feed whose answer was lost may have used some.
+    /// </summary>
     public override void Redraw()
     {
         m_Profile.UpdateProfile();
         m_LabelOfCatChip.Text = DataManager.Instance.GetItemQty(kITEM.CatChip).WithCommas();
-        UpdateFeedExp();
-    }
-
-    public enum kNOTIFY
-    {
-        /// <summary>The day has turned, and with it the feeds left today.</summary>
-        NewDay,
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() != kNOTIFY.NewDay)
-            return;
-
         m_FeedCount = Math.Min(m_FeedCount, GetRemainDailyCount());
         UpdateFeedExp();
     }

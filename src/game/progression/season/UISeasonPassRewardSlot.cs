@@ -107,7 +107,6 @@ public sealed class UISeasonPassRewardSlot : ItemLongTouch
     private static void OnObtained()
     {
         Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.HideRewardInfoPopup);
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
     }
 
     private static string GetSpriteName(string format, kREWARD_GRADE grade) =>

@@ -15,9 +15,8 @@ public sealed partial class UIStage : UIBasedClosableLayer
 
     public enum kNOTIFY
     {
-        /// <summary>A stage or a story has been cleared.</summary>
+        /// <summary>A stage or a story has been cleared: the marker walks on.</summary>
         UpdateState,
-        UpdateAssets,
     }
 
     /// <summary>The stage that the marker stands on, or is walking to.</summary>
@@ -54,15 +53,8 @@ public sealed partial class UIStage : UIBasedClosableLayer
 
     public override void Notify(Enum value)
     {
-        switch (value.Parse<kNOTIFY>())
-        {
-            case kNOTIFY.UpdateState:
-                UpdateState();
-                break;
-            case kNOTIFY.UpdateAssets:
-                UpdateAssets();
-                break;
-        }
+        if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateState)
+            UpdateState();
     }
 
     public override void DisposeObject()

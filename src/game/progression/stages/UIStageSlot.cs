@@ -103,7 +103,6 @@ public sealed class UIStageSlot : QMObject
     private static void PlayDummyStory(string storyFile)
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
         Layers.Hide<UIStage>();
         StoryManager.Instance.PlayStory(episodeIndex: 1, stageIndex: -1, storyFile);
     }
@@ -129,7 +128,6 @@ public sealed class UIStageSlot : QMObject
 
     private void PrepareGame()
     {
-        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
         if (m_Data.TYPE == StageListTableData.kTYPE.Puzzle)
             PlayGame(m_Data);
         else

@@ -39,7 +39,6 @@ public sealed partial class UIInGame : QMLayer
     public enum kNOTIFY
     {
         AdviceItem,
-        UpdateItem,
         Unbeatable,
     }
 
@@ -87,15 +86,23 @@ public sealed partial class UIInGame : QMLayer
         }
     }
 
+    /// <summary>
+    /// What the panel shows of the player: the uses each item has left in this game and the tickets held. The score,
+    /// the feathers and the field are the game's own, drawn as it runs.
+    /// </summary>
+    public override void Redraw()
+    {
+        m_ListOfItemButton.ForEach(button => button.UpdateQty());
+        m_AutoItemButton?.UpdateUI();
+        m_PassItemButton?.UpdateUI();
+    }
+
     public override void Notify(Enum value)
     {
         switch (value.Parse<kNOTIFY>())
         {
             case kNOTIFY.AdviceItem:
                 m_AnimationOfItemGuide.Play();
-                break;
-            case kNOTIFY.UpdateItem:
-                m_ListOfItemButton.ForEach(button => button.UpdateQty());
                 break;
             case kNOTIFY.Unbeatable:
                 m_BloomDropDeadLine.Unbeatable();

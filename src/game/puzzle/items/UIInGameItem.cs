@@ -3,6 +3,9 @@ namespace BloomDrop.Game;
 /// <summary>Asks whether to use an item, lets the player pick its ball if it needs one, and pays for it.</summary>
 public sealed class UIInGameItem : QMLayer
 {
+    private const int kTEXT_NOT_HELD = 101512;
+    private const int kTEXT_LIMIT_REACHED = 101519;
+
     private Node m_RootOfItem = null!;
     private Node m_RootOfPick = null!;
     private Sprite m_SpriteOfIcon = null!;
@@ -26,6 +29,20 @@ public sealed class UIInGameItem : QMLayer
 
         var explanation = TableManager.Instance.GetInGameItemExplainDatas().Find(row => row.ITEM_CODE == (int)item);
         m_LabelOfExplain.Text = Texts.Get(explanation?.STRING_INDEX ?? 0);
+    }
+
+    /// <summary>
+    /// The overlay offers one use; once the game allows no more of the item (a use whose answer was lost may have
+    /// spent the last), it closes, saying why, rather than send a use the backend refuses. A pick in progress stays.
+    /// </summary>
+    public override void Redraw()
+    {
+        if (UIInGameItemButton.UsesLeft(m_Item) > 0)
+            return;
+
+        var held = DataManager.Instance.GetItemQty(m_Item) > 0;
+        ToastManager.Instance.ShowVadivoruToast(held ? kTEXT_LIMIT_REACHED : kTEXT_NOT_HELD);
+        Layers.Close<UIInGameItem>();
     }
 
     public void OnTouch()

@@ -36,9 +36,16 @@ public sealed class UIInGameItemButton : QMObject
         Show();
     }
 
+    /// <summary>
+    /// The uses this game still allows of the item: what is left of the game's allowance, and never more than is
+    /// held, since each use spends one.
+    /// </summary>
+    public static int UsesLeft(kITEM item) =>
+        Math.Min(Manager.GetUseableItemQty(item), DataManager.Instance.GetItemQty(item));
+
     public void UpdateQty()
     {
-        var qty = Manager.GetUseableItemQty(m_Item);
+        var qty = UsesLeft(m_Item);
         m_LabelOfQty.Text = $"X {qty}";
         m_SpriteOfIcon.Alpha = qty > 0 ? 1 : kSPENT_ALPHA;
     }

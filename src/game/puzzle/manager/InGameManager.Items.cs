@@ -180,7 +180,7 @@ public sealed partial class InGameManager
             ApplyItem(item, target is not null && LooseBalls.Contains(target) ? target : null, button);
             AddUsedItemCount(item);
             AddFavorability(kCHARACTER.Eater);
-            Layers.Notify<UIInGame>(UIInGame.kNOTIFY.UpdateItem);
+            GameManager.Instance.RedrawOpenLayersSoon();
         });
     }
 

@@ -63,9 +63,6 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
             UpdateUI();
     }
 
-    // After a declined video the gateway has stayed open beneath, with the energy that it knew.
-    public override void DisposeObject() => Layers.Notify<UIStageGateway>(UIStageGateway.kNOTIFY.UpdateAssets);
-
     /// <summary>
     /// Draws the store again from the game's data, keeping the tab, the scroll and the drinks picked while the player
     /// still holds them.

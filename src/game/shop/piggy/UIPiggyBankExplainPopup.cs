@@ -12,7 +12,16 @@ public sealed class UIPiggyBankExplainPopup : QMLayer
     public override void Initialization()
     {
         base.Initialization();
-        UpdateUI();
+        Redraw();
+    }
+
+    /// <summary>The bank's window turns each month, and the picture of the rules follows the language.</summary>
+    public override void Redraw()
+    {
+        var language = LocalizationSettings.Instance.GetCurrentLanguageToString();
+        var date = TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.PiggyBank);
+        m_SpriteOfExplainImage.SpriteName = $"explain_{language.ToLowerInvariant()}";
+        m_LabelOfDate.Text = date is null ? "" : $"{DayOf(date.STDT)} ~ {DayOf(date.EDDT)}";
     }
 
     public override void OnEscapeEvent()
@@ -25,14 +34,6 @@ public sealed class UIPiggyBankExplainPopup : QMLayer
     {
         var day = NetworkManager.Instance.ParseToKoreaTime(time, 0);
         return $"{day.Year}.{day.Month}.{day.Day}";
-    }
-
-    private void UpdateUI()
-    {
-        var language = LocalizationSettings.Instance.GetCurrentLanguageToString();
-        var date = TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.PiggyBank);
-        m_SpriteOfExplainImage.SpriteName = $"explain_{language.ToLowerInvariant()}";
-        m_LabelOfDate.Text = date is null ? "" : $"{DayOf(date.STDT)} ~ {DayOf(date.EDDT)}";
     }
 
     private void OnTouchExplain()

@@ -3,6 +3,8 @@ namespace BloomDrop.Game;
 /// <summary>Chooses how much acme, feathers or wool goes into the piggy bank.</summary>
 public sealed class UIPiggyBankPaymentPopup : UIBasedQuantityPopup
 {
+    private const int kTEXT_NONE_HELD = 92713;
+
     private Sprite m_SpriteOfIcon = null!;
     private Label m_LabelOfPayCount = null!;
     private Label m_LabelOfExp = null!;
@@ -12,7 +14,7 @@ public sealed class UIPiggyBankPaymentPopup : UIBasedQuantityPopup
     {
         m_ItemCode = itemCode;
         SpriteManager.Instance.UpdateItemRewardIcon(m_SpriteOfIcon, $"reward_{itemCode}");
-        UpdateState();
+        Redraw();
     }
 
     public override void OnEscapeEvent() => Close();
@@ -24,6 +26,15 @@ public sealed class UIPiggyBankPaymentPopup : UIBasedQuantityPopup
         var need = unit > 0 ? (Savings.MaxExp - Savings.Exp + unit - 1) / unit : 0;
         return Math.Min(DataManager.Instance.GetItemQty(m_ItemCode), need);
     }
+
+    protected override int? WhyNothingLeft()
+    {
+        if (Savings.Exp >= Savings.MaxExp)
+            return Savings.kTEXT_FULL;
+        return DataManager.Instance.GetItemQty(m_ItemCode) > 0 ? null : kTEXT_NONE_HELD;
+    }
+
+    protected override void Refuse(int textCode) => ToastManager.Instance.ShowCatToast(textCode);
 
     protected override void UpdateCount()
     {

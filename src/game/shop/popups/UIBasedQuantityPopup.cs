@@ -17,6 +17,29 @@ public abstract class UIBasedQuantityPopup : UIBasedClosableLayer
     /// <summary>Shows what the count costs and brings.</summary>
     protected abstract void UpdateCount();
 
+    /// <summary>Why nothing is left to offer, as a text code; null while something is.</summary>
+    protected abstract int? WhyNothingLeft();
+
+    /// <summary>Tells the player why the popup closes on its own.</summary>
+    protected abstract void Refuse(int textCode);
+
+    /// <summary>
+    /// The count stays as chosen while it can still be had, and comes down to the new maximum when what is held or
+    /// what is left of a limit has fallen under it, whichever way the change came; it never goes up on its own.
+    /// </summary>
+    public override void Redraw()
+    {
+        if (WhyNothingLeft() is { } reason)
+        {
+            Refuse(reason);
+            Close();
+            return;
+        }
+
+        m_PayContinuation = Math.Clamp(m_PayContinuation, 1, Math.Max(1, GetMaxPurchasableCount()));
+        UpdateState();
+    }
+
     protected void UpdateState()
     {
         UpdateSlider();

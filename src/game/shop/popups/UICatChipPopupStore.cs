@@ -10,11 +10,6 @@ public sealed class UICatChipPopupStore : UIBasedClosableLayer
     private Grid m_Grid = null!;
     private UICatChipSlot? m_SelectedSlot;
 
-    public enum kNOTIFY
-    {
-        Refresh,
-    }
-
     public override void Initialization()
     {
         base.Initialization();
@@ -23,16 +18,11 @@ public sealed class UICatChipPopupStore : UIBasedClosableLayer
         UpdateCatChip();
     }
 
+    /// <summary>Every product's description, as a first purchase's extra comes and goes, and the chips held.</summary>
     public override void Redraw()
     {
         UpdateCatChip();
-        m_SelectedSlot?.UpdateUI();
-    }
-
-    public override void Notify(Enum value)
-    {
-        UpdateCatChip();
-        m_SelectedSlot?.UpdateUI();
+        m_ListOfSlot.ForEach(slot => slot.UpdateUI());
     }
 
     public override void DisposeObject()

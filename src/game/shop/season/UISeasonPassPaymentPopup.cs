@@ -45,9 +45,30 @@ public sealed class UISeasonPassPaymentPopup : UIBasedClosableLayer
         m_Data = data;
         SpriteManager.Instance.UpdateStoreItemIcon(m_Texture, data.INDEX);
         m_LabelOfName.Text = data.NAME.GetOriginString();
+        m_LabelOfOnlyPass.Text = Texts.Get(IsSpecialPass ? kTEXT_ONLY_SPECIAL : kTEXT_ONLY_ROYAL);
+        Fill(m_ListOfOnlySlot, m_GridOfOnlyRewardSlot, GetOnlyRewards());
+        Redraw();
+        m_ScrollViewOfOnlyRewardSlot.ResetPosition();
+        m_ScrollViewOfObtainableSlot.ResetPosition();
+    }
+
+    /// <summary>
+    /// What the pass would give at once follows the level the player's season has reached, so it is drawn with the
+    /// price on every change, in the slots already shown and at the scroll the player left; a pass bought meanwhile,
+    /// or a season that has ended, closes the popup, saying why.
+    /// </summary>
+    public override void Redraw()
+    {
+        if (Purchases.WhyNotOnOffer(m_Data) is { } reason)
+        {
+            ToastManager.Instance.ShowVadivoruToast(reason);
+            Close();
+            return;
+        }
+
         UpdatePaymentButton();
         UpdateVipExp();
-        UpdateSlot();
+        Fill(m_ListOfObtainableSlot, m_GridOfObtainableSlot, GetObtainableRewards());
     }
 
     public override void Notify(Enum value)
@@ -96,25 +117,22 @@ public sealed class UISeasonPassPaymentPopup : UIBasedClosableLayer
 
     private void UpdateVipExp() => Purchases.ShowVipExp(m_Data, m_LabelOfVipEXP);
 
-    private void UpdateSlot()
+    /// <summary>Draws the items into the slots there are, adding or taking away only the difference.</summary>
+    private static void Fill(List<UISeasonPassPaymentSlot> slots, Grid grid, List<ItemData> items)
     {
-        m_LabelOfOnlyPass.Text = Texts.Get(IsSpecialPass ? kTEXT_ONLY_SPECIAL : kTEXT_ONLY_ROYAL);
-        Fill(m_ListOfOnlySlot, m_ScrollViewOfOnlyRewardSlot, m_GridOfOnlyRewardSlot, GetOnlyRewards());
-        Fill(m_ListOfObtainableSlot, m_ScrollViewOfObtainableSlot, m_GridOfObtainableSlot, GetObtainableRewards());
-    }
-
-    private static void Fill(List<UISeasonPassPaymentSlot> slots, ScrollView view, Grid grid, List<ItemData> items)
-    {
-        Pools.Dispose(slots);
-        foreach (var item in items)
+        while (slots.Count > items.Count)
         {
-            var slot = Pools.Show<UISeasonPassPaymentSlot>(grid.Node);
-            slot.UpdateUI(item);
-            slots.Add(slot);
+            slots[^1].DisposeObject();
+            slots.RemoveAt(slots.Count - 1);
         }
 
-        grid.Reposition();
-        view.ResetPosition();
+        var isNewCount = slots.Count != items.Count;
+        while (slots.Count < items.Count)
+            slots.Add(Pools.Show<UISeasonPassPaymentSlot>(grid.Node));
+        foreach (var (slot, item) in slots.Zip(items))
+            slot.UpdateUI(item);
+        if (isNewCount)
+            grid.Reposition();
     }
 
     private void HideInfoPopup()

@@ -4,6 +4,7 @@ namespace BloomDrop.Game;
 internal static class Purchases
 {
     private const int kTEXT_VIP_EXP = 11209;
+    private const int kTEXT_NO_MORE = 20005;
     private const int kTEXT_NOT_ON_OFFER = 90200;
     private const int kTEXT_PASS_NOT_ON_OFFER = 90503;
 
@@ -28,6 +29,19 @@ internal static class Purchases
     }
 
     /// <summary>
+    /// Why a payment popup has nothing left to offer, as a text code: a limit used up, or a sale or a pass that may
+    /// not be bought now. Null while the product is on offer, held price or not.
+    /// </summary>
+    public static int? WhyNotOnOffer(StoreTableData product)
+    {
+        if (product.IsOnOffer())
+            return null;
+        if (product.TYPE == StoreTableData.kTYPE.SeasonPass)
+            return kTEXT_PASS_NOT_ON_OFFER;
+        return product.LIMITED_VALUE != 0 && product.GetPurchaseable() <= 0 ? kTEXT_NO_MORE : kTEXT_NOT_ON_OFFER;
+    }
+
+    /// <summary>
     /// Buys one unit paid in an item, when the player holds the price. A product that is no longer on offer is
     /// told apart from a price that is not held, and a pass from any other product; the popup then stays open.
     /// </summary>
@@ -45,14 +59,10 @@ internal static class Purchases
         }
     }
 
-    /// <summary>The purchase went through: the open shops count again and the popup closes.</summary>
+    /// <summary>The purchase went through and the popup closes; the open shops draw its merge as every one.</summary>
     public static void Complete<TPopup>() where TPopup : QMLayer
     {
         Sfx.Play(kSOUND_SFX.BuyItem);
-        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
-        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
-        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.UpdateAsset);
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
         Layers.Close<TPopup>();
     }
 }

@@ -29,7 +29,6 @@ public sealed class UIStore : UIBasedClosableLayer
 
     public enum kNOTIFY
     {
-        UpdateAssets,
         Refresh,
         ShowSubCoinCategory,
         ShowCatChipCategory,
@@ -70,10 +69,15 @@ public sealed class UIStore : UIBasedClosableLayer
         Music.Play(kSOUND_BGM.StoreBG);
     }
 
+    /// <summary>
+    /// The tab, its products and the scroll stay; the counts, limits, prices, badges and the end of the tab's sale
+    /// window are drawn again in place, as that window may have turned since the tab was chosen.
+    /// </summary>
     public override void Redraw()
     {
         m_ListOfAssetSlot.ForEach(slot => slot.UpdateUI());
         m_ListOfProductSlot.ForEach(slot => slot.UpdateUI());
+        UpdateDateTime();
         UpdateAlarm();
     }
 
@@ -81,11 +85,8 @@ public sealed class UIStore : UIBasedClosableLayer
     {
         switch (value.Parse<kNOTIFY>())
         {
-            case kNOTIFY.UpdateAssets:
-                m_ListOfAssetSlot.ForEach(slot => slot.UpdateUI());
-                break;
             case kNOTIFY.Refresh:
-                m_ListOfProductSlot.ForEach(slot => slot.UpdateUI());
+                Redraw();
                 break;
             case kNOTIFY.ShowSubCoinCategory:
                 ShowCategory(kCATEGORY.SubCoin);
@@ -97,7 +98,7 @@ public sealed class UIStore : UIBasedClosableLayer
                 ShowCategory(kCATEGORY.Acme);
                 break;
             case kNOTIFY.UpdateAlarm:
-                UpdateAlarm();
+                Redraw();
                 break;
         }
     }
@@ -175,9 +176,7 @@ public sealed class UIStore : UIBasedClosableLayer
         m_ScrollViewOfProduct.ResetPosition();
         UpdateAsset();
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_SHOP);
-        UpdateDateTime(type == StoreTableData.kTYPE.SubCoin
-            ? TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.SubCoinExchange)
-            : null);
+        UpdateDateTime();
     }
 
     private void UpdateAsset()
@@ -204,8 +203,12 @@ public sealed class UIStore : UIBasedClosableLayer
         m_ListOfAssetSlot.Add(slot);
     }
 
-    private void UpdateDateTime(DateTimeData? data)
+    /// <summary>Only the Season tab has a window of its own, the season's exchange.</summary>
+    private void UpdateDateTime()
     {
+        var data = m_Type == StoreTableData.kTYPE.SubCoin
+            ? TableManager.Instance.GetContentDate(ContentDateTableData.kTYPE.SubCoinExchange)
+            : null;
         m_RootOfDateTime.SetActive(data is not null);
         if (data is null)
             return;

@@ -19,6 +19,16 @@ public sealed class UIStoreDollPopup : UIBasedClosableLayer
         m_LabelOfPrice.Text = $"{Data.PAY.QTY}";
     }
 
+    /// <summary>The price is the table's; a doll bought to the limit meanwhile leaves nothing to offer.</summary>
+    public override void Redraw()
+    {
+        if (Purchases.WhyNotOnOffer(Data) is not { } reason)
+            return;
+
+        ToastManager.Instance.ShowVadivoruToast(reason);
+        Close();
+    }
+
     private void OnTouchSelect(int itemCode)
     {
         Sfx.Play(kSOUND_SFX.ClickButton);

@@ -7,11 +7,15 @@ public sealed class UIStoreItemPopup : UIBasedClosableLayer
 
     private Texture m_Texture = null!;
     private Label m_LabelOfQuantity = null!;
+    private int m_ItemCode;
 
     public void UpdateUI(StoreTableData data)
     {
         SpriteManager.Instance.UpdateStoreItemIcon(m_Texture, data.INDEX);
-        var itemCode = TableManager.Instance.GetStoreRewardItemData(data.INDEX)?.ITEM_CODE ?? 0;
-        m_LabelOfQuantity.Text = Texts.Format(kTEXT_HELD, DataManager.Instance.GetItemQty(itemCode));
+        m_ItemCode = TableManager.Instance.GetStoreRewardItemData(data.INDEX)?.ITEM_CODE ?? 0;
+        Redraw();
     }
+
+    public override void Redraw() =>
+        m_LabelOfQuantity.Text = Texts.Format(kTEXT_HELD, DataManager.Instance.GetItemQty(m_ItemCode));
 }

@@ -16,7 +16,23 @@ public sealed class UIStorePaymentPopup : UIBasedClosableLayer
     {
         m_Data = data;
         SpriteManager.Instance.UpdateStoreItemIcon(m_Texture, data.INDEX);
-        m_LabelOfName.Text = data.GetExplain();
+        Redraw();
+    }
+
+    /// <summary>
+    /// The description tells a first purchase's extra only while the next purchase still gets it, so it is drawn
+    /// with the price on every change; a product no longer on offer closes the popup, saying why.
+    /// </summary>
+    public override void Redraw()
+    {
+        if (Purchases.WhyNotOnOffer(m_Data) is { } reason)
+        {
+            ToastManager.Instance.ShowVadivoruToast(reason);
+            Close();
+            return;
+        }
+
+        m_LabelOfName.Text = m_Data.GetExplain();
         UpdatePaymentButton();
         UpdateVipExp();
     }

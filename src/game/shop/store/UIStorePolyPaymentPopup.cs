@@ -21,7 +21,7 @@ public sealed class UIStorePolyPaymentPopup : UIBasedQuantityPopup
         m_PayButton.UpdateSpriteName($"{look}_on", $"{look}_off", $"{look}_off");
         SpriteManager.Instance.UpdateStoreItemIcon(m_TextureOfIcon, data.INDEX);
         SpriteManager.Instance.UpdatePaymentPopupAsset(m_PayButton.GetButton(), m_SpriteOfPay, data.PAY.ITEM_CODE);
-        UpdateState();
+        Redraw();
     }
 
     protected override int GetMaxPurchasableCount()
@@ -33,6 +33,11 @@ public sealed class UIStorePolyPaymentPopup : UIBasedQuantityPopup
         var affordable = price.QTY == 0 ? 0 : DataManager.Instance.GetItemQty(price.ITEM_CODE) / price.QTY;
         return Math.Min(affordable, Api.kMAX_PURCHASE_UNITS);
     }
+
+    /// <summary>A price not held only dims Pay.</summary>
+    protected override int? WhyNothingLeft() => Purchases.WhyNotOnOffer(m_Data);
+
+    protected override void Refuse(int textCode) => ToastManager.Instance.ShowVadivoruToast(textCode);
 
     protected override void UpdateCount()
     {

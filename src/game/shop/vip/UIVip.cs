@@ -74,15 +74,26 @@ public sealed class UIVip : UIBasedClosableLayer
             m_ListOfVipSlot.Add(slot);
         }
 
-        for (var i = 0; i < m_ListOfRootDirection.Count; i++)
-            m_ListOfRootDirection[i].SetActive(i < Vip.LEVEL - 1);
+        UpdateDirections();
         UpdateProgressBar();
     }
 
+    /// <summary>
+    /// The path to each jewel reached lights up by its clip; a level told without one, as by a lost answer's news,
+    /// lights it at once.
+    /// </summary>
     private void Refresh()
     {
         m_ListOfVipSlot.ForEach(slot => slot.UpdateSlotState());
         UpdateProgressBar();
+        if (!m_IsAnimationPlaying)
+            UpdateDirections();
+    }
+
+    private void UpdateDirections()
+    {
+        for (var i = 0; i < m_ListOfRootDirection.Count; i++)
+            m_ListOfRootDirection[i].SetActive(i < Vip.LEVEL - 1);
     }
 
     private void UpdateProgressBar()

@@ -11,7 +11,6 @@ public sealed class UIVipShop : UIBasedClosableLayer
 
     public enum kNOTIFY
     {
-        UpdateAsset,
         Refresh,
     }
 
@@ -32,10 +31,8 @@ public sealed class UIVipShop : UIBasedClosableLayer
 
     public override void Notify(Enum value)
     {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateAsset)
-            m_AssetSlot?.UpdateUI();
-        else
-            m_ListOfStoreSlot.ForEach(slot => slot.UpdateUI());
+        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
+            Redraw();
     }
 
     public override void DisposeObject()

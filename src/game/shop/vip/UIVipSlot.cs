@@ -111,14 +111,7 @@ public sealed class UIVipSlot : QMObject
         if (!m_IsCompleteEnable || Layers.Get<UIVip>() is not { IsAnimationPlaying: false })
             return;
 
-        NetworkManager.Instance.ReqVIPLevelUp(() =>
-        {
-            Layers.Notify<UIVip>(UIVip.kNOTIFY.LevelUp);
-            Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
-            Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAssets);
-
-            // A level may raise the daily limit of energy.
-            Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
-        });
+        // The store beneath draws the level's new limits with every merge; only the jewel's clip is this answer's.
+        NetworkManager.Instance.ReqVIPLevelUp(() => Layers.Notify<UIVip>(UIVip.kNOTIFY.LevelUp));
     }
 }

@@ -11,12 +11,6 @@ public sealed class UIFavorability : UIBasedClosableLayer
     private bool CanClaim =>
         IsClearAll() && !DataManager.Instance.UserData.HasAllFavorabilityAlbum(DataManager.Instance.CurrentSeason);
 
-    public enum kNOTIFY
-    {
-        /// <summary>What the player holds has changed: a picture may have been claimed.</summary>
-        Refresh,
-    }
-
     public override void Initialization()
     {
         base.Initialization();
@@ -29,15 +23,6 @@ public sealed class UIFavorability : UIBasedClosableLayer
     {
         m_ListOfSlot.ForEach(slot => slot.UpdateGauge());
         UpdateRewardButton();
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
-        {
-            m_ListOfSlot.ForEach(slot => slot.UpdateGauge());
-            UpdateRewardButton();
-        }
     }
 
     public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);

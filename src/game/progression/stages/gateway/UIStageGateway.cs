@@ -25,11 +25,6 @@ public sealed class UIStageGateway : UIBasedClosableLayer
         Season,
     }
 
-    public enum kNOTIFY
-    {
-        UpdateAssets,
-    }
-
     /// <param name="onPlay">Starts the game, once the backend has let the player in.</param>
     public void UpdateUI(StageListTableData row, Action onPlay)
     {
@@ -60,15 +55,6 @@ public sealed class UIStageGateway : UIBasedClosableLayer
 
     public override void Redraw()
     {
-        UpdateAssets();
-        UpdateInGameItem();
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() != kNOTIFY.UpdateAssets)
-            return;
-
         UpdateAssets();
         UpdateInGameItem();
     }

@@ -55,11 +55,20 @@ public sealed class UIStageItemStore : UIBasedClosableLayer
         if (PurchaseQuantity <= 0 || !DataManager.Instance.HasItemQty(GetPayItem(), GetCurrentPrice(), isToast: true))
             return;
 
-        NetworkManager.Instance.ReqPurchaseInGameItem(m_Item, PurchaseQuantity, () =>
-        {
-            PurchaseQuantity = 0;
-            Layers.Notify<UIStageGateway>(UIStageGateway.kNOTIFY.UpdateAssets);
-        });
+        NetworkManager.Instance.ReqPurchaseInGameItem(m_Item, PurchaseQuantity, () => PurchaseQuantity = 0);
+    }
+
+    /// <summary>
+    /// The quantity chosen stays, lowered to what the purse now pays for: acme or chips spent under the store, or by
+    /// a purchase whose answer was lost, may leave less than it costs.
+    /// </summary>
+    public override void Redraw()
+    {
+        var unit = GetUnitPrice();
+        var affordable = unit > 0 ? DataManager.Instance.GetItemQty(GetPayItem()) / unit : 0;
+        m_Quantity = Math.Min(m_Quantity, affordable);
+        UpdateQuantity();
+        UpdatePay();
     }
 
     public void OnTouchInfo()

@@ -20,7 +20,6 @@ public sealed class UIStageStoryGateway : UIBasedClosableLayer
         NetworkManager.Instance.ReqEnterStory(m_Data.EPISODE, m_Data.STAGE, () =>
         {
             StoryManager.Instance.PlayStory(m_Data.EPISODE, m_Data.STAGE, m_Data.STORY_FILE);
-            Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateAssets);
             Layers.Hide<UIStage>();
             Layers.Close<UIStageStoryGateway>();
         });
