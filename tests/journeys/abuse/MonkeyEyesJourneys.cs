@@ -112,7 +112,7 @@ public sealed class MonkeyEyesJourneys : IDisposable
         _game.Tap("Menu").Tap("Friends").Tap("Search").Tap("Ask").Tap("List");
         var friend = Assert.Single(_game.User.FRIEND);
         var server = DataManager.Instance.ServerData;
-        _game.Do(() => server.DT = friend.DT + (seenAgo * 1000L)).Do(UIFriend.Refresh);
+        _game.Do(() => server.DT = friend.DT + (seenAgo * 1000L)).Do(GameManager.Instance.RedrawOpenLayers);
 
         // The card follows the server's clock, but not a sign-in that changes with no redraw.
         _game.Do(() => friend.DT -= later * 1000L);

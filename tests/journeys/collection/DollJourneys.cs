@@ -87,16 +87,41 @@ public sealed class DollJourneys
     }
 
     [Fact]
+    public void A_redraw_of_the_doll_list_keeps_the_middle_figure_moving_and_the_slots_in_place()
+    {
+        using var game = WithDolls(Frog, Lamb, Snail);
+        game.OpenDolls().ScrollToDoll(Lamb).Wait(0.5f);
+        var dolls = game.Layer<UIDoll>();
+        var figure = dolls.Node.GetInChildren<Figure>()!;
+        var slots = game.All<UIDollSlot>();
+        var (played, afterRedraw) = (0f, 0f);
+
+        game.Do(() =>
+        {
+            played = figure.Clips.Position;
+            GameManager.Instance.RedrawOpenLayers();
+            afterRedraw = figure.Clips.Position;
+        });
+
+        Assert.True(played > 0);
+        Assert.Same(figure, dolls.Node.GetInChildren<Figure>());
+        Assert.Equal(played, afterRedraw);
+        Assert.Equal(slots, game.All<UIDollSlot>());
+        Assert.Equal(Lamb, game.MiddleDoll());
+    }
+
+    [Fact]
     public void An_expansion_whose_answer_was_lost_and_not_asked_again_still_reaches_the_open_list()
     {
         using var game = Journey.InLobby();
         game.OpenDolls().Tap("Expand");
 
         game.Network.AnswersToLose = 1;
-        game.Tap("Buy").WaitFor<UICatPopup>().Tap("No").Settle().Tap("Buy").Settle();
+        game.Tap("Buy").WaitFor<UICatPopup>().Tap("No").Settle();
 
         Assert.Equal(40, game.Stored(player => player.State.DollInventorySize));
         Assert.Equal(40, game.User.DOLL_INVENTORY_SIZE);
+        Assert.True(game.Shows(Texts.Format(107087, 40)) && !game.IsOpen<UIExpandDollInventoryPopup>());
         new Monkey(game, seed: 1).LookClosely();
     }
 

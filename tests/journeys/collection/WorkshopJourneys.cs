@@ -67,6 +67,36 @@ public sealed class WorkshopJourneys
         new Monkey(game, seed: 1).LookClosely();
     }
 
+    [Theory]
+    [InlineData("Normal")]
+    [InlineData("Rare")]
+    [InlineData("Wool")]
+    public void After_a_craft_whose_answer_was_lost_and_not_asked_again_the_purses_show_what_is_left(string tab)
+    {
+        using var game = Journey.InLobby(player =>
+            player.Grant([new(ItemCodes.NormalSkein, 2), new(ItemCodes.RareSkein, 2), new(ItemCodes.Wool, 10)]));
+        game.OpenDolls().Tap("Craft").Tap(tab);
+
+        game.Network.AnswersToLose = 1;
+        _ = tab switch
+        {
+            "Normal" => game.Tap($"Doll{Lamb}").Wait(2.5f).Tap("Sew").Tap("OK"),
+            "Rare" => game.Tap<UICraftRareSlot>(slot => slot.GetItemCode() == Frog).Tap("Sew"),
+            _ => game.Tap("Spin").Tap("Once").Tap("Yes"),
+        };
+        game.WaitFor<UICatPopup>().Tap("No").Settle();
+
+        var craft = game.Layer<UIBasedCraftTab>();
+        var material = tab switch { "Normal" => ItemCodes.NormalSkein, "Rare" => ItemCodes.RareSkein, _ => ItemCodes.Wool };
+        var purses = craft.Node.Walk(includeInactive: false).Where(node => node.Name == "Amount").Take(2);
+        Assert.Equal(
+            [game.Stored(player => player.Holding(material)).WithCommas(),
+             game.Stored(player => player.Holding(ItemCodes.Acme)).WithCommas()],
+            purses.Select(purse => purse.Get<Label>()!.Text));
+        if (craft is UICraftRare)
+            Assert.False(craft.Node.Find("Sew")!.Get<UIButtonSetting>()!.IsEnable());
+    }
+
     [Fact]
     public void Without_a_rare_recipe_or_a_doll_to_compose_the_screens_are_empty()
     {
@@ -123,6 +153,29 @@ public sealed class WorkshopJourneys
 
         Assert.Equal(1, game.Stored(player => player.Holding(QueenBee)));
         new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
+    public void After_a_compose_whose_answer_was_lost_and_not_asked_again_the_places_are_empty_and_compose_is_dimmed()
+    {
+        using var game = WithDolls(Lamb, Lamb, Bear, Snail, Snail, Frog);
+        void Put(int code) => game.ScrollToDoll(code).Tap(game.Carousel().CenterSlot!.Node);
+        game.OpenDolls().Tap("Compose");
+        Array.ForEach([Lamb, Frog, Snail], Put);
+        game.Tap("Material0");
+        Array.ForEach([Snail, Lamb, Lamb, Snail], Put);
+        var slider = Journey.PlaceOf(game.Tap("Acme").Layer<UIInjectItemPopup>().Node.Find("Amount")!);
+        game.Drag(slider, slider + new Vector2(300, 0)).Tap("Pour");
+
+        game.Network.AnswersToLose = 1;
+        game.Tap("Confirm").Tap("Yes").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        var compose = game.Layer<UICompose>();
+        string[] places = ["Material0", "Material1", "SewingMaterial"];
+        Assert.All(places, place => Assert.Null(compose.Node.Find(place)!.GetInChildren<UIDollSlot>()));
+        Assert.False(compose.Node.Find("Confirm")!.Get<UIButtonSetting>()!.IsEnable());
+        Assert.True(game.Shows(game.Stored(player => player.Holding(ItemCodes.Acme)).WithCommas()));
+        Assert.False(game.Tap("Confirm").Shows(101512));
     }
 
     [Fact]

@@ -72,6 +72,39 @@ public sealed class NoticeJourneys
         Assert.True(game.Picture("NoNotices").Shows(109073));
     }
 
+    [Theory]
+    [InlineData("en", "The spring fair opens on the hill: bring a doll.")]
+    [InlineData("ko", "언덕 위에서 봄 축제가 열려요. 인형을 데려오세요.")]
+    [InlineData("ja", "丘の上で春のお祭りが始まります。人形を連れてきてね。")]
+    [InlineData("es", "La feria de primavera abre en la colina: trae un muñeco.")]
+    public void A_long_notice_scrolls_to_its_last_line_above_the_buttons(string language, string line)
+    {
+        var text = string.Join("\\n", Enumerable.Range(1, LongNoticeLines).Select(number => $"{number}. {line}"));
+        var key = language switch { "ko" => "KOREAN", "ja" => "JAPANESE", "es" => "SPANISH", _ => "ENGLISH" };
+        var game = new Journey(new() { Language = language });
+        game.Backend.Core.Tables.Replace("SERVER_NOTICE", JsonSerializer.Deserialize<JsonElement>($$$"""
+            {"HEADER_TEXT": {"{{{key}}}": "{{{line}}}"}, "CONTENT_TEXT": {"{{{key}}}": "{{{text}}}"},
+             "DATE": {"STDT": 1709294400000}}
+            """));
+        using var _ = game.WithGuest().Relaunch().Tap("Menu").Tap("Notices").Picture("UINotice-long");
+        var content = game.Layer<UINotice.DirectionComponent>().Node.GetAllInChildren<Label>()
+            .MaxBy(label => label.LineCount)!;
+        var view = content.Node.GetInParents<ScrollView>()!;
+        Rect Window() => view.Bounds.Transform(view.Node.ToWorldMatrix);
+        Assert.True(content.LineCount >= LongNoticeLines);
+        Assert.True(content.WorldBounds.Min.Y < Window().Min.Y);
+
+        var place = Journey.PlaceOf(view.Node);
+        for (var drags = 0; drags < 3; drags++)
+            game.Drag(place, place + new Vector2(0, 300)).Wait(1);
+
+        Assert.True(content.WorldBounds.Min.Y >= Window().Min.Y - 1);
+        Assert.True(Window().Min.Y > Scene.FindByName("Cancel")!.Get<Widget>()!.WorldBounds.Max.Y);
+        game.Picture("UINotice-long-end");
+    }
+
+    private const int LongNoticeLines = 14;
+
     private static bool IsEnabled(string button) => Scene.FindByName(button)!.Get<Button>()!.IsEnabled;
 
     private static Journey WithNotice(string json)

@@ -63,6 +63,30 @@ public sealed class SettingJourneys : IDisposable
     }
 
     [Fact]
+    public void A_coupon_redeemed_by_an_answer_lost_and_not_asked_again_closes_its_popup_saying_so()
+    {
+        var chips = DataManager.Instance.GetItemQty(kITEM.CatChip);
+        _game.Tap("Coupon").Type("firstbloom");
+
+        _game.Network.AnswersToLose = 1;
+        _game.Tap("Redeem").WaitFor<UICatPopup>().Tap("No").Settle();
+
+        Assert.Equal(chips + 50, _game.Stored(player => player.Holding(ItemCodes.CatChip)));
+        Assert.True(_game.Shows(109127) && !_game.IsOpen<UICoupon>());
+    }
+
+    [Fact]
+    public void The_cat_chips_box_counts_the_chips_that_came_while_the_player_was_away()
+    {
+        var chips = DataManager.Instance.GetItemQty(kITEM.CatChip);
+        _game.Tap("CatChips");
+
+        _game.Seed(player => player.Grant(ItemCodes.CatChip, 30)).StayAway(TimeSpan.FromMinutes(1)).Settle();
+
+        Assert.True(_game.Shows(Texts.Format(11030, chips + 30)));
+    }
+
+    [Fact]
     public void The_id_is_copied_and_support_and_the_legal_pages_open()
     {
         _game.Tap("Copy").Tap("Support").Tap("Privacy").Tap("Terms");

@@ -15,11 +15,6 @@ public sealed class UIDollCollection : UIBasedClosableLayer
     private float kMIN_SIZE_Y;
     private float kMAX_SIZE_Y;
 
-    public enum kNOTIFY
-    {
-        RefreshSlot,
-    }
-
     /// <summary>Notes where and how large a doll's picture is now, as a row of DOLL_COLLECTION_LOCAL.</summary>
     public static void SaveDic(
         Dictionary<int, DollCollectionLocalData> map, DollCollectionElementData element, Texture texture) =>
@@ -53,16 +48,8 @@ public sealed class UIDollCollection : UIBasedClosableLayer
         Layers.Show<UILobby>();
     }
 
-    public override void Redraw()
-    {
-        m_ListOfCollectionSlot.ForEach(slot => slot.Refresh());
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.RefreshSlot)
-            m_ListOfCollectionSlot.ForEach(slot => slot.Refresh());
-    }
+    /// <summary>Every shelf shows the dolls the player has had, and its play once the shelf is full.</summary>
+    public override void Redraw() => m_ListOfCollectionSlot.ForEach(slot => slot.Refresh());
 
     public void OnTouchCraft() => Open<UICraft>(Constants.kPREFAB_UI_CRAFT);
 

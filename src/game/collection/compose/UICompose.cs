@@ -43,7 +43,6 @@ public sealed partial class UICompose : UIBasedDollCarousel
     {
         var itemCode = m_CraftTableData?.ITEM_CODE ?? 0;
         InitMaterials();
-        Layers.Notify<UIDoll>(UIDoll.kNOTIFY.RefreshDoll);
         Layers.Open<UIComposeResultPopup>(Constants.kPREFAB_UI_COMPOSE_RESULT_POPUP, onClosed: InitCompose)
             ?.UpdateUI(itemCode);
         m_RootOfTouchIgnorePanel.SetActive(false);
@@ -64,19 +63,39 @@ public sealed partial class UICompose : UIBasedDollCarousel
 
         base.DisposeObject();
         Layers.Notify<UIDoll>(UIDoll.kNOTIFY.ShowDollList);
-        Layers.Notify<UIDoll>(UIDoll.kNOTIFY.UpdateInventorySize);
+    }
+
+    /// <summary>
+    /// While the clip plays, the dolls it takes and the figure it shows are its own, until the result; the purse
+    /// follows what is stored even then.
+    /// </summary>
+    public override void Redraw()
+    {
+        if (IsComposing)
+            UpdateAcme();
+        else
+            base.Redraw();
     }
 
     protected override void RefillSlots()
     {
-        FillSlots(User.GetComposableDollData(), OnSelectedSlot);
+        var dolls = User.GetComposableDollData();
+
+        // Dolls no longer held, as after a compose whose answer was lost, take the recipe and its price with them.
+        if (m_ListOfMaterials.Any(uid => !dolls.Exists(doll => doll.UID == uid)))
+            InitMaterials();
+
+        FillSlots(dolls, OnSelectedSlot);
         SortSlots();
 
         // The dolls placed in the recipe stay there.
         foreach (var slot in Slots)
             slot.Node.SetActive(!m_ListOfMaterials.Contains(slot.GetItemUID()));
-        m_LabelOfAcme.Text = DataManager.Instance.GetItemQty(kITEM.Acme).WithCommas();
+        UpdateAcme();
+        UpdateComposeButton();
     }
+
+    private void UpdateAcme() => m_LabelOfAcme.Text = DataManager.Instance.GetItemQty(kITEM.Acme).WithCommas();
 
     private void InitCompose()
     {
@@ -97,5 +116,6 @@ public sealed partial class UICompose : UIBasedDollCarousel
         Tracking = false;
         Dolls.ShowFigure(ref m_SpineObject, recipe.GetMainStuffDollItemCode(), m_TransOfDoll);
         m_SpineObject.UpdateBlockColor(Color.White);
+        m_FigureItemCode = 0;
     }
 }

@@ -26,19 +26,26 @@ public sealed class UIInjectItemPopup : UIBasedClosableLayer
     /// <param name="per">The slider's value, from 0 to 1.</param>
     public void UpdateInject(float per)
     {
+        var wasEnough = m_ButtonOfConfirm.IsEnable();
+        DrawAmount((int)(m_MaxQty * per));
+        if (m_ButtonOfConfirm.IsEnable() && !wasEnough)
+            Sfx.Play(kSOUND_SFX.FillAcme);
+    }
+
+    /// <summary>The amount chosen, lowered to what the player holds now.</summary>
+    public override void Redraw() => DrawAmount(m_InjectQty);
+
+    private void DrawAmount(int amount)
+    {
         var held = DataManager.Instance.GetItemQty(m_ItemCode);
-        m_InjectQty = (int)(m_MaxQty * per);
+        m_InjectQty = amount;
         if (held < m_InjectQty)
         {
             m_InjectQty = held;
             m_Slider.Value = (float)held / m_MaxQty;
         }
 
-        var isEnough = m_InjectQty >= m_MinQty;
-        if (isEnough && !m_ButtonOfConfirm.IsEnable())
-            Sfx.Play(kSOUND_SFX.FillAcme);
-
-        m_ButtonOfConfirm.UpdateState(isEnough);
+        m_ButtonOfConfirm.UpdateState(m_InjectQty >= m_MinQty);
         m_LabelOfQty.Text = m_InjectQty.WithCommas();
     }
 

@@ -30,9 +30,6 @@ public abstract class UIBasedCostumeProductSlot : QMObject
         return false;
     }
 
-    protected static void OnBought()
-    {
-        Sfx.Play(kSOUND_SFX.BuyItem);
-        Layers.Notify<UICostume>(UICostume.kNOTIFY.UpdateAssets);
-    }
+    // The screen draws the purses and the piece bought with the answer, as it draws every change.
+    protected static void OnBought() => Sfx.Play(kSOUND_SFX.BuyItem);
 }

@@ -20,8 +20,8 @@ public sealed partial class UICostume : UIBasedClosableLayer
 
     public enum kNOTIFY
     {
+        /// <summary>New skins were saved: the balls are listed again from the first.</summary>
         RefreshBall,
-        UpdateAssets,
     }
 
     private static UserData User => DataManager.Instance.UserData;
@@ -52,15 +52,8 @@ public sealed partial class UICostume : UIBasedClosableLayer
 
     public override void Notify(Enum value)
     {
-        switch (value.Parse<kNOTIFY>())
-        {
-            case kNOTIFY.RefreshBall:
-                RefreshBall();
-                break;
-            case kNOTIFY.UpdateAssets:
-                UpdateAssets();
-                break;
-        }
+        if (value.Parse<kNOTIFY>() == kNOTIFY.RefreshBall)
+            RefreshBall();
     }
 
     /// <summary>

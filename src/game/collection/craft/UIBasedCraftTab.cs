@@ -19,19 +19,27 @@ public abstract class UIBasedCraftTab : QMLayer
 
         // The workshop keeps the back key.
         IsTopCheckable = false;
+    }
+
+    /// <summary>The purses, and whatever the tab offers to make with them, keeping the recipe chosen.</summary>
+    public override void Redraw()
+    {
         UpdateAssets();
+        RedrawChoice();
     }
 
     /// <summary>The event at the end of the craft clip.</summary>
     public void ShowCraftResultPopup()
     {
         m_RootOfTouchIgnorePanel.SetActive(false);
-        UpdateAssets();
-        Layers.Notify<UIDoll>(UIDoll.kNOTIFY.RefreshDoll);
+        Redraw();
         OpenResult()?.SetDisposeCallback(() => SoundManager.Instance.Stop(kAUDIO.SFX));
     }
 
     protected abstract QMLayer? OpenResult();
+
+    /// <summary>Draws what the tab offers around the player's choice from what is stored.</summary>
+    protected virtual void RedrawChoice() { }
 
     protected void PlayCraft(kSOUND_SFX sound)
     {

@@ -34,9 +34,10 @@ public abstract class UIBasedSewingTab : UIBasedCraftTab
 
     protected abstract void UpdateCraftButton();
 
+    protected override void RedrawChoice() => UpdateCraftButton();
+
     protected override QMLayer? OpenResult()
     {
-        UpdateCraftButton();
         return Layers.Open<UICraftResultPopup>(
             Constants.kPREFAB_UI_CRAFT_RESULT_POPUP, popup => popup.UpdateUI(m_SewnItemCode, 1));
     }

@@ -25,6 +25,9 @@ public sealed class UICraft : UIBasedClosableLayer
         ShowCraft(kTYPE.Normal);
     }
 
+    /// <summary>The tabs draw their own purses; the frame shows only whether the chances are raised now.</summary>
+    public override void Redraw() => m_SprieOfChanceUp.Enabled = TableManager.Instance.IsChanceUp(m_Type);
+
     public void OnTouchNormalSkein() => ChooseTab(kTYPE.Normal);
 
     public void OnTouchRareSkein() => ChooseTab(kTYPE.Rare);
@@ -52,11 +55,7 @@ public sealed class UICraft : UIBasedClosableLayer
             base.OnEscapeEvent();
     }
 
-    public override void DisposeObject()
-    {
-        CloseTab();
-        Layers.Notify<UIDoll>(UIDoll.kNOTIFY.UpdateInventorySize);
-    }
+    public override void DisposeObject() => CloseTab();
 
     private void ChooseTab(kTYPE type)
     {
@@ -79,7 +78,7 @@ public sealed class UICraft : UIBasedClosableLayer
         };
         m_RootOfProbButton.SetActive(type == kTYPE.Wool);
         SpriteManager.Instance.UpdateCraftBG(m_TextureOfBG, type);
-        m_SprieOfChanceUp.Enabled = TableManager.Instance.IsChanceUp(type);
+        Redraw();
     }
 
     private void CloseTab() => GameManager.Instance.DestroyLayer(m_Tab?.GetType(), isExcuseDisposeCallback: true);

@@ -17,7 +17,7 @@ public sealed class UICraftNormal : UIBasedSewingTab
     public override void Initialization()
     {
         base.Initialization();
-        UpdateCraftButton();
+        Redraw();
     }
 
     public void OnTouchDoll(int itemCode)

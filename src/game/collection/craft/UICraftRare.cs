@@ -18,7 +18,7 @@ public sealed class UICraftRare : UIBasedSewingTab
         base.Initialization();
         Pools.Create<UICraftRareSlot>(Constants.kPREFAB_UI_CRAFT_RARE_SLOT);
         InitRecipe();
-        UpdateCraftButton();
+        Redraw();
     }
 
     public void OnTouchCraft()

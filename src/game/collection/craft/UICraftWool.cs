@@ -7,6 +7,12 @@ public sealed class UICraftWool : UIBasedCraftTab
 
     protected override kITEM Material => kITEM.Wool;
 
+    public override void Initialization()
+    {
+        base.Initialization();
+        Redraw();
+    }
+
     public void OnTouchCraft()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);

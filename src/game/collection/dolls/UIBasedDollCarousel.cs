@@ -9,6 +9,9 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
     protected Node m_TransOfDoll = null!;
     protected SpineObject? m_SpineObject;
 
+    /// <summary>The doll whose figure stands in the middle; 0 when none does, or another figure stands there.</summary>
+    protected int m_FigureItemCode;
+
     private Node m_RootOfEmpty = null!;
 
     // The doll in the middle while the list is drawn again: it stays there, and the list is not turned.
@@ -35,7 +38,7 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
 
     public override void DisposeObject()
     {
-        Dolls.DisposeFigure(ref m_SpineObject);
+        DisposeFigure();
         base.DisposeObject();
     }
 
@@ -55,17 +58,26 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
     /// <summary>Fills, orders and shows the slots from the game's data, keeping what the player has chosen.</summary>
     protected abstract void RefillSlots();
 
-    /// <summary>Replaces the slots. Call <see cref="TrackFromStart"/> once they are in order.</summary>
+    /// <summary>
+    /// Fills the slots with these dolls. The slots there are filled in place, and only those missing or left over are
+    /// taken from or given back to the pool, so that a redraw rebuilds no list; the middle is looked for again, and
+    /// keeps its figure, in the middle of its motion, while the same doll is there. Call <see cref="TrackFromStart"/>
+    /// once they are in order.
+    /// </summary>
     protected void FillSlots(List<UserItemData> dolls, Action<UIDollSlot>? touchCallback)
     {
-        Dolls.DisposeFigure(ref m_SpineObject);
-        base.DisposeObject();
-        foreach (var doll in dolls)
+        while (m_ListOfSlot.Count > dolls.Count)
         {
-            var slot = Pools.Pop<UIDollSlot>(m_Grid.Node);
-            slot.UpdateUI(doll, touchCallback);
-            m_ListOfSlot.Add(slot);
+            var last = m_ListOfSlot[^1];
+            m_ListOfSlot.RemoveAt(m_ListOfSlot.Count - 1);
+            last.DisposeObject();
         }
+        while (m_ListOfSlot.Count < dolls.Count)
+            m_ListOfSlot.Add(Pools.Pop<UIDollSlot>(m_Grid.Node));
+
+        foreach (var (slot, doll) in Slots.Zip(dolls))
+            slot.UpdateUI(doll, touchCallback);
+        m_CenterObject = null;
     }
 
     protected void SortSlots() => DataManager.Instance.SortDoll(m_ListOfSlot, m_Grid, m_SortType, m_IsDesOrder);
@@ -96,15 +108,25 @@ public abstract class UIBasedDollCarousel : CoverFlowLayer
     {
         if (CenterSlot is null)
         {
-            Dolls.DisposeFigure(ref m_SpineObject);
+            DisposeFigure();
             return;
         }
 
-        Dolls.ShowFigure(ref m_SpineObject, CenterSlot.GetItemCode(), m_TransOfDoll, kDOLL_SORT_ORDER);
+        if (m_SpineObject is null || m_FigureItemCode != CenterSlot.GetItemCode())
+        {
+            Dolls.ShowFigure(ref m_SpineObject, CenterSlot.GetItemCode(), m_TransOfDoll, kDOLL_SORT_ORDER);
+            m_FigureItemCode = CenterSlot.GetItemCode();
+        }
 
         // Drawn again around the same doll, the list has not been turned, and makes no sound of turning.
         if (CenterSlot.GetItemUID() != m_RedrawnAround)
             Sfx.Play(kSOUND_SFX.DragDoll);
+    }
+
+    private void DisposeFigure()
+    {
+        Dolls.DisposeFigure(ref m_SpineObject);
+        m_FigureItemCode = 0;
     }
 
     private void SettleOnCenter()

@@ -21,21 +21,17 @@ public sealed partial class UIDoll : UIBasedDollCarousel
     public enum kNOTIFY
     {
         ShowDollList,
-        RefreshDoll,
-        UpdateInventorySize,
     }
 
     public override void Initialization()
     {
         base.Initialization();
         Music.Play(kSOUND_BGM.DollBG);
-        InitDollSlot();
-        UpdateInventorySize();
 
         // In order before the carousel first looks for its middle, so that only one figure is loaded.
-        SortSlots();
-        UpdateFilter();
-        UpdateSort();
+        Redraw();
+        m_ButtonOfFilter.UpdateState(false, FilterText);
+        m_ButtonOfSort.UpdateState(false, UIDollSort.GetTextCode(m_SortType));
 
         if (PreferenceManager.Instance.LoadInt(kPREFERENCE.DollExpand) != 0)
             return;
@@ -52,21 +48,8 @@ public sealed partial class UIDoll : UIBasedDollCarousel
 
     public override void Notify(Enum value)
     {
-        switch (value.Parse<kNOTIFY>())
-        {
-            case kNOTIFY.ShowDollList:
-                ShowDollList(true);
-                break;
-            case kNOTIFY.RefreshDoll:
-                // A doll just sewn or composed takes its place in the order chosen, as in a list opened afresh.
-                InitDollSlot();
-                SortSlots();
-                UpdateFilter();
-                break;
-            case kNOTIFY.UpdateInventorySize:
-                UpdateInventorySize();
-                break;
-        }
+        if (value.Parse<kNOTIFY>() == kNOTIFY.ShowDollList)
+            ShowDollList(true);
     }
 
     protected override void RefillSlots()

@@ -108,7 +108,7 @@ public sealed class UIGacha : UIBasedClosableLayer
     public override void DisposeObject()
     {
         Music.PlayBack();
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+        GameManager.Instance.RedrawOpenLayersSoon();
     }
 
     /// <summary>Clicks, unless a draw is being shown.</summary>

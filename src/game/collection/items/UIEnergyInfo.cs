@@ -30,7 +30,19 @@ public sealed class UIEnergyInfo : UIBasedClosableLayer
         m_Root.LocalPosition = new Vector2(x, align == UIEnergyInfoButton.kALIGN.Top ? below.Y + kBOX_SIZE : below.Y);
         m_TransOfArrow.LocalPosition = new Vector2(below.X - x, up * kDEFAULT_ARROW_Y_POSITION);
         m_TransOfArrow.LocalScale = new Vector2(1, up);
-        UpdateUI();
+        Redraw();
+    }
+
+    /// <summary>The energy held and its limit; the time to the next, which also ticks on its own.</summary>
+    public override void Redraw()
+    {
+        var current = EnergyManager.Instance.GetCurrentEnergy();
+        var max = EnergyManager.Instance.GetMaxEnergy();
+        m_LabelOfHaveQty.Text = $"{current}";
+        m_LabelOfMaxQty.Text = $"{max}";
+        m_RootOfRecharge.SetActive(current < max);
+        if (current < max)
+            UpdateRechargeDT();
     }
 
     protected override void OnUpdate()
@@ -40,18 +52,7 @@ public sealed class UIEnergyInfo : UIBasedClosableLayer
             return;
 
         m_Tick -= kTICK;
-        UpdateUI();
-    }
-
-    private void UpdateUI()
-    {
-        var current = EnergyManager.Instance.GetCurrentEnergy();
-        var max = EnergyManager.Instance.GetMaxEnergy();
-        m_LabelOfHaveQty.Text = $"{current}";
-        m_LabelOfMaxQty.Text = $"{max}";
-        m_RootOfRecharge.SetActive(current < max);
-        if (current < max)
-            UpdateRechargeDT();
+        Redraw();
     }
 
     private void UpdateRechargeDT()

@@ -5,11 +5,12 @@ public sealed class UILobbyHUD : QMLayer
 {
     public enum kNOTIFY
     {
+        /// <summary>The piggy bank's door may have opened or closed by the player's choice, which no answer tells.</summary>
         UpdatePiggyBank,
-        UpdateThumbnail,
-        UpdateAcme,
-        UpdateAP,
+
+        /// <summary>A badge kept on this device has changed, which no answer tells.</summary>
         UpdateAlert,
+
         ShowMenuPopupButton,
     }
 
@@ -42,17 +43,13 @@ public sealed class UILobbyHUD : QMLayer
         m_ProfileThumbnail?.Show();
         RedDotManager.Instance.Initialization();
         Layers.Open<UISeasonBanner>(Constants.kPREFAB_UI_SEASON_BANNER);
-        UpdateAcme();
-        UpdateAP();
-        UpdateAlert();
-        UpdatePiggyBank();
+        Redraw();
     }
 
     public override void Show()
     {
         Layers.Notify<UISeasonBanner>(UISeasonBanner.kNOTIFY.Refresh);
-        UpdateAcme();
-        UpdateAP();
+        Redraw();
         base.Show();
     }
 
@@ -62,6 +59,7 @@ public sealed class UILobbyHUD : QMLayer
         base.Hide();
     }
 
+    /// <summary>The player's thumbnail, the purses, the piggy bank's door and every badge.</summary>
     public override void Redraw()
     {
         m_ProfileThumbnail?.UpdateUI();
@@ -77,18 +75,6 @@ public sealed class UILobbyHUD : QMLayer
         {
             case kNOTIFY.UpdatePiggyBank:
                 UpdatePiggyBank();
-                break;
-            case kNOTIFY.UpdateThumbnail:
-                m_ProfileThumbnail?.UpdateUI();
-
-                // The level that opens the piggy bank may just have been reached.
-                UpdatePiggyBank();
-                break;
-            case kNOTIFY.UpdateAcme:
-                UpdateAcme();
-                break;
-            case kNOTIFY.UpdateAP:
-                UpdateAP();
                 break;
             case kNOTIFY.UpdateAlert:
                 UpdateAlert();

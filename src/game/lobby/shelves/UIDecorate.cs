@@ -3,11 +3,6 @@ namespace BloomDrop.Game;
 /// <summary>The decoration shop.</summary>
 public sealed class UIDecorate : BaseShelf<UIDecorateItemSlot>
 {
-    public enum kNOTIFY
-    {
-        Refresh,
-    }
-
     private Label m_LabelOfFeather = null!;
     private Label m_LabelOfAcme = null!;
     private UserItemData.kTYPE m_ShowType;

@@ -24,11 +24,8 @@ public sealed class UIDecorateItemSlot : BaseShelfSlot
     /// <summary>Draws the decoration again from the game's data.</summary>
     public void Redraw() => UpdateUI(m_Data);
 
-    private static void OnPurchased()
-    {
-        ToastManager.Instance.ShowVadivoruToast(kTEXT_BOUGHT);
-        Layers.Notify<UIDecorate>(UIDecorate.kNOTIFY.Refresh);
-    }
+    // The shop draws its purses with the answer, as it draws every change.
+    private static void OnPurchased() => ToastManager.Instance.ShowVadivoruToast(kTEXT_BOUGHT);
 
     private void OnTouchPurchase()
     {

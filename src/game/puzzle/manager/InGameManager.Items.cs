@@ -105,7 +105,7 @@ public sealed partial class InGameManager
             State = kSTATE.Playing;
 
         // News of a lost use may have come with the refusal, or will with the next answer.
-        Layers.Notify<UIInGame>(UIInGame.kNOTIFY.UpdateItem);
+        GameManager.Instance.RedrawOpenLayersSoon();
     }
 
     /// <summary>Takes balls at random, for the item and for a bomb ball alike.</summary>

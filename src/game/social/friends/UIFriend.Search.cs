@@ -12,6 +12,9 @@ public sealed partial class UIFriend
     private ScrollView m_ScrollViewOfSearch = null!;
     private Grid m_GridOfSearch = null!;
 
+    /// <summary>The player found by name, shown in place of the recommendations until the next ones come.</summary>
+    private UserFriendData? m_Found;
+
     private bool m_IsRecommendEnable = true;
     private float m_RecommendDelayTime;
 
@@ -32,8 +35,11 @@ public sealed partial class UIFriend
 
         NetworkManager.Instance.ReqSearchNickname(m_LabelOfSearchName.Text, found =>
         {
-            if (!IsDestroyed)
-                ShowSlots([found]);
+            if (IsDestroyed)
+                return;
+
+            m_Found = found;
+            UpdateFriendList(keepsScroll: false);
         });
     }
 
@@ -58,7 +64,8 @@ public sealed partial class UIFriend
         {
             m_IsRecommendEnable = false;
             m_RecommendDelayTime = 0;
-            Refresh();
+            m_Found = null;
+            UpdateFriendList(keepsScroll: false);
         });
     }
 }

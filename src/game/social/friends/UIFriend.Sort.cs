@@ -28,7 +28,7 @@ public sealed partial class UIFriend
         else
             m_SortData.IsLastDayDescending = isDescending;
         UpdateSortButtons();
-        UpdateFriendList();
+        UpdateFriendList(keepsScroll: false);
     }
 
     private void UpdateSortButtons()

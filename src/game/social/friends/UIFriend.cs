@@ -33,50 +33,43 @@ public sealed partial class UIFriend : UIBasedClosableLayer
 
     public enum kNOTIFY
     {
+        /// <summary>An answer told of friends or requests; they are listed with it rather than a frame later.</summary>
         Refresh,
-        UpdateUI,
     }
 
     private static UserData User => DataManager.Instance.UserData;
-
-    /// <summary>Rebuilds the list on show, if the screen is open.</summary>
-    public static void Refresh() => Layers.Notify<UIFriend>(kNOTIFY.Refresh);
 
     public override void Initialization()
     {
         base.Initialization();
         RedDotManager.Instance.Inactive(RedDotManager.kTYPE.NewFriend, 0);
         Pools.Create<UIFriendSlot>(Constants.kPREFAB_UI_FRIEND_SLOT);
-        UpdateMyProfile();
         UpdateSortButtons();
         UpdateTab(kTAB.List);
+        m_MyCard.UpdateMyProfile();
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_FRIEND);
     }
 
+    /// <summary>
+    /// The player's card, the players of the tab chosen with each one's buttons, the counts and the gift buttons.
+    /// The slots are filled in place and the list keeps its scroll.
+    /// </summary>
     public override void Redraw()
     {
-        UpdateFriendList();
-        m_ListOfSlot.ForEach(slot => slot.UpdateButton());
-        UpdateAllButtons();
+        m_MyCard.UpdateMyProfile();
+        UpdateFriendList(keepsScroll: true);
     }
 
     public override void Notify(Enum value)
     {
-        switch (value.Parse<kNOTIFY>())
-        {
-            case kNOTIFY.Refresh:
-                UpdateFriendList();
-                break;
-            case kNOTIFY.UpdateUI:
-                m_ListOfSlot.ForEach(slot => slot.UpdateButton());
-                UpdateAllButtons();
-                break;
-        }
+        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
+            Redraw();
     }
 
     public override void DisposeObject()
     {
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+        // The friends seen here are no longer new to the lobby's badge.
+        GameManager.Instance.RedrawOpenLayersSoon();
         Pools.Dispose(m_ListOfSlot);
     }
 
@@ -91,7 +84,7 @@ public sealed partial class UIFriend : UIBasedClosableLayer
     public void OnTouchSetting()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        Layers.Open<UIProfile>(Constants.kPREFAB_UI_PROFILE, onClosed: UpdateMyProfile);
+        Layers.Open<UIProfile>(Constants.kPREFAB_UI_PROFILE, onClosed: Redraw);
     }
 
     public void OnTouchTutorial()
@@ -107,7 +100,7 @@ public sealed partial class UIFriend : UIBasedClosableLayer
             return;
 
         Sfx.Play(kSOUND_SFX.DollmsgOpen);
-        NetworkManager.Instance.ReqGiftAllSendFriend(Refresh);
+        NetworkManager.Instance.ReqGiftAllSendFriend(null);
     }
 
     /// <summary>Dimmed, by the same check, when no gift waits; then it does nothing.</summary>
@@ -117,19 +110,13 @@ public sealed partial class UIFriend : UIBasedClosableLayer
             return;
 
         Sfx.Play(kSOUND_SFX.GetMail);
-        NetworkManager.Instance.ReqGiftAllReceiveFriend(Refresh);
+        NetworkManager.Instance.ReqGiftAllReceiveFriend(null);
     }
 
     private void OnTouchTab(kTAB tab)
     {
         Sfx.Play(kSOUND_SFX.TabCategory);
         UpdateTab(tab);
-    }
-
-    private void UpdateMyProfile()
-    {
-        m_MyCard.UpdateMyProfile();
-        UpdateFriendCount();
     }
 
     private void UpdateFriendCount()
@@ -150,22 +137,22 @@ public sealed partial class UIFriend : UIBasedClosableLayer
         m_ButtonOfAllReceive.Node.SetActive(tab == kTAB.List);
         m_RootOfFriendList.SetActive(tab != kTAB.Search);
         m_RootOfSearchList.SetActive(tab == kTAB.Search);
-        UpdateFriendList();
+        UpdateFriendList(keepsScroll: false);
         if (tab == kTAB.Search && User.FRIEND_RECOMMEND.Count == 0)
             RecommendFriend();
     }
 
-    private void UpdateFriendList()
+    private void UpdateFriendList(bool keepsScroll)
     {
         var players = m_Tab switch
         {
-            kTAB.Search => User.FRIEND_RECOMMEND,
+            kTAB.Search => m_Found is { } found ? [found] : User.FRIEND_RECOMMEND,
             kTAB.Response => User.FRIEND_RESPONSE,
             kTAB.Request => User.FRIEND_REQUEST,
             _ => User.FRIEND,
         };
         players.Sort(Compare);
-        ShowSlots(players);
+        ShowSlots(players, keepsScroll);
         m_RootOfEmpty.SetActive(m_Tab == kTAB.List && players.Count == 0);
         UpdateFriendCount();
         UpdateAllButtons();
@@ -178,19 +165,28 @@ public sealed partial class UIFriend : UIBasedClosableLayer
         m_ButtonOfAllReceive.UpdateState(User.GIFT.IsAllReceiveEnable());
     }
 
-    private void ShowSlots(List<UserFriendData> players)
+    /// <summary>A new tab starts a new list at its top; otherwise the slots there are filled in place.</summary>
+    private void ShowSlots(List<UserFriendData> players, bool keepsScroll)
     {
         var (grid, scrollView) = m_Tab == kTAB.Search
             ? (m_GridOfSearch, m_ScrollViewOfSearch)
             : (m_GridOfFriend, m_ScrollViewOfFriend);
-        Pools.Dispose(m_ListOfSlot);
-        foreach (var player in players)
+        if (!keepsScroll)
+            Pools.Dispose(m_ListOfSlot);
+        while (m_ListOfSlot.Count > players.Count)
         {
-            var slot = Pools.Show<UIFriendSlot>(grid.Node);
-            slot.UpdateUI(m_Tab, player);
-            m_ListOfSlot.Add(slot);
+            m_ListOfSlot[^1].DisposeObject();
+            m_ListOfSlot.RemoveAt(m_ListOfSlot.Count - 1);
         }
+        while (m_ListOfSlot.Count < players.Count)
+            m_ListOfSlot.Add(Pools.Show<UIFriendSlot>(grid.Node));
+
+        foreach (var (slot, player) in m_ListOfSlot.Zip(players))
+            slot.UpdateUI(m_Tab, player);
         grid.Reposition();
-        scrollView.ResetPosition();
+        if (keepsScroll)
+            scrollView.RestrictToBounds();
+        else
+            scrollView.ResetPosition();
     }
 }

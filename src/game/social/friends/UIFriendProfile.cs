@@ -7,6 +7,7 @@ public sealed class UIFriendProfile : UIBasedClosableLayer
     private const int kTEXT_ACCEPT = 10713;
     private const int kTEXT_DISCARD = 10715;
     private const int kTEXT_ASK_DELETE = 10729;
+    private const int kTEXT_GONE = 109075;
 
     private UIProfileCard m_Card = null!;
     private Label m_LabelOfSeasonScore = null!;
@@ -17,12 +18,6 @@ public sealed class UIFriendProfile : UIBasedClosableLayer
     private UIButtonSetting m_MultiFunctionButton = null!;
     private UIFriend.kTAB m_Tab;
     private bool m_IsLinked;
-
-    public enum kNOTIFY
-    {
-        /// <summary>The player's friends or requests have changed.</summary>
-        Refresh,
-    }
 
     /// <summary>The player on show.</summary>
     public UserFriendData? Data { get; private set; }
@@ -36,30 +31,27 @@ public sealed class UIFriendProfile : UIBasedClosableLayer
         Data = data;
         m_Tab = tab;
         m_IsLinked = Relation != UserFriendData.kTYPE.Nothing;
-        UpdateButton(tab);
         m_Card.UpdateUI(data);
         m_LabelOfSeasonScore.Text = $"{data.GetSeasonHighScore()}";
         m_LabelOfFriendCount.Text = $"{data.FRIEND_COUNT}";
+        UpdateButton(tab);
     }
 
-    // A friend or a request that has gone leaves nothing to do here: even a visit is refused.
+    /// <summary>
+    /// The action that fits how the two stand now. A friend or a request that has gone leaves nothing to do here,
+    /// as even a visit is refused, and the profile closes saying so.
+    /// </summary>
     public override void Redraw()
     {
         if (m_IsLinked && Relation == UserFriendData.kTYPE.Nothing)
+        {
+            ToastManager.Instance.ShowVadivoruToast(kTEXT_GONE);
             Layers.Close<UIFriendProfile>();
+        }
         else
+        {
             UpdateButton(Relation == UserFriendData.kTYPE.Response ? m_Tab : UIFriend.kTAB.List);
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() != kNOTIFY.Refresh)
-            return;
-
-        if (m_IsLinked && Relation == UserFriendData.kTYPE.Nothing)
-            Layers.Close<UIFriendProfile>();
-        else
-            UpdateButton(Relation == UserFriendData.kTYPE.Response ? m_Tab : UIFriend.kTAB.List);
+        }
     }
 
     public override void DisposeObject() => Data = null;
@@ -98,11 +90,7 @@ public sealed class UIFriendProfile : UIBasedClosableLayer
         NetworkManager.Instance.ReqVisitFriend(Uuid);
     }
 
-    private static void CloseAndRefresh()
-    {
-        Layers.Close<UIFriendProfile>();
-        UIFriend.Refresh();
-    }
+    private static void CloseAndRefresh() => Layers.Close<UIFriendProfile>();
 
     private void UpdateButton(UIFriend.kTAB tab)
     {

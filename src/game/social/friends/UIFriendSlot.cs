@@ -68,7 +68,7 @@ public sealed class UIFriendSlot : QMObject
         var limit = TableManager.Instance.GetValue(Constants.kVALUE_MAX_FRIEND_COUNT);
         if (DataManager.Instance.UserData.FRIEND.Count < limit)
         {
-            FriendActions.Request(Uuid, UIFriend.Refresh);
+            FriendActions.Request(Uuid, null);
             return;
         }
 
@@ -76,11 +76,11 @@ public sealed class UIFriendSlot : QMObject
         ToastManager.Instance.ShowVadivoruToast(kTEXT_LIST_FULL);
     }
 
-    public void OnTouchDiscard() => FriendActions.Discard(Uuid, UIFriend.Refresh);
+    public void OnTouchDiscard() => FriendActions.Discard(Uuid, null);
 
-    public void OnTouchReject() => FriendActions.Reject(Uuid, UIFriend.Refresh);
+    public void OnTouchReject() => FriendActions.Reject(Uuid, null);
 
-    public void OnTouchAccept() => FriendActions.Accept(Uuid, UIFriend.Refresh);
+    public void OnTouchAccept() => FriendActions.Accept(Uuid, null);
 
     public void OnTouchGift()
     {

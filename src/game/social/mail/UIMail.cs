@@ -11,11 +11,9 @@ public sealed class UIMail : UIBasedClosableLayer
 
     public enum kNOTIFY
     {
-        /// <summary>A slot has gone back to the pool.</summary>
-        Refresh,
-
         /// <summary>
         /// An answer told of letters, new or gone: any answer may, such as the one on coming back or the day's refresh.
+        /// They are listed with the answer that told it rather than a frame later.
         /// </summary>
         Letters,
     }
@@ -32,29 +30,40 @@ public sealed class UIMail : UIBasedClosableLayer
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.Letters)
-        {
-            FollowLetters();
-            return;
-        }
-
-        if (value.Parse<kNOTIFY>() != kNOTIFY.Refresh)
-            return;
-
-        m_List.RemoveAll(slot => slot.Data is null);
-        Reposition();
+            Redraw();
     }
 
     /// <summary>
-    /// Lists the letters again from the game's data, as a newly opened mailbox would once they came; before they
-    /// came it shows nothing, as that one would.
+    /// Lists the letters that came and drops those gone; letters still held keep their slots, and the list its
+    /// scroll. Before the box's own answer has come it shows nothing, and that answer lists them all.
     /// </summary>
     public override void Redraw()
     {
         if (!m_Root.IsActive)
             return;
 
-        Pools.Dispose(m_List);
-        AddMailBox();
+        var letters = DataManager.Instance.UserData.MAIL;
+
+        // A slot whose letter was collected or ran out has gone back to the pool on its own.
+        var changed = m_List.RemoveAll(slot => slot.Data is null) > 0;
+        foreach (var slot in m_List.Where(slot => !letters.Contains(slot.Data!)).ToList())
+        {
+            slot.DisposeObject();
+            m_List.Remove(slot);
+            changed = true;
+        }
+
+        foreach (var mail in letters.Where(mail => !m_List.Exists(slot => slot.Data == mail)))
+        {
+            AddSlot(mail);
+            changed = true;
+        }
+
+        if (!changed)
+            return;
+
+        Reposition();
+        m_ScrollView.RestrictToBounds();
     }
 
     public override void DisposeObject()
@@ -69,43 +78,16 @@ public sealed class UIMail : UIBasedClosableLayer
             return;
 
         m_Root.SetActive(true);
-        foreach (var mail in DataManager.Instance.UserData.MAIL)
-        {
-            var slot = Pools.Show<UIMailSlot>(m_Grid.Node);
-            slot.UpdateUI(mail);
-            m_List.Add(slot);
-        }
+        DataManager.Instance.UserData.MAIL.ForEach(AddSlot);
         Reposition();
+        m_ScrollView.ResetPosition();
     }
 
-    /// <summary>
-    /// Lists the letters that came and drops those gone, with the answer that told it rather than a frame later;
-    /// letters still held keep their slots. Before the box's own answer has come, that answer lists them all.
-    /// </summary>
-    private void FollowLetters()
+    private void AddSlot(UserMailData mail)
     {
-        if (!m_Root.IsActive)
-            return;
-
-        var letters = DataManager.Instance.UserData.MAIL;
-        var changed = false;
-        foreach (var slot in m_List.Where(slot => slot.Data is not { } mail || !letters.Contains(mail)).ToList())
-        {
-            slot.DisposeObject();
-            m_List.Remove(slot);
-            changed = true;
-        }
-
-        foreach (var mail in letters.Where(mail => !m_List.Exists(slot => slot.Data == mail)))
-        {
-            var slot = Pools.Show<UIMailSlot>(m_Grid.Node);
-            slot.UpdateUI(mail);
-            m_List.Add(slot);
-            changed = true;
-        }
-
-        if (changed)
-            Reposition();
+        var slot = Pools.Show<UIMailSlot>(m_Grid.Node);
+        slot.UpdateUI(mail);
+        m_List.Add(slot);
     }
 
     /// <summary>Also after a letter leaves the open list, so that its last one leaves the note of an empty box.</summary>
@@ -113,6 +95,5 @@ public sealed class UIMail : UIBasedClosableLayer
     {
         m_RootOfEmpty.SetActive(m_List.Count == 0);
         m_Grid.Reposition();
-        m_ScrollView.ResetPosition();
     }
 }

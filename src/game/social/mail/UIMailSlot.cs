@@ -91,6 +91,8 @@ public sealed class UIMailSlot : QMObject
     {
         DataManager.Instance.UserData.DeleteMail(mail.MAIL_ID);
         DisposeObject();
-        Layers.Notify<UIMail>(UIMail.kNOTIFY.Refresh);
+
+        // The mailbox and the badges that count the letters draw what is left.
+        GameManager.Instance.RedrawOpenLayersSoon();
     }
 }

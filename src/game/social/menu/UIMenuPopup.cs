@@ -24,14 +24,12 @@ public sealed class UIMenuPopup : UIBasedClosableLayer
     {
         base.Initialization();
         LobbyInput.SetEnabled(false);
-        UpdateAlert();
         m_RootOfNotice.SetActive(!DataManager.Instance.IsReviewVersion());
+        Redraw();
     }
 
-    public override void Redraw()
-    {
-        UpdateAlert();
-    }
+    /// <summary>The badges of the menu; its buttons lead elsewhere and show nothing else of the player.</summary>
+    public override void Redraw() => UpdateAlert();
 
     public override void Notify(Enum value)
     {

@@ -12,6 +12,7 @@ public sealed partial class UINotice
         private Label m_LabelOfHeader = null!;
         private Label m_LabelOfDate = null!;
         private Label m_LabelOfContent = null!;
+        private ScrollView m_ScrollOfContent = null!;
         private Texture m_TextureOfContent = null!;
 
         /// <summary>Its first and last day in the device's time zone. An open end is left blank.</summary>
@@ -23,6 +24,7 @@ public sealed partial class UINotice
         {
             m_LabelOfHeader.Text = notice?.HEADER_TEXT.GetString() ?? "";
             m_LabelOfContent.Text = notice?.CONTENT_TEXT.GetString().Replace("\\n", "\n") ?? "";
+            m_ScrollOfContent.ResetPosition();
             m_LabelOfDate.Text = notice is null ? "" : ConvertDateToString(notice.DATE);
             m_TextureOfContent.Picture = notice is null ? null : NoticePictures.LoadNoticeTexture(notice);
         }

@@ -12,31 +12,18 @@ public sealed class UIProfile : UIBasedClosableLayer
     private Label m_LabelOfHighScore = null!;
     private float m_Tick;
 
-    public enum kNOTIFY
-    {
-        UpdateNickname,
-        UpdateTitle,
-        UpdateMessage,
-        UpdatePhoto,
-        UpdateFrame,
-    }
-
     public override void Initialization()
     {
         base.Initialization();
-        UpdateUI();
+        Redraw();
         LobbyInput.SetEnabled(false);
     }
 
+    /// <summary>The card, with every change of the editors over it, and the season's best score.</summary>
     public override void Redraw()
     {
-        UpdateUI();
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (Enum.IsDefined(value.Parse<kNOTIFY>()))
-            UpdateUI();
+        m_Card.UpdateMyProfile();
+        UpdateHighScore();
     }
 
     public override void DisposeObject() => LobbyInput.SetEnabled(true);
@@ -88,12 +75,6 @@ public sealed class UIProfile : UIBasedClosableLayer
         Sfx.Play(kSOUND_SFX.ClickButton);
         Layers.Open<T>(path);
         RedDotManager.Instance.Inactive(badge, 0);
-    }
-
-    private void UpdateUI()
-    {
-        m_Card.UpdateMyProfile();
-        UpdateHighScore();
     }
 
     private void UpdateHighScore()

@@ -17,14 +17,13 @@ public sealed class UICatChipInfo : UIBasedClosableLayer
     public override void Initialization()
     {
         base.Initialization();
-        UpdateTotal();
-        UpdatePay();
-        UpdateFree();
+        Redraw();
     }
 
-    private void UpdateTotal() => m_LabelOfTotal.Text = Texts.Format(kTEXT_TOTAL, Total);
-
-    private void UpdatePay() => m_LabelOfPay.Text = Texts.Format(kTEXT_AMOUNT, Total - Free);
-
-    private void UpdateFree() => m_LabelOfFree.Text = Texts.Format(kTEXT_AMOUNT, Free);
+    public override void Redraw()
+    {
+        m_LabelOfTotal.Text = Texts.Format(kTEXT_TOTAL, Total);
+        m_LabelOfPay.Text = Texts.Format(kTEXT_AMOUNT, Total - Free);
+        m_LabelOfFree.Text = Texts.Format(kTEXT_AMOUNT, Free);
+    }
 }

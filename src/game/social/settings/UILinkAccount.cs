@@ -31,7 +31,7 @@ public sealed class UILinkAccount : QMLayer
         data.UserData.ACCOUNT_TYPE = type;
         data.SettingData.ACCOUNT_TYPE = type;
         data.SaveSettingData();
-        Layers.Notify<UISetting>(UISetting.kNOTIFY.UpdateButtons);
+        GameManager.Instance.RedrawOpenLayersSoon();
         Layers.Close<UILinkAccount>();
     }
 

@@ -14,33 +14,20 @@ public sealed class UISetting : UIBasedClosableLayer
     private Label m_LabelOfAccountUID = null!;
     private Node m_RootOfLinkAccountButton = null!;
 
-    public enum kNOTIFY
-    {
-        UpdateButtons,
-    }
-
     private static bool IsGuest => DataManager.Instance.SettingData.ACCOUNT_TYPE == kACCOUNT_TYPE.Guest;
 
     public override void Initialization()
     {
         base.Initialization();
-        UpdateAccount();
-        UpdateButtons();
+        Redraw();
     }
 
+    /// <summary>The account, and the link offered only to a guest.</summary>
     public override void Redraw()
     {
-        UpdateAccount();
-        UpdateButtons();
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() != kNOTIFY.UpdateButtons)
-            return;
-
-        UpdateAccount();
-        UpdateButtons();
+        m_LabelOfAccountType.Text = $"{DataManager.Instance.UserData.ACCOUNT_TYPE}";
+        m_LabelOfAccountUID.Text = IdentityManager.Instance.GetUUID();
+        m_RootOfLinkAccountButton.SetActive(IsGuest);
     }
 
     public void OnTouchCoupon() => OpenPopup<UICoupon>(Constants.kPREFAB_UI_SETTING_COUPON);
@@ -104,12 +91,4 @@ public sealed class UISetting : UIBasedClosableLayer
         AttributionManager.Instance.SignOut();
         NetworkManager.SignOutToTitle();
     }
-
-    private void UpdateAccount()
-    {
-        m_LabelOfAccountType.Text = $"{DataManager.Instance.UserData.ACCOUNT_TYPE}";
-        m_LabelOfAccountUID.Text = IdentityManager.Instance.GetUUID();
-    }
-
-    private void UpdateButtons() => m_RootOfLinkAccountButton.SetActive(IsGuest);
 }

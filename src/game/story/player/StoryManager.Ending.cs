@@ -66,7 +66,7 @@ public sealed partial class StoryManager
         Layers.Notify<UIChatting>(UIChatting.kNOTIFY.DisposeUI);
         Layers.Notify<UIScript>(UIScript.kNOTIFY.DisposeUI);
         Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateState);
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
+        GameManager.Instance.RedrawOpenLayersSoon();
         Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
     }
 }

@@ -12,6 +12,8 @@ public abstract class UIBasedProfilePicker<TData, TSlot> : UIBasedClosableLayer
     protected UIProfileCard m_Card = null!;
 
     private readonly List<TSlot> m_ListOfSlot = [];
+    private List<TData> m_ListOfRow = [];
+    private List<int> m_ListOfListed = [];
 
     protected static UserProfileData Profile => DataManager.Instance.UserData.PROFILE;
 
@@ -19,25 +21,41 @@ public abstract class UIBasedProfilePicker<TData, TSlot> : UIBasedClosableLayer
 
     public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);
 
-    protected void CreateSlots(string slotPath, List<TData> rows, int currentIndex)
+    /// <summary>
+    /// What the player has unlocked, the choice and the card. The slots are listed again only when what is unlocked
+    /// has changed, and the scroll and the choice stay.
+    /// </summary>
+    public override void Redraw()
     {
-        Pools.Create<TSlot>(slotPath);
-        foreach (var row in rows.Where(row => row.IsUnlocked()))
+        var unlocked = m_ListOfRow.FindAll(row => row.IsUnlocked());
+        if (!unlocked.Select(row => row.ITEM_CODE).SequenceEqual(m_ListOfListed))
         {
-            var slot = Pools.Show<TSlot>(m_Grid.Node);
-            slot.UpdateUI(row, () => OnSelectedSlot(row));
-            m_ListOfSlot.Add(slot);
+            Pools.Dispose(m_ListOfSlot);
+            foreach (var row in unlocked)
+            {
+                var slot = Pools.Show<TSlot>(m_Grid.Node);
+                slot.UpdateUI(row, () => OnSelectedSlot(row));
+                m_ListOfSlot.Add(slot);
+            }
+            m_ListOfListed = unlocked.ConvertAll(row => row.ITEM_CODE);
+            m_Grid.Reposition();
+            m_ScrollView.RestrictToBounds();
         }
-        Select(currentIndex);
-        m_Grid.Reposition();
-        m_ScrollView.ResetPosition();
+
+        Select(SelectedIndex);
         m_Card.UpdateMyProfile();
     }
 
-    protected void OnChanged()
+    protected void CreateSlots(string slotPath, List<TData> rows, int currentIndex)
     {
-        m_Card.UpdateMyProfile();
+        Pools.Create<TSlot>(slotPath);
+        m_ListOfRow = rows;
+        SelectedIndex = currentIndex;
+        Redraw();
+        m_ScrollView.ResetPosition();
     }
+
+    protected void OnChanged() => Redraw();
 
     private void OnSelectedSlot(TData row)
     {

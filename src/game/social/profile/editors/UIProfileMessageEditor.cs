@@ -24,8 +24,6 @@ public sealed class UIProfileMessageEditor : QMLayer
             Layers.Close<UIProfileMessageEditor>();
     }
 
-    public override void DisposeObject() => Layers.Notify<UIProfile>(UIProfile.kNOTIFY.UpdateMessage);
-
     public void OnTouchEdit()
     {
         Sfx.Play(kSOUND_SFX.ConfirmButton);
