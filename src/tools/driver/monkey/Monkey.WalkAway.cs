@@ -81,7 +81,6 @@ public sealed partial class Monkey
         if (!IsQuiet || !HasEyes)
             return;
 
-        _inputsAtLastLook = Inputs;
         LookClosely();
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class Monkey
             Inputs++;
             PickMove()(this);
             Pause(PickPause() * _patience);
-            LookNowAndThen();
+            LookIfDue();
         }
     }
 
