@@ -16,6 +16,7 @@ public sealed partial class Journey : IDisposable
     public Journey(JourneyOptions? options = null)
     {
         Options = options ?? new JourneyOptions();
+        Height = Options.Height;
         Clock = new SteppedClock(Options.StartTime);
         Backend = BackendHost.StartAsync(new BackendOptions
         {
@@ -30,12 +31,15 @@ public sealed partial class Journey : IDisposable
 
     public JourneyOptions Options { get; }
     public SteppedClock Clock { get; }
-    public BackendHost Backend { get; }
+    public BackendHost Backend { get; private set; }
     public FaultyNetwork Network { get; } = new();
     public FakeDevice Device { get; } = new();
     public Services Services { get; private set; }
     public HeadlessHost Host { get; private set; } = new();
     public string DataFolder => Path.Combine(_folder, "player");
+
+    /// <summary>The window's height from the next <see cref="Launch"/> on; the engine reads it as the game starts.</summary>
+    public int Height { get; set; }
 
     /// <summary>The player's state as the game knows it.</summary>
     public UserData User => DataManager.Instance.UserData;
@@ -48,7 +52,7 @@ public sealed partial class Journey : IDisposable
         Host = new HeadlessHost
         {
             Clock = Clock,
-            ScreenSize = Screen.DesignSize with { Y = Options.Height },
+            ScreenSize = Screen.DesignSize with { Y = Height },
             DataFolder = DataFolder,
             ContentFolder = Options.ContentFolder,
             Language = Options.Language,
