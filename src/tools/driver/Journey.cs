@@ -16,6 +16,7 @@ public sealed partial class Journey : IDisposable
     public Journey(JourneyOptions? options = null)
     {
         Options = options ?? new JourneyOptions();
+        Height = Options.Height;
         Clock = new SteppedClock(Options.StartTime);
         Backend = StartBackend(BackendFolder, ["http://127.0.0.1:0"]);
         Services = NewServices();
@@ -36,6 +37,9 @@ public sealed partial class Journey : IDisposable
     /// <summary>A folder of this journey's own, made empty if it is new, and gone with the journey.</summary>
     public string FolderOf(string name) => Directory.CreateDirectory(Path.Combine(_folder, "other", name)).FullName;
 
+    /// <summary>The window's height from the next <see cref="Launch"/> on; the engine reads it as the game starts.</summary>
+    public int Height { get; set; }
+
     /// <summary>The player's state as the game knows it.</summary>
     public UserData User => DataManager.Instance.UserData;
 
@@ -47,7 +51,7 @@ public sealed partial class Journey : IDisposable
         Host = new HeadlessHost
         {
             Clock = Clock,
-            ScreenSize = Screen.DesignSize with { Y = Options.Height },
+            ScreenSize = Screen.DesignSize with { Y = Height },
             DataFolder = DataFolder,
             ContentFolder = Options.ContentFolder,
             Language = Options.Language,

@@ -123,6 +123,36 @@ public sealed class MonkeyEyesJourneys : IDisposable
     }
 
     [Fact]
+    public void The_monkey_looks_after_every_answer_not_only_every_few_dozen_inputs()
+    {
+        var acme = _game.User.ITEM.Single(item => item.ITEM_CODE == (int)kITEM.Acme);
+        var monkey = new Monkey(_game, seed: 1);
+        monkey.LookClosely();
+
+        // An answer whose merge left a count unshown: the next tab switch would heal it before the next timed look.
+        _game.Do(() => NetworkManager.Instance.ReqRefreshUserData(null)).Wait(1).Do(() => acme.QTY += 7);
+        var failure = Assert.Throws<JourneyException>(monkey.LookIfDue);
+
+        Assert.True(Says(failure, "UILobbyHUD differs from a fresh one"), failure.Message);
+    }
+
+    [Fact]
+    public void The_monkey_counts_a_calendar_that_closes_on_its_drawing_as_one_that_was_not_drawn_after_a_change()
+    {
+        using var game = new Journey(new JourneyOptions { HasCalendars = true }).WithGuest().Launch().TapToStart()
+            .WaitFor<UINotice>().Back().Back().WaitFor<UIEventAttendance>();
+        var monkey = new Monkey(game, seed: 1);
+        monkey.LookClosely();
+
+        // The day's gift taken, as by a claim whose news never reached the open calendar.
+        game.Do(() => game.User.ATTENDANCE.EVENT.DAY_REWARD_DT = DataManager.Instance.ServerData.DT);
+        var failure = Assert.Throws<JourneyException>(monkey.LookClosely);
+
+        Assert.True(Says(failure, "UIEventAttendance differs from a fresh one: drawing it afresh closed UIEventAttendance"),
+            failure.Message);
+    }
+
+    [Fact]
     public void The_monkey_notices_a_ready_button_that_does_nothing()
     {
         var menu = _game.All<Button>().Single(button => button.Node.Name == "Menu");

@@ -37,6 +37,23 @@ public sealed class MonkeyJourneys
         Assert.True(Monkey.ShowsClock(), string.Join(", ", shown));
     }
 
+    public static TheoryData<string> WaysToScreens => [.. Monkey.WaysToScreens.Select(way => way.Screen.Name)];
+
+    /// <summary>The screens that random taps seldom reach are reached on purpose; a renamed button would shut the way.</summary>
+    [Theory]
+    [MemberData(nameof(WaysToScreens))]
+    public void Each_way_the_monkey_takes_to_a_screen_deep_in_the_menu_gets_there_by_taps(string screen)
+    {
+        using var game = Journey.InLobby();
+        var (target, way) = Monkey.WaysToScreens.Single(way => way.Screen.Name == screen);
+
+        foreach (var button in way)
+            game.Tap(button);
+
+        var shown = Journey.ShownLayers().Select(layer => layer.GetType().Name);
+        Assert.True(game.SeenLayers.Contains(target), string.Join(", ", shown));
+    }
+
     [Fact]
     public void The_monkey_notices_a_screen_that_cannot_be_left()
     {

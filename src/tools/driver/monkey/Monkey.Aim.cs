@@ -5,6 +5,9 @@ public sealed partial class Monkey
     /// <summary>Buttons that only undo the way in. The back key does that often enough.</summary>
     private static readonly string[] Exits = ["Back", "Close", "Scrim", "No", "Cancel", "Pause"];
 
+    /// <summary>Areas that only catch taps, such as the card of a popup: a tap there does nothing.</summary>
+    private static readonly string[] Catchers = ["Card", "Backdrop"];
+
     private const int ExitHandicap = 6;
 
     private readonly Dictionary<(Type? Layer, string Name), int> _taps = [];
@@ -21,7 +24,7 @@ public sealed partial class Monkey
             let layer = area.Node.GetInParents<QMLayer>()
             where layer is null || layer.Depth >= floor
             let key = (layer?.GetType(), area.Node.Name)
-            let handicap = Exits.Contains(area.Node.Name) ? ExitHandicap : 1
+            let handicap = Exits.Contains(area.Node.Name) || Catchers.Contains(area.Node.Name) ? ExitHandicap : 1
             orderby -Math.Log(1 - _dice.NextDouble()) * (1 + _taps.GetValueOrDefault(key)) * handicap
             select (area, key);
 

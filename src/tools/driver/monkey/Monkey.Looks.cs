@@ -13,6 +13,7 @@ public sealed partial class Monkey
     private const int FramesToBeQuiet = 1200;
 
     private int _inputsAtLastLook;
+    private int _callsAtLastLook;
 
     /// <summary>
     /// No request is open, no clip plays and the road's marker is not on its way, so what is shown should be what the
@@ -43,13 +44,16 @@ public sealed partial class Monkey
         ConfirmOfPopup.GetValue(popup) is Action confirm
         && confirm.Method.Name is nameof(Initialization.RestartFromTitle) or nameof(UtilManager.KillApp);
 
-    /// <summary>Every few dozen inputs, at the first quiet moment.</summary>
-    private void LookNowAndThen()
+    /// <summary>
+    /// After every answer and every few dozen inputs, at the first quiet moment. A count that an answer left wrong may
+    /// be healed by the next tab switch, so waiting for the next few dozen inputs lets it escape.
+    /// </summary>
+    public void LookIfDue()
     {
-        if (!HasEyes || Inputs - _inputsAtLastLook < InputsBetweenLooks || !IsQuiet)
+        var hasNewAnswer = _game.Network.Calls.Count != _callsAtLastLook;
+        if (!HasEyes || (!hasNewAnswer && Inputs - _inputsAtLastLook < InputsBetweenLooks) || !IsQuiet)
             return;
 
-        _inputsAtLastLook = Inputs;
         LookClosely();
     }
 
@@ -61,6 +65,7 @@ public sealed partial class Monkey
     public void LookClosely()
     {
         Note("look closely");
+        _inputsAtLastLook = Inputs;
 
         // The player sees the frame after the last answer: a label that follows the clock reads it in its update,
         // before the answers of that frame are merged, and one may have moved the server's time. So the look waits
@@ -74,6 +79,8 @@ public sealed partial class Monkey
             _game.Step();
         }
 
+        // Counted once quiet: no request is open, so every call made so far has been answered or lost.
+        _callsAtLastLook = _game.Network.Calls.Count;
         if (IsStartingOver)
             return;
 
@@ -91,6 +98,7 @@ public sealed partial class Monkey
 
         var shown = Face.Of(layer);
         var (calls, layers) = (_game.Network.Calls.Count, Journey.ShownLayers());
+        var open = layers.Where(IsOpen).ToList();
         try
         {
             redraw(layer);
@@ -103,8 +111,18 @@ public sealed partial class Monkey
         // The fresh face must come of the game's data alone, or it proves nothing.
         if (_game.Network.Calls.Count != calls || NetworkManager.Instance.IsWaiting)
             throw _game.Failure($"Drawing {layer.GetType().Name} afresh sent a request.");
-        if (!Journey.ShownLayers().SequenceEqual(layers))
-            throw _game.Failure($"Drawing {layer.GetType().Name} afresh opened or closed a layer.");
+        // A popup that has nothing left to offer closes itself on its drawing, and a calendar with nothing to claim
+        // gives way to the next: shown still, it was not drawn after the change that emptied it. A closed layer's
+        // node goes at the end of the frame, but the layer stack lets go of it at once.
+        var now = Journey.ShownLayers();
+        var closed = layers.Where(shown => !now.Contains(shown) || (open.Contains(shown) && !IsOpen(shown))).ToList();
+        var opened = now.Except(layers).ToList();
+        if (closed.Count + opened.Count > 0)
+        {
+            throw _game.Failure(
+                $"{layer.GetType().Name} differs from a fresh one: drawing it afresh"
+                + $"{Changes("closed", closed)}{Changes("opened", opened)}.");
+        }
 
         var differences = shown.Differences(Face.Of(layer));
         if (differences.Count == 0)
@@ -116,6 +134,12 @@ public sealed partial class Monkey
         throw _game.Failure(
             $"{layer.GetType().Name} differs from a fresh one in {differences.Count} places:{string.Concat(told)}");
     }
+
+    private static bool IsOpen(QMLayer layer) =>
+        !layer.IsDestroyed && GameManager.Existing?.GetLayer(layer.GetType()) == layer;
+
+    private static string Changes(string verb, IEnumerable<QMLayer> layers) =>
+        layers.Any() ? $" {verb} {string.Join(", ", layers.Select(shown => shown.GetType().Name))}" : "";
 
     private void CompareCopy()
     {

@@ -32,6 +32,12 @@ public sealed partial class Monkey
         if (Layers.IsActive<UIInGame>() && !Layers.IsOpen<UIPause>())
             Back();
 
+        WaitOver();
+    }
+
+    /// <summary>A few minutes pass second by second, with the game in view.</summary>
+    private void WaitOver()
+    {
         Note($"wait {SecondsOverMidnight} seconds");
         for (var second = 0; second < SecondsOverMidnight; second++)
         {

@@ -23,6 +23,11 @@ public sealed partial class Monkey
         .. Often(3, monkey => monkey.GoToJustBeforeMidnight()),
         .. Often(1, monkey => monkey.PauseOverMidnight()),
         .. Often(8, monkey => monkey.VisitAClock()),
+        .. Often(8, monkey => monkey.VisitAScreen()),
+        .. Often(2, monkey => monkey.PassAnEnd()),
+        .. Often(1, monkey => monkey.ChangeLanguage()),
+        .. Often(1, monkey => monkey.ChangeHeight()),
+        .. Often(1, monkey => monkey.RestartBackend()),
     ];
 
     private static readonly string[] Words =
@@ -34,13 +39,16 @@ public sealed partial class Monkey
     private static IEnumerable<Action<Monkey>> Often(int times, Action<Monkey> move) => Enumerable.Repeat(move, times);
 
     /// <summary>
-    /// Half the time that a retry is offered, the player declines it at once, and then as often taps again what asked
-    /// for it; and a screen that tells the time is sometimes left open while time passes.
+    /// Most times that a retry is offered, the player declines it at once, taps again what asked for it after
+    /// declining, or presses the back key at it; while a request is on its way, the back key is often pressed; and a
+    /// screen that tells the time is sometimes left open while time passes.
     /// </summary>
     private Action<Monkey> PickMove()
     {
-        if (RetryRefusal() is not null && _dice.Next(2) == 0)
-            return OneOf<Action<Monkey>>(monkey => monkey.DeclineRetry(), monkey => monkey.DeclineAndTapAgain());
+        if (RetryRefusal() is not null && _dice.Next(4) < 3)
+            return OneOf<Action<Monkey>>(monkey => monkey.DeclineRetry(), monkey => monkey.DeclineAndTapAgain(), Escape);
+        if (NetworkManager.Instance.IsWaiting && _dice.Next(4) == 0)
+            return Escape;
         if (ShowsClock() && _dice.Next(1000) < WalksAwayFromClocks)
             return monkey => monkey.WalkAway();
         return OneOf(Moves);
@@ -113,6 +121,13 @@ public sealed partial class Monkey
     {
         Note("wheel");
         _game.Send(InputEvent.Move(Anywhere())).Send(InputEvent.Wheel(_dice.Next(-8, 9)));
+    }
+
+    /// <summary>The back key, aimed at a moment that asks for it: a request on its way, or the retry dialog.</summary>
+    private static void Escape(Monkey monkey)
+    {
+        monkey.Note(NetworkManager.Instance.IsWaiting ? "back while a request is on its way" : "back at the retry");
+        monkey._game.PressKey(Key.Escape);
     }
 
     private void Back()

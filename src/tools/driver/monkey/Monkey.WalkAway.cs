@@ -38,33 +38,38 @@ public sealed partial class Monkey
     private void VisitAClock()
     {
         if (!ShowsClock())
-        {
-            var way = WaysToClocks[_dice.Next(WaysToClocks.Count)];
-            Note($"go to {string.Join(" > ", way)}");
-            for (var backs = 0; backs < MaxBacksToLobby && GameManager.Existing is not null && !Journey.IsLobbyQuiet;
-                 backs++)
-            {
-                Back();
-                Pause(FramesBetweenTaps);
-            }
-
-            foreach (var button in way)
-            {
-                if (Journey.SpotToTap(button) is not { } spot)
-                    break;
-                Tap(spot);
-                Pause(FramesBetweenTaps);
-            }
-        }
-
+            WalkBy(WaysToClocks[_dice.Next(WaysToClocks.Count)]);
         if (ShowsClock())
             WalkAway();
+    }
+
+    /// <summary>
+    /// Goes back as far as the lobby, and from there taps the buttons of the way in turn, as far as they are shown.
+    /// </summary>
+    private void WalkBy(string[] way)
+    {
+        Note($"go to {string.Join(" > ", way)}");
+        for (var backs = 0; backs < MaxBacksToLobby && GameManager.Existing is not null && !Journey.IsLobbyQuiet;
+             backs++)
+        {
+            Back();
+            Pause(FramesBetweenTaps);
+        }
+
+        foreach (var button in way)
+        {
+            if (Journey.SpotToTap(button) is not { } spot)
+                break;
+            Tap(spot);
+            Pause(FramesBetweenTaps);
+        }
     }
 
     /// <summary>Time passes over the screen shown, and the player comes back to look at it.</summary>
     private void WalkAway()
     {
-        OneOf<Action>(JumpInTime, JumpInTime, GoToJustBeforeMidnight, PauseOverMidnight, PauseOverMidnight)();
+        OneOf<Action>(
+            JumpInTime, JumpInTime, GoToJustBeforeMidnight, PauseOverMidnight, PauseOverMidnight, PassAnEnd)();
         ComeBack();
     }
 
@@ -81,7 +86,6 @@ public sealed partial class Monkey
         if (!IsQuiet || !HasEyes)
             return;
 
-        _inputsAtLastLook = Inputs;
         LookClosely();
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class Monkey
             Inputs++;
             PickMove()(this);
             Pause(PickPause() * _patience);
-            LookNowAndThen();
+            LookIfDue();
         }
     }
 
