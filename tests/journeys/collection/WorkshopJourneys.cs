@@ -137,7 +137,7 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
-    public void A_compose_whose_answer_was_lost_and_not_asked_again_still_reaches_the_open_screen()
+    public void A_compose_whose_answer_was_lost_and_not_asked_again_still_reaches_the_open_screen_which_empties_its_places()
     {
         using var game = WithDolls(Lamb, Lamb, Bear, Snail, Snail, Frog);
         void Put(int code) => game.ScrollToDoll(code).Tap(game.Carousel().CenterSlot!.Node);
@@ -152,30 +152,13 @@ public sealed class WorkshopJourneys
         game.Tap("Confirm").Tap("Yes").WaitFor<UICatPopup>().Tap("No").Settle();
 
         Assert.Equal(1, game.Stored(player => player.Holding(QueenBee)));
-        new Monkey(game, seed: 1).LookClosely();
-    }
-
-    [Fact]
-    public void After_a_compose_whose_answer_was_lost_and_not_asked_again_the_places_are_empty_and_compose_is_dimmed()
-    {
-        using var game = WithDolls(Lamb, Lamb, Bear, Snail, Snail, Frog);
-        void Put(int code) => game.ScrollToDoll(code).Tap(game.Carousel().CenterSlot!.Node);
-        game.OpenDolls().Tap("Compose");
-        Array.ForEach([Lamb, Frog, Snail], Put);
-        game.Tap("Material0");
-        Array.ForEach([Snail, Lamb, Lamb, Snail], Put);
-        var slider = Journey.PlaceOf(game.Tap("Acme").Layer<UIInjectItemPopup>().Node.Find("Amount")!);
-        game.Drag(slider, slider + new Vector2(300, 0)).Tap("Pour");
-
-        game.Network.AnswersToLose = 1;
-        game.Tap("Confirm").Tap("Yes").WaitFor<UICatPopup>().Tap("No").Settle();
-
         var compose = game.Layer<UICompose>();
         string[] places = ["Material0", "Material1", "SewingMaterial"];
         Assert.All(places, place => Assert.Null(compose.Node.Find(place)!.GetInChildren<UIDollSlot>()));
         Assert.False(compose.Node.Find("Confirm")!.Get<UIButtonSetting>()!.IsEnable());
         Assert.True(game.Shows(game.Stored(player => player.Holding(ItemCodes.Acme)).WithCommas()));
         Assert.False(game.Tap("Confirm").Shows(101512));
+        new Monkey(game, seed: 1).LookClosely();
     }
 
     [Fact]
