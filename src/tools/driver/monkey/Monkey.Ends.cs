@@ -20,7 +20,9 @@ public sealed partial class Monkey
     {
         var now = _game.Clock.GetUtcNow();
         var window = OneOf(Windows);
-        var date = GameManager.Existing is null ? null : TableManager.Instance.GetContentDate(window);
+        var date = GameManager.Existing is null || !DataManager.Instance.HasServerData
+            ? null
+            : TableManager.Instance.GetContentDate(window);
         var (end, what) = date is { EDDT: > 0 }
             ? (FromGameScale(date.EDDT), $"the {window} window")
             : (EndOfMonth(now), "the month");
