@@ -48,9 +48,9 @@ public sealed class UILobbyHUD : QMLayer
 
     public override void Show()
     {
-        Layers.Notify<UISeasonBanner>(UISeasonBanner.kNOTIFY.Refresh);
-        Redraw();
         base.Show();
+        Redraw();
+        Layers.Notify<UISeasonBanner>(UISeasonBanner.kNOTIFY.Refresh);
     }
 
     public override void Hide()
