@@ -25,8 +25,9 @@ public sealed partial class Player
     public bool HasRoyalPass => HadRoyalPassAt(Now);
 
     /// <summary>
-    /// Whether the royal pass counted at that moment: bought within the season open then. A season game that began in
-    /// one season is judged by it to its end, even past the turn to the next.
+    /// Whether the royal pass of the season open at that moment has been bought, then or since. A season game that
+    /// began in one season is judged by it to its end, even past the turn to the next, and a pass bought during the
+    /// game counts in it, as the game's Auto button counts it.
     /// </summary>
     public bool HadRoyalPassAt(long moment)
     {
@@ -37,7 +38,7 @@ public sealed partial class Player
             return HasBought(index);
 
         var season = Tables.WindowAt(ContentKind.Season, moment).Date;
-        return PurchaseTimes(product).Any(time => time <= moment && season.Contains(time));
+        return PurchaseTimes(product).Any(season.Contains);
     }
 
     private bool HasBought(int index) =>
