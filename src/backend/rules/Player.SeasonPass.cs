@@ -25,9 +25,9 @@ public sealed partial class Player
     public bool HasRoyalPass => HadRoyalPassAt(Now);
 
     /// <summary>
-    /// Whether the royal pass counts in the season open at that moment: bought within it, also after the moment, as
-    /// when a game under way is sped up by a pass bought during it. A season game that began in one season is judged
-    /// by it to its end, even past the turn to the next.
+    /// Whether the royal pass of the season open at that moment has been bought, then or since. A season game that
+    /// began in one season is judged by it to its end, even past the turn to the next, and a pass bought during the
+    /// game counts in it, as the game's Auto button counts it.
     /// </summary>
     public bool HadRoyalPassAt(long moment)
     {

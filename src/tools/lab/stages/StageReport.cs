@@ -41,8 +41,10 @@ public sealed class StageReport
     {
         List<string> complaints = [.. _played.SelectMany(Complaints, (stage, text) => $"Stage {stage} {text}")];
         complaints.ForEach(_output.WriteLine);
+        // The bot counts a clear whose report the backend cut as broken, so none of those left was cut.
+        var clears = _results.Values.Sum(result => result.Games.Count(game => game.IsWon));
         if (complaints.Count == 0)
-            _output.WriteLine($"All {_played.Count} stages can be won.");
+            _output.WriteLine($"All {_played.Count} stages can be won; the backend cut none of the {clears} clears.");
         return complaints.Count == 0;
     }
 
