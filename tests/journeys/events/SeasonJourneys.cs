@@ -295,6 +295,20 @@ public sealed class SeasonJourneys
         Assert.Equal("2", Shown());
     }
 
+    [Fact]
+    public void The_banner_stays_hidden_with_the_lobbys_buttons_while_the_minutes_turn_and_returns_with_them()
+    {
+        using var game = Journey.InLobby(EventSteps.JoinSeason);
+        game.Tap("Stages").WaitFor<UIStageMap>();
+
+        game.Wait(61);
+
+        Assert.False(Layers.IsActive<UISeasonBanner>());
+        game.Back().Settle();
+        Assert.True(Layers.IsActive<UILobbyHUD>() && Layers.IsActive<UISeasonBanner>());
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
     /// <summary>In the lobby half a minute before the player's midnight, in the season, with what today has done.</summary>
     private static Journey InSeasonJustBeforeMidnight(Action<Player> today) => Journey.InLobby(
         player =>

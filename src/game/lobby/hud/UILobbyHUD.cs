@@ -46,11 +46,13 @@ public sealed class UILobbyHUD : QMLayer
         Redraw();
     }
 
+    // The banner comes and goes with the lobby's buttons; out of its season, its own drawing hides it again at once.
     public override void Show()
     {
-        Layers.Notify<UISeasonBanner>(UISeasonBanner.kNOTIFY.Refresh);
         Redraw();
         base.Show();
+        Layers.Show<UISeasonBanner>();
+        Layers.Get<UISeasonBanner>()?.Redraw();
     }
 
     public override void Hide()
