@@ -9,7 +9,6 @@ public static class LayersWithoutPlayer
 {
     private static readonly Dictionary<Type, string> m_Reasons = new()
     {
-        [typeof(UILobby)] = "the village; its tiles are compared with the backend's in the lobby check",
         [typeof(UIBasedNetworkProgress)] = "shows only that a request is on its way",
         [typeof(UITitle)] = "the title, which only leads to the sign-in",
         [typeof(UISignInPopup)] = "asks for one sign-in",
