@@ -67,7 +67,6 @@ public static class LayersWithoutPlayer
         [typeof(UILinkAccount)] = "asks for one link of the account",
         [typeof(UIProfileNicknameEditor)] = "a text field for one nickname",
         [typeof(UIProfileMessageEditor)] = "a text field for one message",
-        [typeof(UIItemInventoryPlacePopup)] = "shows where one item is found, opened for it",
 
         [typeof(UILobbyInstaller)] = "the player's move of a decoration, not yet made",
         [typeof(UILobbyInstallerTopbar)] = "the player's move of a decoration, not yet made",
