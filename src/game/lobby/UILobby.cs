@@ -82,7 +82,7 @@ public sealed class UILobby : QMLayer
     /// The clouds over the areas not yet opened, and whether the player's level opens them. The tiles of the village
     /// draw themselves from the cells each answer tells.
     /// </summary>
-    public override void Redraw() => m_ListOfLockCloud.ForEach(cloud => cloud.Refresh());
+    public override void Redraw() => m_ListOfLockCloud.ForEach(cloud => cloud.Redraw());
 
     public override void OnEscapeEvent()
     {
