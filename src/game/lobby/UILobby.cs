@@ -75,8 +75,14 @@ public sealed class UILobby : QMLayer
         else if (value is kNOTIFY.ShowAttendance)
             ShowAttendance();
         else if (value is kNOTIFY.RefreshClouds)
-            m_ListOfLockCloud.ForEach(cloud => cloud.Refresh());
+            Redraw();
     }
+
+    /// <summary>
+    /// The clouds over the areas not yet opened, and whether the player's level opens them. The tiles of the village
+    /// draw themselves from the cells each answer tells.
+    /// </summary>
+    public override void Redraw() => m_ListOfLockCloud.ForEach(cloud => cloud.Redraw());
 
     public override void OnEscapeEvent()
     {
@@ -173,7 +179,7 @@ public sealed class UILobby : QMLayer
         if (layer != this)
             return;
 
-        m_ListOfLockCloud.ForEach(cloud => cloud.Refresh());
+        Redraw();
         ShowNewDaysAttendance();
         Music.Play(kSOUND_BGM.MainLobbyBG);
     }

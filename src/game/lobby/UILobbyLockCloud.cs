@@ -23,10 +23,10 @@ public sealed class UILobbyLockCloud : QMObject
         m_LabelOfLevel.Text = $"{data.LEVEL}";
         m_RootOfLock.X = -Node.Position.X * kSIGN_LEAN;
         m_RootOfUnLock.X = m_RootOfLock.X;
-        Refresh();
+        Redraw();
     }
 
-    public void Refresh()
+    public void Redraw()
     {
         var isClosed = IsClosed();
         m_RootOfLock.SetActive(isClosed && !IsOpenable());
@@ -79,7 +79,7 @@ public sealed class UILobbyLockCloud : QMObject
         Sfx.Play(kSOUND_SFX.ClouClears);
         m_BoxCollider.Enabled = false;
         m_Animation.Play(kCLIP_CLEAR);
-        Refresh();
+        Redraw();
         Delay(m_Animation.LengthOf(kCLIP_CLEAR), Hide);
     }
 }

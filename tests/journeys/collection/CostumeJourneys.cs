@@ -99,4 +99,20 @@ public sealed class CostumeJourneys
         Assert.True(game.Back().Shows(BerrySeedName));
         Assert.Equal([1, 0, 1], game.Stored(player => player.State.BallSkin.Values.ToList()));
     }
+
+    [Fact]
+    public void Skins_saved_over_the_costume_screen_dress_the_ball_looked_at_there()
+    {
+        using var game = Journey.InLobby(player => player.Grant(ItemCodes.Feather, 2000));
+        game.Tap("Costume").Tap("TabPackage").Wait(2.5f);
+        game.Tap<UICostumePackageSlot>(slot => slot.Node.Name == "16101", "Buy").Tap("Pay");
+        UIBaseInGameBall Shown() => game.Layer<UICostume>().Node.GetInChildren<UIBaseInGameBall>()!;
+        game.Tap("Next").Tap("Next");
+        Assert.Equal((2, 0), (Shown().BallIndex, Shown().SkinIndex));
+
+        game.Tap("Skins").Tap("1_2").Tap("SaveSkins").Back();
+
+        Assert.Equal((2, 1), (Shown().BallIndex, Shown().SkinIndex));
+        new Monkey(game, seed: 1).LookClosely();
+    }
 }

@@ -104,6 +104,21 @@ public sealed class GachaJourneys
         Assert.True(game.Shows(11322) && game.CanTap("Draw"));
     }
 
+    [Fact]
+    public void The_places_of_an_item_left_open_light_up_as_the_season_opens_to_the_player()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Menu").Tap("Inventory");
+        game.Tap<UIItemInventoryItemSlot>(slot => slot.TableData.ITEM_CODE == ItemCodes.SubCoin).Tap("Place");
+        bool IsLit() => game.Layer<UIItemInventoryPlacePopup>().Node.Find("SeasonMode")!.Get<UIButtonSetting>()!.IsEnable();
+        Assert.False(IsLit());
+
+        game.Seed(EventSteps.ClearEntryStage).StayAway(TimeSpan.FromMinutes(1));
+
+        Assert.True(IsLit());
+        Assert.False(game.Tap("SeasonMode").IsOpen<UIItemInventory>());
+    }
+
     [Theory]
     [InlineData(kPLACE.ShopCatchip, typeof(UIStore))]
     [InlineData(kPLACE.PackageShop, typeof(UIPackage))]

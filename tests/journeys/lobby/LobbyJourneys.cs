@@ -71,6 +71,18 @@ public sealed class LobbyJourneys
     }
 
     [Fact]
+    public void A_level_reached_while_the_village_is_left_open_shows_its_cloud_openable()
+    {
+        using var game = Begin();
+        bool IsOpenable() => game.Layer<UILobby>().Node.Find("Cloud 2")!.Find("Openable")!.IsActive;
+        Assert.False(IsOpenable());
+
+        game.Seed(player => player.State.Profile.Level = 2).StayAway(TimeSpan.FromMinutes(1));
+
+        Assert.True(IsOpenable());
+    }
+
+    [Fact]
     public void A_cloud_whose_opening_was_told_by_a_later_answer_is_gone()
     {
         using var game = Begin(player => (player.State.Profile.Level, player.State.Profile.Exp) = (2, 80));

@@ -158,6 +158,27 @@ public sealed class FriendJourneys : IDisposable
         Assert.Contains("0", _game.Texts);
     }
 
+    [Fact]
+    public void A_friends_profile_left_open_as_the_month_ends_shows_no_score_of_the_month_gone()
+    {
+        var robin = _game.Backend.Core.Accounts.SignInAsGuest().Uuid;
+        _game.Backend.Core.Edit(robin, player => player.Rename("Robin"));
+        var values = new Dictionary<string, string>
+        {
+            ["API_TYPE"] = Api.kAPI_TYPE_FRIEND_REQUEST,
+            ["FRIEND_UUID"] = _game.User.PROFILE.UUID,
+        };
+        _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
+        _game.Backend.Core.Edit(robin, player => player.State.Profile.SeasonHighScore = 900);
+        _game.Tap("Menu").Tap("Friends").Tap("Response").Tap("Accept").Tap("List").Tap<UIFriendSlot>(name: "Profile");
+        Assert.Contains("900", _game.Texts);
+
+        _game.StayAway(TimeSpan.FromDays(31)).Wait(2);
+
+        Assert.True(_game.IsOpen<UIFriendProfile>());
+        Assert.DoesNotContain("900", _game.Texts);
+    }
+
     private List<Vector2> DecorationsOnShow() => [.. _game.All<UILobbyDeco>().Select(deco => deco.Node.Position)];
 
     /// <summary>Visits the first friend and comes back to their profile; gives where their decorations stood.</summary>

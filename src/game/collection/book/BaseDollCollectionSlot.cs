@@ -38,11 +38,11 @@ public abstract class BaseDollCollectionSlot : QMObject
         m_CollectionData = data;
         UpdateThemaSprite(m_SpriteOfThemaIcon, "square");
         m_LabelOfThema.Text = TableManager.Instance.GetDollStoryTitle(GetPlay(FirstPlay).StoryFile);
-        Refresh();
+        Redraw();
     }
 
     /// <summary>Shows the dolls that the player has had.</summary>
-    public void Refresh() => UpdateShelves(isEditMode: false);
+    public void Redraw() => UpdateShelves(isEditMode: false);
 
     /// <summary>Shows every doll, for whoever arranges the shelves.</summary>
     public void ShowDoll() => UpdateShelves(isEditMode: true);

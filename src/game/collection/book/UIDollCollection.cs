@@ -49,7 +49,7 @@ public sealed class UIDollCollection : UIBasedClosableLayer
     }
 
     /// <summary>Every shelf shows the dolls the player has had, and its play once the shelf is full.</summary>
-    public override void Redraw() => m_ListOfCollectionSlot.ForEach(slot => slot.Refresh());
+    public override void Redraw() => m_ListOfCollectionSlot.ForEach(slot => slot.Redraw());
 
     public void OnTouchCraft() => Open<UICraft>(Constants.kPREFAB_UI_CRAFT);
 

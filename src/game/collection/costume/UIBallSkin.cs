@@ -30,12 +30,8 @@ public sealed class UIBallSkin : UIBasedClosableLayer
     public void OnTouchSave()
     {
         Sfx.Play(kSOUND_SFX.ClickButton);
-        NetworkManager.Instance.ReqSaveBallSkin(GetSkinIndex(0), GetSkinIndex(1), GetSkinIndex(2), () =>
-        {
-            Layers.Notify<UICostume>(UICostume.kNOTIFY.RefreshBall);
-            UpdateCurrentSkin();
-            UpdateSaveButton();
-        });
+        // This screen and the costume screen under it draw the saved skins with the answer.
+        NetworkManager.Instance.ReqSaveBallSkin(GetSkinIndex(0), GetSkinIndex(1), GetSkinIndex(2), end: null);
     }
 
     /// <summary>Draws the skins again from the game's data, keeping the scroll and the skins the player has chosen.</summary>

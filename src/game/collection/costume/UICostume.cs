@@ -18,12 +18,6 @@ public sealed partial class UICostume : UIBasedClosableLayer
     private int m_BallIndex;
     private UIInGameCircleBall? m_InGameBall;
 
-    public enum kNOTIFY
-    {
-        /// <summary>New skins were saved: the balls are listed again from the first.</summary>
-        RefreshBall,
-    }
-
     private static UserData User => DataManager.Instance.UserData;
 
     /// <summary>The balls that can be dressed in the skin that they wear.</summary>
@@ -50,15 +44,10 @@ public sealed partial class UICostume : UIBasedClosableLayer
         Music.Play(kSOUND_BGM.BallBG);
     }
 
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.RefreshBall)
-            RefreshBall();
-    }
-
     /// <summary>
     /// Draws the screen again from the game's data, keeping the ball looked at, the tab, the scroll and what the ball
-    /// tries on; only a ball that can no longer be dressed gives way to the first that can, as on opening.
+    /// tries on; only a ball that can no longer be dressed gives way to the first that can, as on opening, and a ball
+    /// whose skin was changed meanwhile is shown in it, dressed as that skin was saved.
     /// </summary>
     public override void Redraw()
     {
@@ -67,15 +56,19 @@ public sealed partial class UICostume : UIBasedClosableLayer
         UpdateAssets();
         m_ListOfItemSlot.ForEach(slot => slot.UpdateUI());
         m_ListOfPackageSlot.ForEach(slot => slot.Redraw());
-        if (ActiveBalls.Contains(m_BallIndex))
+        if (!ActiveBalls.Contains(m_BallIndex))
+        {
+            UpdateBall(ActiveBalls.FirstOrDefault());
+        }
+        else if (m_InGameBall?.SkinIndex != User.GetBallSkinIndex(m_BallIndex))
+        {
+            UpdateBall(m_BallIndex);
+        }
+        else
         {
             m_ListOfBallSlot.ForEach(slot => slot.UpdateFocus(m_BallIndex));
             UpdateBallName();
             UpdateItemFocus();
-        }
-        else
-        {
-            UpdateBall(ActiveBalls.FirstOrDefault());
         }
     }
 
@@ -144,11 +137,6 @@ public sealed partial class UICostume : UIBasedClosableLayer
             slot.UpdateUI(index, UpdateBall);
             m_ListOfBallSlot.Add(slot);
         }
-        RefreshBall();
-    }
-
-    private void RefreshBall()
-    {
         m_ListOfBallSlot.ForEach(slot => slot.UpdateBallButton());
         m_GridOfBall.Reposition();
         m_ScrollOfBall.ResetPosition();

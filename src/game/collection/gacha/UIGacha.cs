@@ -34,8 +34,7 @@ public sealed class UIGacha : UIBasedClosableLayer
     {
         base.Initialization();
         Music.Play(kSOUND_BGM.GachaBG);
-        UpdateMode();
-        UpdateAssets();
+        Redraw();
     }
 
     public override void Show()
@@ -135,7 +134,6 @@ public sealed class UIGacha : UIBasedClosableLayer
         m_ListOfPickItemData = prizes;
         Animation.Play();
         Sfx.Play(IsRare ? kSOUND_SFX.GachaSP : kSOUND_SFX.GachaNM);
-        UpdateAssets();
     }
 
     private void UpdateMode()

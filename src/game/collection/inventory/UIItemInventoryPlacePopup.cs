@@ -43,5 +43,8 @@ public sealed class UIItemInventoryPlacePopup : UIBasedClosableLayer
         m_Grid.Reposition();
     }
 
+    /// <summary>Which places are in reach now: a season that opens or ends, a stage cleared, a VIP level reached.</summary>
+    public override void Redraw() => m_ListOfSlot.ForEach(slot => slot.Redraw());
+
     public override void DisposeObject() => Pools.Dispose(m_ListOfSlot);
 }

@@ -19,8 +19,11 @@ public sealed class UIItemInventoryPlaceSlot : QMObject
         m_Place = place;
         Node.Name = $"{place}";
         m_LabelOfButtonName.Text = GetButtonName();
-        UpdateButtonBG();
+        Redraw();
     }
+
+    /// <summary>Dimmed while the place is out of reach.</summary>
+    public void Redraw() => m_Button.UpdateState(GetRefusal() is null);
 
     public void OnTouchSlot()
     {
@@ -51,8 +54,6 @@ public sealed class UIItemInventoryPlaceSlot : QMObject
     }
 
     private string GetButtonName() => Texts.Get(kTEXT_BEFORE_FIRST_PLACE + (int)m_Place);
-
-    private void UpdateButtonBG() => m_Button.UpdateState(GetRefusal() is null);
 
     /// <summary>The text that says why the place is out of reach, if it is.</summary>
     private int? GetRefusal() => m_Place switch

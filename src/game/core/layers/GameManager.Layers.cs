@@ -9,6 +9,9 @@ public sealed partial class GameManager
 
     /// <summary>The templates of the open screens that a player moves between, whose next copies are made ahead.</summary>
     private readonly Dictionary<Type, Template> m_Templates = [];
+    // The layers that another hid with Hide: a banner over the lobby hidden with the lobby's buttons. A layer that
+    // shows itself when it has something to show would otherwise come back over the screen its owner made way for.
+    private readonly HashSet<QMLayer> m_HiddenByOwner = [];
     private QMLayer? m_TopLayer;
     private bool m_IsClearing;
 
@@ -58,6 +61,7 @@ public sealed partial class GameManager
         if (type is null || !m_Layers.Remove(type, out var layer))
             return;
 
+        m_HiddenByOwner.Remove(layer);
         if (isExcuseDisposeCallback)
             layer.ExcuseDisposeCallback();
         layer.DisposeObject();
@@ -128,14 +132,33 @@ public sealed partial class GameManager
         OnChangeTopLayer?.Invoke(top);
     }
 
-    public void Show<T>() where T : QMLayer => GetLayer<T>()?.Show();
+    /// <summary>Shows a layer that another hid, and lets its own drawing decide again whether it shows.</summary>
+    public void Show<T>() where T : QMLayer
+    {
+        if (GetLayer<T>() is not { } layer)
+            return;
 
-    public void Hide<T>() where T : QMLayer => GetLayer<T>()?.Hide();
+        m_HiddenByOwner.Remove(layer);
+        layer.Show();
+    }
+
+    /// <summary>Hides a layer for another; it stays hidden, whatever its drawing would show, until it is shown.</summary>
+    public void Hide<T>() where T : QMLayer
+    {
+        if (GetLayer<T>() is not { } layer)
+            return;
+
+        m_HiddenByOwner.Add(layer);
+        layer.Hide();
+    }
 
     public void HideAll()
     {
         foreach (var layer in m_Layers.Values.ToArray())
+        {
+            m_HiddenByOwner.Add(layer);
             layer.Hide();
+        }
     }
 
     public void Notify<T>(Enum value) where T : QMLayer => GetLayer<T>()?.Notify(value);

@@ -30,13 +30,26 @@ public sealed partial class GameManager
         foreach (var layer in m_Layers.Values.ToArray())
         {
             if (!layer.IsDestroyed && m_Layers.ContainsValue(layer))
-                Log.Guard(shown => shown.Redraw(), layer);
+                RedrawKeepingHidden(layer);
         }
         foreach (var dialog in m_EscapePopupQueue.ToArray())
         {
             if (!dialog.IsDestroyed && m_EscapePopupQueue.Contains(dialog))
                 Log.Guard(shown => shown.Redraw(), dialog);
         }
+    }
+
+    // A redraw draws; whether a layer shows is its owner's to say. One that its owner hid stays hidden, though its
+    // drawing shows it; one shown again meanwhile, by whatever road, is its own again.
+    private void RedrawKeepingHidden(QMLayer layer)
+    {
+        var isHeld = m_HiddenByOwner.Contains(layer) && !layer.Node.IsActive;
+        if (!isHeld)
+            m_HiddenByOwner.Remove(layer);
+
+        Log.Guard(shown => shown.Redraw(), layer);
+        if (isHeld && !layer.IsDestroyed && layer.Node.IsActive)
+            layer.Hide();
     }
 
     protected override void OnLateUpdate()

@@ -9,7 +9,6 @@ public static class LayersWithoutPlayer
 {
     private static readonly Dictionary<Type, string> m_Reasons = new()
     {
-        [typeof(UILobby)] = "the village; its tiles are compared with the backend's in the lobby check",
         [typeof(UIBasedNetworkProgress)] = "shows only that a request is on its way",
         [typeof(UITitle)] = "the title, which only leads to the sign-in",
         [typeof(UISignInPopup)] = "asks for one sign-in",
@@ -68,7 +67,6 @@ public static class LayersWithoutPlayer
         [typeof(UILinkAccount)] = "asks for one link of the account",
         [typeof(UIProfileNicknameEditor)] = "a text field for one nickname",
         [typeof(UIProfileMessageEditor)] = "a text field for one message",
-        [typeof(UIItemInventoryPlacePopup)] = "shows where one item is found, opened for it",
 
         [typeof(UILobbyInstaller)] = "the player's move of a decoration, not yet made",
         [typeof(UILobbyInstallerTopbar)] = "the player's move of a decoration, not yet made",

@@ -46,11 +46,13 @@ public sealed class UILobbyHUD : QMLayer
         Redraw();
     }
 
+    // The banner comes and goes with the lobby's buttons; out of its season, its own drawing hides it again at once.
     public override void Show()
     {
-        base.Show();
         Redraw();
-        Layers.Notify<UISeasonBanner>(UISeasonBanner.kNOTIFY.Refresh);
+        base.Show();
+        Layers.Show<UISeasonBanner>();
+        Layers.Get<UISeasonBanner>()?.Redraw();
     }
 
     public override void Hide()
@@ -69,20 +71,13 @@ public sealed class UILobbyHUD : QMLayer
         UpdateAlert();
     }
 
+    // A change that no answer tells is drawn whole, as any other; the menu's button coming back is an event.
     public override void Notify(Enum value)
     {
-        switch (value)
-        {
-            case kNOTIFY.UpdatePiggyBank:
-                UpdatePiggyBank();
-                break;
-            case kNOTIFY.UpdateAlert:
-                UpdateAlert();
-                break;
-            case kNOTIFY.ShowMenuPopupButton:
-                m_RootOfMenuPopup.SetActive(true);
-                break;
-        }
+        if (value is kNOTIFY.ShowMenuPopupButton)
+            m_RootOfMenuPopup.SetActive(true);
+        else
+            Redraw();
     }
 
     public override void DisposeObject()

@@ -19,14 +19,14 @@ public abstract class BaseShelf<TSlot> : QMLayer where TSlot : BaseShelfSlot
         Layers.Hide<UILobbyHUD>();
     }
 
+    /// <summary>Back from the installer, which may have changed anything it shows.</summary>
     public override void Show()
     {
         base.Show();
-        Refresh();
+        OnShownAgain();
+        Redraw();
         Layers.Hide<UILobbyHUD>();
     }
-
-    public override void Notify(Enum value) => Refresh();
 
     public override void OnEscapeEvent()
     {
@@ -40,7 +40,8 @@ public abstract class BaseShelf<TSlot> : QMLayer where TSlot : BaseShelfSlot
         Pools.Dispose(Slots);
     }
 
-    protected abstract void Refresh();
+    /// <summary>What the return from the installer ends of the player's place; the drawing is the layer's Redraw.</summary>
+    protected virtual void OnShownAgain() { }
 
     protected virtual void OnSelectedItem(TSlot? slot)
     {

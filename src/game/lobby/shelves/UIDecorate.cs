@@ -11,8 +11,8 @@ public sealed class UIDecorate : BaseShelf<UIDecorateItemSlot>
     {
         base.Initialization();
         Pools.Create<UIDecorateItemSlot>(Constants.kPREFAB_UI_DECORATE_ITEM_SLOT);
-        Refresh();
         UpdateTab(UserItemData.kTYPE.Furniture);
+        Redraw();
     }
 
     public void OnTouchTab(UserItemData.kTYPE type)
@@ -29,8 +29,6 @@ public sealed class UIDecorate : BaseShelf<UIDecorateItemSlot>
         Slots.ForEach(slot => slot.Redraw());
         OnSelectedItem(chosen);
     }
-
-    protected override void Refresh() => UpdateAsset();
 
     private void UpdateAsset()
     {

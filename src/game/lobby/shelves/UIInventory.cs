@@ -16,11 +16,6 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
         Installable,
     }
 
-    public enum kNOTIFY
-    {
-        Refresh,
-    }
-
     private readonly List<Toggle> m_ListOfSortFilterToggle = [];
     private Node m_RootOfDecorateSize = null!;
     private Node m_RootOfDollSize = null!;
@@ -46,9 +41,9 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
         base.Initialization();
         Pools.Create<UIInventoryItemSlot>(Constants.kPREFAB_UI_INVENTORY_ITEM_SLOT);
         UpdateTab(ShowType);
-        UpdateInventorySize();
         UpdateCategory();
         UpdateSortButton();
+        Redraw();
         UITutorial.OpenOnce(Constants.kTUTORIAL_INDEX_DECO_INVENTORY);
     }
 
@@ -83,11 +78,8 @@ public sealed class UIInventory : BaseShelf<UIInventoryItemSlot>
         base.OnSelectedItem(Slots.Find(slot => slot.GetItemUID() == chosen));
     }
 
-    protected override void Refresh()
-    {
-        OnSelectedItem(null);
-        UpdateInstallButtons();
-    }
+    // The item just placed is no longer the player's choice.
+    protected override void OnShownAgain() => OnSelectedItem(null);
 
     /// <summary>Whether each listed item offers to be placed or put away, keeping the item chosen.</summary>
     public void UpdateInstallButtons() => Slots.ForEach(slot => slot.UpdateInstallButton());

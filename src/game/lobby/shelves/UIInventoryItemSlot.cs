@@ -50,10 +50,8 @@ public sealed class UIInventoryItemSlot : BaseShelfSlot
             return;
         }
 
+        // The village is built of its tiles, which draw themselves; the inventory draws itself with the answer.
         NetworkManager.Instance.ReqCollectItem(pivot.MATRIX, m_Data, () =>
-        {
-            TileManager.Instance.GetPosTile(pivot.MATRIX)?.UpdateTile();
-            Layers.Notify<UIInventory>(UIInventory.kNOTIFY.Refresh);
-        });
+            TileManager.Instance.GetPosTile(pivot.MATRIX)?.UpdateTile());
     }
 }

@@ -78,11 +78,9 @@ public sealed class UISeasonBanner : QMLayer
 
     private static int GetEntryLabel() => TableManager.Instance.GetValue(Constants.kVALUE_SEASON_ENTRY_CONDITION);
 
-    // The banner stands on the lobby's buttons: it shows while they show and a season runs, and a redraw while
-    // another screen has hidden them leaves it hidden.
     private void UpdateBanner()
     {
-        if (!IsValidDate() || !Layers.IsActive<UILobbyHUD>())
+        if (!IsValidDate())
         {
             Hide();
             return;

@@ -28,18 +28,16 @@ public sealed class UIFriendProfile : UIBasedClosableLayer
 
     public void UpdateUI(UIFriend.kTAB tab, UserFriendData data)
     {
-        Data = data;
         m_Tab = tab;
-        m_IsLinked = Relation != UserFriendData.kTYPE.Nothing;
-        m_Card.UpdateUI(data);
-        m_LabelOfSeasonScore.Text = $"{data.GetSeasonHighScore()}";
-        m_LabelOfFriendCount.Text = $"{data.FRIEND_COUNT}";
+        m_IsLinked = DataManager.Instance.UserData.GetFriendType(data.UUID) != UserFriendData.kTYPE.Nothing;
+        DrawPlayer(data);
         UpdateButton(tab);
     }
 
     /// <summary>
-    /// The action that fits how the two stand now. A friend or a request that has gone leaves nothing to do here,
-    /// as even a visit is refused, and the profile closes saying so.
+    /// The player as last told, and the action that fits how the two stand now. A friend or a request that has gone
+    /// leaves nothing to do here, as even a visit is refused, and the profile closes saying so. A player found by a
+    /// search, whom the game does not keep, stays as that answer told.
     /// </summary>
     public override void Redraw()
     {
@@ -47,14 +45,26 @@ public sealed class UIFriendProfile : UIBasedClosableLayer
         {
             ToastManager.Instance.ShowVadivoruToast(kTEXT_GONE);
             Layers.Close<UIFriendProfile>();
+            return;
         }
-        else
-        {
-            UpdateButton(Relation == UserFriendData.kTYPE.Response ? m_Tab : UIFriend.kTAB.List);
-        }
+
+        if (DataManager.Instance.UserData.GetFriendData(Uuid) is { } kept)
+            DrawPlayer(kept);
+        else if (Data is { } told)
+            DrawPlayer(told);
+        UpdateButton(Relation == UserFriendData.kTYPE.Response ? m_Tab : UIFriend.kTAB.List);
     }
 
     public override void DisposeObject() => Data = null;
+
+    // The season's best counts only in its month, which may end while the profile is open.
+    private void DrawPlayer(UserFriendData data)
+    {
+        Data = data;
+        m_Card.UpdateUI(data);
+        m_LabelOfSeasonScore.Text = $"{data.GetSeasonHighScore()}";
+        m_LabelOfFriendCount.Text = $"{data.FRIEND_COUNT}";
+    }
 
     public void OnTouchMultiFunction()
     {

@@ -65,8 +65,8 @@ public sealed partial class StoryManager
         Layers.Notify<UIBackground>(UIBackground.kNOTIFY.DisposeUI);
         Layers.Notify<UIChatting>(UIChatting.kNOTIFY.DisposeUI);
         Layers.Notify<UIScript>(UIScript.kNOTIFY.DisposeUI);
-        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateState);
+
+        // The stage map, the season pass and whatever else waited under the story draw what it changed.
         GameManager.Instance.RedrawOpenLayersSoon();
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
     }
 }
