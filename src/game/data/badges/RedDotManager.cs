@@ -39,11 +39,11 @@ public sealed partial class RedDotManager : SingletonGameObject<RedDotManager>
 
     private static TableManager Tables => TableManager.Instance;
 
-    /// <summary>Stores a value and has the lobby redraw its badges.</summary>
+    /// <summary>Stores a value; the open layers then draw their badges.</summary>
     public void Active(kTYPE type, int value)
     {
         PreferenceManager.Instance.SaveInt(GetKey(type), value);
-        RedrawAll();
+        RedrawBadges();
     }
 
     /// <summary>Stores 0, or the count that the player has now seen.</summary>
@@ -55,7 +55,7 @@ public sealed partial class RedDotManager : SingletonGameObject<RedDotManager>
     public void Inactive(kTYPE type, string value)
     {
         PreferenceManager.Instance.SaveString(GetKey(type), value);
-        RedrawAll();
+        RedrawBadges();
     }
 
     public bool IsActive(kTYPE type, int defaultValue = 0) =>
@@ -69,13 +69,8 @@ public sealed partial class RedDotManager : SingletonGameObject<RedDotManager>
 
     public string GetKey(kTYPE type) => $"{IdentityManager.Instance.GetUUID()}_{type}";
 
-    private static void RedrawHud() => Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
-
-    private static void RedrawAll()
-    {
-        RedrawHud();
-        Layers.Notify<UIMenuPopup>(UIMenuPopup.kNOTIFY.UpdateAlert);
-    }
+    // What the player has seen is kept with their state, and every open layer that shows a badge draws it.
+    private static void RedrawBadges() => GameManager.Instance.RedrawOpenLayersSoon();
 
     private void SaveLong(kTYPE type, long value) =>
         PreferenceManager.Instance.SaveString(GetKey(type), value.ToString(CultureInfo.InvariantCulture));

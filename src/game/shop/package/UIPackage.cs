@@ -12,12 +12,6 @@ public sealed partial class UIPackage : UIBasedClosableLayer
     private Node m_RootOfEmpty = null!;
     private UIPackageSlot? m_SelectedSlot;
 
-    public enum kNOTIFY
-    {
-        PurchaseComplete,
-        Refresh,
-    }
-
     public override void Initialization()
     {
         base.Initialization();
@@ -28,15 +22,6 @@ public sealed partial class UIPackage : UIBasedClosableLayer
 
     public override void Redraw()
     {
-        m_ListOfSlot.ForEach(slot => slot.UpdateState());
-        UpdateProductInfo();
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (!Enum.IsDefined(value.Parse<kNOTIFY>()))
-            return;
-
         m_ListOfSlot.ForEach(slot => slot.UpdateState());
         UpdateProductInfo();
     }
