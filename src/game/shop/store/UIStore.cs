@@ -57,7 +57,7 @@ public sealed class UIStore : UIBasedClosableLayer
         foreach (var category in Enum.GetValues<kCATEGORY>())
             ShowToggle(category, category == kCATEGORY.Normal);
         UpdateCategory(StoreTableData.kTYPE.Normal);
-        UpdateAlarm();
+        Redraw();
         m_GridOfCategory.Reposition();
     }
 
