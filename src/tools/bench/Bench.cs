@@ -58,11 +58,17 @@ internal static class Bench
     private static void MeasureLayers(WindowedFrames window, Report report)
     {
         window.ForgetGlBytes();
-        var (layers, reopened) = LayerBench.Run(window, Options);
+        var (layers, reopened, redraws, framesWith, framesWithout, redrawn) = LayerBench.Run(window, Options);
         var layersGl = window.MostGlBytes;
 
         report.Add("open_layer_p95_ms", Percentile(layers.Values.Select(opening => opening.Frame), 95), 33);
         report.Add("reopen_layer_p95_ms", Percentile(reopened.Values, 95), 33);
+        report.Add("redraw_over_store_p95_ms", redraws.Percentile(95), 16.7);
+        report.Note($"Drawing every open layer again with the store open over the lobby ({redrawn}), " +
+            $"{redraws.Count} times: median {redraws.Median:0.00} ms, p95 {redraws.Percentile(95):0.00} ms, " +
+            $"at most {redraws.Percentile(100):0.00} ms; the frames in which it ran: median " +
+            $"{framesWith.Median:0.0} ms, p95 {framesWith.Percentile(95):0.0} ms, beside frames without it: median " +
+            $"{framesWithout.Median:0.0} ms, p95 {framesWithout.Percentile(95):0.0} ms.");
         report.Note($"Pictures on the GL: at most {layersGl / MegaByte:0} MB while the screens opened, of a budget " +
             $"of {Renderer.GlPictures.Budget / MegaByte:0} MB.");
         foreach (var (screen, (frame, logic, slowest)) in layers)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace BloomDrop.Bench;
 
 /// <summary>
@@ -10,16 +12,22 @@ internal static class LayerBench
         ["Menu", "Mail", "Package", "Costume", "Inventory", "Dolls", "Gacha", "Store", "Challenge", "Stages"];
 
     private const int MaxBacks = 10;
+    private const int WarmRedraws = 5;
+    private const int TimedRedraws = 200;
+    private const int TimedFrames = 60;
     private const int FirstShowFrames = Time.FramesPerSecond;
     private const int PatienceFrames = 3 * Time.FramesPerSecond;
 
     /// <summary>
     /// For each screen, the longest frame from the tap up to the one that first shows it, and the longest logic of
     /// those frames, in milliseconds, with where the longest frame's time went: at its second opening in a row, and
-    /// at an opening after the nine others.
+    /// at an opening after the nine others. Then what one drawing of every open layer costs, in milliseconds, with
+    /// the store open over the lobby, and the layers that were drawn.
     /// </summary>
     public static (Dictionary<string, (double Frame, double Logic, FrameParts Slowest)> Again,
-        Dictionary<string, double> Reopened) Run(WindowedFrames window, JourneyOptions options)
+        Dictionary<string, double> Reopened, Samples Redraws, Samples FramesWith, Samples FramesWithout,
+        string RedrawnLayers) Run(
+        WindowedFrames window, JourneyOptions options)
     {
         using var game = Journey.InLobby(options: options);
         var opened = new Dictionary<string, (double, double, FrameParts)>();
@@ -48,7 +56,42 @@ internal static class LayerBench
             BackToLobby(game.Settle());
         }
 
-        return (opened, reopened);
+        Open(window, game, "Store");
+        window.Run(game, FirstShowFrames);
+        var redrawn = string.Join("+", GameManager.Instance.OpenLayers.Select(layer => layer.GetType().Name));
+        var redraws = TimeRedraws();
+
+        // What the drawing changed is laid out and drawn in the frame that runs it, told apart from frames without.
+        var (withRedraw, withoutRedraw) = (new Samples(), new Samples());
+        for (var frame = 0; frame < TimedFrames; frame++)
+        {
+            GameManager.Instance.RedrawOpenLayersSoon();
+            withRedraw.Add(window.Run(game));
+            withoutRedraw.Add(window.Run(game));
+        }
+
+        BackToLobby(game.Settle());
+        return (opened, reopened, redraws, withRedraw, withoutRedraw, redrawn);
+    }
+
+    /// <summary>
+    /// Every change of the player's state has every open layer draw itself again at the end of a frame, so that one
+    /// drawing must fit in a frame beside the rest of it.
+    /// </summary>
+    private static Samples TimeRedraws()
+    {
+        for (var warm = 0; warm < WarmRedraws; warm++)
+            GameManager.Instance.RedrawOpenLayers();
+
+        var redraws = new Samples();
+        for (var timed = 0; timed < TimedRedraws; timed++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            GameManager.Instance.RedrawOpenLayers();
+            redraws.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        return redraws;
     }
 
     /// <summary>

@@ -48,6 +48,23 @@ public class BadgeTests : DataFixture
     }
 
     [Fact]
+    public void A_badge_changed_has_the_open_screens_draw_it_and_one_seen_again_asks_nothing()
+    {
+        Host.Step();
+        var redraws = GameManager.Instance.Redraws;
+
+        Badges.Inactive(Badge.NewFriend, 0);
+        Badges.Inactive(Badge.StoreDailyDT, Now);
+        Host.Step();
+        Assert.Equal(redraws + 1, GameManager.Instance.Redraws);
+
+        Badges.Inactive(Badge.NewFriend, 0);
+        Badges.Inactive(Badge.StoreDailyDT, Now);
+        Host.Step();
+        Assert.Equal(redraws + 1, GameManager.Instance.Redraws);
+    }
+
+    [Fact]
     public void The_ad_badge_returns_at_the_first_check_after_the_delay()
     {
         SetValue(Constants.kVALUE_AD_REPLAY_DELAY, 7);

@@ -116,7 +116,7 @@ public sealed class SeasonJourneys
         var petals = slot.Node.Find("Burst")!;
 
         game.Tap(slot.Node).WaitFor<UIItemRewardPopup>().Back();
-        game.Do(() => Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh));
+        game.Do(GameManager.Instance.RedrawOpenLayers);
         Assert.True(petals.IsActive);
 
         game.Tap(slot.Node).WaitFor<UIItemInfo>().Do(Layers.Hide<UISeasonPass>);

@@ -227,11 +227,12 @@ public sealed class ItemJourneys
         Assert.Equal("X 1", QtyOf(game, kITEM.InGameBomb));
 
         game.Network.AnswersToLose = 1;
-        game.Tap($"{kITEM.InGameBomb}").Tap("Use").WaitFor<UICatPopup>().Tap("No").Settle();
+        game.Tap($"{kITEM.InGameBomb}").Tap("Use").WaitFor<UICatPopup>().Tap("No").Tap("Cancel").Settle();
         Assert.Equal(0, game.Stored(player => player.Holding(ItemCodes.Bomb)));
 
-        // In play the news of the lost answer waits for the game's end; the refusal of the same use again tells it.
-        game.Tap("Use").WaitFor<UICatPopup>();
+        // In play the news of the lost answer waits for the game's end. Cancelled, the lost use is not the one asked
+        // for next, which the backend refuses, telling the news.
+        game.Tap($"{kITEM.InGameBomb}").Tap("Use").WaitFor<UICatPopup>();
 
         Assert.Equal(0, DataManager.Instance.GetItemQty(kITEM.InGameBomb));
         Assert.False(game.IsOpen<UIInGameItem>());

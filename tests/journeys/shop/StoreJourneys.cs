@@ -373,6 +373,30 @@ public sealed class StoreJourneys
     }
 
     [Fact]
+    public void A_redraw_of_the_package_shop_keeps_the_chosen_package_and_its_figure_moving()
+    {
+        using var game = Journey.InLobby();
+        game.Tap("Store").Tap("Packages");
+        var chosen = game.All<UIPackageSlot>()[^1];
+        game.Tap(chosen.Node).Wait(0.5f);
+        var shop = game.Layer<UIPackage>();
+        var figure = shop.Node.GetInChildren<Figure>()!;
+        var (played, afterRedraw) = (0f, 0f);
+
+        game.Do(() =>
+        {
+            played = figure.Clips.Position;
+            GameManager.Instance.RedrawOpenLayers();
+            afterRedraw = figure.Clips.Position;
+        });
+
+        Assert.True(played > 0);
+        Assert.Same(figure, shop.Node.GetInChildren<Figure>());
+        Assert.Equal(played, afterRedraw);
+        Assert.Same(chosen, game.All<UIPackageSlot>()[^1]);
+    }
+
+    [Fact]
     public void A_package_shop_left_open_over_time_away_counts_down_by_the_time_away()
     {
         const int DailyGroup = 108002;

@@ -46,7 +46,7 @@ public sealed partial class RedDotManager
     public void ConfirmCostumeUI()
     {
         PreferenceManager.Instance.SaveInt(GetKey(kTYPE.CostumeCount), Tables.GetCostumeCount());
-        RedrawHud();
+        RedrawBadges();
     }
 
     /// <summary>After a level-up: marks the first costume that the new level opens.</summary>
@@ -75,7 +75,7 @@ public sealed partial class RedDotManager
     public void ConfirmNewGachaReward()
     {
         SaveLong(kTYPE.NewGachaReward, Tables.GetNewGachaItemDT());
-        RedrawHud();
+        RedrawBadges();
     }
 
     public bool IsNewNotice() => !DataManager.Instance.IsReviewVersion() && LoadLong(kTYPE.NewNotice) < NewestNoticeDT;
@@ -89,7 +89,7 @@ public sealed partial class RedDotManager
         else if (NewestNoticeDT is { } newest)
         {
             SaveLong(kTYPE.NewNotice, newest);
-            RedrawHud();
+            RedrawBadges();
         }
     }
 

@@ -39,11 +39,16 @@ public sealed partial class RedDotManager : SingletonGameObject<RedDotManager>
 
     private static TableManager Tables => TableManager.Instance;
 
-    /// <summary>Stores a value and has the lobby redraw its badges.</summary>
+    /// <summary>Stores a value; the open layers then draw their badges. The same value again changes nothing.</summary>
     public void Active(kTYPE type, int value)
     {
-        PreferenceManager.Instance.SaveInt(GetKey(type), value);
-        RedrawAll();
+        // The fallback differs from the value, so only the same integer already stored is left alone.
+        var key = GetKey(type);
+        if (PreferenceManager.Instance.LoadInt(key, ~value) == value)
+            return;
+
+        PreferenceManager.Instance.SaveInt(key, value);
+        RedrawBadges();
     }
 
     /// <summary>Stores 0, or the count that the player has now seen.</summary>
@@ -54,8 +59,12 @@ public sealed partial class RedDotManager : SingletonGameObject<RedDotManager>
 
     public void Inactive(kTYPE type, string value)
     {
-        PreferenceManager.Instance.SaveString(GetKey(type), value);
-        RedrawAll();
+        var key = GetKey(type);
+        if (PreferenceManager.Instance.LoadString(key, value + "~") == value)
+            return;
+
+        PreferenceManager.Instance.SaveString(key, value);
+        RedrawBadges();
     }
 
     public bool IsActive(kTYPE type, int defaultValue = 0) =>
@@ -69,13 +78,9 @@ public sealed partial class RedDotManager : SingletonGameObject<RedDotManager>
 
     public string GetKey(kTYPE type) => $"{IdentityManager.Instance.GetUUID()}_{type}";
 
-    private static void RedrawHud() => Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
-
-    private static void RedrawAll()
-    {
-        RedrawHud();
-        Layers.Notify<UIMenuPopup>(UIMenuPopup.kNOTIFY.UpdateAlert);
-    }
+    // What the player has seen is kept with their state, and every open layer that shows a badge draws it. A layer
+    // that marks something seen as it draws asks for one more drawing at most, as the mark is then already stored.
+    private static void RedrawBadges() => GameManager.Instance.RedrawOpenLayersSoon();
 
     private void SaveLong(kTYPE type, long value) =>
         PreferenceManager.Instance.SaveString(GetKey(type), value.ToString(CultureInfo.InvariantCulture));

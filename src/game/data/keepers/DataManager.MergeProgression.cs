@@ -115,9 +115,6 @@ public sealed partial class DataManager
                 Constants.kPREFAB_UI_SEASON_PASS_LEVEL_UP_POPUP,
                 popup => popup.UpdateUI(previousLevel, pass.LEVEL));
         }
-
-        // Not every answer that changes the pass comes to the pass's own callbacks, nor with items that redraw it.
-        Layers.Notify<UISeasonPass>(UISeasonPass.kNOTIFY.Refresh);
     }
 
     public void ParseToEpisode(JsonNode? node)
@@ -141,10 +138,6 @@ public sealed partial class DataManager
         rewards.Clear();
         foreach (var (day, value) in node.Member("MONTHLY").Member("CONSECUTIVE_REWARD").Entries<int>())
             rewards.Add(new UserConsecutiveRewardData(day, long.TryParse(value.Text(), out var dt) ? dt : 0));
-
-        // A claim's news may come with another answer, or with a refusal, and not to the calendar's own callback.
-        foreach (var calendar in GameManager.Instance.OpenLayers.OfType<BaseAttendance>().ToList())
-            calendar.Notify(BaseAttendance.kNOTIFY.Refresh);
     }
 
     private static void ParseToStage(UserEpisodeData episode, JsonNode? node)

@@ -10,23 +10,6 @@ public sealed partial class DataManager
     /// <summary>Each product comes with its new purchases, as a transaction id for each time.</summary>
     public void ParseToPurchase(JsonNode? node)
     {
-        var known = UserData.PURCHASE.Count;
-        MergePurchases(node);
-
-        // A first purchase takes a privilege off the store's badges. The items of the same answer were merged, and
-        // their screens redrawn, before this section, so the badges are told here. The open shops count the purchase
-        // against their limits, also when its popup was left before the answer came.
-        if (UserData.PURCHASE.Count == known)
-            return;
-
-        RedrawStoreBadges();
-        Layers.Notify<UIStore>(UIStore.kNOTIFY.Refresh);
-        Layers.Notify<UIVipShop>(UIVipShop.kNOTIFY.Refresh);
-        Layers.Notify<UIPackage>(UIPackage.kNOTIFY.Refresh);
-    }
-
-    private void MergePurchases(JsonNode? node)
-    {
         foreach (var (index, purchases) in node.Entries<int>())
         {
             if (TableManager.Instance.GetStoreData(index) is not { } product)
@@ -57,14 +40,8 @@ public sealed partial class DataManager
 
         var vip = UserData.VIP;
         var previousLevel = vip.LEVEL;
-        var wasReachable = UserData.IsVipLevelUpAble();
         Records.Overwrite(node, vip);
         vip.IS_LEVEL_UP_NOTI |= vip.LEVEL != previousLevel;
-
-        // A level waiting to be claimed raises the store's badges. The items of the same answer were merged, and
-        // their screens redrawn, before this section, so the badges are told here.
-        if (!isInit && UserData.IsVipLevelUpAble() != wasReachable)
-            RedrawStoreBadges();
 
         if (isInit || !vip.IS_LEVEL_UP_NOTI || !UserData.IsVipLevelUpAble())
             return;
@@ -88,12 +65,5 @@ public sealed partial class DataManager
         }
 
         UserData.OnPiggyBankTold();
-    }
-
-    private static void RedrawStoreBadges()
-    {
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
-        Layers.Notify<UIMenuPopup>(UIMenuPopup.kNOTIFY.UpdateAlert);
-        Layers.Notify<UIStore>(UIStore.kNOTIFY.UpdateAlarm);
     }
 }

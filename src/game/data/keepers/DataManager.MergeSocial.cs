@@ -17,9 +17,6 @@ public sealed partial class DataManager
             else
                 UserData.MAIL.Merge(value, known => known.MAIL_ID == id, () => new()).MAIL_ID = id;
         }
-
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
-        Layers.Notify<UIMail>(UIMail.kNOTIFY.Letters);
     }
 
     public void ParseToFriendList(JsonNode? node, List<UserFriendData> list)
@@ -41,7 +38,6 @@ public sealed partial class DataManager
         ParseToGiftNode(node.Cut("SEND"), UserData.GIFT.SEND);
         ParseToGiftNode(node.Cut("RECEIVE"), UserData.GIFT.RECEIVE);
         Records.Overwrite(node, UserData.GIFT);
-        Layers.Notify<UIFriend>(UIFriend.kNOTIFY.Refresh);
     }
 
     public void ParseToCoupon(JsonNode? node) => node.AddKeysTo(UserData.COUPON);

@@ -26,7 +26,6 @@ public sealed class UIAchievement : UIBasedAchievementList
     {
         InitSeason,
         InitDaily,
-        Refresh,
     }
 
     private enum kCATEGORY
@@ -62,9 +61,6 @@ public sealed class UIAchievement : UIBasedAchievementList
                 break;
             case kNOTIFY.InitDaily:
                 InitDailyAchievement();
-                break;
-            case kNOTIFY.Refresh:
-                Refresh();
                 break;
         }
     }

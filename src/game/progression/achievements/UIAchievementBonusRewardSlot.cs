@@ -54,7 +54,6 @@ public sealed class UIAchievementBonusRewardSlot : QMObject
         {
             Sfx.Play(kSOUND_SFX.GetRewards);
             UpdateUI(m_Data);
-            Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdateAlert);
             DataManager.Instance.UserData.ShowLevelUp();
         });
     }

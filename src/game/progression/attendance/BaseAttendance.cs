@@ -31,15 +31,8 @@ public abstract class BaseAttendance : QMLayer
 
     public enum kNOTIFY
     {
-        Refresh,
         HideItemInfo,
         EscapeEvent,
-
-        /// <summary>The day has turned: the page, its day and its rewards may all have changed.</summary>
-        NewDay,
-
-        /// <summary>News of the player came, such as a claim whose answer was lost: the day's reward may be taken.</summary>
-        News,
 
         /// <summary>The calendar's own claim was answered, and it closes by itself.</summary>
         Claimed,
@@ -70,17 +63,11 @@ public abstract class BaseAttendance : QMLayer
     {
         switch (value.Parse<kNOTIFY>())
         {
-            case kNOTIFY.Refresh:
-                Refresh();
-                break;
             case kNOTIFY.HideItemInfo:
                 HideItemInfo();
                 break;
             case kNOTIFY.EscapeEvent:
                 OnEscapeEvent();
-                break;
-            case kNOTIFY.NewDay or kNOTIFY.News:
-                Redraw();
                 break;
             case kNOTIFY.Claimed:
                 m_IsClosingAfterClaim = true;
@@ -161,11 +148,15 @@ public abstract class BaseAttendance : QMLayer
     }
 
     // A claim must pay what the page shows, and a new page may have come with the new day; a calendar whose reward
-    // news has shown taken closes, as after its own claim.
+    // news has shown taken closes, as after its own claim. After that claim the page stays, showing the day taken,
+    // until its farewell closes it.
     public override void Redraw()
     {
         if (m_IsClosingAfterClaim)
+        {
+            Refresh();
             return;
+        }
 
         HideItemInfo();
         Pools.Dispose(m_ListOfSlot);

@@ -176,7 +176,5 @@ public sealed class UIAttendanceSlot : ItemLongTouch
             Sfx.Play(kSOUND_SFX.GetRewards);
             Delay(kCLOSE_DELAY, AttendanceEscapeEvent);
         }
-
-        AttendanceNotify(BaseAttendance.kNOTIFY.Refresh);
     }
 }

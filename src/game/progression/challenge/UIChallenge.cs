@@ -44,7 +44,7 @@ public sealed class UIChallenge : UIBasedClosableLayer
     public override void Show()
     {
         base.Show();
-        UpdateAlarm();
+        Redraw();
         User.ShowLevelUp();
         Music.Play(kSOUND_BGM.ChallengeBG);
     }

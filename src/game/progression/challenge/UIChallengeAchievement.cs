@@ -13,11 +13,6 @@ public sealed class UIChallengeAchievement : UIBasedAchievementList
     private Label m_LabelOfWithin50 = null!;
     private Label m_LabelOfParticipation = null!;
 
-    public enum kNOTIFY
-    {
-        Refresh,
-    }
-
     protected override Grid ListGrid => m_GridOfAchievement;
 
     public override void Initialization()
@@ -29,12 +24,6 @@ public sealed class UIChallengeAchievement : UIBasedAchievementList
     }
 
     public override void Redraw() => SortAchievement();
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
-            SortAchievement();
-    }
 
     public override void DisposeObject()
     {

@@ -118,7 +118,7 @@ public sealed partial class UISeasonPass : UIBasedClosableLayer
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
-            Refresh();
+            Redraw();
         else if (value.Parse<kNOTIFY>() == kNOTIFY.HideRewardInfoPopup)
             HideRewardInfoPopup();
     }

@@ -54,7 +54,7 @@ public sealed partial class UIStage : UIBasedClosableLayer
     public override void Notify(Enum value)
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateState)
-            UpdateState();
+            Redraw();
     }
 
     public override void DisposeObject()

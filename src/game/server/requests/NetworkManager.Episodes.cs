@@ -90,7 +90,6 @@ public sealed partial class NetworkManager
 
     private static void ShowVictory(StageListTableData data, Action shown)
     {
-        Layers.Notify<UIStage>(UIStage.kNOTIFY.UpdateState);
         if (data.TYPE is StageListTableData.kTYPE.OrchardBlade
             or StageListTableData.kTYPE.Trickery
             or StageListTableData.kTYPE.MagicalEraser)

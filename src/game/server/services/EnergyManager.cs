@@ -83,7 +83,6 @@ public sealed class EnergyManager : SingletonGameObject<EnergyManager>
         }
 
         m_IsChargeRequested = true;
-        NetworkManager.Instance.ReqChargeEnergy(
-            () => Layers.Notify<UIEnergyPopupStore>(UIEnergyPopupStore.kNOTIFY.Refresh));
+        NetworkManager.Instance.ReqChargeEnergy(null);
     }
 }

@@ -24,12 +24,6 @@ public sealed class UIAd : UIBasedClosableLayer
         NoMore,
     }
 
-    public enum kNOTIFY
-    {
-        /// <summary>News of the player came, which may have counted a video.</summary>
-        Refresh,
-    }
-
     public kSTATE State => m_State;
 
     private static UserAdData Ad => DataManager.Instance.UserData.AD;
@@ -45,13 +39,6 @@ public sealed class UIAd : UIBasedClosableLayer
     {
         // A video being watched keeps its state until its report is answered or given up.
         if (m_State != kSTATE.PlayAd)
-            InitState();
-    }
-
-    public override void Notify(Enum value)
-    {
-        // A video being watched keeps its state until its report is answered or given up.
-        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh && m_State != kSTATE.PlayAd)
             InitState();
     }
 

@@ -42,11 +42,6 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
         CatChip,
     }
 
-    public enum kNOTIFY
-    {
-        Refresh,
-    }
-
     private int StoreIndex =>
         m_State == kSTATE.Acme ? Constants.kSTORE_INDEX_ACME_TO_ENERGY : Constants.kSTORE_INDEX_CAT_CHIP_TO_ENERGY;
 
@@ -55,12 +50,6 @@ public sealed class UIEnergyPopupStore : UIBasedClosableLayer
         base.Initialization();
         Pools.Create<UIEnergyDrinkSlot>(Constants.kPREFAB_UI_POPUP_STORE_ENERGY_SLOT);
         UpdateUI();
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
-            UpdateUI();
     }
 
     /// <summary>

@@ -12,12 +12,6 @@ public sealed partial class UIPackage : UIBasedClosableLayer
     private Node m_RootOfEmpty = null!;
     private UIPackageSlot? m_SelectedSlot;
 
-    public enum kNOTIFY
-    {
-        PurchaseComplete,
-        Refresh,
-    }
-
     public override void Initialization()
     {
         base.Initialization();
@@ -26,19 +20,15 @@ public sealed partial class UIPackage : UIBasedClosableLayer
         InitTab();
     }
 
+    /// <summary>
+    /// Whether each package may be bought, when a bought one returns, and how many of the chosen one are left; the
+    /// tab, the choice, the scroll and the chosen package's figure, with its motion, stay.
+    /// </summary>
     public override void Redraw()
     {
         m_ListOfSlot.ForEach(slot => slot.UpdateState());
-        UpdateProductInfo();
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (!Enum.IsDefined(value.Parse<kNOTIFY>()))
-            return;
-
-        m_ListOfSlot.ForEach(slot => slot.UpdateState());
-        UpdateProductInfo();
+        if (m_SelectedSlot?.GetData() is { } data)
+            UpdatePurchaseCount(data);
     }
 
     public override void DisposeObject()

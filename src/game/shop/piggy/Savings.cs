@@ -46,9 +46,6 @@ internal static class Savings
             });
         });
 
-    private static void ShowResult(int prevExp)
-    {
+    private static void ShowResult(int prevExp) =>
         Layers.Open<UIPiggyBankResultPopup>(Constants.kPREFAB_UI_PIGGY_RESULT_POPUP)?.UpdateUI(prevExp, Exp);
-        Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
-    }
 }

@@ -31,11 +31,6 @@ public sealed class UIPiggyBank : QMLayer
         Wool,
     }
 
-    public enum kNOTIFY
-    {
-        Refresh,
-    }
-
     public override void Initialization()
     {
         base.Initialization();
@@ -50,15 +45,6 @@ public sealed class UIPiggyBank : QMLayer
     // was lost may be told by later news. A window's reward once taken, or a bank not full, as a new window's is,
     // leaves nothing to choose.
     public override void Redraw()
-    {
-        m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();
-        m_Window.Note();
-        UpdateUI();
-        if (m_PiggyBankData.REWARD_DT != 0 || !IsExpFull())
-            Layers.Close<UIPiggyBankRewardChoicePopup>();
-    }
-
-    public override void Notify(Enum value)
     {
         m_PiggyBankData = DataManager.Instance.UserData.GetPiggyBankData();
         m_Window.Note();
@@ -123,14 +109,9 @@ public sealed class UIPiggyBank : QMLayer
     }
 
     // The bank shown is the one of the window that the clock is in. The clock may leave that window while no news
-    // comes, a refresh being lost or held back by a dialog, and the screen then reads the new window's bank itself.
-    private void ReadNewWindow()
-    {
-        Notify(kNOTIFY.Refresh);
-
-        // The dolls being chosen would now go into the new bank, and fill what room it has.
-        Layers.Get<UIPiggyBankDollSelectPopup>()?.Redraw();
-    }
+    // comes, a refresh being lost or held back by a dialog, and the open layers then read the new window's bank
+    // themselves: the dolls being chosen would now go into it, and fill what room it has.
+    private static void ReadNewWindow() => GameManager.Instance.RedrawOpenLayersSoon();
 
     private void UpdateUI()
     {

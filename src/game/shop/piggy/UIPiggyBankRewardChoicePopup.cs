@@ -55,8 +55,6 @@ public sealed class UIPiggyBankRewardChoicePopup : QMLayer
     private static void OnRewardShown()
     {
         PopupManager.Instance.ShowCatConfirm(kTEXT_OBTAINED);
-        Layers.Notify<UIPiggyBank>(UIPiggyBank.kNOTIFY.Refresh);
-        Layers.Notify<UILobbyHUD>(UILobbyHUD.kNOTIFY.UpdatePiggyBank);
     }
 
     private void InitSelectedItemData() => m_SelectedItemData = Rewards.FirstOrDefault(reward => !IsTaken(reward));

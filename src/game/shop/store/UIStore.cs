@@ -29,11 +29,9 @@ public sealed class UIStore : UIBasedClosableLayer
 
     public enum kNOTIFY
     {
-        Refresh,
         ShowSubCoinCategory,
         ShowCatChipCategory,
         ShowAcmeCategory,
-        UpdateAlarm,
     }
 
     /// <summary>A product of a daily, weekly or monthly limit has been seen, so its badge goes out.</summary>
@@ -59,7 +57,7 @@ public sealed class UIStore : UIBasedClosableLayer
         foreach (var category in Enum.GetValues<kCATEGORY>())
             ShowToggle(category, category == kCATEGORY.Normal);
         UpdateCategory(StoreTableData.kTYPE.Normal);
-        UpdateAlarm();
+        Redraw();
         m_GridOfCategory.Reposition();
     }
 
@@ -85,9 +83,6 @@ public sealed class UIStore : UIBasedClosableLayer
     {
         switch (value.Parse<kNOTIFY>())
         {
-            case kNOTIFY.Refresh:
-                Redraw();
-                break;
             case kNOTIFY.ShowSubCoinCategory:
                 ShowCategory(kCATEGORY.SubCoin);
                 break;
@@ -96,9 +91,6 @@ public sealed class UIStore : UIBasedClosableLayer
                 break;
             case kNOTIFY.ShowAcmeCategory:
                 ShowCategory(kCATEGORY.Acme);
-                break;
-            case kNOTIFY.UpdateAlarm:
-                Redraw();
                 break;
         }
     }

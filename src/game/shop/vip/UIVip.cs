@@ -23,7 +23,6 @@ public sealed class UIVip : UIBasedClosableLayer
     public enum kNOTIFY
     {
         LevelUp,
-        Refresh,
     }
 
     public bool IsAnimationPlaying => m_IsAnimationPlaying;
@@ -55,8 +54,6 @@ public sealed class UIVip : UIBasedClosableLayer
     {
         if (value.Parse<kNOTIFY>() == kNOTIFY.LevelUp)
             Run(LevelUpDirection);
-        else
-            Refresh();
     }
 
     public override void DisposeObject()

@@ -9,11 +9,6 @@ public sealed class UIVipShop : UIBasedClosableLayer
     private Grid m_Grid = null!;
     private UIStoreAssetSlot? m_AssetSlot;
 
-    public enum kNOTIFY
-    {
-        Refresh,
-    }
-
     public override void Initialization()
     {
         base.Initialization();
@@ -27,12 +22,6 @@ public sealed class UIVipShop : UIBasedClosableLayer
     {
         m_AssetSlot?.UpdateUI();
         m_ListOfStoreSlot.ForEach(slot => slot.UpdateUI());
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
-            Redraw();
     }
 
     public override void DisposeObject()

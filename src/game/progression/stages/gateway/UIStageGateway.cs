@@ -44,7 +44,7 @@ public sealed class UIStageGateway : UIBasedClosableLayer
     {
         base.Show();
         Layers.Show<UIStageItemStore>();
-        UpdateAssets();
+        Redraw();
     }
 
     public override void Hide()
@@ -115,8 +115,7 @@ public sealed class UIStageGateway : UIBasedClosableLayer
         m_TouchCallback = onPlay;
         m_ButtonSettingOfItemBuy.UpdateState(false);
         UpdateAP();
-        UpdateAssets();
-        UpdateInGameItem();
+        Redraw();
     }
 
     private void UpdateStageName() => m_LabelOfStage.Text = Texts.Format(kTEXT_STAGE, m_Data.LABEL);
