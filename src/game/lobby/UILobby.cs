@@ -7,9 +7,6 @@ public sealed class UILobby : QMLayer
     {
         ShowNotice,
         ShowAttendance,
-
-        /// <summary>The areas that are open have changed.</summary>
-        RefreshClouds,
     }
 
     private const int kTEXT_QUIT = 1104;
@@ -74,8 +71,6 @@ public sealed class UILobby : QMLayer
             ShowNotice();
         else if (value is kNOTIFY.ShowAttendance)
             ShowAttendance();
-        else if (value is kNOTIFY.RefreshClouds)
-            Redraw();
     }
 
     /// <summary>

@@ -16,14 +16,7 @@ public sealed partial class DataManager
         }
     }
 
-    public void ParseToMapArea(JsonNode? node, List<int> list)
-    {
-        node.AddKeysTo(list);
-
-        // An area opened by an answer that was lost and told again later has no cloud of its own left to clear.
-        if (node != null && list == UserData.MAP_AREA)
-            Layers.Notify<UILobby>(UILobby.kNOTIFY.RefreshClouds);
-    }
+    public void ParseToMapArea(JsonNode? node, List<int> list) => node.AddKeysTo(list);
 
     /// <summary>
     /// With <paramref name="isTileReset"/>, a replaced item also frees the cells it covered, and the lobby on show

@@ -5,12 +5,6 @@ public sealed class UILobbyHUD : QMLayer
 {
     public enum kNOTIFY
     {
-        /// <summary>The piggy bank's door may have opened or closed by the player's choice, which no answer tells.</summary>
-        UpdatePiggyBank,
-
-        /// <summary>A badge kept on this device has changed, which no answer tells.</summary>
-        UpdateAlert,
-
         ShowMenuPopupButton,
     }
 
@@ -76,8 +70,6 @@ public sealed class UILobbyHUD : QMLayer
     {
         if (value is kNOTIFY.ShowMenuPopupButton)
             m_RootOfMenuPopup.SetActive(true);
-        else
-            Redraw();
     }
 
     public override void DisposeObject()

@@ -13,11 +13,6 @@ public sealed class UISeasonBanner : QMLayer
     // language restarts the game, which shows the banner afresh.
     private int? m_ShownSeason;
 
-    public enum kNOTIFY
-    {
-        Refresh,
-    }
-
     public override void Initialization()
     {
         base.Initialization();
@@ -27,15 +22,6 @@ public sealed class UISeasonBanner : QMLayer
 
     public override void Redraw()
     {
-        UpdateBanner();
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() != kNOTIFY.Refresh)
-            return;
-
-        m_ShownSeason = null;
         UpdateBanner();
     }
 

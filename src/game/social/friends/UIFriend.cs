@@ -31,12 +31,6 @@ public sealed partial class UIFriend : UIBasedClosableLayer
         Request,
     }
 
-    public enum kNOTIFY
-    {
-        /// <summary>An answer told of friends or requests; they are listed with it rather than a frame later.</summary>
-        Refresh,
-    }
-
     private static UserData User => DataManager.Instance.UserData;
 
     public override void Initialization()
@@ -58,12 +52,6 @@ public sealed partial class UIFriend : UIBasedClosableLayer
     {
         m_MyCard.UpdateMyProfile();
         UpdateFriendList(keepsScroll: true);
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.Refresh)
-            Redraw();
     }
 
     public override void DisposeObject()

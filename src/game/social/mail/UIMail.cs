@@ -9,15 +9,6 @@ public sealed class UIMail : UIBasedClosableLayer
     private Node m_Root = null!;
     private Node m_RootOfEmpty = null!;
 
-    public enum kNOTIFY
-    {
-        /// <summary>
-        /// An answer told of letters, new or gone: any answer may, such as the one on coming back or the day's refresh.
-        /// They are listed with the answer that told it rather than a frame later.
-        /// </summary>
-        Letters,
-    }
-
     public override void Initialization()
     {
         base.Initialization();
@@ -25,12 +16,6 @@ public sealed class UIMail : UIBasedClosableLayer
         Pools.Create<UIMailSlot>(Constants.kPREFAB_UI_MAIL_SLOT);
         m_Root.SetActive(false);
         NetworkManager.Instance.ReqGetMail(AddMailBox);
-    }
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.Letters)
-            Redraw();
     }
 
     /// <summary>

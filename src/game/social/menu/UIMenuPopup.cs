@@ -12,11 +12,6 @@ public sealed class UIMenuPopup : UIBasedClosableLayer
     private Sprite m_SpriteOfFriendAlert = null!;
     private Sprite m_SpriteOfItemInventory = null!;
 
-    public enum kNOTIFY
-    {
-        UpdateAlert,
-    }
-
     /// <summary>Lets the opener close itself before another screen opens. The settings open over it instead.</summary>
     public Action? DisposeCallback { get; set; }
 
@@ -30,12 +25,6 @@ public sealed class UIMenuPopup : UIBasedClosableLayer
 
     /// <summary>The badges of the menu; its buttons lead elsewhere and show nothing else of the player.</summary>
     public override void Redraw() => UpdateAlert();
-
-    public override void Notify(Enum value)
-    {
-        if (value.Parse<kNOTIFY>() == kNOTIFY.UpdateAlert)
-            UpdateAlert();
-    }
 
     public override void DisposeObject()
     {
