@@ -27,6 +27,25 @@ public sealed class ChallengeJourneys
     }
 
     [Fact]
+    public void Auto_stops_with_the_game_and_its_button_says_so_while_the_end_waits_for_its_answer()
+    {
+        using var game = Journey.InLobby(player =>
+        {
+            KnowTheRules(player);
+            player.Grant(ItemCodes.AutoChallengeTicket, 1);
+        });
+        game.Tap("Challenge").Tap("Play").WaitFor<UIInGame>().Wait(1).Tap("Auto").Settle();
+        Assert.True(game.Puzzle.Auto);
+
+        // The game's end waits for its answer, which is lost: nothing of the player changes meanwhile.
+        game.Network.AnswersToLose = 1;
+        game.Do(() => game.Puzzle.GameOver(isGiveUp: true)).WaitFor<UICatPopup>();
+
+        Assert.False(game.Puzzle.Auto);
+        new Monkey(game, seed: 1).LookClosely();
+    }
+
+    [Fact]
     public void An_achievement_whose_lost_answer_is_not_asked_for_again_is_shown_taken_once_its_news_comes()
     {
         using var game = Journey.InLobby(KnowTheRules).Tap("Challenge");

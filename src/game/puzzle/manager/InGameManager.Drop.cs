@@ -15,8 +15,21 @@ public sealed partial class InGameManager
     private readonly List<int> m_ListOfNextBallIndex = [];
     private float m_AutoTick;
 
-    /// <summary>Whether balls drop by themselves, in place of all input.</summary>
-    public bool Auto { get; set; }
+    /// <summary>
+    /// Whether balls drop by themselves, in place of all input. The game's end stops it with nothing of the player
+    /// changed, so a change asks the open screens to draw the button again.
+    /// </summary>
+    public bool Auto
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            GameManager.Existing?.RedrawOpenLayersSoon();
+        }
+    }
 
     public IReadOnlyList<UIBaseInGameBall> NextBalls => m_ListOfNextBall;
 
