@@ -14,7 +14,10 @@ namespace BloomDrop.Desktop.Tests;
 /// frames from the click it was drawn as usual before its picture showed again. Started with
 /// "sliding", it shows a kept picture that moves: red squares at -<see cref="KeptX"/> and, off the screen, at
 /// <see cref="KeptX"/> plus <see cref="Slide"/>; the button slides the camera that far to the right. Started with
-/// "line", it shows a red line <see cref="LineThickness"/> thick through <see cref="LinePoints"/>.
+/// "line", it shows a red line <see cref="LineThickness"/> thick through <see cref="LinePoints"/>. Started with
+/// "reloaded", it shows a kept panel of one sprite at -<see cref="KeptX"/>, red in the bundle it starts with; the
+/// button loads the bundle again, where the sprite of that name is white, and Space makes the panel draw as usual
+/// and, a few frames later, prints whether it was drawn from its kept picture until then.
 /// </summary>
 internal sealed class SampleWindow : Component
 {
@@ -26,6 +29,9 @@ internal sealed class SampleWindow : Component
     public const float KeptX = 100;
     public const float Slide = 400.3f;
     public const float LineThickness = 40;
+
+    /// <summary>How many frames the reloaded panel is drawn as usual before the sample says it is.</summary>
+    public const int FramesAsUsual = 3;
 
     public static readonly Vector2[] LinePoints = [new(-200, 0), new(200, 0), new(200, 200)];
 
@@ -44,7 +50,12 @@ internal sealed class SampleWindow : Component
     private static bool _slides;
     private static bool _keptAbove;
     private static bool _showsLine;
+    private static bool _reloads;
     private Keep? _keep;
+
+    // For a reloaded panel, from the frame on which Space made it draw as usual: whether it was kept until then.
+    private int _asUsualFrom = -1;
+    private bool _wasKeptUntil;
 
     // From the frame of the last click: how many drawings of the panel were as usual, until one is from its picture.
     private int _clickedOn = -1;
@@ -58,6 +69,8 @@ internal sealed class SampleWindow : Component
         _keptAbove = args.Length > 1 && args[1] == "kept above";
         _showsKept = args.Length > 1 && (args[1] == "kept" || _keptAbove || _slides);
         _showsLine = args.Length > 1 && args[1] == "line";
+        _reloads = args.Length > 1 && args[1] == "reloaded";
+        _showsKept |= _reloads;
         _showsCopies = args.Length > 1 && !_showsKept && !_showsLine;
         using var log = new LogFile(folders[0]);
         using var window = new GameWindow(log);
@@ -89,6 +102,8 @@ internal sealed class SampleWindow : Component
                 _asUsual++;
         }
 
+        if (_reloads)
+            TellHowReloadedWasDrawn();
         if (!Input.WasPressed(Key.Escape))
             return;
 
@@ -114,7 +129,9 @@ internal sealed class SampleWindow : Component
             (line.Points, line.Thickness, line.Color) = ([.. LinePoints], LineThickness, new Color(1, 0, 0));
         }
 
-        if (_slides)
+        if (_reloads)
+            AddReloaded(button);
+        else if (_slides)
             AddSliding(camera, button);
         else if (_showsKept)
             AddKept(camera, button);
@@ -157,6 +174,41 @@ internal sealed class SampleWindow : Component
             (left.Color, right.Picture, right.Color) = (new Color(0, 1, 0), halves, Color.White);
             (_clickedOn, _asUsual, _isCounting) = (Time.Frame, 0, true);
         });
+    }
+
+    /// <summary>A bundle of one picture, "Atlas/Sample/square", of one colour.</summary>
+    private static Bundle SquareBundle(SKColor color)
+    {
+        using var bitmap = new SKBitmap((int)CopySize, (int)CopySize);
+        bitmap.Erase(color);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var writer = new BundleWriter();
+        writer.AddPicture("Atlas/Sample/square.png", png.ToArray(), new PictureInfo((int)CopySize, (int)CopySize));
+        return Bundle.FromBytes(writer.ToBytes());
+    }
+
+    private void AddReloaded(Button button)
+    {
+        Assets.Packaged = SquareBundle(SKColors.Red);
+        var panel = new Node("panel", Node);
+        _keep = panel.Add<Keep>();
+        var sprite = new Node("sprite", panel) { LocalPosition = new Vector2(-KeptX, 0) }.Add<Sprite>();
+        sprite.SpriteName = "Sample/square";
+
+        // Nothing of the sprite's own changes: only the bundle that it finds its picture in.
+        button.OnClick.Add(() => Assets.Packaged = SquareBundle(SKColors.White));
+    }
+
+    private void TellHowReloadedWasDrawn()
+    {
+        if (Input.WasPressed(Key.Space) && _asUsualFrom < 0)
+        {
+            (_asUsualFrom, _wasKeptUntil) = (Time.Frame, _keep!.WasKept);
+            _keep.Enabled = false;
+        }
+
+        if (_asUsualFrom >= 0 && Time.Frame == _asUsualFrom + FramesAsUsual)
+            Console.WriteLine($"kept {_wasKeptUntil} until drawn as usual");
     }
 
     private void AddSliding(Camera camera, Button button)

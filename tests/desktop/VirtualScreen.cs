@@ -63,13 +63,29 @@ internal sealed class VirtualScreen : IDisposable
         _server.Dispose();
     }
 
-    private int Pixel(int x, int y)
+    /// <summary>The pixels at those points, as 0xRRGGBB, from one look at the screen.</summary>
+    public int[] Pixels(params (int X, int Y)[] points)
+    {
+        var pixels = Array.Empty<int>();
+        Assert.True(SpinWait.SpinUntil(
+            () => !(pixels = Look(Dump())).Contains(NoPixel), ChildProcess.Patience), "Saw no whole screen.");
+        return pixels;
+
+        int[] Look(byte[] dump) => [.. points.Select(point => PixelOf(dump, point.X, point.Y))];
+    }
+
+    private int Pixel(int x, int y) => PixelOf(Dump(), x, y);
+
+    private byte[] Dump()
     {
         using var tool = new ChildProcess(Display, ["xwd", "-root", "-silent"]);
         using var stream = new MemoryStream();
         tool.Output.BaseStream.CopyTo(stream);
-        var dump = stream.ToArray();
+        return stream.ToArray();
+    }
 
+    private static int PixelOf(byte[] dump, int x, int y)
+    {
         // On a busy machine the tool can end before it has written the whole screen: no pixel yet, look again.
         if (dump.Length < ColorCountAt + 4)
             return NoPixel;

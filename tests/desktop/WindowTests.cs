@@ -5,6 +5,7 @@ public sealed class WindowTests : IDisposable
     private const int Blue = 0x0000ff;
     private const int Green = 0x00ff00;
     private const int Red = 0xff0000;
+    private const int White = 0xffffff;
 
     private readonly string _data = Directory.CreateTempSubdirectory("bloomdrop-").FullName;
 
@@ -154,6 +155,28 @@ public sealed class WindowTests : IDisposable
         screen.Expect(far + 13, 320, color => color == Green);
 
         AssertEndsKept(screen, sample, hasGl);
+    }
+
+    [Fact]
+    public void A_kept_sprite_whose_bundle_is_loaded_again_shows_what_drawing_it_as_usual_shows()
+    {
+        using var screen = new VirtualScreen();
+        using var sample = StartAtHalfScale(screen, "reloaded", hasGl: true);
+        var (left, _) = KeptSquares;
+        screen.Expect(left, 320, color => color == Red);
+
+        // The new bundle's square is white. Once the panel is still again, the GL has had frames enough to keep it.
+        ClickTheButton(screen);
+        Thread.Sleep(500);
+        (int X, int Y)[] points = [(left, 320), (left - 6, 314), (left + 6, 326), (left - 15, 320), (left + 15, 320)];
+        var kept = screen.Pixels(points);
+        screen.Do("key space");
+        Assert.Equal("kept True until drawn as usual", sample.Output.ReadLine());
+        Assert.Equal(screen.Pixels(points), kept);
+        Assert.Equal([White, White, White, Green, Green], kept);
+
+        screen.Do("key Escape");
+        Assert.Equal((0, ""), sample.WaitForEnd());
     }
 
     /// <summary>At half scale the sample's button lies at (410, 160); a click turns the backdrop green.</summary>

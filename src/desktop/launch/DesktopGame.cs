@@ -13,6 +13,7 @@ public sealed class DesktopGame : IDisposable
     private readonly Stack<IDisposable> _parts = [];
     private readonly Task<BackendHost>? _backend;
     private readonly Task<Bundle> _packaged;
+    private readonly Task _registered;
     private bool _hasHandedOverContent;
     private readonly DesktopHost _host;
     private readonly Services _services;
@@ -35,11 +36,14 @@ public sealed class DesktopGame : IDisposable
             });
         }
 
-        // Opening the window takes a while, and the content and the game's classes need no window.
+        // Opening the window takes a while, and the content and the game's classes need no window. The first scene is
+        // read meanwhile too, which readies the reading of every template for the frame loop.
+        _registered = Task.Run(() => Templates.Register(typeof(Boot).Assembly));
         _packaged = Task.Run(() =>
         {
-            Templates.Register(typeof(Boot).Assembly);
-            return Assets.OpenPackaged(content);
+            var packaged = Assets.OpenPackaged(content);
+            packaged.Load<Template>($"Prefabs/Scenes/{Boot.kMAIN_SCENE}.prefab")?.ReadAhead();
+            return packaged;
         });
         var window = Own(new GameWindow(log));
         Own(new StopSignals(GameWindow.AskToClose));
@@ -66,6 +70,7 @@ public sealed class DesktopGame : IDisposable
         // The game writes and reads its numbers one way everywhere.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Runtime.Start(_host, Random.Shared.Next());
+        _registered.GetAwaiter().GetResult();
         Assets.Packaged = _packaged.GetAwaiter().GetResult();
         _hasHandedOverContent = true;
         if (Assets.Find<byte[]>("Title/icon.png") is { } icon)

@@ -30,11 +30,16 @@ public static class Assets
     public static Bundle OpenPackaged(string contentFolder) =>
         Bundle.Open(Path.Combine(contentFolder, "packaged.bundle"));
 
-    public static void Mount(Bundle bundle) => Mounted.Add(bundle);
+    public static void Mount(Bundle bundle)
+    {
+        Mounted.Add(bundle);
+        SharedLooks.NoteChange();
+    }
 
     public static void Unmount(Bundle bundle)
     {
         Mounted.Remove(bundle);
+        SharedLooks.NoteChange();
         if (bundle == _packaged)
             _packaged = null;
 

@@ -32,6 +32,9 @@ public sealed class Keep : Component
     // The run of widgets that the last check looked at, as the drawing list numbers them, and what it found.
     private int _checkedRun;
     private bool _wasKeepable;
+
+    // What the widgets drew from besides their settings, as counted at the last check.
+    private int _sharedLooks;
     private Matrix3x2 _toPixels;
     private SKImage? _picture;
     private SKSurface? _drawing;
@@ -128,14 +131,19 @@ public sealed class Keep : Component
         var isSameView = Moves ? toPixels with { Translation = _toPixels.Translation } == _toPixels : toPixels == _toPixels;
         _toPixels = toPixels;
 
+        // A bundle mounted or let go may change a picture's pixels, or the picture a sprite finds, with no setting
+        // changed: the widgets are looked at afresh and, even if each seems as it was, the picture made again.
+        var isSameShared = _sharedLooks == SharedLooks.Changes;
+        _sharedLooks = SharedLooks.Changes;
+
         // The very widgets of the last check, none changed since: each would be seen as it was.
-        if (number != 0 && number == _checkedRun && run.Length == _seen.Count)
+        if (number != 0 && number == _checkedRun && run.Length == _seen.Count && isSameShared)
         {
             _isDrawn &= isSameView;
             return isSameView && _wasKeepable;
         }
 
-        var isSame = isSameView && run.Length == _seen.Count;
+        var isSame = isSameView && isSameShared && run.Length == _seen.Count;
         var isKeepable = true;
         if (run.Length != _seen.Count)
             _seen.Clear();

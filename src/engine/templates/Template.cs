@@ -21,6 +21,12 @@ public sealed class Template(string assetName, string yaml)
     /// <summary>A copy built ahead and not yet wired, which the next <see cref="Copy"/> finishes.</summary>
     private Builder? _spare;
 
+    /// <summary>
+    /// Reads the file now, so that the first copy need not. Any thread may call it, before the template is shared with
+    /// the frame loop.
+    /// </summary>
+    public void ReadAhead() => _ = Written;
+
     /// <summary>Makes a copy, wires it, and activates it unless it was saved inactive. Mistakes are logged.</summary>
     public Node Copy(Node? parent = null)
     {

@@ -7,6 +7,9 @@ public sealed class Sprite : Image
     private string _spriteName = "";
     private Picture? _picture;
 
+    // The bundles as they were when the picture was found: one mounted or let go since may hold another.
+    private int _foundAt;
+
     public Atlas? Atlas
     {
         get => _atlas;
@@ -32,7 +35,15 @@ public sealed class Sprite : Image
     }
 
     /// <summary>Null when the atlas has no sprite of that name.</summary>
-    public Picture? Picture => _picture ??= _atlas?.Find(_spriteName);
+    public Picture? Picture
+    {
+        get
+        {
+            if (_foundAt != SharedLooks.Changes)
+                (_picture, _foundAt) = (null, SharedLooks.Changes);
+            return _picture ??= _atlas?.Find(_spriteName);
+        }
+    }
 
     public override string? Defect =>
         _spriteName.Length > 0 && Picture is null ? $"there is no sprite '{_atlas?.Name}/{_spriteName}'" : null;

@@ -9,6 +9,19 @@ public sealed class Initialization : QMObject
     private const string kFOLDER_BGM = "Sound/BGM/";
     private const string kFOLDER_SFX = "Sound/SFX/";
 
+    // What ReadyToStart copies first, its pools and layers in their order.
+    private static readonly string[] kPREFABS_OF_READY =
+    [
+        Constants.kPREFAB_VFX_TOUCH_EFFECT,
+        Constants.kPREFAB_UI_BLUE_TOAST,
+        Constants.kPREFAB_UI_CAT_TOAST,
+        Constants.kPREFAB_UI_TOAST_OBTAIN,
+        Constants.kPREFAB_UI_TOAST_VADIVORU,
+        Constants.kPREFAB_UI_POPUP_CAT,
+        Constants.kPREFAB_UI_NETWORK_PROGRESS,
+        Constants.kPREFAB_UI_TITLE,
+    ];
+
     /// <summary>
     /// The seconds of game time that the start waited between the sign-in check's report and the title; 0 until then.
     /// </summary>
@@ -113,6 +126,7 @@ public sealed class Initialization : QMObject
             GameManager.OnApplicationFocusEvent += OnApplicationFocusEventHandler;
             var (reported, realReported) = (Time.Elapsed, Time.RealElapsed);
             StartRoutine(PrepareTitle());
+            PrepareCopies();
             Delay(kREADY_DELAY, () =>
             {
                 WaitBeforeTitle = Time.Elapsed - reported;
@@ -160,6 +174,16 @@ public sealed class Initialization : QMObject
         yield return Wait.Until(() => preparing.IsCompleted);
         if (preparing.Exception is { } failure)
             Log.Exception(failure);
+    }
+
+    /// <summary>
+    /// Has the copies that ReadyToStart makes built while the start waits, a copy a frame, so that the title is not
+    /// kept waiting for them: they stay unwired and inactive until then.
+    /// </summary>
+    private static void PrepareCopies()
+    {
+        foreach (var path in kPREFABS_OF_READY)
+            Prefab.Load(path)?.Prepare();
     }
 
     private static void ReadyToStart()
