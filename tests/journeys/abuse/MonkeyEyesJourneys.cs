@@ -166,6 +166,22 @@ public sealed class MonkeyEyesJourneys : IDisposable
         Assert.True(Says(failure, "UILobbyHUD/Menu was shown as ready and tapped, but nothing followed"), failure.Message);
     }
 
+    /// <summary>Its walk to a screen deep in the menu is its surest way there, so a dead button on it must show.</summary>
+    [Fact]
+    public void The_monkey_notices_a_button_on_its_way_to_a_screen_that_does_nothing()
+    {
+        GameManager.OnChangeTopLayer += top =>
+        {
+            if (top is UIMenuPopup menu)
+                menu.Node.GetAllInChildren<Button>().Single(button => button.Node.Name == "Album").OnClick.Clear();
+        };
+
+        var failure = Assert.Throws<JourneyException>(() => new Monkey(_game, seed: 1).WalkBy("Menu", "Album"));
+
+        Assert.True(Says(failure, "UIMenuPopup/Album was shown as ready and tapped, but nothing followed"),
+            failure.Message);
+    }
+
     [Fact]
     public void The_monkey_sees_a_tooltip_move_from_one_day_of_a_calendar_to_another()
     {

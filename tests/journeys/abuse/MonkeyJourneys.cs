@@ -54,6 +54,20 @@ public sealed class MonkeyJourneys
         Assert.True(game.SeenLayers.Contains(target), string.Join(", ", shown));
     }
 
+    /// <summary>The game may be met before its first answer, whose server's clock the tables' windows are read on.</summary>
+    [Fact]
+    public void The_monkey_lives_through_the_end_of_a_month_before_the_server_has_answered()
+    {
+        using var game = new Journey();
+        game.Network.Lag = 10_000;
+        game.Launch();
+        Assert.False(DataManager.Instance.HasServerData);
+
+        var crash = Record.Exception(new Monkey(game, seed: 1).PassAnEnd);
+
+        Assert.Null(crash);
+    }
+
     [Fact]
     public void The_monkey_notices_a_screen_that_cannot_be_left()
     {

@@ -7,7 +7,7 @@ namespace BloomDrop.Driver;
 /// Reads the times that screens show, in the player's language, so that two can be compared: times left, and how long
 /// ago a friend was last seen.
 /// </summary>
-internal static class TimeText
+public static class TimeText
 {
     private const int TextOfDays = 10130;
     private const int TextOfHours = 10131;
@@ -30,7 +30,9 @@ internal static class TimeText
     private static readonly (int Code, int Unit)[] Ago =
         [(TextOfDaysAgo, 86400), (TextOfHoursAgo, 3600), (TextOfMinutesAgo, 60)];
 
-    private static readonly Regex Clock = new(@"^(\d+):(\d\d)(?::(\d\d))?$", RegexOptions.CultureInvariant);
+    // A clock's colons may stand apart from its numbers, as the video's wait writes "04 : 59".
+    private static readonly Regex Clock =
+        new(@"^(\d+) *: *(\d\d)(?: *: *(\d\d))?$", RegexOptions.CultureInvariant);
 
     /// <summary>
     /// Whether two texts are equal, or are both times left within a minute of each other, or both say how long ago

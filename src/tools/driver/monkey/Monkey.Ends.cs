@@ -16,13 +16,13 @@ public sealed partial class Monkey
     /// The player comes back in the last minutes of the game's month, or of an open window of the tables, such as a
     /// season or an exchange window, and stays while it ends. Random jumps in time seldom land there.
     /// </summary>
-    private void PassAnEnd()
+    public void PassAnEnd()
     {
         var now = _game.Clock.GetUtcNow();
         var window = OneOf(Windows);
-        var date = GameManager.Existing is null || !DataManager.Instance.HasServerData
-            ? null
-            : TableManager.Instance.GetContentDate(window);
+        // The windows are read on the server's clock, which the game has only once the server's data have come.
+        var hasClock = GameManager.Existing is not null && DataManager.Instance.HasServerData;
+        var date = hasClock ? TableManager.Instance.GetContentDate(window) : null;
         var (end, what) = date is { EDDT: > 0 }
             ? (FromGameScale(date.EDDT), $"the {window} window")
             : (EndOfMonth(now), "the month");

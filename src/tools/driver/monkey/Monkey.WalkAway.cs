@@ -45,8 +45,10 @@ public sealed partial class Monkey
 
     /// <summary>
     /// Goes back as far as the lobby, and from there taps the buttons of the way in turn, as far as they are shown.
+    /// Each tap is watched for a whole second: a button on the way that shows as ready and does nothing is a fault
+    /// that the walk, which is the surest way to it, must not step over.
     /// </summary>
-    private void WalkBy(string[] way)
+    public void WalkBy(params string[] way)
     {
         Note($"go to {string.Join(" > ", way)}");
         for (var backs = 0; backs < MaxBacksToLobby && GameManager.Existing is not null && !Journey.IsLobbyQuiet;
@@ -61,7 +63,7 @@ public sealed partial class Monkey
             if (Journey.SpotToTap(button) is not { } spot)
                 break;
             Tap(spot);
-            Pause(FramesBetweenTaps);
+            Pause(FramesToAnswer);
         }
     }
 

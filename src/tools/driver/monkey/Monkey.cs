@@ -59,6 +59,11 @@ public sealed partial class Monkey
         {
             failure = $"{problem.Message}\nMoves: {monkey.SaveDiary(seed)}";
         }
+        catch (Exception crash)
+        {
+            // A fault of the monkey's own is told with its seed, as any, and the rounds after it are still played.
+            failure = $"The round broke off: {crash}\nMoves: {monkey.SaveDiary(seed)}";
+        }
 
         return new MonkeyRound(seed, start.Name, monkey.Inputs, [.. game.SeenLayers], failure);
     }
