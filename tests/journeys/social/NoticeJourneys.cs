@@ -94,6 +94,11 @@ public sealed class NoticeJourneys
         Assert.True(content.LineCount >= LongNoticeLines);
         Assert.True(content.WorldBounds.Min.Y < Window().Min.Y);
 
+        // With no picture, the text takes the picture's room, right under the dates.
+        var dates = game.Layer<UINotice.DirectionComponent>().Node.GetAllInChildren<Label>()
+            .Single(label => label.Text.StartsWith("2024.", StringComparison.Ordinal));
+        Assert.InRange(dates.WorldBounds.Min.Y - Window().Max.Y, 0, 30);
+
         var place = Journey.PlaceOf(view.Node);
         for (var drags = 0; drags < 3; drags++)
             game.Drag(place, place + new Vector2(0, 300)).Wait(1);
