@@ -91,21 +91,10 @@ public sealed class DollJourneys
     {
         using var game = WithDolls(Frog, Lamb, Snail);
         game.OpenDolls().ScrollToDoll(Lamb).Wait(0.5f);
-        var dolls = game.Layer<UIDoll>();
-        var figure = dolls.Node.GetInChildren<Figure>()!;
         var slots = game.All<UIDollSlot>();
-        var (played, afterRedraw) = (0f, 0f);
 
-        game.Do(() =>
-        {
-            played = figure.Clips.Position;
-            GameManager.Instance.RedrawOpenLayers();
-            afterRedraw = figure.Clips.Position;
-        });
+        RedrawSteps.AssertRedrawKeepsTheFigureMoving(game, game.Layer<UIDoll>());
 
-        Assert.True(played > 0);
-        Assert.Same(figure, dolls.Node.GetInChildren<Figure>());
-        Assert.Equal(played, afterRedraw);
         Assert.Equal(slots, game.All<UIDollSlot>());
         Assert.Equal(Lamb, game.MiddleDoll());
     }

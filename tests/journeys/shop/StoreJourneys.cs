@@ -379,20 +379,9 @@ public sealed class StoreJourneys
         game.Tap("Store").Tap("Packages");
         var chosen = game.All<UIPackageSlot>()[^1];
         game.Tap(chosen.Node).Wait(0.5f);
-        var shop = game.Layer<UIPackage>();
-        var figure = shop.Node.GetInChildren<Figure>()!;
-        var (played, afterRedraw) = (0f, 0f);
 
-        game.Do(() =>
-        {
-            played = figure.Clips.Position;
-            GameManager.Instance.RedrawOpenLayers();
-            afterRedraw = figure.Clips.Position;
-        });
+        RedrawSteps.AssertRedrawKeepsTheFigureMoving(game, game.Layer<UIPackage>());
 
-        Assert.True(played > 0);
-        Assert.Same(figure, shop.Node.GetInChildren<Figure>());
-        Assert.Equal(played, afterRedraw);
         Assert.Same(chosen, game.All<UIPackageSlot>()[^1]);
     }
 

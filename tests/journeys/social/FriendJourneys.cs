@@ -138,17 +138,7 @@ public sealed class FriendJourneys : IDisposable
     [Fact]
     public void An_absent_friends_profile_shows_no_score_once_the_month_of_it_has_ended()
     {
-        var robin = _game.Backend.Core.Accounts.SignInAsGuest().Uuid;
-        _game.Backend.Core.Edit(robin, player => player.Rename("Robin"));
-        var values = new Dictionary<string, string>
-        {
-            ["API_TYPE"] = Api.kAPI_TYPE_FRIEND_REQUEST,
-            ["FRIEND_UUID"] = _game.User.PROFILE.UUID,
-        };
-        _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
-        _game.Backend.Core.Edit(robin, player => player.State.Profile.SeasonHighScore = 900);
-        _game.Tap("Menu").Tap("Friends").Tap("Response").Tap("Accept").Tap("List").Tap<UIFriendSlot>(name: "Profile");
-        Assert.Contains("900", _game.Texts);
+        OpenTheProfileOfRobinWhoScored900();
 
         // Robin plays no more, and the player comes back in the next month.
         _game.Back().StayAway(TimeSpan.FromDays(31)).Wait(2);
@@ -161,17 +151,7 @@ public sealed class FriendJourneys : IDisposable
     [Fact]
     public void A_friends_profile_left_open_as_the_month_ends_shows_no_score_of_the_month_gone()
     {
-        var robin = _game.Backend.Core.Accounts.SignInAsGuest().Uuid;
-        _game.Backend.Core.Edit(robin, player => player.Rename("Robin"));
-        var values = new Dictionary<string, string>
-        {
-            ["API_TYPE"] = Api.kAPI_TYPE_FRIEND_REQUEST,
-            ["FRIEND_UUID"] = _game.User.PROFILE.UUID,
-        };
-        _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
-        _game.Backend.Core.Edit(robin, player => player.State.Profile.SeasonHighScore = 900);
-        _game.Tap("Menu").Tap("Friends").Tap("Response").Tap("Accept").Tap("List").Tap<UIFriendSlot>(name: "Profile");
-        Assert.Contains("900", _game.Texts);
+        OpenTheProfileOfRobinWhoScored900();
 
         _game.StayAway(TimeSpan.FromDays(31)).Wait(2);
 
@@ -199,4 +179,20 @@ public sealed class FriendJourneys : IDisposable
 
     private bool IsDimmed(string name) =>
         _game.Layer<UIFriend>().Node.Find(name)!.Get<Button>()!.NormalSprite == "Kit/btn_locked";
+
+    /// <summary>Robin asks to be a friend, is accepted, has scored 900 this month, and the player opens their profile.</summary>
+    private void OpenTheProfileOfRobinWhoScored900()
+    {
+        var robin = _game.Backend.Core.Accounts.SignInAsGuest().Uuid;
+        _game.Backend.Core.Edit(robin, player => player.Rename("Robin"));
+        var values = new Dictionary<string, string>
+        {
+            ["API_TYPE"] = Api.kAPI_TYPE_FRIEND_REQUEST,
+            ["FRIEND_UUID"] = _game.User.PROFILE.UUID,
+        };
+        _game.Backend.Core.Call(Api.kAPI_NAME_FRIEND, values, robin);
+        _game.Backend.Core.Edit(robin, player => player.State.Profile.SeasonHighScore = 900);
+        _game.Tap("Menu").Tap("Friends").Tap("Response").Tap("Accept").Tap("List").Tap<UIFriendSlot>(name: "Profile");
+        Assert.Contains("900", _game.Texts);
+    }
 }
