@@ -69,6 +69,33 @@ public sealed class SceneTests : WorldTest
     }
 
     [Fact]
+    public void A_deep_node_follows_whatever_moves_above_it_though_its_place_was_read_between()
+    {
+        var top = new Node { X = 100 };
+        var middle = new Node("middle", top) { X = 10 };
+        var leaf = new Node("leaf", middle) { X = 1 };
+        var other = new Node { Y = 1000 };
+        Assert.Equal(new Vector2(111, 0), leaf.Position);
+
+        // Each change is read at the middle first, then at the leaf, which must not keep its old place.
+        (Action Change, Vector2 Leaf)[] cases =
+        [
+            (() => top.X = 200, new(211, 0)),
+            (() => top.LocalScale = new(-1, 1), new(189, 0)),
+            (() => middle.LocalScale = new(2, 2), new(188, 0)),
+            (() => top.LocalScale = Vector2.One, new(212, 0)),
+            (() => middle.SetParent(other), new(12, 1000)),
+            (() => other.Y = 2000, new(12, 2000)),
+        ];
+        foreach (var (change, expected) in cases)
+        {
+            change();
+            _ = middle.Position;
+            Assert.Equal(expected, leaf.Position);
+        }
+    }
+
+    [Fact]
     public void Time_scale_zero_stops_only_what_is_scaled()
     {
         var probe = new Node().Add<Probe>();
