@@ -74,6 +74,25 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void A_rename_tapped_as_the_profile_closes_can_still_be_left_by_its_Close()
+    {
+        using var game = Journey.InLobby();
+        var profile = game.Tap("Profile").Layer<UIProfile>().Node;
+        var (close, rename) = (Journey.PlaceOf(profile.Find("Close")!), Journey.PlaceOf(profile.Find("EditNickname")!));
+
+        // One finger on Close, another on the rename, both let go in the same frame.
+        game.Send(InputEvent.Move(close)).Send(InputEvent.Down(close)).Send(InputEvent.Down(rename, id: 1));
+        Input.Send(InputEvent.Up(rename, id: 1));
+        game.Send(InputEvent.Up(close)).Settle();
+        Assert.False(game.IsOpen<UIProfile>());
+        game.Tap("Yes").WaitFor<UIProfileNicknameEditor>().Tap("Close").Settle();
+
+        Assert.False(game.IsOpen<UIProfileNicknameEditor>());
+        Assert.Single(game.All<UILobby>());
+        Assert.True(TileManager.Instance.IsTouchLoop);
+    }
+
+    [Fact]
     public void A_photo_whose_answer_was_lost_and_not_asked_again_still_reaches_the_lobby_and_the_profile()
     {
         using var game = Journey.InLobby();

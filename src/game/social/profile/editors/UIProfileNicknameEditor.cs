@@ -25,17 +25,20 @@ public sealed class UIProfileNicknameEditor : QMLayer
         UpdateNickname();
     }
 
+    // Only the first naming has no way back; a rename has its Close, wherever it was opened from: the profile may
+    // have closed under it, as when its Close and the rename were tapped at once.
     public override void OnEscapeEvent()
     {
         Sfx.Play(kSOUND_SFX.BackButton);
-        if (Layers.IsActive<UIProfile>())
+        if (m_RootOfEditButton.IsActive)
             Layers.Close<UIProfileNicknameEditor>();
     }
 
-    // A soft restart gets no lobby out of this: the stack opens nothing while it is being cleared.
+    // The first naming leads on to the lobby. A soft restart gets no lobby out of this: the stack opens nothing while
+    // it is being cleared.
     public override void DisposeObject()
     {
-        if (!Layers.IsActive<UIProfile>())
+        if (!Layers.IsActive<UIProfile>() && !Layers.IsOpen<UILobby>())
             Layers.Open<UILobby>(Constants.kPREFAB_UI_LOBBY);
     }
 
