@@ -61,11 +61,7 @@ public sealed class SeasonJourneys
     [Fact]
     public void A_feed_whose_answer_was_lost_and_not_asked_again_shows_on_the_open_feed_once_its_news_comes()
     {
-        using var game = Journey.InLobby(player =>
-        {
-            EventSteps.JoinSeason(player);
-            player.Grant(ItemCodes.CatChip, 90);
-        });
+        using var game = InSeason(holding: (ItemCodes.CatChip, 90));
         game.Tap("Season").Tap("Feed").Tap("More");
 
         game.Network.AnswersToLose = 1;
@@ -153,11 +149,7 @@ public sealed class SeasonJourneys
     [Fact]
     public void A_pass_bought_by_a_request_whose_answer_was_lost_is_no_longer_offered_by_its_open_popup()
     {
-        using var game = Journey.InLobby(player =>
-        {
-            EventSteps.JoinSeason(player);
-            player.Grant(ItemCodes.CatChip, 400);
-        });
+        using var game = InSeason(holding: (ItemCodes.CatChip, 400));
         game.Tap("Season").Tap("SpecialPass");
 
         game.Network.AnswersToLose = 1;
@@ -173,14 +165,7 @@ public sealed class SeasonJourneys
     public void A_pass_left_open_while_its_season_ends_is_put_away_with_it()
     {
         var lastWeek = JourneyOptions.AtGameTime(2027, 6, 25, 12, 0, 0);
-        using var game = Journey.InLobby(
-            player =>
-            {
-                EventSteps.JoinSeason(player);
-                player.Grant(ItemCodes.CatChip, 400);
-                player.Grant(ItemCodes.Acme, 500);
-            },
-            lastWeek);
+        using var game = InSeason(lastWeek, (ItemCodes.CatChip, 400), (ItemCodes.Acme, 500));
         game.Tap("Season").Tap("SpecialPass").Tap("Buy");
         Assert.False(game.CanTap("SpecialPass"));
 
@@ -215,13 +200,7 @@ public sealed class SeasonJourneys
     public void A_royal_pass_keeps_Auto_free_in_a_game_of_its_season_that_goes_on_past_the_end()
     {
         var lastEvening = JourneyOptions.AtGameTime(2027, 6, 30, 23, 55, 0);
-        using var game = Journey.InLobby(
-            player =>
-            {
-                EventSteps.JoinSeason(player);
-                player.Grant(ItemCodes.CatChip, 1000);
-            },
-            lastEvening);
+        using var game = InSeason(lastEvening, (ItemCodes.CatChip, 1000));
         game.Tap("Season").Tap("SpecialPass").Tap("Buy").Tap("RoyalPass").Tap("Buy");
         game.Tap("SeasonPlay").Tap("UIStageGateway/Play").SkipLesson().Drop(0).Wait(360);
 
@@ -308,6 +287,17 @@ public sealed class SeasonJourneys
         Assert.True(Layers.IsActive<UILobbyHUD>() && Layers.IsActive<UISeasonBanner>());
         new Monkey(game, seed: 1).LookClosely();
     }
+
+    /// <summary>In the lobby, in the season, holding these, at that moment of the game's clock or the journeys' own.</summary>
+    private static Journey InSeason(JourneyOptions? at = null, params (int Item, int Count)[] holding) =>
+        Journey.InLobby(
+            player =>
+            {
+                EventSteps.JoinSeason(player);
+                foreach (var (item, count) in holding)
+                    player.Grant(item, count);
+            },
+            at);
 
     /// <summary>In the lobby half a minute before the player's midnight, in the season, with what today has done.</summary>
     private static Journey InSeasonJustBeforeMidnight(Action<Player> today) => Journey.InLobby(
