@@ -101,7 +101,7 @@ internal sealed partial class DrawList
             inside.Tint = Color.White;
         }
 
-        foreach (var child in node.ChildList)
+        foreach (var child in node.ActiveChildList)
             Visit(child, inside);
         if (isGroup)
             Add(node.Widget!, item with { EndsFigure = true, Mask = mask });

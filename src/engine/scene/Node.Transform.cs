@@ -85,6 +85,10 @@ public sealed partial class Node
     {
         get
         {
+            // No move is marked below an inactive node, so its place is worked out afresh until it is active again.
+            if (!IsActiveInScene)
+                return Parent is null ? ToParentMatrix : ToParentMatrix * Parent.ToWorldMatrix;
+
             if (_hasMoved)
             {
                 _toWorld = Parent is null ? ToParentMatrix : ToParentMatrix * Parent.ToWorldMatrix;
@@ -125,14 +129,18 @@ public sealed partial class Node
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(ToWorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
-    // Below a node that is already marked, all are.
+    // Below an active node that is already marked, all active nodes are. Below an inactive one none need be: their
+    // places are worked out afresh, and each is marked as it becomes active.
     private void MarkMoved()
     {
         if (_hasMoved)
             return;
 
         _hasMoved = true;
-        foreach (var child in _children)
+        if (!IsActiveInScene)
+            return;
+
+        foreach (var child in ActiveChildList)
             child.MarkMoved();
     }
 }

@@ -6,13 +6,19 @@ public sealed partial class Node
     private readonly List<Node> _children = [];
     private int _order;
 
+    // The active children, in order: the children themselves while all are active, null until worked out again.
+    private List<Node>? _activeChildren;
+
+    // The list that holds them when some child is inactive, kept for the next time.
+    private List<Node>? _someChildren;
+
     public Node(string name = "", Node? parent = null, bool isActive = true)
     {
         Name = name;
         Parent = parent;
         IsActive = isActive;
         IsActiveInScene = isActive && (parent?.IsActiveInScene ?? true);
-        Siblings.Add(this);
+        JoinSiblings(int.MaxValue);
         Scene.TreeChanges++;
         NoteChange();
     }
@@ -79,8 +85,8 @@ public sealed partial class Node
         get => Siblings.IndexOf(this);
         set
         {
-            if (Siblings.Remove(this))
-                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (LeaveSiblings())
+                JoinSiblings(value);
             Scene.TreeChanges++;
             NoteChange();
         }
@@ -116,6 +122,12 @@ public sealed partial class Node
     internal (int Walk, int Layer, Camera? Camera, int Mask) Unseen { get; set; } = (-1, 0, null, 0);
     internal List<Node> ChildList => _children;
 
+    /// <summary>
+    /// The active children, in order. The walks of the tree and the marking of moves go through these alone, so that
+    /// an inactive child, such as a ball's bare hat, costs them nothing: they never even read it.
+    /// </summary>
+    internal List<Node> ActiveChildList => _activeChildren ??= ListActiveChildren();
+
     private List<Node> Siblings => Parent?._children ?? Scene.RootList;
 
     public void SetActive(bool isActive)
@@ -124,6 +136,7 @@ public sealed partial class Node
             return;
 
         IsActive = isActive;
+        Parent?.ForgetActiveChildren();
         Scene.TreeChanges++;
         NoteChange();
         RefreshActivity();
@@ -139,9 +152,9 @@ public sealed partial class Node
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
         NoteChange();
-        Siblings.Remove(this);
+        LeaveSiblings();
         Parent = parent;
-        Siblings.Add(this);
+        JoinSiblings(int.MaxValue);
 
         // Stamped already, this node would stop the stamp short of its new parents.
         Parent?.NoteChange();
@@ -198,7 +211,7 @@ public sealed partial class Node
         var nodes = Walk();
         SetActive(false);
         NoteChange();
-        Siblings.Remove(this);
+        LeaveSiblings();
         Scene.TreeChanges++;
         Camera.ForgetTouches();
         foreach (var node in nodes)
@@ -229,6 +242,37 @@ public sealed partial class Node
             return direct;
 
         return _children.Select(child => child.FindBelow(name)).FirstOrDefault(found => found is not null);
+    }
+
+    // Every change to a list of children goes through these two, so that the parent's active children keep up.
+    private bool LeaveSiblings()
+    {
+        Parent?.ForgetActiveChildren();
+        return Siblings.Remove(this);
+    }
+
+    private void JoinSiblings(int index)
+    {
+        Siblings.Insert(Math.Clamp(index, 0, Siblings.Count), this);
+        Parent?.ForgetActiveChildren();
+    }
+
+    private void ForgetActiveChildren() => _activeChildren = null;
+
+    private List<Node> ListActiveChildren()
+    {
+        if (_children.TrueForAll(static child => child.IsActive))
+            return _children;
+
+        var active = _someChildren ??= [];
+        active.Clear();
+        foreach (var child in _children)
+        {
+            if (child.IsActive)
+                active.Add(child);
+        }
+
+        return active;
     }
 
     private void StopTimers()
@@ -269,6 +313,10 @@ public sealed partial class Node
             return;
 
         IsActiveInScene = isActive;
+
+        // Moves above it were not marked here while it was inactive.
+        if (isActive)
+            _hasMoved = true;
         changed.AddRange(_components);
         foreach (var child in _children)
             child.SpreadActivity(changed);

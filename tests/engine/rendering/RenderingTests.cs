@@ -69,6 +69,42 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void What_is_drawn_follows_every_change_among_children_of_which_some_are_inactive()
+    {
+        var root = Make("""
+            children:
+              - name: Shelf
+                children:
+                  - { name: A, Box: {}, size: 10 }
+                  - { name: B, Box: {}, size: 10, active: false }
+                  - { name: C, Box: {}, size: 10 }
+              - { name: Other }
+            """);
+        Node At(string name) => root.Find(name)!;
+        var shelf = At("Shelf");
+        Assert.Equal("A C", Drawn());
+
+        (string Change, Action Apply, string Expected)[] cases =
+        [
+            ("one switched on", () => At("B").SetActive(true), "A B C"),
+            ("one switched off", () => At("A").SetActive(false), "B C"),
+            ("one put first", () => At("C").SiblingIndex = 0, "C B"),
+            ("one made", () => new Node("D", shelf).Add<Box>().Size = new(10, 10), "C B D"),
+            ("one moved away", () => At("B").SetParent(At("Other")), "C D B"),
+            ("one destroyed", () => At("D").DestroyNow(), "C B"),
+            ("one moved back", () => At("B").SetParent(shelf), "C B"),
+            ("the first switched on again", () => At("A").SetActive(true), "C A B"),
+        ];
+        foreach (var (change, apply, expected) in cases)
+        {
+            apply();
+            Assert.True(expected == Drawn(), $"{change}: {Drawn()}");
+        }
+
+        string Drawn() => string.Join(' ', Renderer.VisibleWidgets().Select(widget => widget.Node.Name));
+    }
+
+    [Fact]
     public void A_camera_draws_its_layers_into_a_picture_and_not_onto_the_screen()
     {
         var root = Make("""

@@ -86,6 +86,18 @@ public sealed class SceneTests : WorldTest
             (() => top.LocalScale = Vector2.One, new(212, 0)),
             (() => middle.SetParent(other), new(12, 1000)),
             (() => other.Y = 2000, new(12, 2000)),
+            (() => middle.SetActive(false), new(12, 2000)),
+            (() => other.Y = 3000, new(12, 3000)),
+            (() => middle.SetActive(true), new(12, 3000)),
+            (() => leaf.SetActive(false), new(12, 3000)),
+            (() => middle.X = 20, new(22, 3000)),
+            (() => leaf.SetActive(true), new(22, 3000)),
+            (() =>
+            {
+                other.SetActive(false);
+                other.Y = 4000;
+                other.SetActive(true);
+            }, new(22, 4000)),
         ];
         foreach (var (change, expected) in cases)
         {

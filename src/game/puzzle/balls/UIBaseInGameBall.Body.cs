@@ -38,8 +38,15 @@ public abstract partial class UIBaseInGameBall
 
     public void SetGravity(float gravity) => m_Rigidbody.GravityScale = gravity;
 
-    /// <summary>The area that fans blow at. It costs every step, so only stages with a fan switch it on.</summary>
-    public void SetActiveWindShearCollider(bool isEnable) => m_ColliderOfWindShearArea.Enabled = isEnable;
+    /// <summary>
+    /// The area that fans blow at. It costs every step, so only stages with a fan switch it on; switched off, its node
+    /// goes off too, and costs every frame nothing.
+    /// </summary>
+    public void SetActiveWindShearCollider(bool isEnable)
+    {
+        m_ColliderOfWindShearArea.Enabled = isEnable;
+        m_ColliderOfWindShearArea.Node.SetActive(isEnable);
+    }
 
     public void EnableCollider()
     {

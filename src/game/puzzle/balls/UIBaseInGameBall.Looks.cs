@@ -53,8 +53,13 @@ public abstract partial class UIBaseInGameBall
     /// <summary>Puts a costume item on its part of the ball; item 0 takes it off.</summary>
     public void UpdateBallDeco(UserItemData.kTYPE partType, int itemCode)
     {
-        if (GetCostumeTexture(partType) is { } texture)
-            SpriteManager.Instance.UpdateCostumeItem(texture, itemCode);
+        if (GetCostumeTexture(partType) is not { } texture)
+            return;
+
+        SpriteManager.Instance.UpdateCostumeItem(texture, itemCode);
+
+        // A bare part is switched off, so that the field's many balls do not carry it through every frame.
+        texture.Node.SetActive(texture.Enabled);
     }
 
     /// <summary>The item on that part of the ball, or 0.</summary>
