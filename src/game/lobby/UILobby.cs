@@ -106,9 +106,16 @@ public sealed class UILobby : QMLayer
     }
 
     /// <summary>Opens the next calendar. Each asks for the one after it when it closes.</summary>
+    /// <remarks>
+    /// One at a time: when the day turns while they follow one another, the lobby coming to the top starts them
+    /// afresh as the closing one asks for its next, and the two asks must not open two calendars at once.
+    /// </remarks>
     private static void ShowAttendance()
     {
         IS_SHOWED_ATTENDANCE.IsSet = true;
+        if (GameManager.Instance.OpenLayers.Any(layer => layer is BaseAttendance and not UISeasonAttendance))
+            return;
+
         if (!IS_SHOWED_EVENT_ATTENDANCE.IsSet)
         {
             IS_SHOWED_EVENT_ATTENDANCE.IsSet = true;

@@ -85,6 +85,22 @@ public sealed class AttendanceJourneys
     }
 
     [Fact]
+    public void The_calendars_of_a_day_that_turns_while_they_are_claimed_come_again_one_at_a_time()
+    {
+        var lateEvening = WithCalendars with { StartTime = JourneyOptions.AtGameTime(2027, 3, 10, 23, 59, 30).StartTime };
+        using var game = new Journey(lateEvening).WithGuest().Launch().TapToStart().WaitFor<UINotice>().Back();
+        game.WaitFor<UIEventAttendance>().Tap("Claim").WaitFor<UINewbieAttendance>().Tap("Claim");
+
+        // The last of the day's calendars is still open as the day turns, and the next day's follow it.
+        game.WaitFor<UIMonthlyAttendance>().Wait(40).Tap("Claim");
+        game.Until(() => !game.IsOpen<UIMonthlyAttendance>()).WaitFor<UIEventAttendance>().Wait(1);
+
+        Assert.Single(game.All<BaseAttendance>());
+        game.Tap("Claim").WaitFor<UINewbieAttendance>();
+        Assert.Single(game.All<BaseAttendance>());
+    }
+
+    [Fact]
     public void A_claim_whose_lost_answer_is_not_asked_for_again_closes_the_calendar_once_its_news_comes()
     {
         using var game = new Journey(WithCalendars).WithGuest().Launch().TapToStart().WaitFor<UINotice>().Back();
@@ -160,11 +176,12 @@ public sealed class AttendanceJourneys
         Assert.False(game.IsOpen<UIEventAttendance>());
 
         // Once the new day is told, the calendars come again, the claimed one at its next day.
-        game.Tap("Yes").WaitFor<UINewbieAttendance>().Tap("Claim").WaitFor<UIMonthlyAttendance>().Tap("Claim");
-        game.Until(() => !game.IsOpen<UIMonthlyAttendance>()).WaitFor<UIEventAttendance>();
+        game.Tap("Yes").WaitFor<UINewbieAttendance>().Tap("Claim").WaitFor<UIEventAttendance>();
         new Monkey(game, seed: 1).LookClosely();
         game.Tap("Claim");
         Assert.Equal(held + 1, game.Holding(dayTwoReward));
+        game.WaitFor<UIMonthlyAttendance>();
+        Assert.Single(game.All<BaseAttendance>());
     }
 
     [Fact]
