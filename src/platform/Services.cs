@@ -17,9 +17,8 @@ public sealed class Services : IDisposable
     {
         _options = options;
 
-        // The first hash loads the system's cryptography, which takes a while; it is done before anybody asks.
-        var device = Environment.MachineName + Path.GetFullPath(options.DataFolder);
-        _deviceId = Task.Run(() => Fingerprint(device));
+        // The first hash loads the system's cryptography, which takes a while, so it starts now rather than when asked.
+        _deviceId = Task.Run(() => Fingerprint(Environment.MachineName + Path.GetFullPath(options.DataFolder)));
         _connection = new BackendConnection(options);
         var backendName = options.RemoteBackend is { } remote ? Fingerprint(remote.AbsoluteUri) : "local";
         Auth = new AuthClient(_connection, new Keychain(Path.Combine(DataFolder, "sign-in", backendName)));
