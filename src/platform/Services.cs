@@ -11,10 +11,14 @@ public sealed class Services : IDisposable
 
     private readonly ServiceOptions _options;
     private readonly BackendConnection _connection;
+    private readonly Task<string> _deviceId;
 
     public Services(ServiceOptions options)
     {
         _options = options;
+
+        // The first hash loads the system's cryptography, which takes a while, so it starts now rather than when asked.
+        _deviceId = Task.Run(() => Fingerprint(Environment.MachineName + Path.GetFullPath(options.DataFolder)));
         _connection = new BackendConnection(options);
         var backendName = options.RemoteBackend is { } remote ? Fingerprint(remote.AbsoluteUri) : "local";
         Auth = new AuthClient(_connection, new Keychain(Path.Combine(DataFolder, "sign-in", backendName)));
@@ -48,7 +52,7 @@ public sealed class Services : IDisposable
     public bool IsBackendRemote => _options.RemoteBackend is not null;
 
     /// <summary>Tells installations apart without revealing anything about the machine.</summary>
-    public string DeviceId => Fingerprint(Environment.MachineName + Path.GetFullPath(DataFolder));
+    public string DeviceId => _deviceId.GetAwaiter().GetResult();
 
     /// <summary>Calls, sign-in steps and fetches whose task has not completed yet.</summary>
     public int CallsInFlight => _connection.CallsInFlight;

@@ -15,8 +15,8 @@ public sealed class DesktopGame : IDisposable
     private readonly Task<Bundle> _packaged;
     private readonly Task _registered;
     private bool _hasHandedOverContent;
+    private readonly Task<Services> _services;
     private readonly DesktopHost _host;
-    private readonly Services _services;
 
     /// <param name="remoteBackend">Null for the built-in backend, which starts while the window opens.</param>
     /// <exception cref="LaunchException">There is no display, or no content.</exception>
@@ -37,19 +37,17 @@ public sealed class DesktopGame : IDisposable
         }
 
         // Opening the window takes a while, and the content and the game's classes need no window. The first scene is
-        // read meanwhile too, which readies the reading of every template for the frame loop.
+        // read meanwhile too, with what it builds on, which readies the reading of every template for the frame loop.
         _registered = Task.Run(() => Templates.Register(typeof(Boot).Assembly));
         _packaged = Task.Run(() =>
         {
             var packaged = Assets.OpenPackaged(content);
-            packaged.Load<Template>($"Prefabs/Scenes/{Boot.kMAIN_SCENE}.prefab")?.ReadAhead();
+            packaged.Load<Template>($"Prefabs/Scenes/{Boot.kMAIN_SCENE}.prefab")?.ReadAhead(packaged);
             return packaged;
         });
-        var window = Own(new GameWindow(log));
-        Own(new StopSignals(GameWindow.AskToClose));
-        _host = new DesktopHost(window, log, dataFolder, content);
-        Loop = new FrameLoop(window, Own(new AudioDevice(log)));
-        _services = Own(new Services(new ServiceOptions
+        // The services' clients need no window either.
+        var notifications = Own(new Notifier(log));
+        _services = Task.Run(() => new Services(new ServiceOptions
         {
             Backend = remoteBackend is null ? AddressOf(_backend!) : Task.FromResult(remoteBackend),
             RemoteBackend = remoteBackend,
@@ -57,9 +55,13 @@ public sealed class DesktopGame : IDisposable
             ContentFolder = content,
             Links = new LinkOpener(),
             Share = new ScreenshotFolder(Path.Combine(dataFolder, "screenshots")),
-            Notifications = Own(new Notifier(log)),
+            Notifications = notifications,
             Events = new EventLog(line => log.Write(LogLevel.Info, line)),
         }));
+        var window = Own(new GameWindow(log));
+        Own(new StopSignals(GameWindow.AskToClose));
+        _host = new DesktopHost(window, log, dataFolder, content);
+        Loop = new FrameLoop(window, Own(new AudioDevice(log)));
     }
 
     /// <summary>For tools that run the frames themselves.</summary>
@@ -73,9 +75,7 @@ public sealed class DesktopGame : IDisposable
         _registered.GetAwaiter().GetResult();
         Assets.Packaged = _packaged.GetAwaiter().GetResult();
         _hasHandedOverContent = true;
-        if (Assets.Find<byte[]>("Title/icon.png") is { } icon)
-            Loop.Window.SetIcon(icon);
-        Boot.Start(_services, scene);
+        Boot.Start(_services.GetAwaiter().GetResult(), scene);
     }
 
     /// <summary>Plays until the window is closed.</summary>
@@ -83,15 +83,20 @@ public sealed class DesktopGame : IDisposable
     public void Run()
     {
         var measure = StartMeasure.FromEnvironment();
+        var isFirstFrame = true;
         while (Loop.RunFrame())
         {
+            // The title bar's icon can wait until the game's first picture is on the screen.
+            if (isFirstFrame && Assets.Find<byte[]>("Title/icon.png") is { } icon)
+                Loop.Window.SetIcon(icon);
+            isFirstFrame = false;
             if (_backend is { IsFaulted: true })
                 _backend.GetAwaiter().GetResult();
             measure?.AfterFrame();
         }
 
         // Scripts save when the focus goes, so their last requests get a moment to arrive.
-        SpinWait.SpinUntil(() => _services.CallsInFlight == 0, LastCallsGrace);
+        SpinWait.SpinUntil(() => _services.Result.CallsInFlight == 0, LastCallsGrace);
     }
 
     public void Dispose()
@@ -103,6 +108,8 @@ public sealed class DesktopGame : IDisposable
             _packaged.Result.Dispose();
         if (_backend is { IsCompletedSuccessfully: true })
             _backend.Result.DisposeAsync().AsTask().Wait();
+        if (_services.IsCompletedSuccessfully)
+            _services.Result.Dispose();
         while (_parts.TryPop(out var part))
             part.Dispose();
     }

@@ -10,23 +10,36 @@ public sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkSamples = 1024 * Mixer.Channels;
 
-    private readonly SDL_AudioStream* _stream;
+    private readonly LogFile _log;
+    private SDL_AudioStream* _stream;
+    private bool _isOpen;
 
-    public AudioDevice(LogFile log)
+    /// <summary>Opens nothing yet; see <see cref="Open"/>.</summary>
+    public AudioDevice(LogFile log) => _log = log;
+
+    /// <summary>
+    /// Opens the speakers, the first time. Until then the mixer waits where it is. Opening the device takes a while,
+    /// so the frame loop leaves it until the first picture is on the screen.
+    /// </summary>
+    public void Open()
     {
+        if (_isOpen)
+            return;
+
+        _isOpen = true;
         QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         if (_stream is null)
-            log.Write(LogLevel.Warning, $"Playing without sound: {SDL_GetError()}");
+            _log.Write(LogLevel.Warning, $"Playing without sound: {SDL_GetError()}");
         else
             SDL_ResumeAudioStreamDevice(_stream);
     }
 
     public void FinishFrame()
     {
-        if (_stream is null)
+        if (_isOpen && _stream is null)
             Mixer.Advance(Time.Step);
     }
 

@@ -39,7 +39,10 @@ public sealed unsafe class FrameLoop(GameWindow window, AudioDevice audio)
         }
 
         if (needsPicture)
+        {
             window.Draw();
+            audio.Open();
+        }
         return true;
     }
 

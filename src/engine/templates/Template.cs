@@ -22,10 +22,22 @@ public sealed class Template(string assetName, string yaml)
     private Builder? _spare;
 
     /// <summary>
-    /// Reads the file now, so that the first copy need not. Any thread may call it, before the template is shared with
-    /// the frame loop.
+    /// Reads the file now, and from the bundle that holds it those of the theme and of the templates that it builds on,
+    /// so that the first copy need not. Any thread may call it, before the bundle is shared with the frame loop.
     /// </summary>
-    public void ReadAhead() => _ = Written;
+    public void ReadAhead(Bundle bundle)
+    {
+        _ = bundle.Load<Template>(Templates.PackagedPath(Templates.ThemePath))?.Written;
+        var below = Written;
+        for (var i = 0; i < Templates.MaxNesting && below["use"]?.Text is { } use; i++)
+        {
+            var used = bundle.Load<Template>(Templates.PackagedPath(Templates.PathOfUsed(use)));
+            if (used is null)
+                return;
+
+            below = used.Written;
+        }
+    }
 
     /// <summary>Makes a copy, wires it, and activates it unless it was saved inactive. Mistakes are logged.</summary>
     public Node Copy(Node? parent = null)

@@ -5,7 +5,10 @@ namespace BloomDrop.Engine;
 /// <summary>What templates can name: other templates, component classes, and the theme's colours and depths.</summary>
 public static class Templates
 {
-    private const string ThemePath = "Kit/Theme";
+    internal const string ThemePath = "Kit/Theme";
+
+    /// <summary>How deep templates may build on each other.</summary>
+    internal const int MaxNesting = 24;
 
     private static readonly Dictionary<string, Type> Components = [];
     private static readonly HashSet<Assembly> Registered = [];
@@ -25,7 +28,7 @@ public static class Templates
 
     /// <param name="path">The file's place under the templates folder, such as "UI/Title/UITitle".</param>
     public static Template? Find(string path) =>
-        Assets.Packaged.Load<Template>($"Prefabs/{path}.prefab")
+        Assets.Packaged.Load<Template>(PackagedPath(path))
         ?? Assets.Find<Template>($"{path}.prefab")
         ?? Assets.Find<Template>($"{path}.asset");
 
@@ -38,6 +41,11 @@ public static class Templates
 
     internal static Type ComponentNamed(string name, Data user) =>
         Components.GetValueOrDefault(name) ?? throw user.Error($"there is no script or component '{name}'");
+
+    internal static string PackagedPath(string path) => $"Prefabs/{path}.prefab";
+
+    /// <summary>Where the template named by a "use" lies: a bare name is one of the kit's.</summary>
+    internal static string PathOfUsed(string use) => use.Contains('/') ? use : $"Kit/{use}";
 
     internal static Data? Themed(string table, string name) => Find(ThemePath)?.Written[table]?[name];
 }

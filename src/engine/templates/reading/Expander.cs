@@ -3,8 +3,6 @@ namespace BloomDrop.Engine;
 /// <summary>Works "use", "params", "when", "each", "slot" and "parts" out of a template, leaving plain nodes.</summary>
 internal sealed class Expander
 {
-    private const int MaxNesting = 24;
-
     private readonly Scope _screen = Scope.OfScreen();
     private int _nesting;
 
@@ -18,7 +16,7 @@ internal sealed class Expander
         // The parameters of the template that this one builds on are this one's too.
         var handedOn = new OrderedDictionary<string, Data>();
         var below = root;
-        for (var i = 0; i < MaxNesting && below["use"] is { } use; i++)
+        for (var i = 0; i < Templates.MaxNesting && below["use"] is { } use; i++)
         {
             below = FindUsed(scope.Fill(use)).Written;
             foreach (var name in (below["params"]?.AsMap ?? []).Keys)
@@ -32,7 +30,7 @@ internal sealed class Expander
     }
 
     private static Template FindUsed(Data use) =>
-        Templates.Find(use.AsText.Contains('/') ? use.AsText : $"Kit/{use.Text}")
+        Templates.Find(Templates.PathOfUsed(use.AsText))
         ?? throw use.Error($"there is no template '{use.Text}'");
 
     private static Data Merge(Data below, Data above)
@@ -148,7 +146,7 @@ internal sealed class Expander
     private Data ExpandUsed(Data use, OrderedDictionary<string, Data> arguments)
     {
         var used = FindUsed(use);
-        if (++_nesting > MaxNesting)
+        if (++_nesting > Templates.MaxNesting)
             throw use.Error($"'{use.Text}' uses itself");
 
         var node = ExpandFile(used.Written, arguments);

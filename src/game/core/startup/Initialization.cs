@@ -9,7 +9,7 @@ public sealed class Initialization : QMObject
     private const string kFOLDER_BGM = "Sound/BGM/";
     private const string kFOLDER_SFX = "Sound/SFX/";
 
-    // What ReadyToStart copies first, its pools and layers in their order.
+    // What ReadyToStart copies first, its pools and layers in their order, and the check that the title opens.
     private static readonly string[] kPREFABS_OF_READY =
     [
         Constants.kPREFAB_VFX_TOUCH_EFFECT,
@@ -20,6 +20,7 @@ public sealed class Initialization : QMObject
         Constants.kPREFAB_UI_POPUP_CAT,
         Constants.kPREFAB_UI_NETWORK_PROGRESS,
         Constants.kPREFAB_UI_TITLE,
+        Constants.kPREFAB_UI_VALID_CLIENT,
     ];
 
     /// <summary>

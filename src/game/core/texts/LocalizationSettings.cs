@@ -32,8 +32,18 @@ public sealed class LocalizationSettings : SingletonObject<LocalizationSettings>
     public kLANGUAGE GetDefaultLanguage() => m_List.First(data => data.m_IsDefault).m_Language;
 
     /// <summary>The languages that are offered now.</summary>
-    public List<kLANGUAGE> GetLanguages() =>
-        [.. m_List.Where(data => data.IsValidTime()).Select(data => data.m_Language)];
+    public List<kLANGUAGE> GetLanguages()
+    {
+        // A plain loop, since the start asks: a query of languages would first have to be compiled.
+        var languages = new List<kLANGUAGE>(m_List.Count);
+        foreach (var data in m_List)
+        {
+            if (data.IsValidTime())
+                languages.Add(data.m_Language);
+        }
+
+        return languages;
+    }
 
     /// <summary>Stores a new choice among the offered languages. Texts follow at the next soft restart.</summary>
     public void SetLanguage(kLANGUAGE language)

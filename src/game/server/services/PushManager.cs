@@ -24,7 +24,7 @@ public sealed class PushManager : SingletonGameObject<PushManager>
         Token = Boot.Services.Push.Token;
         Subscribe(kTYPE.Default, true);
         foreach (var language in LocalizationSettings.Instance.GetLanguages())
-            Subscribe($"{language}", false);
+            Subscribe(language.ToString(), false);
         Subscribe(LocalizationSettings.Instance.GetCurrentLanguageToString(), true);
         Subscribe(kTYPE.Notice, DataManager.Instance.SettingData.NOTICE_ALARM);
         Subscribe(kTYPE.Update, DataManager.Instance.SettingData.UPDATE_ALARM);
@@ -37,7 +37,7 @@ public sealed class PushManager : SingletonGameObject<PushManager>
         base.DisposeObject();
     }
 
-    public void Subscribe(kTYPE type, bool isSubscribe) => Subscribe($"{type}", isSubscribe);
+    public void Subscribe(kTYPE type, bool isSubscribe) => Subscribe(type.ToString(), isSubscribe);
 
     public void Subscribe(string key, bool isSubscribe) => Boot.Services.Push.Subscribe(key, isSubscribe);
 
